@@ -1,0 +1,6 @@
+namespace Nembra.Localization.Csv;
+
+public sealed record CsvConfig(char Delimiter, string NewLineMark, char QuotationMark)
+{
+    public static CsvConfig Default => new(',', "\r\n", '"');
+}
