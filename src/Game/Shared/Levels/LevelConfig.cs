@@ -1,0 +1,24 @@
+namespace Game.Shared.Levels;
+
+public enum LevelSpecification
+{
+    None = 0,
+    Gift = 1,
+}
+
+/// <summary>One entry of the "level_" configuration list.</summary>
+public sealed record LevelConfig
+{
+    public string LevelId { get; init; } = "";
+
+    public string AreaId { get; init; } = "";
+
+    public string GatheredFigureId { get; init; } = "";
+
+    public int CharactersAmount { get; init; }
+
+    /// <summary>Overwritten from the level order each time a level is built.</summary>
+    public bool IsTutorial { get; set; }
+
+    public LevelSpecification Specification { get; init; }
+}
