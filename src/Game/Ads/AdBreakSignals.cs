@@ -1,0 +1,5 @@
+namespace Game.Ads;
+
+public sealed record CloseIdleAdWindow;
+
+public sealed record CloseAppOpenAdProposalWindow;
