@@ -1,0 +1,73 @@
+namespace Engine.Audio;
+
+/// <summary>
+/// One playing of a clip. It runs on two clocks: the game's frames decide whether it counts as playing, so that play is the
+/// same with no sound device, and the device's thread moves through the samples.
+/// </summary>
+public sealed class Voice
+{
+    // Changes of level are spread over this time, because a step would click.
+    const float RampSeconds = 0.01f;
+
+    readonly bool loop;
+    float secondsLeft;
+    double position;
+    int silentFrames;
+    float gain = float.NaN;
+    volatile bool stopped;
+
+    internal Voice(AudioClip clip, AudioChannel channel, float volume, float pitch, bool loop, float delay)
+    {
+        Clip = clip;
+        Channel = channel;
+        Volume = volume;
+        Pitch = Math.Clamp(pitch, 0.05f, 8);
+        this.loop = loop;
+        secondsLeft = loop ? float.PositiveInfinity : Math.Max(delay, 0) + clip.Length / Pitch;
+        silentFrames = (int)(Math.Max(delay, 0) * AudioMixer.SampleRate);
+    }
+
+    public AudioClip Clip { get; }
+    public AudioChannel Channel { get; }
+    public float Volume { get; set; }
+    public float Pitch { get; }
+
+    /// <summary>Also true while it waits for its delay.</summary>
+    public bool IsPlaying => !stopped && secondsLeft > 0;
+
+    /// <summary>Seconds of frames since it ended, during which a lagging device may still sound its tail.</summary>
+    internal float Overdue => -secondsLeft;
+
+    public void Stop()
+    {
+        stopped = true;
+        secondsLeft = Math.Min(secondsLeft, 0);
+    }
+
+    internal void Advance(float seconds) => secondsLeft -= seconds;
+
+    internal void AddTo(Span<float> output, float channelGain)
+    {
+        var silent = Math.Min(silentFrames, output.Length);
+        silentFrames -= silent;
+
+        var target = stopped ? 0 : Volume * channelGain;
+        if (float.IsNaN(gain) || silentFrames > 0)
+            gain = target;
+
+        const float ramp = 1 / (RampSeconds * AudioMixer.SampleRate);
+        var samples = Clip.Samples;
+        var step = (double)Pitch * Clip.SampleRate / AudioMixer.SampleRate;
+        for (var i = silent; i < output.Length && position < samples.Length; i++)
+        {
+            var index = (int)position;
+            var next = index + 1 < samples.Length ? samples[index + 1] : loop ? samples[0] : 0;
+            gain += Math.Clamp(target - gain, -ramp, ramp);
+            output[i] += float.Lerp(samples[index], next, (float)(position - index)) / 32768 * gain;
+
+            position += step;
+            if (loop && position >= samples.Length)
+                position %= samples.Length;
+        }
+    }
+}
