@@ -1,0 +1,14 @@
+namespace Game.Shared.Configs;
+
+public sealed class RestartAdConfig
+{
+    /// <summary>Every so many restarts the ad ignores its capping: 0 for never, -1 for always.</summary>
+    public int RestartsToShowAdWithoutCapping { get; set; }
+
+    public bool IsCountingEnabled { get; set; }
+}
+
+public sealed class BossCloseAdConfig
+{
+    public bool IsCappingIgnored { get; set; }
+}

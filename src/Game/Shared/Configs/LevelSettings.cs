@@ -1,0 +1,17 @@
+namespace Game.Shared.Configs;
+
+/// <summary>The waits of the level flow, in seconds.</summary>
+public sealed class LevelSettings
+{
+    /// <summary>From the creation of a level until it is ready to start.</summary>
+    public float LevelLoadingDelay { get; set; }
+
+    /// <summary>Before the result window; longer than <see cref="LevelCompleteDelay"/>, which it relies on.</summary>
+    public float LevelEndDelay { get; set; }
+
+    /// <summary>Before a failed level is rebuilt.</summary>
+    public float LevelFailDelay { get; set; }
+
+    /// <summary>From the winning move until the level number advances.</summary>
+    public float LevelCompleteDelay { get; set; }
+}

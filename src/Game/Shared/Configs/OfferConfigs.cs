@@ -1,0 +1,34 @@
+using Game.SignupRewardSystem;
+
+namespace Game.Shared.Configs;
+
+public sealed class NoAdsOfferConfigs
+{
+    public bool IsOfferEnabled { get; set; }
+
+    public int MinLevel { get; set; }
+
+    public int LevelsGapToNextOffer { get; set; }
+
+    /// <summary>The store products that count as owning no-ads.</summary>
+    public List<string> NoAdsProductsList { get; set; } = [];
+
+    public List<string> NoAdsProductsListIos { get; set; } = [];
+
+    public int NoAdsShowCountBeforeDiscount { get; set; }
+
+    public bool ShowDiscountAsUsualNoAds { get; set; }
+
+    /// <summary>The bundle of the no-ads product now on sale.</summary>
+    public string ActiveNoAdsDiscountId { get; set; } = "";
+}
+
+public sealed class EarlyRewardConfig
+{
+    public bool Enabled { get; set; }
+
+    /// <summary>The offer is made only on levels above this one.</summary>
+    public int Level { get; set; }
+
+    public List<SignUpRewardData> Rewards { get; set; } = [];
+}

@@ -1,0 +1,37 @@
+namespace Game.Shared.Configs;
+
+public sealed class ScoreSystemConfig
+{
+    public bool IsEnabled { get; set; }
+
+    public int TamskPointsPerBlock { get; set; }
+
+    public int SortPointsPerBlock { get; set; }
+
+    public int SortPointPerCompleteBottle { get; set; }
+
+    public int PointsForBottle(int slots) => SortPointPerCompleteBottle + slots * SortPointsPerBlock;
+}
+
+public sealed class StagedProgressConfig
+{
+    public int TamskStagedProgressStep { get; set; }
+
+    /// <summary>The length of a stage in levels.</summary>
+    public int SortStagedProgressStep { get; set; }
+}
+
+public sealed class RankSystemConfig
+{
+    /// <summary>The rank also needs the score to be on.</summary>
+    public bool IsEnabled { get; set; }
+
+    public Dictionary<int, int> RankGoals { get; set; } = [];
+
+    /// <summary>Added to the previous goal for a rank with no entry in <see cref="RankGoals"/>.</summary>
+    public int RankIncrementStep { get; set; }
+
+    public Dictionary<int, int> RankShields { get; set; } = [];
+
+    public int GoalFor(int rank) => RankGoals.GetValueOrDefault(rank);
+}

@@ -1,0 +1,44 @@
+namespace Game.Shared.Configs;
+
+/// <summary>Which placeholder of the top panel receives each button.</summary>
+public sealed class MainScreenButtonsConfig
+{
+    public int SettingsIndex { get; set; }
+
+    public int RestartIndex { get; set; }
+
+    public int BulbIndex { get; set; }
+
+    public int UndoIndex { get; set; }
+
+    public int ShopIndex { get; set; }
+}
+
+public sealed class GameElementsPresenceConfig
+{
+    public bool SkipButtonEnabled { get; set; }
+}
+
+public sealed class RandomCongratulationsConfig
+{
+    /// <summary>Localization keys.</summary>
+    public List<string> CongratulationsIds { get; set; } = [];
+}
+
+/// <summary>Which levels are announced as hard.</summary>
+public sealed class HardLevelsSetupConfig
+{
+    public ModeHardLevelTitleConfig SortConfig { get; set; } = new();
+
+    public ModeHardLevelTitleConfig ChallengesModeConfig { get; set; } = new();
+
+    public ModeHardLevelTitleConfig BossModeConfig { get; set; } = new();
+}
+
+public sealed class ModeHardLevelTitleConfig
+{
+    public bool IncludeAllLevels { get; set; }
+
+    /// <summary>Level ids.</summary>
+    public List<string> Levels { get; set; } = [];
+}

@@ -1,0 +1,35 @@
+using Newtonsoft.Json;
+
+namespace Game.SortGame.Levels;
+
+/// <summary>One bottle of a level record or of a snapshot.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class Glass(int[] colors)
+{
+    public const int EmptySlot = -1;
+
+    [JsonConstructor]
+    Glass() : this(null!)
+    {
+    }
+
+    /// <summary>In a snapshot, the index of the bottle on the board.</summary>
+    public int Position { get; set; }
+
+    /// <summary>The colour of every slot, from the bottom.</summary>
+    [JsonProperty("col")]
+    public int[] Colors { get; set; } = colors;
+
+    /// <summary>In a snapshot, whether each cube from the bottom is shown covered.</summary>
+    public bool[]? Hidden { get; set; }
+
+    public Glass Clone() => new([.. Colors]);
+}
+
+public static class GlassExtension
+{
+    public static Glass EmptyGlass(int cubesInGlass) => new([.. Enumerable.Repeat(Glass.EmptySlot, cubesInGlass)]);
+
+    /// <summary>The number of cubes, as opposed to the number of slots.</summary>
+    public static int GetGlassLength(this int[] colors) => colors.Count(color => color != Glass.EmptySlot);
+}

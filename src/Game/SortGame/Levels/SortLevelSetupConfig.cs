@@ -1,0 +1,24 @@
+namespace Game.SortGame.Levels;
+
+public sealed class SortLevelSetupConfig
+{
+    /// <summary>Row rules, tried in order.</summary>
+    public LineSetUp[] LineSetUps { get; set; } = [];
+
+    /// <summary>In world units, between bottles and at both ends of a row.</summary>
+    public float MinimalGapBetweenBottlesInLine { get; set; } = 0.1f;
+
+    public bool StaticColorsAfterRestart { get; set; }
+}
+
+/// <summary>How a board of at most <see cref="MaxBottles"/> bottles is set out. The "percents" are fractions.</summary>
+public sealed class LineSetUp
+{
+    public int MaxBottles { get; set; }
+
+    public int LinesCount { get; set; }
+
+    public float OneLineHeightInPercents { get; set; }
+
+    public float BetweenLinesGapInPercents { get; set; }
+}
