@@ -1,0 +1,13 @@
+using Newtonsoft.Json;
+
+namespace RavoltGames.Wallet;
+
+public sealed record WalletSave
+{
+    [JsonProperty("accounts")] public IReadOnlyList<AccountSave> Accounts { get; init; } = [];
+}
+
+public sealed record AccountSave(
+    [property: JsonProperty("currency")] string Currency,
+    [property: JsonProperty("amount")] double Amount,
+    [property: JsonProperty("spent")] double Spent);
