@@ -1,1 +1,1 @@
-return 0;
+return Forge.ForgeCommand.Create().Parse(args).Invoke();
