@@ -145,6 +145,12 @@ public sealed class Binding<T> : Binding where T : notnull
         return this;
     }
 
+    internal Binding<T> OfClass(T instance)
+    {
+        Concrete = instance.GetType();
+        return FromInstance(instance);
+    }
+
     internal Binding<T> AlsoAsInterfaces()
     {
         foreach (var contract in Concrete.GetInterfaces())

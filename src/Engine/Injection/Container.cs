@@ -9,6 +9,7 @@ public sealed partial class Container : IDisposable
     readonly Action<Exception> onFailure;
     readonly List<Binding> bindings = [];
     readonly Dictionary<Type, List<Binding>> byContract = [];
+    readonly List<object> awaitingInjection = [];
 
     List<IInitializable> initializables = [];
     List<ITickable> tickables = [];
@@ -43,6 +44,18 @@ public sealed partial class Container : IDisposable
 
     public Binding<T> BindInstance<T>(T instance) where T : notnull => Bind<T>().FromInstance(instance);
 
+    /// <summary>Binds a ready object as its own class, whatever that is, and as every interface of it.</summary>
+    public void BindInterfacesAndSelf(object instance) => Add<object>().OfClass(instance).AlsoAsInterfacesAndSelf();
+
+    /// <summary>Injects the object's members once all bindings are made: when the container is built, or now if it is.</summary>
+    public void InjectWhenBuilt(object target)
+    {
+        if (stage == Stage.Binding)
+            awaitingInjection.Add(target);
+        else
+            Inject(target);
+    }
+
     /// <summary>Binds <typeparamref name="T"/> in place of whatever this container had for it.</summary>
     public Binding<T> Rebind<T>() where T : notnull
     {
@@ -73,6 +86,8 @@ public sealed partial class Container : IDisposable
         if (stage != Stage.Binding)
             return;
         stage = Stage.Built;
+        CallEach(awaitingInjection, Stage.Built, target => Inject(target));
+        awaitingInjection.Clear();
         var failed = new HashSet<Binding>();
         Make<object>(bindings.Where(binding => binding is { IsEager: true, Contracts.Count: > 0 }), failed);
         initializables = Make<IInitializable>(Own(typeof(IInitializable)), failed);

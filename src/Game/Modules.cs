@@ -1,0 +1,51 @@
+using Nembra.Core;
+
+namespace Game;
+
+/// <summary>Every module of the app. They install by priority and, within one priority, in the order of this list.</summary>
+public static class Modules
+{
+    public static IModuleInstaller[] Create() =>
+    [
+        // VersionDataChecker
+        // Nembra.Core
+        new CoreInstaller(),
+        // Game.Gdpr
+        // Nembra.Device.Identification
+        // NembraAdsCustomInstaller
+        // AppLovinMaxInstaller
+        // Game.Analytics
+        // Nembra.Configs
+        // Nembra.Analytics.AppsFlyer
+        // Nembra.Analytics.Firebase
+        // Nembra.Analytics
+        // Game.Stackvale.Shop
+        // Stackvale.AdLoadCheckerInstaller
+        // Sort tutorials
+        // Stackvale.PrivateDnsCheckerInstaller
+        // Challenge tutorials
+        // Game.Stackvale.InAppPurchases
+        // RavoltGames.Shop
+        // Nembra.Saves
+        // Game.Flow
+        // Nembra.DebugPanel
+        // RavoltGames.Input
+        // Nembra.Localization
+        // Nembra.Utils
+        // Nembra.Ui
+        // Nembra.Wallet
+        // RavoltGames.Reporting
+        // Nembra.Sound
+        // RavoltGames.PlatformSpecific
+        // Shared UI
+        // Nembra.Analytics.DebugLog
+        // Nembra.Notifications.Android
+        // Game.Stackvale
+        // Game.Stackvale.Sort
+        // Game.Stackvale.Shapes
+        // Roulette
+        // Game.Stackvale.LevelLimit
+        // Game.Stackvale.Challenges
+        // Game.Stackvale.Boss
+    ];
+}

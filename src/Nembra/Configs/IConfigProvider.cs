@@ -1,0 +1,10 @@
+namespace Nembra.Configs;
+
+/// <summary>Configuration values as text, by key.</summary>
+public interface IConfigProvider
+{
+    string GetConfigOf(string key);
+
+    /// <summary>The JSON arrays of all keys that begin with <paramref name="key"/>, joined into one.</summary>
+    string GetMultiConfigOf(string key);
+}

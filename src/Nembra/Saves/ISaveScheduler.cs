@@ -1,0 +1,7 @@
+namespace Nembra.Saves;
+
+public interface ISaveScheduler
+{
+    /// <summary>Saves the whole document after this frame's updates, unless saves are blocked then.</summary>
+    void ScheduleSave();
+}
