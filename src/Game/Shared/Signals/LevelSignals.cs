@@ -1,9 +1,15 @@
+using Game.Shared.Levels;
+
 namespace Game.Shared.Signals;
 
 public sealed record SwitchToSort;
 
 /// <summary>Asks for the current level to be put on the board.</summary>
 public sealed record LevelStarting;
+
+public sealed record PrepareLevel(Level Level);
+
+public sealed record LevelReadyToStart(Level Level);
 
 /// <summary>The board of a level has been built.</summary>
 public sealed record LevelCreated;
