@@ -1,0 +1,12 @@
+namespace RavoltGames.PlatformSpecific;
+
+public interface IRateUsProvider
+{
+    /// <summary>False at once when it is not the time to ask; otherwise true, when the player is through with the windows.</summary>
+    Task<bool> TryShow();
+
+    void UpdateAskAbility(bool ability);
+}
+
+/// <summary>The player rated the game or sent feedback, and is never asked again.</summary>
+public sealed record GameRated;
