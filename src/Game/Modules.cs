@@ -41,8 +41,10 @@ public static class Modules
         // Nembra.Analytics.DebugLog
         // Nembra.Notifications.Android
         // Game.Stackvale
+        new Shared.StackvaleInstaller(),
         // Game.Stackvale.Sort
         // Game.Stackvale.Shapes
+        new Shared.BlockShapesInstaller(),
         // Roulette
         // Game.Stackvale.LevelLimit
         // Game.Stackvale.Challenges

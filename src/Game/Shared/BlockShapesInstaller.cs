@@ -1,0 +1,18 @@
+using Game.Shared.Signals;
+using Nembra.Core;
+
+namespace Game.Shared;
+
+public sealed class BlockShapesInstaller : ModuleInstaller
+{
+    public override string Name => "Game.Stackvale.Shapes";
+
+    public override Priority Priority => Priority.Low;
+
+    public override void InstallBindings()
+    {
+        Container.DeclareSignal<LevelCreated>();
+        Container.DeclareSignal<SwitchOffSaves>();
+        Container.DeclareSignal<SwitchOnSaves>();
+    }
+}

@@ -1,0 +1,84 @@
+using Game.Shared.Levels;
+using Game.Shared.Statistics;
+
+namespace Game.Shared;
+
+public sealed partial class StackvaleInstaller
+{
+    // Services are initialized, and so subscribe and join the save, in this order.
+    void BindServices()
+    {
+        // Sounds
+
+        // Save converters
+
+        // Levels
+        Container.BindInterfacesAndSelf<LevelProvider>();
+        Container.Bind<ILevelConfigProvider>().To<LevelConfigProvider>();
+
+        // Status and statistics
+        Container.BindInterfacesAndSelf<PlayerStatistic>();
+        Container.BindInterfacesAndSelf<CollectedCoins>();
+        Container.BindInterfacesAndSelf<SetContinueLevelStartTypeInStatistic>();
+        Container.BindInterfacesAndSelf<SetNewLevelStartTypeInStatistic>();
+
+        // Level parent
+
+        // Coin-for-ad button
+
+        // First tap
+
+        // Early reward
+
+        // Rank and gift boxes
+
+        // Connection
+
+        // Windows queue
+
+        // Sign-up
+
+        // Support and rate-us
+
+        // Coin rewards
+
+        // Coin flight
+
+        // Banner and medium rectangle
+
+        // Button availability
+
+        // Scene anchors
+
+        // Ad breaks
+
+        // Shop gifts
+
+        // No-ads offer
+
+        // Hard-level titles
+
+        // Ad backgrounds
+
+        // Action points
+
+        // Idle ad
+
+        // Low-priority windows
+
+        // Trusted time
+    }
+
+    void BindSettings()
+    {
+        // Gift views and UI animations
+
+        // Notifications
+
+        // Hard-level titles
+
+        // Ad backgrounds
+
+        // Sign-up
+    }
+}
