@@ -26,13 +26,8 @@ static class BossLevels
     static BoardOrder Order(int index)
     {
         var height = 5 + index % 2;
-        var balls = 17 + 4 * Math.Sqrt(index);
-        var layout = (index % 5) switch
-        {
-            2 => Layout.Ragged,
-            4 => Layout.Paired,
-            _ => Layout.Classic,
-        };
+        var balls = 20 + 3.8 * Math.Sqrt(index);
+        var layout = index % 3 == 2 ? Layout.Ragged : Layout.Classic;
         return new BoardOrder(new Shape((int)Math.Round(balls / height), height, layout), Intensity: 0.75, AnyColor: true);
     }
 }

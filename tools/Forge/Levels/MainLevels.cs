@@ -8,6 +8,7 @@ static class MainLevels
 {
     const string Kind = "Level";
     const int LevelsPerBlock = 100;
+    const int FirstWithTwoModules = 80;
 
     /// <summary>The first is won by the guided pour 0 to 1. The second is guided from 1 to 2 and cannot be lost.</summary>
     static readonly string[] Tutorials = ["0... 000.", "01.. 110. 100."];
@@ -44,21 +45,32 @@ static class MainLevels
         if (plan.Twists.HasFlag(Twist.TimeLimit))
             level.Parameters.Time = new TimeLimit { IsEnabled = true, Seconds = SecondsFor(par, hidden) };
 
-        // Modules go on the bottles that the solution pours from most, where they are sure to matter.
-        var busiest = board.Solution.CountBy(move => move.From)
-            .Where(bottle => bottle.Key < level.Glasses.Count)
-            .OrderByDescending(bottle => bottle.Value + 2 * random.NextDouble())
+        AddModules(level, plan, board, random);
+        return level;
+    }
+
+    /// <summary>Timers go on the bottles that the solution pours from most, and limits on those it needs least.</summary>
+    static void AddModules(LevelContent level, LevelPlan plan, RatedBoard board, Random random)
+    {
+        var byUse = board.Solution.CountBy(move => move.From)
+            .Select(use => (Index: use.Key, Pours: use.Value, board.Puzzle.Tubes[use.Key].Runs))
+            .Where(bottle => bottle.Runs > 0)
+            .OrderByDescending(bottle => bottle.Pours + 2 * random.NextDouble())
             .ToList();
-        var modules = plan.Number >= 80 && plan.Shape.Colors >= 7 && random.Next(2) == 0 ? 2 : 1;
+        var count = plan.Number >= FirstWithTwoModules && plan.Shape.Colors >= 7 ? random.Next(1, 3) : 1;
+
         if (plan.Twists.HasFlag(Twist.TimedBottle))
-            level.LimitedTimeBottles = [.. busiest.Take(modules).Select((bottle, i) => Timed(bottle.Key, i == 0, random))];
+            level.LimitedTimeBottles = [.. byUse.Take(count).Select((bottle, i) => Timed(bottle.Index, i == 0, random))];
+
+        // The last pour allowed locks the bottle, hence the one added. Gentle levels also let it be emptied and filled again.
         if (plan.Twists.HasFlag(Twist.LimitedBottle))
         {
-            level.LimitedMovesBottles = [.. busiest.Skip(modules).Take(modules).Select(bottle =>
-                new LimitedMovesBottleModuleConfig { BottleIndx = bottle.Key, Moves = bottle.Value + 1 })];
+            level.LimitedMovesBottles = [.. byUse.TakeLast(count).Select(bottle => new LimitedMovesBottleModuleConfig
+            {
+                BottleIndx = bottle.Index,
+                Moves = 1 + Math.Max(bottle.Pours, plan.Intensity < 0.6 ? bottle.Runs : 2),
+            })];
         }
-
-        return level;
     }
 
     /// <summary>The hint names the colours to gather first.</summary>

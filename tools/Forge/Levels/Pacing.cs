@@ -105,7 +105,7 @@ static class Pacing
         var height = familiar ? 4 : ChooseHeight(number, intensity, random);
         var layout = familiar ? Layout.Classic : ChooseLayout(number, intensity, twists, height, random);
         var colors = (int)Math.Round(balls / Math.Max(height, 3.6));
-        return new Shape(Math.Clamp(colors, 3, MostColors(height, layout)), height, layout);
+        return new Shape(Math.Clamp(colors, number < 20 ? 3 : 4, MostColors(height, layout)), height, layout);
     }
 
     static int ChooseHeight(int number, double intensity, Random random) => random.NextDouble() switch
@@ -129,8 +129,8 @@ static class Pacing
     static int MostColors(int height, Layout layout) => (height, layout) switch
     {
         (_, Layout.Tight) => 9 - height,
-        (6, _) => 7,
-        (5, _) => 9,
+        (6, _) => 8,
+        (5, _) => 10,
         _ => 12,
     };
 }

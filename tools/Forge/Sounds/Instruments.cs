@@ -40,6 +40,13 @@ static class Instruments
             (Sine(hertz, t) + 0.3 * Sine(1.004 * hertz, t) + 0.2 * Sine(1.996 * hertz, t) + 0.07 * Sine(3.003 * hertz, t)));
     }
 
+    /// <summary>The voice, stopped softly after so many seconds as by a finger on the string.</summary>
+    public static Voice Damped(this Voice voice, double hold)
+    {
+        const double Release = 0.15;
+        return new Voice(hold + Release, t => Rise(hold + Release - t, Release) * voice.At(t));
+    }
+
     /// <summary>A drop of water: the pitch slides from one note and settles on the other.</summary>
     public static Voice Bubble(string from, string to, double slide, double ring)
     {

@@ -71,8 +71,8 @@ static class Theme
                 track.Add(start, voice, gain * (0.88 + 0.12 * random.NextDouble()));
             }
 
-            Play(0, Bass(chord.Root), 0.42);
-            Play(5, Bass(bar % 2 == 0 ? chord.Fifth : chord.Root), 0.24);
+            Play(0, Bass(chord.Root).Damped(2.4 * Beat), 0.42);
+            Play(5, Bass(bar % 2 == 0 ? chord.Fifth : chord.Root).Damped(1.3 * Beat), 0.24);
             foreach (var tone in chord.Tones[..3])
                 Play(0, Pad(tone, BarSeconds - 0.3), 0.075);
 
@@ -82,7 +82,7 @@ static class Theme
                 if (note != "..")
                     Play(step, Kalimba(note), 0.6 * accent);
                 if (figure[step] != '.')
-                    Play(step, Keys(chord.Tones[figure[step] - '0']), 0.27 * accent);
+                    Play(step, Keys(chord.Tones[figure[step] - '0']).Damped((8 - step) * Beat / 2), 0.27 * accent);
                 if (shaker)
                     Play(step, Puff(4000, 8000, attack: 0.015, ring: 0.025, random), step % 4 == 2 ? 0.07 : 0.035);
             }

@@ -1,0 +1,46 @@
+using Forge;
+using Forge.Designer;
+using Forge.Levels;
+using Game.SortGame.Levels;
+using Newtonsoft.Json;
+
+namespace Tests.Forge;
+
+public sealed class ForgeCommandTests : IDisposable
+{
+    readonly DirectoryInfo assets = Directory.CreateTempSubdirectory("stackvale-forge-");
+    readonly StringWriter errors = new();
+
+    public void Dispose() => assets.Delete(recursive: true);
+
+    [Fact]
+    public void A_designers_file_is_split_by_level_number_and_put_in_order()
+    {
+        WriteDesignerFile(1234, 7, 42);
+        Assert.Equal((0, 0), (Run("split-levels"), Run("order-levels")));
+
+        var order = Read<SortLevelsOrder>(SortLevelsOrderSetup.OrderFile);
+        Assert.Equal(["Level_0007", "Level_0042", "Level_1234"], order.Vondrel.MainLevelsOrder);
+        Assert.Equal([1, 0, -1], Read<LevelContent>("Levels/Sort/Levels/Level_0042.json").Glasses[0].Colors);
+    }
+
+    [Fact]
+    public void A_missing_file_or_a_repeated_level_number_is_reported_and_writes_nothing()
+    {
+        Assert.Equal(1, Run("split-levels"));
+        WriteDesignerFile(7, 8, 7);
+        Assert.Equal(1, Run("split-levels"));
+
+        Assert.Contains("level 7 more than once", errors.ToString(), StringComparison.Ordinal);
+        Assert.Empty(assets.GetDirectories("Levels"));
+    }
+
+    void WriteDesignerFile(params int[] numbers) => LevelFiles
+        .List(LevelDataConverter.Source, "levels", numbers.Select(n => new LevelContent { Level = n, Glasses = [new([1, 0, -1])] }))
+        .WriteInto(assets);
+
+    int Run(string verb) =>
+        ForgeCommand.Create().Parse([verb, "--assets", assets.FullName]).Invoke(new() { Output = TextWriter.Null, Error = errors });
+
+    T Read<T>(string path) => JsonConvert.DeserializeObject<T>(File.ReadAllText(Path.Combine(assets.FullName, path)))!;
+}
