@@ -35,12 +35,15 @@ public sealed class ForgeCommandTests : IDisposable
         Assert.Empty(assets.GetDirectories("Levels"));
     }
 
-    void WriteDesignerFile(params int[] numbers) => LevelFiles
-        .List(LevelDataConverter.Source, "levels", numbers.Select(n => new LevelContent { Level = n, Glasses = [new([1, 0, -1])] }))
-        .WriteInto(assets);
+    void WriteDesignerFile(params int[] numbers)
+    {
+        var levels = numbers.Select(number => new LevelContent { Level = number, Glasses = [new([1, 0, -1])] });
+        LevelFiles.List(LevelDataConverter.Source, "levels", levels).WriteInto(assets);
+    }
 
-    int Run(string verb) =>
-        ForgeCommand.Create().Parse([verb, "--assets", assets.FullName]).Invoke(new() { Output = TextWriter.Null, Error = errors });
+    int Run(string verb) => ForgeCommand.Create()
+        .Parse([verb, "--assets", assets.FullName])
+        .Invoke(new() { Output = TextWriter.Null, Error = errors });
 
     T Read<T>(string path) => JsonConvert.DeserializeObject<T>(File.ReadAllText(Path.Combine(assets.FullName, path)))!;
 }

@@ -26,7 +26,8 @@ public sealed class ShippedSoundsTests
         var (samples, rate) = Read("theme");
         Assert.True(samples.Length >= 60 * rate);
         Assert.InRange(samples.Max(Math.Abs), 0.1, 0.4);
-        Assert.All(samples.Chunk(samples.Length / 16).Select(Decibels), level => Assert.InRange(level - Decibels(samples), -2, 2));
+        var overall = Decibels(samples);
+        Assert.All(samples.Chunk(samples.Length / 16), twoBars => Assert.InRange(Decibels(twoBars) - overall, -2, 2));
 
         // A click is a kink: the wave must bend no more sharply across the join than in the moment before it.
         double[] join = [.. samples[^200..], .. samples[..2]];

@@ -36,7 +36,8 @@ static class ForgeCommand
         {
             assets,
             levels,
-            Verb("sounds", "Synthesizes the theme and the effects.", (folder, parsed) => Write(SoundBank.Files(), folder, parsed)),
+            Verb("sounds", "Synthesizes the theme and the effects.", (folder, parsed) =>
+                Write(SoundBank.Files(), folder, parsed)),
             Verb("split-levels", $"Splits {LevelDataConverter.Source} into a file for each level.", (folder, _) =>
                 LevelDataConverter.SaveLevelsIntoSeparateFiles(LevelDataConverter.LoadLevelsFromJson(folder), folder)),
             Verb("order-levels", $"Lists the split level files in {SortLevelsOrderSetup.OrderFile}.", (folder, parsed) =>
@@ -65,7 +66,8 @@ static class ForgeCommand
             run(assets, parsed);
             return 0;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
         {
             parsed.InvocationConfiguration.Error.WriteLine(error.Message);
             return 1;

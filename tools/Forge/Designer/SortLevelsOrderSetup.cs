@@ -3,7 +3,7 @@ using Game.SortGame.Levels;
 
 namespace Forge.Designer;
 
-/// <summary>Drafts a level order from a designer's level files. The draft lies beside them; the shipped order is untouched.</summary>
+/// <summary>Drafts a level order from a designer's level files. The shipped order is left alone.</summary>
 static class SortLevelsOrderSetup
 {
     public const string LevelsFolder = "Levels/Sort/Levels/";

@@ -27,7 +27,12 @@ static class BossLevels
     {
         var height = 5 + index % 2;
         var balls = 20 + 3.8 * Math.Sqrt(index);
-        var layout = index % 3 == 2 ? Layout.Ragged : Layout.Classic;
+        var layout = (index % 4) switch
+        {
+            2 => Layout.Tight,
+            3 => Layout.Ragged,
+            _ => Layout.Classic,
+        };
         return new BoardOrder(new Shape((int)Math.Round(balls / height), height, layout), Intensity: 0.75, AnyColor: true);
     }
 }

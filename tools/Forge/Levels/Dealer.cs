@@ -50,7 +50,8 @@ static class Dealer
 
         var pairs = shape.Layout == Layout.Paired ? (shape.Height - 1) / 2 : 0;
         var clumps = palette.Take(shape.Colors)
-            .SelectMany(color => Enumerable.Range(0, shape.Height - pairs).Select(i => Enumerable.Repeat(color, i < pairs ? 2 : 1)))
+            .SelectMany(color => Enumerable.Range(0, shape.Height - pairs)
+                .Select(i => Enumerable.Repeat(color, i < pairs ? 2 : 1)))
             .ToArray();
         random.Shuffle(clumps);
         return new Queue<int>(clumps.SelectMany(clump => clump));

@@ -30,7 +30,7 @@ static class LevelFiles
 
     public static AssetFile OneLine(string path, object value) => AssetFile.Text(path, Json(value, Formatting.None));
 
-    /// <summary>An object that holds one list, written an entry to a line so that a change to a level is a change to a line.</summary>
+    /// <summary>An object that holds one list, an entry to a line, so that a changed level is a changed line.</summary>
     public static AssetFile List(string path, string member, IEnumerable<object> entries) => AssetFile.Text(
         path,
         $"{{\"{member}\":[\n{string.Join(",\n", entries.Select(entry => Json(entry, Formatting.None)))}\n]}}");

@@ -43,7 +43,7 @@ static class Pacing
     /// <summary>Levels on which a feature outside the board is introduced: their boards bring nothing new.</summary>
     static readonly int[] FeatureDebuts = [3, 4, 5, 6, 8, 11, 17, 19, 24, 27, 29];
 
-    /// <summary>Pairs that stay fair together: no counted moves on a board one cannot see, no waiting against the clock.</summary>
+    /// <summary>Pairs that stay fair together: no counted moves among hidden balls, no waiting against the clock.</summary>
     static readonly Twist[] DoubleTwists =
     [
         Twist.Hidden | Twist.TimedBottle,
@@ -125,7 +125,7 @@ static class Pacing
             _ => Layout.Classic,
         };
 
-    /// <summary>Tall boards have fewer bottles, so that the balls stay large; with one spare bottle few deals can be won.</summary>
+    /// <summary>Tall boards have fewer bottles, to stay readable; with one spare bottle few deals can be won.</summary>
     static int MostColors(int height, Layout layout) => (height, layout) switch
     {
         (_, Layout.Tight) => 9 - height,

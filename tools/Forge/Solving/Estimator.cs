@@ -15,8 +15,8 @@ sealed class Estimator
 
     /// <returns>
     /// <c>PoursNeeded</c> is never too high, and is 0 only for a win: every run that lies on another colour must move,
-    /// and so must every bottom run beyond its colour's homes. <c>Disorder</c> breaks ties: it is low when the balls
-    /// that must move lie near the top and few others are left to dig out.
+    /// and so must every bottom run beyond its colour's homes. <c>Disorder</c> breaks ties: it counts the balls that
+    /// lie above a bottom run and, more heavily, the bottles that are still mixed.
     /// </returns>
     public (int PoursNeeded, int Disorder) Rate(ReadOnlySpan<Tube> tubes)
     {

@@ -31,15 +31,15 @@ public sealed class Puzzle(IEnumerable<Tube> tubes, bool anyColor = false)
     public static Puzzle From(LevelContent level, bool anyColor = false)
     {
         var empties = Enumerable.Repeat(GlassExtension.EmptyGlass(level.Glasses[0].Colors.Length), level.EmptyGlassesAmount);
-        return new Puzzle(
-            level.Glasses.Concat(empties).Select((glass, index) => new Tube(
-                glass.Colors,
-                glass.Colors.Length,
-                poursLeft: level.LimitedMovesBottles?.FirstOrDefault(limit => limit.BottleIndx == index)?.Moves ?? Tube.Unlimited)),
-            anyColor);
+        var tubes = level.Glasses.Concat(empties)
+            .Select((glass, index) => new Tube(glass.Colors, glass.Colors.Length, poursLeft: PoursOutOf(index)));
+        return new Puzzle(tubes, anyColor);
+
+        int PoursOutOf(int bottle) =>
+            level.LimitedMovesBottles?.Find(limit => limit.BottleIndx == bottle)?.Moves ?? Tube.Unlimited;
     }
 
-    /// <summary>Reads a board such as "0111 21.. ....": a word for each bottle, a hex digit for each ball from the bottom.</summary>
+    /// <summary>Reads a board such as "0111 21.. ....": a word to a bottle, a hex digit to a ball, from the bottom.</summary>
     public static Puzzle Parse(string board, bool anyColor = false) => new(
         board.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word =>
             new Tube(word.Where(slot => slot != '.').Select(slot => Convert.ToInt32(slot.ToString(), 16)), word.Length)),

@@ -72,8 +72,8 @@ static class Instruments
     static Voice Struck(string note, double attack, params (double Ratio, double Gain, double Ring)[] partials)
     {
         var hertz = Hertz(note);
-        return new Voice(7 * partials[0].Ring, t =>
-            Rise(t, attack) * partials.Sum(partial => partial.Gain * Math.Exp(-t / partial.Ring) * Sine(hertz * partial.Ratio, t)));
+        return new Voice(7 * partials[0].Ring, t => Rise(t, attack) * partials.Sum(partial =>
+            partial.Gain * Math.Exp(-t / partial.Ring) * Sine(hertz * partial.Ratio, t)));
     }
 
     static double Hertz(string note)

@@ -3,7 +3,7 @@ namespace Forge.Sounds;
 /// <summary>A sound as a function of the seconds since it began.</summary>
 sealed record Voice(double Seconds, Func<double, double> At);
 
-/// <summary>A mono recording that voices are mixed into. On a looping track, what rings past the end sounds at the start.</summary>
+/// <summary>A mono recording that voices are mixed into. On a loop, what rings past the end sounds at the start.</summary>
 sealed class Track(int rate, double seconds, bool loops = false)
 {
     const double LoudnessWindow = 0.05;
