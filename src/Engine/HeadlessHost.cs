@@ -1,0 +1,42 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Engine;
+
+/// <summary>A host with no window, on a fake clock. Pool work is awaited between frames, so a run repeats exactly.</summary>
+public sealed class HeadlessHost(HostOptions options, FakeTimeProvider time) : Host(options, time, new HeadlessDesktop())
+{
+    public const float FrameTime = 1 / 60f;
+
+    public static readonly DateTimeOffset DefaultStart = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
+
+    public HeadlessHost(HostOptions options) : this(options, new FakeTimeProvider(DefaultStart)) { }
+
+    public FakeTimeProvider Time => time;
+
+    public override void Step(float seconds = FrameTime)
+    {
+        MakeCurrent();
+        MainThread.WaitForBackgroundWork();
+        time.Advance(TimeSpan.FromSeconds(seconds));
+        base.Step(seconds);
+    }
+
+    public void Run(float seconds)
+    {
+        for (var frames = (int)MathF.Ceiling(seconds / FrameTime); frames > 0; frames--)
+            Step();
+    }
+}
+
+/// <summary>Remembers what a window system would have been asked to do.</summary>
+public sealed class HeadlessDesktop : IDesktop
+{
+    const string OnePixelPng = "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNkYPhfDwAChwGA60e6kgAAAABJRU5ErkJggg==";
+
+    public string Clipboard { get; set; } = "";
+    public List<Uri> Opened { get; } = [];
+
+    public byte[] CapturePng(int maxHeight = int.MaxValue) => Convert.FromBase64String(OnePixelPng);
+
+    public void Open(Uri address) => Opened.Add(address);
+}

@@ -1,0 +1,187 @@
+using System.Collections.Concurrent;
+
+namespace Engine;
+
+/// <summary>
+/// One running game. It owns all state, so that several can live in one process; each of its parts is also bound in
+/// <see cref="Container"/>. Whoever drives it feeds <see cref="Pointer"/> and <see cref="Keyboard"/>, calls
+/// <see cref="Step"/> once per frame and draws what <see cref="Draw"/> returns.
+/// </summary>
+public class Host : IDisposable
+{
+    static readonly AsyncLocal<Host?> current = new();
+
+    readonly ConcurrentDictionary<Type, object> locals = new();
+    readonly DrawList drawList;
+    readonly Host? outerHost = current.Value;
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    bool isDisposed;
+
+    public Host(HostOptions options, TimeProvider time, IDesktop desktop)
+    {
+        Options = options;
+        Desktop = desktop;
+        Logged = options.LogListener;
+        MakeCurrent();
+
+        Clock = new Clock(time);
+        Random = new RandomSource(options.Seed);
+        Resources = new Resources(options.AssetsDirectory);
+        Templates = new Templates(options.TemplateAssemblies);
+        Preferences = new Preferences(Path.Combine(options.DataDirectory, Preferences.FileName), Clock);
+        Container = new Container(Log.Exception);
+        Scenes = new SceneManager(this);
+        Camera = new Camera(this);
+        Pointer = new Pointer(this);
+        drawList = new DrawList(this);
+
+        Container.BindInstance(this);
+        Container.BindInstance(time);
+        Container.BindInstance(Desktop);
+        Container.BindInstance(Clock);
+        Container.BindInstance(Random);
+        Container.BindInstance(Resources);
+        Container.BindInstance(Templates);
+        Container.BindInstance(Preferences);
+        Container.BindInstance(Scenes);
+        Container.BindInstance(Screen);
+        Container.BindInstance(Camera);
+        Container.BindInstance(Pointer);
+        Container.BindInstance(Keyboard);
+    }
+
+    /// <summary>Raised on the thread that wrote the entry.</summary>
+    public event Action<LogEntry>? Logged;
+    public event Action<bool>? PauseChanged;
+    public event Action<bool>? FocusChanged;
+    public event Action? Quitting;
+
+    public static Host Current => current.Value ?? throw new InvalidOperationException("No host is running here.");
+
+    public HostOptions Options { get; }
+    public IDesktop Desktop { get; }
+    public MainThread MainThread { get; } = new();
+    public Clock Clock { get; }
+    public RandomSource Random { get; }
+    public Resources Resources { get; }
+    public Templates Templates { get; }
+    public Preferences Preferences { get; }
+    public Container Container { get; }
+    public SceneManager Scenes { get; }
+    public TweenRunner Tweens { get; } = new();
+    public Screen Screen { get; } = new();
+    public Camera Camera { get; }
+    public Pointer Pointer { get; }
+    public Keyboard Keyboard { get; } = new();
+
+    public string DataDirectory => Options.DataDirectory;
+    public string Version => Options.Version;
+    public int TargetFrameRate { get; set; } = 60;
+    public bool RunInBackgroundWindow { get; set; }
+    public bool IsPaused { get; private set; }
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>The game has asked to end; whoever drives the host disposes it after this frame.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal static Host? CurrentOrNull => current.Value;
+    internal ComponentLoop Components { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>This host's one instance of <typeparamref name="T"/>: the home of what would otherwise be a static field.</summary>
+    public T Local<T>() where T : class, new() => (T)locals.GetOrAdd(typeof(T), static _ => new T());
+
+    /// <summary>Runs work on the pool. The task completes on the main thread, in a later frame.</summary>
+    public Task<T> RunInBackground<T>(Func<T> work) => MainThread.RunInBackground(work);
+
+    /// <summary>Opens an absolute http or https address in the browser, and refuses anything else.</summary>
+    public bool OpenUrl(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"Only http and https addresses are opened, not '{address}'");
+            return false;
+        }
+
+        Desktop.Open(uri);
+        return true;
+    }
+
+    public void Quit() => IsQuitRequested = true;
+
+    /// <summary>Makes this the host that <see cref="Current"/> finds and that awaits return to.</summary>
+    public void MakeCurrent()
+    {
+        current.Value = this;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+    }
+
+    public virtual void Step(float seconds)
+    {
+        MakeCurrent();
+        Clock.Advance(seconds);
+        Clock.ReleaseDueWaits();
+        MainThread.Drain();
+        Components.StartNew();
+
+        Keyboard.Dispatch();
+        Pointer.Dispatch();
+        Components.StartNew();
+
+        Components.Update();
+        Container.Tick();
+        Routines.Update(Clock);
+        Tweens.Update(Clock);
+        Components.StartNew();
+
+        Components.LateUpdate();
+        Container.LateTick();
+        Components.StartNew();
+        Components.DestroyDoomed();
+
+        Scenes.LayOut();
+        Preferences.SaveIfDue();
+    }
+
+    /// <summary>The quads of the present state, back to front. The span is valid until the next call.</summary>
+    public ReadOnlySpan<Quad> Draw() => drawList.Build();
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        MakeCurrent();
+        IsPaused = paused;
+        Log.Guard(() => PauseChanged?.Invoke(paused));
+    }
+
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        MakeCurrent();
+        HasFocus = focused;
+        Log.Guard(() => FocusChanged?.Invoke(focused));
+    }
+
+    /// <summary>Quits: tells the game, destroys the scenes, disposes the services and writes the preferences.</summary>
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+        isDisposed = true;
+        MakeCurrent();
+
+        Log.Guard(Quitting);
+        Scenes.DestroyAll();
+        Log.Guard(Container.Dispose);
+        MainThread.WaitForBackgroundWork();
+        Preferences.Save();
+
+        current.Value = outerHost;
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        GC.SuppressFinalize(this);
+    }
+
+    internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+}

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Rendering;
+
+sealed class DrawList(Host host)
+{
+    readonly SceneWalk walk = new(host);
+    readonly List<Quad> quads = [];
+
+    public ReadOnlySpan<Quad> Build()
+    {
+        quads.Clear();
+        walk.Run();
+        for (var i = 0; i < walk.Count; i++)
+            Emit(in walk[i]);
+        return CollectionsMarshal.AsSpan(quads);
+    }
+
+    void Emit(in PlacedGraphic placed)
+    {
+        var graphic = placed.Graphic;
+        var alpha = Math.Min(1, graphic.Alpha * placed.Alpha);
+        if (alpha <= 0 || placed.Clip.IsEmpty || (!graphic.Bleeds && placed.ToWindow.GetDeterminant() == 0))
+            return;
+
+        var first = quads.Count;
+        var quad = new Quad { Transform = placed.ToWindow, Tint = graphic.Color.WithAlpha(alpha), Clip = placed.Clip, Mask = placed.Mask };
+        graphic.Emit(ref quad, quads);
+        if (graphic.Bleeds && quads.Count > first)
+            CoverWindow(ref CollectionsMarshal.AsSpan(quads)[first]);
+    }
+
+    // Keeps the picture's shape and crops what does not fit.
+    void CoverWindow(ref Quad quad)
+    {
+        var window = host.Screen.WindowSize;
+        var size = quad.Sprite is null || quad.Rect.IsEmpty ? window : quad.Rect.Size;
+        var scale = Math.Max(window.X / size.X, window.Y / size.Y);
+        quad.Rect = Rect.Around(Vector2.Zero, size);
+        quad.Transform = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(window / 2);
+    }
+}

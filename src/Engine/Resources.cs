@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using Newtonsoft.Json;
+
+namespace Engine;
+
+/// <summary>A resource is missing or malformed. The message names the file.</summary>
+public sealed class ResourceException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>The base of a record that is read from a JSON file under assets/.</summary>
+public abstract class SettingsAsset;
+
+/// <summary>The files under assets/, by a path that has no extension and can never leave that folder.</summary>
+public sealed class Resources(string directory)
+{
+    static readonly string[] textExtensions = [".json", ".csv", ".txt"];
+
+    readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory)) + Path.DirectorySeparatorChar;
+    readonly ConcurrentDictionary<(string Path, Type Type), object> loaded = new();
+
+    /// <summary>The file of a resource, whether or not it exists.</summary>
+    public string FileOf(string path, string extension)
+    {
+        var file = Path.GetFullPath(Path.Join(root, path + extension));
+        return file.StartsWith(root, StringComparison.Ordinal)
+            ? file
+            : throw new ResourceException($"The resource path '{path}' leaves the assets folder.");
+    }
+
+    public bool Exists(string path, string extension) => File.Exists(FileOf(path, extension));
+
+    /// <summary>The names, without extensions and in ordinal order, of the resources directly in a folder.</summary>
+    public IReadOnlyList<string> List(string folder)
+    {
+        var full = FileOf(folder, "/");
+        return Directory.Exists(full)
+            ? [.. Directory.EnumerateFiles(full).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)]
+            : [];
+    }
+
+    public string? TryReadText(string path) =>
+        textExtensions.Select(extension => FileOf(path, extension)).FirstOrDefault(File.Exists) is { } file ? File.ReadAllText(file) : null;
+
+    public string ReadText(string path) => TryReadText(path) ?? throw new ResourceException($"The text resource '{path}' is missing.");
+
+    /// <summary>Reads and parses a file once; later calls return the same object.</summary>
+    public T Load<T>(string path, string extension, Func<string, T> parseFile) where T : class =>
+        (T)Load(path, extension, typeof(T), parseFile);
+
+    public T Settings<T>(string path) where T : SettingsAsset => (T)Settings(typeof(T), path);
+
+    public T? TrySettings<T>(string path) where T : SettingsAsset => Exists(path, ".json") ? Settings<T>(path) : null;
+
+    public object Settings(Type type, string path) => Load(path, ".json", type, file =>
+        JsonConvert.DeserializeObject(File.ReadAllText(file), type, AssetJson.Settings) ?? throw new JsonException("The file is empty."));
+
+    object Load(string path, string extension, Type type, Func<string, object> parseFile)
+    {
+        if (loaded.TryGetValue((path, type), out var known))
+            return known;
+        if (!Exists(path, extension))
+            throw new ResourceException($"The resource '{path}{extension}' is missing.");
+        try
+        {
+            return loaded.GetOrAdd((path, type), parseFile(FileOf(path, extension)));
+        }
+        catch (Exception failure) when (failure is not ResourceException)
+        {
+            throw new ResourceException($"The resource '{path}{extension}' is malformed: {failure.Message}", failure);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Engine.Scenes;
+
+/// <summary>Registers a static method without parameters, which returns a dormant node or component, under a resource path.</summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class TemplateAttribute(string path) : Attribute
+{
+    public string Path => path;
+}
+
+/// <summary>The builders of objects that are asked for by resource path: scenes, windows, level areas.</summary>
+public sealed class Templates
+{
+    const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly ConcurrentDictionary<Assembly, (string Path, Func<ISceneItem> Builder)[]> scanned = new();
+
+    readonly Dictionary<string, Func<ISceneItem>> builders = [];
+
+    internal Templates(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var (path, builder) in assemblies.Distinct().SelectMany(assembly => scanned.GetOrAdd(assembly, Scan)))
+            builders.Add(path, builder);
+    }
+
+    public IReadOnlyCollection<string> Paths => builders.Keys;
+
+    public void Register(string path, Func<ISceneItem> builder) => builders[path] = builder;
+
+    public Func<ISceneItem>? Find(string path) => builders.GetValueOrDefault(path);
+
+    /// <summary>A new dormant copy of a template.</summary>
+    public Node Build(string path) => (Find(path) ?? throw new ResourceException($"The template '{path}' is missing."))().Node;
+
+    static (string, Func<ISceneItem>)[] Scan(Assembly assembly) =>
+    [
+        .. from type in assembly.GetTypes()
+           from method in type.GetMethods(StaticMethods)
+           where method.IsDefined(typeof(TemplateAttribute), inherit: false)
+           from mark in method.GetCustomAttributes<TemplateAttribute>()
+           select (mark.Path, method.CreateDelegate<Func<ISceneItem>>()),
+    ];
+}

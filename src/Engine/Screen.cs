@@ -1,0 +1,48 @@
+namespace Engine;
+
+/// <summary>
+/// The part of the window that the canvas fills. <em>Screen</em> pixels count upward from its bottom left;
+/// <em>window</em> pixels count downward from the window's top left, and only the desktop host deals in them.
+/// </summary>
+public sealed class Screen
+{
+    public Screen() => Resize(Canvas.Size / 2);
+
+    public event Action? Resized;
+
+    public Vector2 WindowSize { get; private set; }
+
+    /// <summary>Where the canvas lies, in window pixels.</summary>
+    public Rect Viewport { get; private set; }
+
+    /// <summary>Screen pixels to a canvas pixel.</summary>
+    public float Scale { get; private set; }
+
+    public Vector2 Size => Viewport.Size;
+    public float Width => Size.X;
+    public float Height => Size.Y;
+
+    /// <summary>A desktop window has no cut-outs, so this is the whole screen.</summary>
+    public Rect SafeArea => new(Vector2.Zero, Size);
+
+    internal Matrix3x2 WorldToWindow { get; private set; }
+
+    public void Resize(Vector2 windowSize)
+    {
+        if (windowSize == WindowSize || windowSize.X < 1 || windowSize.Y < 1)
+            return;
+
+        WindowSize = windowSize;
+        Scale = MathF.Min(windowSize.X / Canvas.Size.X, windowSize.Y / Canvas.Size.Y);
+        var size = Canvas.Size * Scale;
+        Viewport = new Rect(Vector2.Round((windowSize - size) / 2), size);
+
+        var pixelsPerUnit = Scale * Canvas.PixelsPerUnit;
+        WorldToWindow = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(Viewport.Center);
+        Log.Guard(Resized);
+    }
+
+    public Vector2 FromWindow(Vector2 point) => new(point.X - Viewport.Min.X, Viewport.Max.Y - point.Y);
+
+    public Vector2 ToWindow(Vector2 point) => new(point.X + Viewport.Min.X, Viewport.Max.Y - point.Y);
+}
