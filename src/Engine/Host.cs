@@ -56,6 +56,9 @@ public class Host : IDisposable
     public event Action<bool>? FocusChanged;
     public event Action? Quitting;
 
+    /// <summary>Everyone has heard <see cref="Quitting"/> and nothing is destroyed yet: the moment to finish a save.</summary>
+    public event Action? Stopping;
+
     public static Host Current => current.Value ?? throw new InvalidOperationException("No host is running here.");
 
     public HostOptions Options { get; }
@@ -173,6 +176,7 @@ public class Host : IDisposable
         MakeCurrent();
 
         Log.Guard(Quitting);
+        Log.Guard(Stopping);
         Scenes.DestroyAll();
         Log.Guard(Container.Dispose);
         MainThread.WaitForBackgroundWork();

@@ -8,10 +8,13 @@ public sealed class RandomSource(int seed) : Random(seed)
 
     public float Range(float min, float max) => min + (max - min) * NextSingle();
 
+    /// <summary>A version 4 UUID.</summary>
     public Guid NextGuid()
     {
         Span<byte> bytes = stackalloc byte[16];
         NextBytes(bytes);
-        return new Guid(bytes);
+        bytes[6] = (byte)(bytes[6] & 0x0F | 0x40);
+        bytes[8] = (byte)(bytes[8] & 0x3F | 0x80);
+        return new Guid(bytes, bigEndian: true);
     }
 }

@@ -12,10 +12,12 @@ public static class Modules
         new CoreInstaller(),
         // Game.Gdpr
         // Nembra.Device.Identification
+        new Nembra.DeviceIdentification.DeviceIdentificationInstaller(),
         // NembraAdsCustomInstaller
         // AppLovinMaxInstaller
         // Game.Analytics
         // Nembra.Configs
+        new Nembra.Configs.ConfigsModuleInstaller(),
         // Nembra.Analytics.AppsFlyer
         // Nembra.Analytics.Firebase
         // Nembra.Analytics
@@ -27,11 +29,13 @@ public static class Modules
         // Game.Stackvale.InAppPurchases
         // RavoltGames.Shop
         // Nembra.Saves
+        new Nembra.Saves.SavesInstaller(),
         // Game.Flow
         // Nembra.DebugPanel
         // RavoltGames.Input
         // Nembra.Localization
         // Nembra.Utils
+        new Nembra.Utils.UtilsInstaller(),
         // Nembra.Ui
         // Nembra.Wallet
         // RavoltGames.Reporting
@@ -40,6 +44,7 @@ public static class Modules
         // Shared UI
         // Nembra.Analytics.DebugLog
         // Nembra.Notifications.Android
+        new Nembra.Notifications.AndroidNotificationsInstaller(),
         // Game.Stackvale
         new Shared.StackvaleInstaller(),
         // Game.Stackvale.Sort

@@ -1,3 +1,8 @@
+using Platform.Local.Notifications;
+using Platform.Local.RemoteConfig;
+using Platform.Notifications;
+using Platform.RemoteConfig;
+
 namespace Platform.Local;
 
 /// <summary>Gives every contract of the platform its local implementation. Runs before the first scene loads.</summary>
@@ -10,6 +15,10 @@ public static class LocalServices
         // Network
 
         // Remote configuration
+        container.Bind<IRemoteConfig>().To<LocalRemoteConfig>();
+
+        // Notifications
+        container.Bind<LocalNotificationCenter>().AlsoAs<INotificationCenter>();
 
         // Ads
 

@@ -25,5 +25,17 @@ public sealed class Scene
 /// </summary>
 public abstract class ContainerContext : Component
 {
+    bool hasRun;
+
     public abstract void InstallBindings(Container container);
+
+    /// <summary>Installs the bindings and builds the container, unless this context has already done so.</summary>
+    public void Run(Container container)
+    {
+        if (hasRun)
+            return;
+        hasRun = true;
+        InstallBindings(container);
+        container.Build();
+    }
 }

@@ -42,12 +42,7 @@ public sealed class SceneManager
             Active = scene;
 
         var context = content.Node.GetInChildren<ContainerContext>();
-        if (context is not null)
-        {
-            context.InstallBindings(host.Container);
-            host.Container.Build();
-        }
-
+        context?.Run(host.Container);
         scene.Add(content);
         if (context is not null)
             host.Container.Initialize();

@@ -19,5 +19,6 @@ public sealed record TimeRule(TimeSpan StartTime, TimeSpan EndTime)
     public bool FulFills(DateTime utcTime) =>
         NotCorrect || (LocalTimeOfDay(utcTime) is var time && time > StartTime && time < EndTime);
 
-    static TimeSpan LocalTimeOfDay(DateTime utcTime) => utcTime.ToLocalTime().TimeOfDay;
+    static TimeSpan LocalTimeOfDay(DateTime utcTime) =>
+        TimeZoneInfo.ConvertTime(DateTime.SpecifyKind(utcTime, DateTimeKind.Utc), Host.Current.Clock.Provider.LocalTimeZone).TimeOfDay;
 }

@@ -13,7 +13,7 @@ public abstract class SaveableComponent<T> : IInitializable, ISaveable<T> where 
     /// <summary>An override calls this first.</summary>
     public virtual void Initialize() => SaveablesRegistry.Register(this);
 
-    public void PrepareInitial() => Deserialize(PrepareInitialSave(), default);
+    public void PrepareInitial() => Deserialize(PrepareInitialSave(), Host.Current.Clock.UtcNow);
 
     public virtual T PrepareInitialSave() => new();
 

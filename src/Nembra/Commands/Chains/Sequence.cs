@@ -29,6 +29,7 @@ public class Sequence : Executor
     {
         if (Commands.Count == 0)
         {
+            Log.Warning("Joining command without previous command. Appending command");
             return Append(command);
         }
         var group = Commands[^1] as Parallel ?? new Parallel().Add(Commands[^1]);

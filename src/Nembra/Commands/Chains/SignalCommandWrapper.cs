@@ -16,5 +16,5 @@ sealed class SignalCommandWrapper : IDisposable
 
     public void Dispose() => signalBus.Unsubscribe(signalType, OnSignalFired);
 
-    async void OnSignalFired(object signal) => await new SequenceWrapper(container, sequence, signal).Execute();
+    void OnSignalFired(object signal) => new SequenceWrapper(container, sequence, signal).Execute().Forget();
 }

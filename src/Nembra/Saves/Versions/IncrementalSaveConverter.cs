@@ -1,4 +1,5 @@
 using System.Globalization;
+using Nembra.Saves.Document;
 using Newtonsoft.Json.Linq;
 
 namespace Nembra.Saves.Versions;
@@ -11,11 +12,11 @@ public abstract class IncrementalSaveConverter
     public abstract bool CanConvertFromVersion(int version);
 
     public bool CanConvert(JObject json) =>
-        json["header"] is { } header && CanConvertFromVersion((int)header["serializationVersion"]!);
+        json[SaveModelConverter.HeaderKey] is { } header && CanConvertFromVersion((int)header["serializationVersion"]!);
 
     public void Convert(JObject json)
     {
-        json["header"]!["serializationVersion"] = GoalVersion.ToString(CultureInfo.InvariantCulture);
+        json[SaveModelConverter.HeaderKey]!["serializationVersion"] = GoalVersion.ToString(CultureInfo.InvariantCulture);
         ConvertInternal(json);
     }
 

@@ -1,0 +1,20 @@
+namespace Nembra.Core;
+
+public static class ModuleSearcher
+{
+    // The desktop runs the module set of the phones' release build.
+    const BuildType Build = BuildType.Release;
+    const PlatformType Platform = PlatformType.Android;
+
+    /// <summary>By priority and, within one priority, in registration order.</summary>
+    public static List<IModuleInstaller> FindActiveModules(IEnumerable<IModuleInstaller> registered)
+    {
+        var active = registered
+            .Where(module => module.SupportedBuildType.HasFlag(Build) && module.SupportedPlatformType.HasFlag(Platform))
+            .OrderBy(module => module.Priority)
+            .ToList();
+        var names = string.Join(", ", active.Select(module => module.Name));
+        Log.Info($"<color=green>Active modules ordered by priority: {names}</color>");
+        return active;
+    }
+}

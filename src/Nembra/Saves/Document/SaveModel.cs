@@ -1,0 +1,30 @@
+using Nembra.Saves.Versions;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Nembra.Saves.Document;
+
+public sealed record SerializationHeader(
+    [property: JsonProperty("saveDate")] DateTime SaveTimestamp,
+    [property: JsonProperty("serializationVersion")] int Version)
+{
+    public static SerializationHeader Now() => new(Host.Current.Clock.UtcNow, Serialization.CurrentVersion);
+}
+
+/// <summary>A record exactly as a document held it; it is written back unchanged.</summary>
+public sealed record StoredRecord(Type RecordType, JToken Json) : ISaveComponent;
+
+/// <summary>One save, in memory.</summary>
+public sealed record SaveModel(SerializationHeader Header, List<ISaveComponent> Components)
+{
+    /// <summary>Never read from or written to the document.</summary>
+    public SaveMeta? Meta { get; init; }
+
+    /// <summary>What <see cref="Components"/> were read from; empty for a save built in this run.</summary>
+    public List<StoredRecord> StoredRecords { get; init; } = [];
+
+    public DateTime TimeStamp => Header.SaveTimestamp;
+    public bool CameFromNewBuild => Serialization.CurrentVersion < Header.Version;
+
+    public T Get<T>() where T : ISaveComponent => Components.OfType<T>().First();
+}

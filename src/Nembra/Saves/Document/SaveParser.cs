@@ -1,0 +1,21 @@
+using Nembra.Core;
+using Newtonsoft.Json.Linq;
+
+namespace Nembra.Saves.Document;
+
+public interface ISaveParser
+{
+    SaveModel? FromJson(JObject? json);
+
+    /// <summary>The document shares nothing with the model's records.</summary>
+    JObject ToJson(SaveModel model);
+}
+
+public sealed class SaveParser(AppTypes appTypes) : ISaveParser
+{
+    readonly SaveModelConverter converter = new(appTypes);
+
+    public SaveModel? FromJson(JObject? json) => json is null ? null : converter.Read(json.Properties());
+
+    public JObject ToJson(SaveModel model) => converter.Write(model);
+}

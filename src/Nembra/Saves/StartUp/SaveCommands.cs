@@ -1,0 +1,55 @@
+using Nembra.Commands;
+using Nembra.Saves.Document;
+using Nembra.Saves.Loading;
+using Nembra.Saves.Storage;
+
+namespace Nembra.Saves.StartUp;
+
+/// <summary>Reads both origins and chooses the save that <see cref="WaitAndApplySaveCommand"/> will apply.</summary>
+public sealed class StartProcessingSavesCommand(
+    [Inject(Id = nameof(SaveOrigin.Remote))] ISaveIoWorker remoteWorker,
+    [Inject(Id = nameof(SaveOrigin.Local))] ISaveIoWorker localWorker,
+    IAutoConflictSolver conflictSolver,
+    SavePipeline pipeline,
+    SaveHolder holder,
+    ISaveContext saveContext) : Command
+{
+    public override async Task Execute()
+    {
+        var remote = await pipeline.GetSaveModelAsync(remoteWorker);
+        var local = await pipeline.GetSaveModelAsync(localWorker);
+        if (remote.IsUnreadable || local.IsUnreadable)
+            saveContext.ApplyBehaviour(SaveBehaviour.SaveDisabled, SaveBlockingContext.UnreadableFile);
+
+        var solved = conflictSolver.Solve(
+            new LocalSaveData(local.SaveModel, local.HasErrors),
+            new RemoteSaveData(remote.SaveModel, remote.HasErrors));
+        holder.SetSave(solved.Result is { IsEmpty: false } save ? save : new InitialSaveData());
+    }
+}
+
+public sealed class WaitAndApplySaveCommand(ISaver saver, SaveHolder holder) : Command
+{
+    public override async Task Execute()
+    {
+        var save = await holder.RetreiveAsync();
+        try
+        {
+            saver.LoadFromSave(save);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Critical error occured during save applying");
+            Log.Exception(failure);
+        }
+    }
+}
+
+public sealed class TryUnblockSavesCommand(ISaveContext saveContext) : Command
+{
+    public override Task Execute()
+    {
+        saveContext.ApplyBehaviour(SaveBehaviour.SaveEnabled, SaveBlockingContext.Initial);
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,53 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using Newtonsoft.Json.Bson;
+using Newtonsoft.Json.Linq;
+
+namespace Nembra.Saves.Storage;
+
+/// <summary>
+/// A BSON document whose last property is a hash of the bytes before it. The cipher alone would let a flipped bit through as
+/// a wrong number. Readers of a save ignore names they do not know, and a document without the property is still read.
+/// </summary>
+static class CheckedBson
+{
+    const string ChecksumKey = "checksum";
+
+    // The hash is followed only by the byte that ends the document.
+    static readonly Range Covered = ..^(SHA256.HashSizeInBytes + 1);
+    static readonly Range Checksum = ^(SHA256.HashSizeInBytes + 1)..^1;
+
+    public static byte[] Write(JObject json)
+    {
+        var output = new MemoryStream();
+        using (var writer = new BsonDataWriter(output) { DateTimeKindHandling = DateTimeKind.Utc })
+        {
+            writer.WriteStartObject();
+            foreach (var property in json.Properties())
+                property.WriteTo(writer);
+            writer.WritePropertyName(ChecksumKey);
+            writer.WriteValue(new byte[SHA256.HashSizeInBytes]);
+            writer.WriteEndObject();
+        }
+        var bson = output.ToArray();
+        SHA256.HashData(bson.AsSpan(Covered), bson.AsSpan(Checksum));
+        return bson;
+    }
+
+    public static JObject Read(byte[] bson)
+    {
+        if (BinaryPrimitives.ReadInt32LittleEndian(bson) != bson.Length)
+            throw new InvalidDataException("The document is not of its stated length");
+        using var reader = new BsonDataReader(new MemoryStream(bson), readRootValueAsArray: false, DateTimeKind.Utc);
+        var json = JObject.Load(reader);
+
+        // Records are objects, so trailing bytes are the checksum even when the damage is in its name.
+        if (json.Last is JProperty { Value.Type: JTokenType.Bytes } checksum)
+        {
+            if (!bson.AsSpan(Checksum).SequenceEqual(SHA256.HashData(bson.AsSpan(Covered))))
+                throw new InvalidDataException("The document does not match its checksum");
+            checksum.Remove();
+        }
+        return json;
+    }
+}

@@ -1,0 +1,69 @@
+using Nembra.Saves.Document;
+using Newtonsoft.Json.Linq;
+
+namespace Nembra.Saves.Storage;
+
+public interface ISaveWorker
+{
+    /// <summary>Starts a save and returns at once.</summary>
+    void Write(SaveData saveData);
+
+    /// <summary>Returns once the newest save that was started is on disk.</summary>
+    void Finish();
+
+    /// <summary>Returns once no save that was started can reach the disk any more.</summary>
+    void Abandon();
+}
+
+/// <summary>
+/// Turns a save into its document at once, so that later changes to live records cannot tear it, then packs and writes it
+/// in the background, so that waiting for the disk never holds up a frame.
+/// </summary>
+public sealed class SaveWorker(
+    [Inject(Id = nameof(SaveOrigin.Local))] ISaveIoWorker localWorker,
+    [Inject(Id = nameof(SaveOrigin.Remote))] ISaveIoWorker remoteWorker,
+    ISavePacker packer,
+    ISaveParser parser,
+    Host host) : ISaveWorker
+{
+    readonly Lock lockingObject = new();
+    NumberedSave? newest;
+    int lastWritten;
+
+    int NewestNumber => newest?.Number ?? 0;
+
+    public void Write(SaveData saveData)
+    {
+        var save = newest = new(NewestNumber + 1, parser.ToJson(saveData.Result!));
+        host.RunInBackground(() => Commit(save)).Forget();
+    }
+
+    public void Finish()
+    {
+        if (newest is not null)
+            Commit(newest);
+    }
+
+    public void Abandon()
+    {
+        lock (lockingObject)
+            lastWritten = NewestNumber;
+    }
+
+    bool Commit(NumberedSave save)
+    {
+        // Both origins are written under the lock, because both may be the same file.
+        lock (lockingObject)
+        {
+            if (save.Number <= lastWritten)
+                return false;
+            var raw = packer.Pack(save.Document);
+            var isWritten = localWorker.Write(raw, null).Result | remoteWorker.Write(raw, null).Result;
+            if (isWritten)
+                lastWritten = save.Number;
+            return isWritten;
+        }
+    }
+
+    sealed record NumberedSave(int Number, JObject Document);
+}

@@ -1,0 +1,55 @@
+using Platform.RemoteConfig;
+
+namespace Platform.Local.RemoteConfig;
+
+[ServiceSection("remoteConfig")]
+public sealed record RemoteConfigSwitches
+{
+    /// <summary>Any code but 0 fails the fetch with that code.</summary>
+    public int ErrorCode { get; init; }
+
+    public float DelaySeconds { get; init; }
+}
+
+/// <summary>
+/// Serves the files of "remote-config" in the data directory: "undo.json" is the value of the key "undo". They are read at
+/// every fetch, however recent the last, so that an edit shows at the next launch.
+/// </summary>
+public sealed class LocalRemoteConfig(ServiceSwitches switches, Host host) : IRemoteConfig
+{
+    public const string FolderName = "remote-config";
+
+    const int NetworkErrorCode = 1;
+
+    readonly string folder = Path.Combine(host.DataDirectory, FolderName);
+    OrderedDictionary<string, string>? fetched;
+    OrderedDictionary<string, string> active = [];
+
+    public async Task FetchAsync(TimeSpan cacheExpiration)
+    {
+        var settings = switches.Get<RemoteConfigSwitches>();
+        if (settings.DelaySeconds > 0)
+            await host.Clock.DelayUnscaled(settings.DelaySeconds);
+        if (switches.Get<NetworkSwitches>().Offline)
+            throw new RemoteConfigException(NetworkErrorCode, "The device is offline");
+        if (settings.ErrorCode != 0)
+            throw new RemoteConfigException(settings.ErrorCode, "The service refused the fetch");
+
+        var values = new OrderedDictionary<string, string>();
+        foreach (var file in (Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : []).Order(StringComparer.Ordinal))
+            values[Path.GetFileNameWithoutExtension(file)] = File.ReadAllText(file);
+        fetched = values;
+    }
+
+    public Task<bool> ActivateAsync()
+    {
+        var hasNews = fetched is not null;
+        (active, fetched) = (fetched ?? active, null);
+        return Task.FromResult(hasNews);
+    }
+
+    public IEnumerable<string> GetKeysByPrefix(string prefix) =>
+        active.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal));
+
+    public string GetValue(string key) => active.GetValueOrDefault(key, "");
+}
