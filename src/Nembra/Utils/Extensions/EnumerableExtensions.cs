@@ -11,7 +11,7 @@ public static class EnumerableExtensions
     }
 
     /// <summary>A shuffled copy, drawn from the host's random source.</summary>
-    public static List<T> Shuffle<T>(this IEnumerable<T> source)
+    public static List<T> Shuffle<T>(this IReadOnlyCollection<T> source)
     {
         List<T> copy = [.. source];
         for (var i = 0; i < copy.Count; i++)
