@@ -3,7 +3,8 @@ namespace Nembra.Currencies;
 /// <summary>The short way to make money: <c>MoneyExt.Of&lt;Coin&gt;(50)</c>.</summary>
 public static class MoneyExt
 {
-    public static MoneyFactory Factory { get; set; } = new();
+    /// <summary>The running game's registry; the wallet module binds the same one.</summary>
+    public static MoneyFactory Factory => Host.Current.Local<MoneyFactory>();
 
     public static Money Of<T>(Amount amount) where T : ICurrencyType => Factory.Create<T>(amount);
 

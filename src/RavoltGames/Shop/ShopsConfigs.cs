@@ -1,9 +1,14 @@
+using Nembra.Configs;
+
 namespace RavoltGames.Shop;
 
+[AutoConfigurable]
 public sealed class ShopsConfigs
 {
+    [ConfigJsonProperty(Key = "shop")]
     public ShopConfig ShopConfig { get; set; } = new();
 
+    [ConfigJsonProperty(Key = "shop_tutorial")]
     public ShopTutorialConfig ShopTutorialConfig { get; set; } = new();
 }
 

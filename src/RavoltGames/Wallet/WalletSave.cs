@@ -1,8 +1,10 @@
+using Nembra.Saves;
 using Newtonsoft.Json;
 
 namespace RavoltGames.Wallet;
 
-public sealed record WalletSave
+[SaveComponent("Wallet")]
+public sealed record WalletSave : ISaveComponent
 {
     [JsonProperty("accounts")] public IReadOnlyList<AccountSave> Accounts { get; init; } = [];
 }
