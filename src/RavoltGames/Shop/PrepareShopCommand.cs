@@ -6,7 +6,7 @@ namespace RavoltGames.Shop;
 public sealed class PrepareShopCommand(
     ShopsConfigs configs, IItemFactory itemFactory, MoneyItemBuyer moneyBuyer, DefaultItemBuyer freeBuyer, IShop shop) : InstantCommand
 {
-    protected override void Run()
+    public override void Run()
     {
         foreach (var item in configs.ShopConfig.Groups.SelectMany(itemFactory.GetItemsFor))
             shop.RegisterItem(item, item.Group is ShopGroup.Bottle or ShopGroup.BottleCap ? freeBuyer : moneyBuyer);

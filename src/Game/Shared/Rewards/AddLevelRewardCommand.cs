@@ -10,7 +10,7 @@ public sealed class AddLevelRewardCommand(
     IShopTutorialAvailability shopTutorial,
     ILevelProvider levelProvider) : InstantCommand
 {
-    protected override void Run()
+    public override void Run()
     {
         if (shopTutorial.MustBeShownInFuture(levelProvider.CurrentLevelNumber))
             return;

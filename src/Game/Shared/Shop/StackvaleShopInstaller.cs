@@ -29,5 +29,5 @@ public sealed class StackvaleShopInstaller : ModuleInstaller
 
 public sealed class SaveCommand(ISaveScheduler saveScheduler) : InstantCommand
 {
-    protected override void Run() => saveScheduler.ScheduleSave();
+    public override void Run() => saveScheduler.ScheduleSave();
 }
