@@ -22,12 +22,14 @@ public static class Modules
         // Nembra.Analytics.Firebase
         // Nembra.Analytics
         // Game.Stackvale.Shop
+        new Game.Shared.Shop.StackvaleShopInstaller(),
         // Stackvale.AdLoadCheckerInstaller
         // Sort tutorials
         // Stackvale.PrivateDnsCheckerInstaller
         // Challenge tutorials
         // Game.Stackvale.InAppPurchases
         // RavoltGames.Shop
+        new RavoltGames.Shop.ShopInstaller(),
         // Nembra.Saves
         new Nembra.Saves.SavesInstaller(),
         // Game.Flow
@@ -38,6 +40,7 @@ public static class Modules
         new Nembra.Utils.UtilsInstaller(),
         // Nembra.Ui
         // Nembra.Wallet
+        new RavoltGames.Wallet.WalletInstaller(),
         // RavoltGames.Reporting
         // Nembra.Sound
         // RavoltGames.PlatformSpecific

@@ -1,4 +1,6 @@
 using Game.Shared.Levels;
+using Game.Shared.Rewards;
+using Game.Shared.Shop;
 using Game.Shared.Statistics;
 
 namespace Game.Shared;
@@ -41,6 +43,8 @@ public sealed partial class StackvaleInstaller
         // Support and rate-us
 
         // Coin rewards
+        Container.Bind<ILevelReward>().To<LevelReward>();
+        Container.Bind<INotEnoughCoinsReward>().To<NotEnoughCoinsReward>();
 
         // Coin flight
 
@@ -53,6 +57,7 @@ public sealed partial class StackvaleInstaller
         // Ad breaks
 
         // Shop gifts
+        Container.BindInterfacesAndSelf<ShopGiftsProvider>();
 
         // No-ads offer
 
