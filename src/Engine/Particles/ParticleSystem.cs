@@ -1,0 +1,141 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Particles;
+
+/// <summary>
+/// Emits and draws particles, on a plain node or in the UI. They live in the world, so a moving emitter leaves a trail.
+/// </summary>
+public sealed class ParticleSystem(ParticleEffect effect) : Graphic
+{
+    readonly List<Particle> particles = [];
+    Vector2 shape = Vector2.One;
+    float emittedFor;
+    float owed;
+    bool isUnderWay;
+
+    /// <summary>Emission has ended and the last particle is gone.</summary>
+    public event Action? Finished;
+
+    public bool PlaysOnStart { get; init; }
+
+    public bool DestroysWhenFinished { get; init; }
+
+    public bool IsUnscaled { get; init; }
+
+    public bool IsEmitting { get; private set; }
+
+    public int Count => particles.Count;
+
+    public override Rect LocalRect => default;
+
+    /// <summary>A system on a node of its own, which waits for <see cref="Play"/>.</summary>
+    public static ParticleSystem Create(ParticleEffect effect) => new Node().Attach(new ParticleSystem(effect));
+
+    /// <summary>A system that plays wherever it stands on its first frame, and then destroys its node.</summary>
+    public static ParticleSystem OneShot(ParticleEffect effect) =>
+        new Node().Attach(new ParticleSystem(effect) { PlaysOnStart = true, DestroysWhenFinished = true });
+
+    public void Play()
+    {
+        var size = effect.Sprite.Shape.Size;
+        shape = size / size.X;
+        (emittedFor, owed, isUnderWay, IsEmitting) = (0, 0, true, effect.Rate > 0);
+        for (var i = 0; i < effect.Burst; i++)
+            Spawn();
+    }
+
+    /// <summary>Ends the emission; the particles already out live on.</summary>
+    public void Stop() => IsEmitting = false;
+
+    public void Clear() => particles.Clear();
+
+    protected override void Start()
+    {
+        if (PlaysOnStart)
+            Play();
+    }
+
+    protected override void Update()
+    {
+        if (!isUnderWay)
+            return;
+        var seconds = IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
+        Advance(seconds);
+        if (IsEmitting)
+            Release(seconds);
+        if (IsEmitting || particles.Count > 0)
+            return;
+        isUnderWay = false;
+        Finished?.Invoke();
+        if (DestroysWhenFinished)
+            Node.Destroy();
+    }
+
+    protected internal override void Emit(ref Quad quad, List<Quad> quads)
+    {
+        var (tint, toWindow) = (quad.Tint, Host.Screen.WorldToWindow);
+        quad.Sprite = effect.Sprite;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var presence = effect.Fade > 0 ? Math.Min(1, (1 - particle.Age / particle.Lifetime) / effect.Fade) : 1;
+            var scale = new Vector2(1, MathF.Cos(particle.Tumble + particle.Flutter * particle.Age));
+            quad.Rect = Rect.Around(Vector2.Zero, shape * particle.Size);
+            quad.Tint = tint * particle.Color.WithAlpha(particle.Color.A * presence);
+            quad.Transform = Matrix3x2.CreateScale(Vector2.Abs(scale) * (effect.Shrinks ? presence : 1))
+                * Matrix3x2.CreateRotation(particle.Angle + particle.Spin * particle.Age)
+                * Matrix3x2.CreateTranslation(particle.Position)
+                * toWindow;
+            quads.Add(quad);
+        }
+    }
+
+    void Advance(float seconds)
+    {
+        var kept = MathF.Exp(-effect.Drag * seconds);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Velocity = (particle.Velocity - new Vector2(0, particle.Gravity * seconds)) * kept;
+            particle.Position += particle.Velocity * seconds;
+            particle.Age += seconds;
+        }
+        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+    }
+
+    void Release(float seconds)
+    {
+        for (owed += effect.Rate * Math.Min(seconds, effect.Duration - emittedFor); owed >= 1; owed--)
+            Spawn();
+        emittedFor += seconds;
+        IsEmitting = emittedFor < effect.Duration;
+    }
+
+    void Spawn()
+    {
+        var random = Host.Random;
+        var unit = MathF.Abs(Node.WorldScale.X) / Canvas.PixelsPerUnit;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(effect.Direction.Draw(random)));
+        var spin = float.DegreesToRadians(effect.Spin.Draw(random));
+        var flutter = float.DegreesToRadians(effect.Flutter.Draw(random));
+        var offset = new Vector2(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f)) * effect.Area;
+        particles.Add(new Particle
+        {
+            Position = Node.Position.Flat() + offset * unit,
+            Velocity = new Vector2(cos, sin) * effect.Speed.Draw(random) * unit,
+            Gravity = effect.Gravity * unit,
+            Size = effect.Size.Draw(random) * unit,
+            Lifetime = Math.Max(effect.Lifetime.Draw(random), float.Epsilon),
+            Color = effect.Colors[random.Range(0, effect.Colors.Count)],
+            Spin = spin,
+            Angle = spin == 0 ? 0 : random.Range(0, MathF.Tau),
+            Flutter = flutter,
+            Tumble = flutter == 0 ? 0 : random.Range(0, MathF.Tau),
+        });
+    }
+
+    struct Particle
+    {
+        public Vector2 Position, Velocity;
+        public float Gravity, Size, Age, Lifetime, Angle, Spin, Tumble, Flutter;
+        public Color Color;
+    }
+}
