@@ -35,7 +35,9 @@ public static class Modules
         // Game.Flow
         // Nembra.DebugPanel
         // RavoltGames.Input
+        new RavoltGames.Input.InputInstaller(),
         // Nembra.Localization
+        new Nembra.Localization.LocalizationInstaller(),
         // Nembra.Utils
         new Nembra.Utils.UtilsInstaller(),
         // Nembra.Ui
