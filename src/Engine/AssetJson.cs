@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
@@ -17,6 +18,7 @@ public static class AssetJson
             new SpeltAs<string, Color>(Color.Parse),
             new SpeltAs<string, Sprite>(Sprite.Parse),
             new SpeltAs<string, Font>(path => new Font(path)),
+            new SpeltAs<string, AudioClip>(AudioClip.Load),
             new SpeltAs<float[], Vector2>(parts => new Vector2(parts)),
             new SpeltAs<float[], Vector3>(parts => new Vector3(parts)),
         },

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Engine.Audio;
 
 namespace Engine;
 
@@ -48,6 +49,7 @@ public class Host : IDisposable
         Container.BindInstance(Camera);
         Container.BindInstance(Pointer);
         Container.BindInstance(Keyboard);
+        Container.BindInstance(Audio);
     }
 
     /// <summary>Raised on the thread that wrote the entry.</summary>
@@ -76,6 +78,7 @@ public class Host : IDisposable
     public Camera Camera { get; }
     public Pointer Pointer { get; }
     public Keyboard Keyboard { get; } = new();
+    public AudioMixer Audio { get; } = new();
 
     public string DataDirectory => Options.DataDirectory;
     public string Version => Options.Version;
@@ -123,6 +126,7 @@ public class Host : IDisposable
     {
         MakeCurrent();
         Clock.Advance(seconds);
+        Audio.Advance(seconds);
         Clock.ReleaseDueWaits();
         MainThread.Drain();
         Components.StartNew();

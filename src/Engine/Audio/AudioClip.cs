@@ -10,5 +10,11 @@ public sealed class AudioClip(string name, short[] samples, int sampleRate)
     internal short[] Samples => samples;
     internal int SampleRate => sampleRate;
 
+    public static AudioClip Load(string path) => Host.Current.Resources.Load(path, ".wav", file =>
+    {
+        var (samples, sampleRate) = WaveFile.Decode(File.ReadAllBytes(file));
+        return new AudioClip(path, samples, sampleRate);
+    });
+
     public override string ToString() => name;
 }

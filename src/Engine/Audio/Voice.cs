@@ -29,7 +29,7 @@ public sealed class Voice
 
     public AudioClip Clip { get; }
     public AudioChannel Channel { get; }
-    public float Volume { get; set; }
+    public float Volume { get; }
     public float Pitch { get; }
 
     /// <summary>Also true while it waits for its delay.</summary>

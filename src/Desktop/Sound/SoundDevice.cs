@@ -1,0 +1,65 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Engine.Audio;
+using Raylib_cs;
+
+namespace Desktop.Sound;
+
+/// <summary>Plays a mixer on the system's sound device, if there is one. A process has at most one of these.</summary>
+sealed unsafe class SoundDevice : IDisposable
+{
+    static volatile AudioMixer? heard;
+
+    readonly AudioMixer mixer;
+    readonly Task<AudioStream?> opening;
+
+    // Finding a device can take a good part of a second, which the first frame should not wait for.
+    public SoundDevice(AudioMixer mixer, Action onMissing)
+    {
+        heard = this.mixer = mixer;
+        opening = Task.Run(() =>
+        {
+            var stream = Open();
+            if (stream is null)
+                onMissing();
+            return stream;
+        });
+    }
+
+    public bool Paused
+    {
+        set => heard = value ? null : mixer;
+    }
+
+    public void Dispose()
+    {
+        heard = null;
+        if (opening.Result is not { } stream)
+            return;
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+    }
+
+    static AudioStream? Open()
+    {
+        Alsa.KeepQuiet();
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return null;
+
+        var stream = Raylib.LoadAudioStream(AudioMixer.SampleRate, sampleSize: 32, channels: 1);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        return stream;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(void* buffer, uint frames)
+    {
+        var samples = new Span<float>(buffer, (int)frames);
+        if (heard is { } mixer)
+            mixer.Mix(samples);
+        else
+            samples.Clear();
+    }
+}

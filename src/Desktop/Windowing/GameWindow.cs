@@ -1,0 +1,127 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Desktop.Drawing;
+using Raylib_cs;
+
+namespace Desktop.Windowing;
+
+/// <summary>The native window and its graphics context. A process has one at a time, used only by the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Stackvale";
+    public const int FramesPerSecond = 60;
+
+    // Leaves room for the title bar and the desktop's own panels.
+    const float ShareOfMonitor = 0.86f;
+
+    public static readonly PixelSize Smallest = new(180, 320);
+    public static readonly PixelSize Usual = new(540, 960);
+    public static readonly PixelSize Largest = new(8192, 8192);
+
+    GameWindow()
+    {
+    }
+
+    /// <summary>In pixels, of which a high-density screen may have several to each of the window's points.</summary>
+    public PixelSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool IsFocused => Raylib.IsWindowFocused();
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    public static bool CanBe(PixelSize size) =>
+        size.Width >= Smallest.Width && size.Height >= Smallest.Height && size.Width <= Largest.Width && size.Height <= Largest.Height;
+
+    /// <param name="size">Null for the tallest portrait window that suits the monitor.</param>
+    /// <param name="paced">Whether <see cref="Present"/> waits out the rest of the frame.</param>
+    public static GameWindow Open(PixelSize? size, bool paced = true, bool visible = true)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        if (paced)
+            flags |= ConfigFlags.VSyncHint;
+        if (size is null || !visible)
+            flags |= ConfigFlags.HiddenWindow;
+        // Elsewhere a window is already measured in pixels.
+        if (OperatingSystem.IsMacOS())
+            flags |= ConfigFlags.HighDpiWindow;
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnNativeWarning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow((size ?? Usual).Width, (size ?? Usual).Height, Title);
+        Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(paced ? FramesPerSecond : 0);
+        if (size is null)
+            FitMonitor();
+        if (visible)
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return new GameWindow();
+    }
+
+    public void SetIcon(Raster icon)
+    {
+        fixed (byte* pixels = icon.Unpremultiplied())
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = icon.Size.Width,
+                Height = icon.Size.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
+    /// <summary>Shows what was drawn and takes in the system's events.</summary>
+    public void Present()
+    {
+        Raylib.BeginDrawing();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Takes in the system's events at a slow pace, in place of a frame.</summary>
+    public void Doze()
+    {
+        Thread.Sleep(100);
+        Raylib.PollInputEvents();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var unit = (int)(Math.Min(room.X / 9, room.Y / 16) * ShareOfMonitor);
+        var size = new PixelSize(9 * unit, 16 * unit);
+        if (!CanBe(size))
+            return;
+
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(size.Width, size.Height)) / 2;
+        Raylib.SetWindowSize(size.Width, size.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // When it cannot open a window, the library warns and then goes on to crash. Its warning is the only chance to stop.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnNativeWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var trouble = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "there is no display",
+            "GLFW: Failed to determine Monitor to center Window" => "there is no monitor",
+            "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => "the display lacks OpenGL 3.3",
+            _ => null,
+        };
+        if (trouble is not null)
+            Environment.Exit(CommandLine.Report($"Stackvale cannot open its window because {trouble}."));
+    }
+}
