@@ -14,16 +14,10 @@ sealed unsafe class SoundDevice : IDisposable
     readonly Task<AudioStream?> opening;
 
     // Finding a device can take a good part of a second, which the first frame should not wait for.
-    public SoundDevice(AudioMixer mixer, Action onMissing)
+    public SoundDevice(AudioMixer mixer)
     {
         heard = this.mixer = mixer;
-        opening = Task.Run(() =>
-        {
-            var stream = Open();
-            if (stream is null)
-                onMissing();
-            return stream;
-        });
+        opening = Task.Run(Open);
     }
 
     public bool Paused
@@ -45,7 +39,10 @@ sealed unsafe class SoundDevice : IDisposable
         Alsa.KeepQuiet();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Warning("[Desktop] There is no sound device, so the game plays silently");
             return null;
+        }
 
         var stream = Raylib.LoadAudioStream(AudioMixer.SampleRate, sampleSize: 32, channels: 1);
         Raylib.SetAudioStreamCallback(stream, &Fill);

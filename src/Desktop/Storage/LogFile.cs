@@ -16,9 +16,9 @@ public sealed class LogFile(string directory, long limit = 1 << 20) : IDisposabl
     FileStream? file;
     bool closed;
 
-    public void Write(string level, string message)
+    public void Write(LogEntry entry)
     {
-        var line = Encoding.UTF8.GetBytes(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level} {message}\n"));
+        var line = Encoding.UTF8.GetBytes(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
         lock (gate)
         {
             if (closed)

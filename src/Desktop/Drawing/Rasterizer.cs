@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Desktop.Drawing;
+
+/// <summary>Turns sprites and texts into pixels. It needs no window, and any thread may call it.</summary>
+public sealed class Rasterizer(Resources resources)
+{
+    readonly SvgPictures svgs = new(resources);
+
+    /// <param name="picture">A <see cref="Sprite"/> or a <see cref="TextLayout"/>.</param>
+    /// <param name="size">What the picture is stretched to.</param>
+    /// <param name="margin">Clear pixels added on every side.</param>
+    public Raster Draw(object picture, PixelSize size, int margin = 0)
+    {
+        var raster = new Raster(new PixelSize(size.Width + 2 * margin, size.Height + 2 * margin));
+        using var canvas = raster.BeginDrawing();
+        var area = SKRect.Create(size.Width, size.Height);
+        canvas.Translate(margin, margin);
+        canvas.ClipRect(area);
+        if (picture is TextLayout text)
+            DrawText(canvas, text, area);
+        for (var layer = picture as Sprite; layer is not null; layer = layer.Overlay)
+            DrawLayer(canvas, layer, area);
+        return raster;
+    }
+
+    /// <summary>Parses the art ahead of its first use. What is malformed is reported when it is drawn.</summary>
+    public void Preload(string folder, CancellationToken cancellation)
+    {
+        var root = resources.FileOf(folder, "/");
+        foreach (var file in Directory.EnumerateFiles(root, "*" + Sprite.Extension, SearchOption.AllDirectories))
+        {
+            if (cancellation.IsCancellationRequested)
+                return;
+            try
+            {
+                svgs.Get($"{folder}/{file[root.Length..^Sprite.Extension.Length].Replace('\\', '/')}", ink: null);
+            }
+            catch (ResourceException)
+            {
+            }
+        }
+    }
+
+    void DrawLayer(SKCanvas canvas, Sprite sprite, SKRect area)
+    {
+        if (sprite.Png is not null)
+        {
+            using var image = SKImage.FromEncodedData(sprite.Png) ?? throw new ResourceException($"'{sprite.Path}' is not a PNG.");
+            canvas.DrawImage(image, area, Raster.Smooth);
+            return;
+        }
+
+        var picture = svgs.Get(sprite.Path, sprite.Ink);
+        canvas.DrawPicture(picture, SKMatrix.CreateScale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height));
+    }
+
+    void DrawText(SKCanvas canvas, TextLayout text, SKRect area)
+    {
+        var style = text.Style;
+        var typeface = resources.Load(style.Font.Path, Font.Extension,
+            static file => SKTypeface.FromFile(file) ?? throw new FormatException("It is not a font."));
+
+        // Unhinted and unrounded, so that the letters lie exactly where the engine measured them.
+        using var font = new SKFont(typeface, text.Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Scale(area.Width / text.Bounds.Width, area.Height / text.Bounds.Height);
+
+        if (style.Outline > 0 || style.Drop > 0)
+        {
+            paint.Style = SKPaintStyle.StrokeAndFill;
+            paint.StrokeWidth = 2 * style.Outline * text.Size;
+            if (style.Drop > 0)
+                DrawRuns(style.OutlineColor, style.Drop * text.Size);
+            DrawRuns(style.OutlineColor, 0);
+        }
+        paint.Style = SKPaintStyle.Fill;
+        DrawRuns(null, 0);
+
+        void DrawRuns(Color? color, float drop)
+        {
+            foreach (var run in text.Runs)
+            {
+                var (r, g, b, a) = color ?? run.Color;
+                paint.ColorF = new SKColorF(r, g, b, a);
+                canvas.DrawText(run.Text, run.Origin.X, run.Origin.Y + drop, SKTextAlign.Left, font, paint);
+            }
+        }
+    }
+}

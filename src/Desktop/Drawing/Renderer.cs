@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Desktop.Drawing;
+
+/// <summary>Draws a host's quads. It needs an open window, and belongs to that window's thread.</summary>
+public sealed class Renderer(Rasterizer rasterizer) : IDisposable
+{
+    static readonly Raylib_cs.Color Backdrop = new(14, 11, 40, 255);
+
+    readonly TextureCache textures = new(rasterizer);
+    readonly MaskShader maskShader = new();
+    readonly List<(int Quad, Surface Surface, Surface Mask)> laid = [];
+
+    // The places that quads had in the last frame and have in this one. A quad that is in both holds still.
+    HashSet<int> lastPlaces = [], places = [];
+
+    public int TextureCount => textures.Count;
+    public long TexturesMade => textures.Made;
+
+    /// <summary>Draws the next frame of the window.</summary>
+    public void Draw(Host host)
+    {
+        (lastPlaces, places) = (places, lastPlaces);
+        places.Clear();
+        Draw(host, isSnapshot: false);
+    }
+
+    /// <summary>Draws the host's present state off the screen, with everything sharp.</summary>
+    public unsafe Raster Capture(Host host)
+    {
+        var size = PixelSize.Nearest(host.Screen.WindowSize);
+        var target = Raylib.LoadRenderTexture(size.Width, size.Height);
+        Rlgl.EnableFramebuffer(target.Id);
+        Draw(host, isSnapshot: true);
+
+        var raster = new Raster(size);
+        var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
+        new Span<byte>(pixels, raster.Pixels.Length).CopyTo(raster.Pixels);
+        Raylib.MemFree(pixels);
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(target);
+        return raster;
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        maskShader.Dispose();
+    }
+
+    void Draw(Host host, bool isSnapshot)
+    {
+        var quads = host.Draw();
+        Lay(quads, host.Screen.Scale, isSnapshot);
+        textures.MakeRequested();
+        Paint(quads, PixelSize.Nearest(host.Screen.WindowSize));
+        textures.EndFrame();
+    }
+
+    void Lay(ReadOnlySpan<Quad> quads, float canvasScale, bool isSnapshot)
+    {
+        laid.Clear();
+        for (var i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            if (!quad.Rect.IsEmpty && quad.Rect.Transform(quad.Transform).Overlaps(quad.Clip))
+                laid.Add((i, SurfaceOf(quad), quad.Mask is { } mask ? SurfaceOf(AsQuad(mask)) : default));
+        }
+
+        Surface SurfaceOf(in Quad quad)
+        {
+            var place = HashCode.Combine(quad.Transform, quad.Rect);
+            places.Add(place);
+            return Surface.Of(quad, isSnapshot || lastPlaces.Contains(place), canvasScale, textures);
+        }
+    }
+
+    void Paint(ReadOnlySpan<Quad> quads, PixelSize window)
+    {
+        BeginFrame(window);
+        (Rect Clip, QuadMask? Mask) state = default;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(laid))
+        {
+            ref readonly var quad = ref quads[item.Quad];
+            if (item.Surface.Texture is { Id: 0 })
+                continue;
+            if (state != (quad.Clip, quad.Mask))
+            {
+                state = (quad.Clip, quad.Mask);
+                Rlgl.DrawRenderBatchActive();
+                var (min, max) = (PixelSize.Nearest(quad.Clip.Min), PixelSize.Nearest(quad.Clip.Max));
+                Rlgl.Scissor(min.Width, window.Height - max.Height, max.Width - min.Width, max.Height - min.Height);
+                if (quad.Mask is { } mask)
+                    maskShader.Begin(item.Mask, mask.IsInverted, window.Height);
+                else
+                    MaskShader.End();
+            }
+            new SurfacePainter(in item.Surface, quad.Fill, quad.FillAmount).Paint(quad.Tint);
+        }
+        Rlgl.DrawRenderBatchActive();
+        MaskShader.End();
+        Rlgl.DisableScissorTest();
+    }
+
+    static void BeginFrame(PixelSize window)
+    {
+        Rlgl.Viewport(0, 0, window.Width, window.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, window.Width, window.Height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.ClearBackground(Backdrop);
+        Rlgl.EnableScissorTest();
+    }
+
+    static Quad AsQuad(in QuadMask mask) =>
+        new() { Sprite = mask.Sprite, Rect = mask.Rect, Transform = mask.Transform, Slice = mask.Slice, SliceScale = mask.SliceScale };
+}

@@ -1,0 +1,132 @@
+namespace Desktop.Drawing;
+
+/// <summary>
+/// Keeps each picture at the sizes it is drawn in. What holds still gets a texture of exactly its size, so it is sharp at any
+/// scale; what moves makes do with one of about its size, so a scale tween does not draw it anew in every frame.
+/// </summary>
+sealed class TextureCache(Rasterizer rasterizer) : IDisposable
+{
+    const float MostMagnified = 1.3f, MostMinified = 2.5f;
+    const float LongestSide = 4094;
+    const int SweepInterval = 30;
+
+    // Over this budget, whatever has not been drawn lately goes. A text seldom returns, so it always goes.
+    const long BudgetBytes = 48 << 20;
+    const int SpriteLifetime = 120 * 60;
+
+    readonly Dictionary<object, List<PictureTexture>> byPicture = [];
+    readonly List<PictureTexture> unmade = [];
+    readonly HashSet<string> reported = [];
+    long frame;
+
+    public int Count { get; private set; }
+    public long Bytes { get; private set; }
+
+    /// <summary>How many textures have ever been made.</summary>
+    public long Made { get; private set; }
+
+    /// <summary>A new texture is empty until <see cref="MakeRequested"/>.</summary>
+    /// <param name="picture">A <see cref="Sprite"/> or a <see cref="TextLayout"/>.</param>
+    /// <param name="wanted">Its size in pixels in this frame.</param>
+    /// <param name="atRest">The size that it will probably have when it stops, or null if it has stopped.</param>
+    public PictureTexture Request(object picture, Vector2 wanted, Vector2? atRest)
+    {
+        if (!byPicture.TryGetValue(picture, out var sizes))
+            byPicture[picture] = sizes = [];
+
+        var exact = Fit(wanted);
+        PictureTexture? best = null;
+        foreach (var candidate in sizes)
+        {
+            if (candidate.Size == exact)
+            {
+                best = candidate;
+                break;
+            }
+            if (atRest is not null && Serves(candidate.Size, exact) && !(best?.Bytes > candidate.Bytes))
+                best = candidate;
+        }
+
+        if (best is null)
+        {
+            var size = atRest is not { } rest ? exact
+                : Serves(Fit(rest), exact) ? Fit(rest)
+                : sizes.Count == 0 ? exact
+                : Fit(wanted * MostMagnified);
+            best = new PictureTexture(picture, size);
+            sizes.Add(best);
+            unmade.Add(best);
+        }
+        best.LastUsed = frame;
+        return best;
+    }
+
+    /// <summary>Draws the new textures on all cores, since a window that opens brings dozens in one frame.</summary>
+    public void MakeRequested()
+    {
+        if (unmade.Count > 0)
+            Make();
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % SweepInterval != 0)
+            return;
+        var isOverBudget = Bytes > BudgetBytes;
+        foreach (var (picture, sizes) in byPicture)
+        {
+            var lifetime = isOverBudget || picture is TextLayout ? SweepInterval : SpriteLifetime;
+            for (var i = sizes.Count - 1; i >= 0; i--)
+            {
+                if (frame - sizes[i].LastUsed <= lifetime)
+                    continue;
+                (Count, Bytes) = (Count - 1, Bytes - sizes[i].Bytes);
+                sizes[i].Unload();
+                sizes.RemoveAt(i);
+            }
+            if (sizes.Count == 0)
+                byPicture.Remove(picture);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in byPicture.Values.SelectMany(sizes => sizes))
+            texture.Unload();
+    }
+
+    static PixelSize Fit(Vector2 size) => PixelSize.Nearest(Vector2.Clamp(size, Vector2.One, new Vector2(LongestSide)));
+
+    static bool Serves(PixelSize texture, PixelSize drawn)
+    {
+        var ratio = texture.ToVector() / drawn.ToVector();
+        return Math.Min(ratio.X, ratio.Y) >= 1 / MostMagnified && Math.Min(ratio.X, ratio.Y) <= MostMinified;
+    }
+
+    void Make()
+    {
+        var results = new (Raster? Raster, ResourceException? Failure)[unmade.Count];
+        Parallel.For(0, unmade.Count, i =>
+        {
+            try
+            {
+                results[i].Raster = rasterizer.Draw(unmade[i].Picture, unmade[i].Size, PictureTexture.Margin);
+            }
+            catch (ResourceException failure)
+            {
+                results[i].Failure = failure;
+            }
+        });
+
+        foreach (var (texture, (raster, failure)) in unmade.Zip(results))
+        {
+            (Count, Bytes, Made) = (Count + 1, Bytes + texture.Bytes, Made + 1);
+            if (raster is not null)
+                texture.Upload(raster);
+            else if (reported.Add(failure!.Message))
+                Log.Exception(failure);
+            raster?.Dispose();
+        }
+        unmade.Clear();
+    }
+}
