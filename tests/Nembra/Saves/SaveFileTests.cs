@@ -1,0 +1,205 @@
+using Nembra.Saves;
+using Nembra.Saves.Storage;
+using Nembra.Utils;
+using Nembra.Utils.Files;
+using Newtonsoft.Json.Linq;
+
+namespace Tests.Nembra.Saves;
+
+public sealed class SaveFileTests : IDisposable
+{
+    // Two commits of three steps each.
+    const int StepsOfASave = 6;
+
+    readonly FaultyFiles files = new();
+    readonly TestApp app;
+
+    public SaveFileTests() => app = DiaryApp.Create(container => container.BindInstance<FileOperations>(files));
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failure_or_a_stop_at_any_step_of_two_saves_running_leaves_the_last_save_or_the_one_before(bool stops)
+    {
+        for (var first = 0; first < StepsOfASave; first++)
+        {
+            for (var second = 0; second < 3; second++)
+            {
+                app.Launch().SaveDay(1);
+                var survivor = SaveBadly(day: 2, first, stops);
+                Assert.Contains(survivor, (int[])[1, 2]);
+                Assert.Contains(SaveBadly(day: 3, second, stops), (int[])[survivor, 3]);
+            }
+        }
+    }
+
+    [Fact]
+    public void No_flipped_bit_and_no_truncation_unpacks_to_other_data()
+    {
+        app.Launch().Diary.Record.Note = new string('n', 60);
+        app.SaveDay(1);
+        var packer = app.Get<ISavePacker>();
+        var raw = File.ReadAllBytes(app.DataFile("save.dat"));
+
+        var flipped = Enumerable.Range(0, raw.Length * 8).Select(bit => Flip(raw, bit));
+        var truncated = Enumerable.Range(0, raw.Length).Select(length => raw[..length]);
+
+        Assert.All(flipped.Concat(truncated), damaged => Assert.ThrowsAny<Exception>(() => packer.Unpack(damaged)));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("flipped")]
+    public void The_backup_stands_in_for_a_bad_file_and_is_not_replaced_by_it(string damage)
+    {
+        app.Launch().SaveDay(1);
+        var path = app.DataFile("save.dat");
+        var raw = File.ReadAllBytes(path);
+        if (damage == "missing")
+            File.Delete(path);
+        else
+            File.WriteAllBytes(path, damage switch { "empty" => [], "truncated" => raw[..^16], _ => Flip(raw, raw.Length * 4) });
+
+        Assert.Equal(1, app.Launch().Diary.Record.Day);
+        Assert.InRange(SaveBadly(day: 2, atStep: 2, stops: true), 1, 2);
+    }
+
+    [Fact]
+    public void When_nothing_decodes_the_player_starts_fresh_and_the_damaged_files_are_kept()
+    {
+        File.WriteAllBytes(app.DataFile("save.dat"), [1, 2, 3]);
+        File.WriteAllBytes(app.DataFile("save.dat.bak"), [4, 5]);
+
+        app.Launch().SaveDay(1);
+
+        Assert.Equal(2, app.Errors.Count(error => error.StartsWith("Error while processing save by LocalSaveWorker: ")));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(app.DataFile("save.dat.damaged1")));
+        Assert.Equal([4, 5], File.ReadAllBytes(app.DataFile("save.dat.bak.damaged1")));
+        Assert.Equal(1, app.Launch().Diary.Record.Day);
+    }
+
+    [Fact]
+    public void A_save_that_was_locked_at_launch_is_not_overwritten_in_that_run()
+    {
+        app.Launch().SaveDay(9);
+        using (File.Open(app.DataFile("save.dat"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            app.Launch();
+
+        app.SaveDay(1);
+        app.Diary.ScheduleSave();
+
+        Assert.Equal(9, app.Launch().Diary.Record.Day);
+    }
+
+    [Fact]
+    public void A_save_asked_for_while_quitting_is_written()
+    {
+        app.Launch().Get<IApplicationEventsTracker>().ApplicationQuitting += () => app.Diary.Record.Day = 8;
+        app.Host.Quitting += app.Diary.ScheduleSave;
+
+        Assert.Equal(8, app.Launch().Diary.Record.Day);
+    }
+
+    [Fact]
+    public void A_live_record_changed_while_its_save_is_packed_does_not_tear_it()
+    {
+        using var changed = new ManualResetEventSlim();
+        using var held = DiaryApp.Create(container => container.Rebind<ISavePacker>()
+            .FromMethod(_ => new HeldPacker(container.Instantiate<SavePacker>(), changed))).Launch();
+        held.Diary.Record.Day = 1;
+        held.Diary.ScheduleSave();
+        held.Host.Step();
+
+        held.Diary.Record.Day = 2;
+        held.Diary.Record.Scores.Add(2);
+        changed.Set();
+
+        Assert.Equivalent(new { Day = 1, Scores = (int[])[7] }, held.Launch().Diary.Record);
+        Assert.Single(held.Diary.Record.Scores);
+    }
+
+    [Fact]
+    public void Of_many_saves_in_flight_the_newest_ends_up_on_disk()
+    {
+        var scheduler = (SaveScheduler)app.Launch().Get<ISaveScheduler>();
+        for (var day = 1; day <= 50; day++)
+        {
+            app.Diary.Record.Day = day;
+            scheduler.ScheduleSave();
+            scheduler.LateTick();
+        }
+
+        Assert.Equal(50, app.Launch().Diary.Record.Day);
+    }
+
+    [Fact]
+    public void A_reset_is_undone_neither_by_the_backup_nor_by_the_save_at_quit()
+    {
+        app.Launch().SaveDay(5);
+        app.Host.Preferences.SetInt("kept", 1);
+        app.Diary.ScheduleSave();
+
+        app.Add(new Node().As(new ResetSavesDebugComponent())).ResetAllSaves(quitApplication: true);
+
+        Assert.True(app.Host.IsQuitRequested);
+        Assert.Equal((0, false), (app.Launch().Diary.Record.Day, app.Host.Preferences.HasKey("kept")));
+    }
+
+    static byte[] Flip(byte[] raw, int bit)
+    {
+        byte[] copy = [.. raw];
+        copy[bit / 8] ^= (byte)(1 << bit % 8);
+        return copy;
+    }
+
+    /// <summary>Saves with a fault at one step, relaunches, and gives the day that was loaded.</summary>
+    int SaveBadly(int day, int atStep, bool stops)
+    {
+        (files.StepsLeft, files.Stops) = (atStep, stops);
+        app.SaveDay(day);
+        app.Quit();
+        files.StepsLeft = null;
+        return app.Launch().Diary.Record.Day;
+    }
+
+    /// <summary>Fails one step or, like a process that died, that step and all after it.</summary>
+    sealed class FaultyFiles : FileOperations
+    {
+        public int? StepsLeft { get; set; }
+        public bool Stops { get; set; }
+
+        public override void WriteToDisk(string path, byte[] data)
+        {
+            File.WriteAllBytes(path, data[..(data.Length / 2)]);
+            Step();
+            File.WriteAllBytes(path, data);
+        }
+
+        public override void Move(string source, string destination)
+        {
+            Step();
+            base.Move(source, destination);
+        }
+
+        void Step()
+        {
+            if (--StepsLeft == -1 || (Stops && StepsLeft < 0))
+                throw new IOException("Injected");
+        }
+    }
+
+    sealed class HeldPacker(ISavePacker packer, ManualResetEventSlim released) : ISavePacker
+    {
+        public JObject? Unpack(byte[]? raw) => packer.Unpack(raw);
+
+        public byte[] Pack(JObject json)
+        {
+            released.Wait();
+            return packer.Pack(json);
+        }
+    }
+}
