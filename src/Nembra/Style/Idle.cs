@@ -1,0 +1,29 @@
+namespace Nembra.Style;
+
+/// <summary>Endless small motions for a template's decoration. They play while the item is active.</summary>
+public static class Idle
+{
+    public static T Spinning<T>(this T item, float secondsPerTurn = 18) where T : ISceneItem =>
+        item.Playing(() => item.RotateTo(-360, secondsPerTurn).From(0).Eased(Ease.Linear).Looped());
+
+    public static T Breathing<T>(this T item, float scale = 1.05f) where T : ISceneItem =>
+        item.Playing(() => item.ScaleTo(scale, Motion.Slow).From(1).Eased(Ease.InOutSine).Yoyo());
+
+    public static T Swaying<T>(this T item, float degrees = 4) where T : ISceneItem =>
+        item.Playing(() => item.RotateTo(degrees, 2 * Motion.Slow).From(-degrees).Eased(Ease.InOutSine).Yoyo());
+
+    /// <summary>Not endless: the item springs up from nothing whenever it appears.</summary>
+    public static T PoppingIn<T>(this T item, float delay = 0) where T : ISceneItem =>
+        item.Playing(() => item.ScaleTo(1, Motion.Normal).From(0).Eased(Ease.OutBack).Delayed(delay));
+
+    public static T Playing<T>(this T item, Func<Tween> motion) where T : ISceneItem => item.With(new IdleMotion(motion));
+
+    sealed class IdleMotion(Func<Tween> motion) : Component
+    {
+        Tween? playing;
+
+        protected override void OnEnable() => playing = motion();
+
+        protected override void OnDisable() => playing?.Kill(complete: true);
+    }
+}

@@ -1,0 +1,34 @@
+using Nembra.Style;
+
+namespace Nembra.Ui;
+
+public sealed class InfoPopUpOptions : IWindowOptions
+{
+    public string? Text { get; init; }
+}
+
+/// <summary>A line of text that shows for a moment and takes no clicks.</summary>
+[WindowMeta("InfoPopUp")]
+public sealed class InfoPopUp : Window<InfoPopUpOptions>
+{
+    const float Lifetime = 3;
+
+    Label text = null!;
+
+    public override bool IsPopup => true;
+
+    protected override void Prepare()
+    {
+        if (Host.Scenes.FindAll<InfoPopUp>().Exists(other => other != this && other.Options?.Text == Options.Text))
+            Node.Destroy();
+
+        text.Text = Options.Text ?? "";
+        Tween.DelayedCall(this, Lifetime, Close).Unscaled();
+    }
+
+    [Template("UI/" + nameof(InfoPopUp))]
+    static InfoPopUp Build() => Kit.Overlay<InfoPopUp>(window =>
+    [
+        Kit.Toast(window.text = Kit.Label(TextStyles.Notice)),
+    ]);
+}

@@ -1,0 +1,22 @@
+namespace Nembra.Ui;
+
+public static class UiAnimations
+{
+    /// <summary>Activates the group and fades it in from nothing.</summary>
+    public static Tween FadeIn(this CanvasGroup group, float duration)
+    {
+        group.SetActive(true);
+        return group.FadeTo(1, duration).From(0);
+    }
+
+    /// <summary>Fades the group out from fully opaque, then deactivates it.</summary>
+    public static Tween FadeOut(this CanvasGroup group, float duration) =>
+        Tween.Value(group, 1, 0, duration, alpha => group.Alpha = alpha).OnComplete(() => group.SetActive(false));
+
+    /// <summary>Stops the node's tweens, then swings its scale out from <paramref name="scale"/> by <paramref name="size"/> and back.</summary>
+    public static Tween Punch(this ISceneItem item, float scale, float size, float duration)
+    {
+        item.KillTweens();
+        return item.Scaled(scale).PunchScale(new Vector3(size), duration, vibrato: 1);
+    }
+}

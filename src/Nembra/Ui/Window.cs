@@ -1,0 +1,128 @@
+using Nembra.Ui.Faders;
+
+namespace Nembra.Ui;
+
+public abstract class UiElement : Component, IClickHandler
+{
+    public bool IsHidden { get; protected set; }
+    public virtual bool IsBlockingDrag => true;
+
+    public virtual void OnPointerClick(PointerEvent pointer) { }
+}
+
+/// <summary>A screen or pop-up, made by <see cref="UiBuilder"/> from the template "UI/" + its class name.</summary>
+public abstract class Window : UiElement
+{
+    UiFader? fader;
+
+    public event Action? Opening;
+    public event Action? Opened;
+    public event Action? Closing;
+    public event Action? Closed;
+
+    /// <summary>The window gets a background even when the caller asks for none.</summary>
+    public bool ShowBack { get; set; }
+
+    public bool IsClosing { get; private set; }
+
+    /// <summary>The fader on the window's node, or one without a transition.</summary>
+    public UiFader Fader => fader ??= Node.Get<UiFader>() ?? Node.Attach(new DefaultFader());
+
+    public virtual bool CloseOnBackgroundClick => false;
+    public virtual bool TransparentBack => false;
+    public virtual bool IsStatic => false;
+    public virtual bool IsPopup => false;
+
+    public void Show()
+    {
+        if (IsClosing)
+            return;
+
+        Node.IsActive = true;
+        Opening?.Invoke();
+        if (IsClosing)
+            return;
+
+        Fader.FadeIn(() =>
+        {
+            IsHidden = false;
+            Opened?.Invoke();
+            OnWindowOpened();
+        });
+    }
+
+    public virtual void ShowWithOptions(IWindowOptions? options) =>
+        Log.Error($"Window {this} can not parse any options, use Window<T> instead");
+
+    /// <summary>Acts once; from then on the window takes no clicks.</summary>
+    public void Close()
+    {
+        if (IsStatic || IsDestroyed || IsClosing)
+            return;
+
+        IsClosing = true;
+        Node.GetOrAttach<CanvasGroup>().IsInteractable = false;
+
+        // A failing listener must not leave a window on the screen that can never be closed again.
+        Log.Guard(BeforeClosing);
+        Log.Guard(Closing);
+        Fader.FadeOut(() =>
+        {
+            Log.Guard(Closed);
+            Node.Destroy();
+        });
+    }
+
+    public virtual void Hide()
+    {
+        if (IsClosing)
+            return;
+        IsHidden = true;
+        Fader.FadeOut(() => Node.IsActive = false);
+    }
+
+    public void AnchorToPoint(Vector3 worldPoint) =>
+        RectNode.AnchoredPosition = Node.GetInParents<Canvas>()!.Node.ToLocal(worldPoint);
+
+    protected virtual void OnWindowOpened() { }
+
+    protected virtual void BeforeClosing() { }
+}
+
+public interface IWindowOptions;
+
+public abstract class Window<TOptions> : Window where TOptions : class, IWindowOptions, new()
+{
+    /// <summary>Null until the window is shown with options.</summary>
+    public TOptions Options { get; protected set; } = null!;
+
+    public virtual TOptions DefaultOptions => new();
+    public virtual bool ViewModelRequired => true;
+
+    public override void ShowWithOptions(IWindowOptions? options)
+    {
+        if (!TryGetTypedOptions(options, out var typed))
+            return;
+        Options = typed;
+        Show();
+        Prepare();
+    }
+
+    /// <summary>Fills the window from <see cref="Options"/>.</summary>
+    protected abstract void Prepare();
+
+    protected bool TryGetTypedOptions(IWindowOptions? options, out TOptions typed)
+    {
+        options ??= DefaultOptions;
+        typed = (options as TOptions)!;
+        if (typed is null)
+            Log.Error($"Error while opening window {this}: options must have type {typeof(TOptions)} but have {options.GetType()}");
+        return typed is not null;
+    }
+}
+
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class WindowMetaAttribute(string id) : Attribute
+{
+    public string Id => id;
+}
