@@ -41,6 +41,7 @@ public static class Modules
         // Nembra.Utils
         new Nembra.Utils.UtilsInstaller(),
         // Nembra.Ui
+        new Nembra.Ui.UiInstaller(),
         // Nembra.Wallet
         new RavoltGames.Wallet.WalletInstaller(),
         // RavoltGames.Reporting
