@@ -1,0 +1,49 @@
+using Nembra.Configs;
+
+namespace Nembra.Ads.Configs;
+
+public sealed class AdsConfigs : IConfigurable
+{
+    [ConfigKey("interstitial")]
+    public GeneralAdsConfig General { get; set; } = new();
+
+    [ConfigKey("interstitials_capping")]
+    public InterstitialsCappingConfig InterstitialsCappingConfig { get; set; } = new();
+
+    [ConfigKey("applovin_configs")]
+    public AppLovinMaxConfigs AppLovinMaxSettings { get; set; } = new();
+}
+
+/// <summary>Which formats show, from which level on, and how many seconds apart.</summary>
+public sealed record GeneralAdsConfig
+{
+    public bool InterstitialsEnabled { get; init; }
+    public int SortLevelToShowAd { get; init; }
+    public int ChallengesLevelToShowAd { get; init; }
+    public bool ShowSettingsAd { get; init; }
+    public bool ShowHomeAd { get; init; }
+    public float GlobalTimeCapping { get; init; }
+    public bool ShowBanner { get; init; } = true;
+    public int LevelToShowBanner { get; init; }
+    public bool ShowAppStartAd { get; init; } = true;
+    public int AppStartCountToShowAd { get; init; }
+    public bool ShowMRec { get; init; }
+    public int LevelToShowMRec { get; init; }
+    public string? NoAdsIapProductId { get; init; }
+    public string? NoAdsIapProductIdIos { get; init; }
+    public IReadOnlyList<PlacementsCappingSetup> SpecificCappings { get; init; } = [];
+}
+
+/// <summary>Placements that are each capped on their own, by this many seconds.</summary>
+public sealed record PlacementsCappingSetup
+{
+    public IReadOnlyList<string> PlacementsGroup { get; init; } = [];
+    public float TimeCapping { get; init; }
+}
+
+public sealed record InterstitialsCappingConfig
+{
+    public bool ShouldUseGlobalCapping { get; init; } = true;
+    public float BetweenInterstitialsCapping { get; init; }
+    public float BetweenRewardedAndInterstitialCapping { get; init; }
+}

@@ -1,0 +1,61 @@
+using Platform.Ads;
+
+namespace Nembra.Ads.Mediation;
+
+/// <summary>Turns the notifications that all formats share into the game's records and signals.</summary>
+sealed class AdReporter(IAdMediation sdk, SignalBus signals)
+{
+    const string Mediator = AdMediatorProvider.DefaultName;
+
+    readonly Dictionary<AdType, AdInfo> loadedAds = [];
+    readonly Dictionary<AdType, DateTime> showTimes = [];
+
+    public IReadOnlyDictionary<AdType, AdInfo> LoadedAds => loadedAds;
+
+    public static AdInfo InfoOf(MediatedAd ad, AdError? error = null) =>
+        new(Mediator, ad.Revenue, ad.CreativeId, ad.AdUnitId, ad.NetworkName, error?.Code.ToString() ?? "");
+
+    public void NoteLoaded(AdType adType, MediatedAd ad) => loadedAds[adType] = InfoOf(ad);
+
+    public void NoteFailedLoad(AdType adType, AdError error) =>
+        loadedAds[adType] = AdInfo.Blank(Mediator) with { AdUnitName = error.AdUnitId, ErrorCode = error.Code.ToString() };
+
+    public void NoteShow(AdType adType) => showTimes[adType] = Clock.UtcNow;
+
+    public void ReportDisplay(MediatedAd ad) => signals.Fire(new AdDisplayed(RevenueOf(ad)));
+
+    public void ReportRevenue(AdType adType, MediatedAd ad) => signals.Fire(new AdRevenueReceived(adType, RevenueOf(ad)));
+
+    public void ReportClick(AdType adType, MediatedAd ad)
+    {
+        if (!showTimes.TryGetValue(adType, out var showTime))
+            return;
+
+        signals.Fire(new AdClicked
+        {
+            Placement = ad.Placement,
+            ADSource = ad.NetworkName,
+            ADProvider = Mediator,
+            Revenue = ad.Revenue,
+            CreativeName = ad.CreativeId,
+            ADUnitName = ad.AdUnitId,
+            AdType = adType,
+            Time = (float)(Clock.UtcNow - showTime).TotalSeconds,
+        });
+    }
+
+    AdRevenueInfo RevenueOf(MediatedAd ad) => new(
+        Mediator, ad.AdUnitId, ParseFormat(ad.Format), ad.NetworkName, ad.NetworkPlacement, ad.Placement, ad.CreativeId,
+        ad.Revenue, "USD", sdk.Configuration.CountryCode);
+
+    static AdType ParseFormat(string adFormat) => adFormat.ToLowerInvariant() switch
+    {
+        "banner" => AdType.Banner,
+        "mrec" => AdType.MRec,
+        "inter" => AdType.Interstitial,
+        "rewarded" => AdType.Rewarded,
+        "appopen" or "app_open" => AdType.AppOpen,
+        _ when string.IsNullOrWhiteSpace(adFormat) => throw new ArgumentException("AdType string is empty"),
+        _ => throw new ArgumentOutOfRangeException(nameof(adFormat), $"Unknown AdType: {adFormat}"),
+    };
+}
