@@ -80,7 +80,7 @@ public sealed partial class Advertiser
     async Task<ShownAdResult> Watch(IAdMediator mediator, AdType adType, Func<string, Task<ShownAdResult>> show, AdWatched report)
     {
         var placement = report.Placement;
-        var startTime = Clock.UtcNow;
+        var startTime = clock.UtcNow;
         var result = await ShowMuted(show, placement);
         if (result.AdResult == AdResult.Watched)
         {
@@ -88,7 +88,7 @@ public sealed partial class Advertiser
             adsInfoProvider.RegisterAdWatch(placement, AdResult.Watched, adType);
         }
 
-        var duration = (float)(Clock.UtcNow - startTime).TotalSeconds;
+        var duration = (float)(clock.UtcNow - startTime).TotalSeconds;
         Publish(report with { Result = result.AdResult.ToString(), ADDuration = duration }, mediator, result.AdInfo);
         return result;
     }

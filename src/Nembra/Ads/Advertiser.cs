@@ -12,7 +12,8 @@ namespace Nembra.Ads;
 /// </summary>
 public sealed partial class Advertiser(
     IAdMediatorProvider adMediatorProvider, AdsConfigs adsConfigs, SignalBus signals, ISounds sounds,
-    IAdCappingProvider adCappingProvider, IAdsInfoProvider adsInfoProvider, IAdDisabler adDisabler) : IAdvertiser
+    IAdCappingProvider adCappingProvider, IAdsInfoProvider adsInfoProvider, IAdDisabler adDisabler,
+    SceneManager scenes, Clock clock) : IAdvertiser
 {
     public bool IsBannerVisible { get; private set; }
 
@@ -67,10 +68,10 @@ public sealed partial class Advertiser(
         var mediator = NamedMediator;
         var isAvailable = !AreAdsRemoved && General.ShowMRec && mediator.IsInitialized;
         signals.Fire(new MRecRequested(placement, isAvailable, AreAdsRemoved, isAvailable, LastLoaded(mediator, AdType.MRec)));
-        if (!isAvailable || levelNumber < General.LevelToShowMRec || MrecPositionAdjuster.FindBottomEdge() is not { } bottomEdge)
+        if (!isAvailable || levelNumber < General.LevelToShowMRec || scenes.Find<MrecPositionAdjuster>() is not { } marker)
             return;
 
-        SetupMrec(bottomEdge);
+        SetupMrec(marker.DistanceFromTop);
         mediator.ShowMrec(placement);
         IsMrecVisible = true;
         signals.Fire<MrecStarted>();

@@ -16,7 +16,7 @@ public interface IAdsInfoProvider
     void RegisterAdWatch(string placement, AdResult adResult, AdType adType);
 }
 
-public sealed class AdsInfoProvider : IAdsInfoProvider
+public sealed class AdsInfoProvider(Clock clock) : IAdsInfoProvider
 {
     const int Capacity = 32;
 
@@ -32,15 +32,15 @@ public sealed class AdsInfoProvider : IAdsInfoProvider
 
     public DateTime LastSameTypeAdWatchTime(AdType adType) => TimeOf(GetLastAdInfo(adType));
 
-    public TimeSpan TimeSinceLastAdWatched() => Clock.UtcNow - LastAdWatchTime();
+    public TimeSpan TimeSinceLastAdWatched() => clock.UtcNow - LastAdWatchTime();
 
-    public TimeSpan TimeSinceLastAdWatched(AdType adType) => Clock.UtcNow - LastSameTypeAdWatchTime(adType);
+    public TimeSpan TimeSinceLastAdWatched(AdType adType) => clock.UtcNow - LastSameTypeAdWatchTime(adType);
 
-    public TimeSpan TimeSinceLastAdWatched(string placement) => Clock.UtcNow - LastAdWatchTime(placement);
+    public TimeSpan TimeSinceLastAdWatched(string placement) => clock.UtcNow - LastAdWatchTime(placement);
 
     public void RegisterAdWatch(string placement, AdResult adResult, AdType adType)
     {
-        newestFirst.Insert(0, new(placement, Clock.UtcNow, adResult, adType));
+        newestFirst.Insert(0, new(placement, clock.UtcNow, adResult, adType));
         if (newestFirst.Count > Capacity)
             newestFirst.RemoveAt(Capacity);
     }

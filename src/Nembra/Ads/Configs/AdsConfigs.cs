@@ -2,15 +2,16 @@ using Nembra.Configs;
 
 namespace Nembra.Ads.Configs;
 
-public sealed class AdsConfigs : IConfigurable
+[AutoConfigurable]
+public sealed class AdsConfigs
 {
-    [ConfigKey("interstitial")]
+    [ConfigJsonProperty(Key = "interstitial")]
     public GeneralAdsConfig General { get; set; } = new();
 
-    [ConfigKey("interstitials_capping")]
+    [ConfigJsonProperty(Key = "interstitials_capping")]
     public InterstitialsCappingConfig InterstitialsCappingConfig { get; set; } = new();
 
-    [ConfigKey("applovin_configs")]
+    [ConfigJsonProperty(Key = "applovin_configs")]
     public AppLovinMaxConfigs AppLovinMaxSettings { get; set; } = new();
 }
 

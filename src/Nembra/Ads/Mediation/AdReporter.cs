@@ -3,7 +3,7 @@ using Platform.Ads;
 namespace Nembra.Ads.Mediation;
 
 /// <summary>Turns the notifications that all formats share into the game's records and signals.</summary>
-sealed class AdReporter(IAdMediation sdk, SignalBus signals)
+sealed class AdReporter(IAdMediation sdk, SignalBus signals, Clock clock)
 {
     const string Mediator = AdMediatorProvider.DefaultName;
 
@@ -20,7 +20,7 @@ sealed class AdReporter(IAdMediation sdk, SignalBus signals)
     public void NoteFailedLoad(AdType adType, AdError error) =>
         loadedAds[adType] = AdInfo.Blank(Mediator) with { AdUnitName = error.AdUnitId, ErrorCode = error.Code.ToString() };
 
-    public void NoteShow(AdType adType) => showTimes[adType] = Clock.UtcNow;
+    public void NoteShow(AdType adType) => showTimes[adType] = clock.UtcNow;
 
     public void ReportDisplay(MediatedAd ad) => signals.Fire(new AdDisplayed(RevenueOf(ad)));
 
@@ -40,7 +40,7 @@ sealed class AdReporter(IAdMediation sdk, SignalBus signals)
             CreativeName = ad.CreativeId,
             ADUnitName = ad.AdUnitId,
             AdType = adType,
-            Time = (float)(Clock.UtcNow - showTime).TotalSeconds,
+            Time = (float)(clock.UtcNow - showTime).TotalSeconds,
         });
     }
 

@@ -6,14 +6,14 @@ using Platform.Ads;
 namespace Nembra.Ads.Mediation;
 
 /// <summary>The adapter between the ad service and the mediation SDK: starts it, then hands each format to its slot.</summary>
-public sealed class AppLovinMaxAdMediator(IAdMediation sdk, AdsConfigs configs, ResettableDeviceId deviceId, SignalBus signals)
-    : IAdMediator
+public sealed class AppLovinMaxAdMediator(
+    IAdMediation sdk, AdsConfigs configs, ResettableDeviceId deviceId, SignalBus signals, Clock clock, Screen screen) : IAdMediator
 {
     const float MrecWidth = 300;
     const float MrecHeight = 250;
     const float SetUpDelay = 1;
 
-    readonly AdReporter reporter = new(sdk, signals);
+    readonly AdReporter reporter = new(sdk, signals, clock);
     readonly PendingShow pendingShow = new();
 
     [Inject(Optional = true)] IAppOpenAdFormatPolicy? appOpenPolicy = null;
@@ -35,8 +35,9 @@ public sealed class AppLovinMaxAdMediator(IAdMediation sdk, AdsConfigs configs, 
         get
         {
             var isReady = IsInitialized && Interstitial.IsReady;
+            var selected = IsInitialized ? InterstitialUnits.Selected : null;
             MediationLog.Info($"IsInterstitialAdReady initialized={IsInitialized}, ready={isReady}, "
-                + $"selected unit={(IsInitialized ? InterstitialUnits.Selected : "")}, configured unit={Settings.InterstitialAdUnitId}");
+                + $"selected unit={selected}, configured unit={Settings.InterstitialAdUnitId}");
             return isReady;
         }
     }
@@ -82,7 +83,7 @@ public sealed class AppLovinMaxAdMediator(IAdMediation sdk, AdsConfigs configs, 
     public void SetupMrec(float bottomEdgePxPosition)
     {
         var density = sdk.ScreenDensity;
-        var x = (Screen.SafeArea.Width / density - MrecWidth) / 2;
+        var x = (screen.SafeArea.Width / density - MrecWidth) / 2;
         var y = bottomEdgePxPosition / density - MrecHeight;
         sdk.Mrec.MoveTo(Settings.MrecAdUnitId, x, y);
         MediationLog.Info(FormattableString.Invariant($"SetupMrec density={density}, x={x}, y={y}."));
@@ -118,7 +119,7 @@ public sealed class AppLovinMaxAdMediator(IAdMediation sdk, AdsConfigs configs, 
     async Task SetUpFormats()
     {
         sdk.SetMuted(true);
-        await Clock.DelayRealTime(SetUpDelay);
+        await clock.DelayUnscaled(SetUpDelay);
 
         Rewarded.SetUp();
         Banner.SetUp("OnBannerAdLoadedEvent");

@@ -85,7 +85,7 @@ abstract class FullScreenSlot(AdType adType, IFullScreenAds ads, AdReporter repo
 
     async Task LoadLater()
     {
-        await Clock.DelayRealTime(ReloadDelay);
+        await Host.Current.Clock.DelayUnscaled(ReloadDelay);
         Load();
     }
 
