@@ -1,0 +1,30 @@
+using Nembra.Style;
+
+namespace Platform.Local.Ads;
+
+/// <summary>Asks a player in the consent region whether ads may be personalised.</summary>
+public sealed class ConsentDialog : Component
+{
+    internal static ConsentDialog Create(Action<bool> answer) => new RectNode().Stretched().As(new ConsentDialog()).Holding(
+        Kit.Dimmer().Blocking(),
+        Kit.Panel(
+            Kit.Title("ad_consent_title", Tone.Blue),
+            Kit.Icon(new Sprite("Art/HouseAds/consent"), Size.Hero),
+            Kit.Text("ad_consent_text"),
+            Kit.Text("ad_consent_note", TextStyles.Caption),
+            Kit.Row(
+                Kit.Button("ad_consent_decline", () => answer(false), Tone.Purple, Size.HalfButton).Named("Decline"),
+                Kit.Button("ad_consent_accept", () => answer(true), Tone.Green, Size.HalfButton).Named("Accept"))));
+}
+
+/// <summary>Shows a developer what the service was told and which formats have an ad.</summary>
+public sealed class MediationDebugger : Component
+{
+    internal static MediationDebugger Create(IEnumerable<string> lines, Action close) =>
+        new RectNode().Stretched().As(new MediationDebugger()).Holding(
+            Kit.Dimmer().Blocking(),
+            Kit.Panel(
+                Kit.Title(Kit.Label(TextStyles.Title, "Ad mediation"), Tone.Blue),
+                Kit.Label(TextStyles.Caption.Aligned(Anchor.Left) with { Color = Palette.Ink }, string.Join('\n', lines)),
+                Kit.CloseButton(close)));
+}
