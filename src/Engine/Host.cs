@@ -17,6 +17,8 @@ public class Host : IDisposable
     readonly Host? outerHost = current.Value;
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     bool isDisposed;
+    bool isInBackground;
+    int pauseHolds;
 
     public Host(HostOptions options, TimeProvider time, IDesktop desktop)
     {
@@ -155,6 +157,25 @@ public class Host : IDisposable
 
     public void SetPaused(bool paused)
     {
+        isInBackground = paused;
+        RefreshPause();
+    }
+
+    /// <summary>Keeps the game paused until released, as a screen of the system does that covers it.</summary>
+    public IDisposable HoldPause()
+    {
+        pauseHolds++;
+        RefreshPause();
+        return new Release(() =>
+        {
+            pauseHolds--;
+            RefreshPause();
+        });
+    }
+
+    void RefreshPause()
+    {
+        var paused = isInBackground || pauseHolds > 0;
         if (IsPaused == paused)
             return;
         MakeCurrent();

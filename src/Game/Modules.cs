@@ -14,7 +14,9 @@ public static class Modules
         // Nembra.Device.Identification
         new Nembra.DeviceIdentification.DeviceIdentificationInstaller(),
         // NembraAdsCustomInstaller
+        new Nembra.Ads.NembraAdsCustomInstaller(),
         // AppLovinMaxInstaller
+        new Nembra.Ads.Mediation.AppLovinMaxInstaller(),
         // Game.Analytics
         // Nembra.Configs
         new Nembra.Configs.ConfigsModuleInstaller(),
@@ -24,8 +26,10 @@ public static class Modules
         // Game.Stackvale.Shop
         new Game.Shared.Shop.StackvaleShopInstaller(),
         // Stackvale.AdLoadCheckerInstaller
+        new Warnings.AdErrors.ApplovinAdsErrorsListenerInstaller(),
         // Sort tutorials
         // Stackvale.PrivateDnsCheckerInstaller
+        new Warnings.PrivateDns.PrivateDnsCheckerInstaller(),
         // Challenge tutorials
         // Game.Stackvale.InAppPurchases
         // RavoltGames.Shop

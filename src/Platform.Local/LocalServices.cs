@@ -1,13 +1,19 @@
+using Platform.Ads;
 using Platform.Database;
 using Platform.Device;
 using Platform.Haptics;
+using Platform.Local.Ads;
 using Platform.Local.Database;
 using Platform.Local.Device;
 using Platform.Local.Haptics;
+using Platform.Local.Http;
 using Platform.Local.Notifications;
+using Platform.Local.PrivateDns;
 using Platform.Local.Reachability;
 using Platform.Local.RemoteConfig;
+using Platform.Local.Time;
 using Platform.Notifications;
+using Platform.PrivateDns;
 using Platform.Reachability;
 using Platform.RemoteConfig;
 
@@ -23,6 +29,9 @@ public static class LocalServices
         container.Bind<LocalHaptics>().AlsoAs<IHaptics>();
 
         // Network
+        container.Bind<IPrivateDnsPlugin>().To<LocalPrivateDnsPlugin>();
+        container.Bind<ILocalEndpoint>().To<LocalTimeEndpoint>();
+        container.Bind<HttpMessageHandler>().To<LocalHttpHandler>();
         container.Bind<IReachabilityVerifier>().To<LocalReachabilityVerifier>();
         container.Bind<IRealtimeDatabase>().To<LocalDatabase>();
 
@@ -33,6 +42,7 @@ public static class LocalServices
         container.Bind<LocalNotificationCenter>().AlsoAs<INotificationCenter>();
 
         // Ads
+        container.Bind<IAdMediation>().To<LocalAdMediation>();
 
         // Store
 

@@ -1,7 +1,10 @@
+using Game.Ads;
 using Game.Shared.Levels;
 using Game.Shared.Rewards;
 using Game.Shared.Shop;
 using Game.Shared.Statistics;
+using Game.TrustedTime;
+using Nembra.Commands;
 
 namespace Game.Shared;
 
@@ -49,6 +52,7 @@ public sealed partial class StackvaleInstaller
         // Coin flight
 
         // Banner and medium rectangle
+        Container.Bind<AdsConditionsChecker>();
 
         // Button availability
 
@@ -72,6 +76,9 @@ public sealed partial class StackvaleInstaller
         // Low-priority windows
 
         // Trusted time
+        Container.BindInterfacesAndSelf<TrustedTimeSaver>();
+        Container.BindInterfacesAndSelf<TrustedTimeService>();
+        Container.Bind<TrustedTimeSettings>().FromResourceSettings("Settings/Shared");
     }
 
     void BindSettings()

@@ -44,10 +44,10 @@ public sealed partial class Advertiser
         var mediator = useInterstitial ? adMediatorProvider.GetMediator(AdType.Interstitial) : NamedMediator;
         if (useInterstitial)
             signals.Fire(new InterstitialAdRequested(placement, IsInterstitialAvailable));
-        if (!(useInterstitial ? IsInterstitialAdReady && !AreAdsRemoved : IsAppOpenAdReady))
+        if (mediator is null || !(useInterstitial ? IsInterstitialAdReady && !AreAdsRemoved : IsAppOpenAdReady))
             return Refusal(mediator);
 
-        var result = await ShowMuted(useInterstitial ? mediator!.ShowInterstitialAd : mediator!.ShowAppOpenAd, placement);
+        var result = await ShowMuted(useInterstitial ? mediator.ShowInterstitialAd : mediator.ShowAppOpenAd, placement);
         signals.Fire(new AppOpenAdWatched(placement, result.AdResult, mediator.Name));
         return result;
     }

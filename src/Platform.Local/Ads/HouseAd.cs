@@ -5,12 +5,12 @@ sealed record HouseAd(string Id, Color Color)
 {
     public static IReadOnlyList<HouseAd> All { get; } =
     [
-        new("comet", Color.Hex("#7b4df0")),
-        new("sprout", Color.Hex("#12a58c")),
-        new("whale", Color.Hex("#2f66e0")),
+        new("comet", Color.Hex(0x7b4df0)),
+        new("sprout", Color.Hex(0x12a58c)),
+        new("whale", Color.Hex(0x2f66e0)),
     ];
 
-    public Sprite Picture => Sprite.Load($"Art/HouseAds/{Id}");
+    public Sprite Picture => new($"Art/HouseAds/{Id}");
 
     public string TitleKey => $"house_ad_{Id}_title";
 

@@ -6,7 +6,7 @@ namespace Platform.Local.Http;
 /// Carries all of the game's HTTP traffic. A request to a reserved example domain is answered on a later frame by a local
 /// endpoint; any other goes to the network.
 /// </summary>
-public sealed class LocalHttpHandler(IReadOnlyList<ILocalEndpoint> endpoints, Func<bool> isOffline)
+public sealed class LocalHttpHandler(IReadOnlyList<ILocalEndpoint> endpoints, ServiceSwitches switches)
     : DelegatingHandler(new SocketsHttpHandler())
 {
     static readonly string[] ReservedDomains = ["example", "example.com", "example.net", "example.org"];
@@ -41,7 +41,7 @@ public sealed class LocalHttpHandler(IReadOnlyList<ILocalEndpoint> endpoints, Fu
 
     HttpResponseMessage? Answer(HttpRequestMessage request)
     {
-        if (isOffline())
+        if (switches.Get<NetworkSwitches>().Offline)
             throw new HttpRequestException(HttpRequestError.ConnectionError, "The device is offline.");
         if (endpoints.FirstOrDefault(endpoint => endpoint.Path == request.RequestUri!.AbsolutePath) is not { } endpoint)
             return new HttpResponseMessage(HttpStatusCode.NotFound);
