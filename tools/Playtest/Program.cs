@@ -1,1 +1,14 @@
-return 0;
+using System.CommandLine;
+using Desktop;
+using Playtest;
+using Playtest.Gallery;
+
+var command = new RootCommand("Plays Stackvale as a player does.") { GalleryCommand.Create() };
+try
+{
+    return CommandLine.Run(command, args);
+}
+catch (PlaytestException failure)
+{
+    return CommandLine.Report(failure.Message);
+}

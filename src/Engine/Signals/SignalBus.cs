@@ -11,6 +11,9 @@ public sealed class SignalBus
     // Each array is replaced rather than changed, so a fire in progress keeps the one it started with.
     readonly Dictionary<Type, Subscription[]> subscriptions = [];
 
+    /// <summary>Hears every signal before its subscribers do, and so in the order they were fired.</summary>
+    public event Action<object>? Firing;
+
     public void Declare<TSignal>() => declared.Add(typeof(TSignal));
 
     public bool IsDeclared<TSignal>() => declared.Contains(typeof(TSignal));
@@ -38,6 +41,7 @@ public sealed class SignalBus
         var type = signal.GetType();
         if (!declared.Contains(type))
             throw new InvalidOperationException($"Signal {type.FullName} was fired but never declared");
+        Firing?.Invoke(signal);
         Deliver(type, signal);
         for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
             Deliver(parent, signal, isSubclass: true);

@@ -1,0 +1,59 @@
+using Nembra.Localization;
+using Nembra.Ui;
+
+namespace Playtest;
+
+/// <summary>What a player can tell about a control by looking: where it is, what it says, and whether a click would reach it.</summary>
+public static class Controls
+{
+    /// <summary>Every active node that answers the pointer, in tree order.</summary>
+    public static IEnumerable<Node> All(Host host) =>
+        host.Scenes.FindAll<Component>().Where(IsControl).Select(control => control.Node).Distinct();
+
+    /// <summary>The control on the item's node, or the first below it, or the one that it is part of; else the node itself.</summary>
+    public static Node Inside(ISceneItem item) =>
+        (item.Node.AllInChildren<Component>().Find(IsControl) ?? item.Node.GetInParents<Button>())?.Node ?? item.Node;
+
+    public static bool IsCalled(this Node control, string caption) => control.Name == caption
+        || control.AllInChildren<LocalizedText>().Exists(text => text.Key == caption)
+        || control.AllInChildren<Label>().Exists(label => label.Text == caption);
+
+    /// <summary>The middle of what is drawn for the node.</summary>
+    public static Vector2 ScreenPoint(this Node node) => Host.Current.Camera.WorldToScreen(
+        node.Get<BoxCollider>()?.Bounds.Center ?? (node as RectNode)?.WorldBounds.Center ?? node.Position);
+
+    /// <summary>Why a click on the middle of a control would not work, or null if it would.</summary>
+    public static string? Obstacle(this Node control)
+    {
+        if (!control.IsActiveInHierarchy)
+            return "it is not showing";
+        var host = control.Scene!.Host;
+        host.MakeCurrent();
+        var point = control.ScreenPoint();
+        if (!host.Screen.SafeArea.Contains(point))
+            return "it is off the screen";
+
+        var hit = host.Pointer.HitTest(point)?.Node;
+        if (hit is not null && !hit.IsUnder(control))
+            return control.IsUnder(hit) ? "it takes no presses" : $"it is covered by {PathOf(hit)}";
+        if (control.Get<BoxCollider>() is { } collider)
+            return host.Camera.Raycast(point, control.Layer) == collider ? null : "its collider is not hit";
+        if (hit is null)
+            return "it takes no presses";
+
+        var handler = Pointer.HandlerOf<IClickHandler>(hit) is { } clicked && clicked.IsUnder(control)
+            ? clicked
+            : Pointer.HandlerOf<IPressHandler>(hit);
+        if (handler?.IsUnder(control) != true || handler.Get<Button>() is { IsInteractable: false })
+            return "it is switched off";
+        return Opacity(control) > 0.05f ? null : "it is invisible";
+    }
+
+    // A window is a click handler only so as to swallow clicks.
+    static bool IsControl(Component component) => component is (IClickHandler or IPressHandler or BoxCollider) and not UiElement;
+
+    static float Opacity(Node? node) =>
+        node is null ? 1 : (node.Get<CanvasGroup>() is { IsEnabled: true } group ? group.Alpha : 1) * Opacity(node.Parent);
+
+    static string PathOf(Node node) => node.Parent is null ? $"{node}" : $"{PathOf(node.Parent)}/{node.Get<Window>()?.ToString() ?? $"{node}"}";
+}

@@ -1,0 +1,55 @@
+using Desktop;
+using Nembra.Ui;
+
+namespace Playtest.Gallery;
+
+/// <summary>Takes the picture of every shot, each in a game of its own, and reports what is wrong in them.</summary>
+/// <param name="Folder">Null runs the checks alone, which need no display.</param>
+public sealed record GalleryRun(string? Folder, string Language, PixelSize Size)
+{
+    public static readonly string[] Languages = ["en", "ru", "es", "de"];
+
+    public static List<Shot> Shots =>
+    [
+        .. from type in typeof(IShots).Assembly.GetTypes()
+           where type.IsClass && type.IsAssignableTo(typeof(IShots))
+           from shot in ((IShots)Activator.CreateInstance(type)!).All
+           orderby shot.Name
+           select shot,
+    ];
+
+    public static List<string> WindowsWithoutShot()
+    {
+        using var player = new Player().Start();
+        return
+        [
+            .. player.Host.Templates.Paths.Where(path => path.StartsWith(UiBuilder.TemplateFolder, StringComparison.Ordinal))
+                .Select(path => path[UiBuilder.TemplateFolder.Length..])
+                .Except(Shots.Select(shot => shot.Window?.Name ?? shot.Name))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    /// <returns>The faults, each headed by the name of its shot.</returns>
+    public List<string> Take(IEnumerable<Shot> shots) =>
+    [
+        .. shots.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+            .SelectMany(shot => Take(shot).Select(fault => $"{shot.Name} ({Language}): {fault}")),
+    ];
+
+    List<string> Take(Shot shot)
+    {
+        try
+        {
+            using var player = new Player().Speaking(Language).WithWindow(Size);
+            shot.Stage(player);
+            if (Folder is not null)
+                player.Screenshot(Path.Combine(Folder, shot.Name + ".png"));
+            return TextChecks.Faults(player.Host);
+        }
+        catch (Exception failure)
+        {
+            return [failure is PlaytestException ? failure.Message : failure.ToString()];
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text.RegularExpressions;
+using Nembra.Localization;
+
+namespace Playtest.Gallery;
+
+/// <summary>Finds what is wrong with the texts on the screen.</summary>
+public static partial class TextChecks
+{
+    public static List<string> Faults(Host host)
+    {
+        host.MakeCurrent();
+        var rawKeys = host.Scenes.FindAll<LocalizedText>().Where(text => text.Key == text.Label.Text).Select(text => text.Key).ToHashSet();
+        return
+        [
+            .. (from quad in host.Draw().ToArray()
+                where quad.Text is not null
+                from fault in FaultsOf(quad, quad.Text!, rawKeys, host.Screen.Viewport)
+                select $"\"{quad.Text!.PlainText.ReplaceLineEndings(" ")}\" {fault}").Distinct(),
+        ];
+    }
+
+    static IEnumerable<string> FaultsOf(Quad quad, TextLayout text, HashSet<string> rawKeys, Rect canvas)
+    {
+        if (text.Overflows)
+            yield return "overflows its box";
+        if (rawKeys.Contains(text.PlainText) || KeyLike().IsMatch(text.PlainText))
+            yield return "is a raw key";
+        if (Markup().IsMatch(text.PlainText))
+            yield return "shows its markup";
+        foreach (var missing in text.PlainText.Where(character => character != '\n' && !text.Style.Font.Metrics.Has(character)))
+            yield return $"needs U+{(int)missing:X4}, which {text.Style.Font.Path} lacks";
+
+        // Inside a list a text may be cut; at the edge of the canvas it may not.
+        var letters = Rect.Around(quad.Rect.Center, text.Extent).Transform(quad.Transform).Grow(-2);
+        if (quad.Clip == canvas && letters.Overlaps(canvas) && !(canvas.Contains(letters.Min) && canvas.Contains(letters.Max)))
+            yield return "runs off the screen";
+    }
+
+    [GeneratedRegex("^[a-z]+(_[a-z0-9]+)+$")]
+    private static partial Regex KeyLike();
+
+    [GeneratedRegex(@"\{\d|</?color|\\n")]
+    private static partial Regex Markup();
+}
