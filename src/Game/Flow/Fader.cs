@@ -1,0 +1,45 @@
+using Game.Flow.Splashes;
+using Nembra.Commands;
+using Nembra.Style;
+
+namespace Game.Flow;
+
+/// <summary>An iris: a cover over the game, with a round hole in it whose size is animated. It starts closed.</summary>
+public sealed class Fader(RectNode mask) : InjectableView<Fader>
+{
+    const float FadeInTime = 0.6f;
+    const float FadeOutTime = 0.7f;
+
+    static readonly Vector2 openSize = new(42000);
+
+    public static Fader Build()
+    {
+        var hole = Image.Create(Shapes.Circle).With(new Mask { IsInverted = true }).Holding(SplashPicture.Whole());
+        return Canvas.Create(nameof(Fader), Layers.ScreenFader).Holding(hole).As(new Fader(hole.RectNode));
+    }
+
+    public void FadeIn(Action? onEnd = null) => Resize(Vector2.Zero, FadeInTime, Ease.OutQuad, onEnd);
+
+    public void FadeOut(Action? onEnd = null) => Resize(openSize, FadeOutTime, Ease.InQuad, onEnd);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Host.Scenes.KeepAcrossScenes(this);
+    }
+
+    // A hole that has outgrown the canvas hides nothing, and would cost a huge texture to draw.
+    void Resize(Vector2 size, float duration, Ease ease, Action? onEnd) => mask.SizeTo(size, duration)
+        .Eased(ease)
+        .OnUpdate(() => mask.IsActive = mask.Size.X < Canvas.Size.Length())
+        .OnComplete(onEnd);
+}
+
+public sealed class FadeOutCommand(Fader fader) : LockableCommand
+{
+    public override void Execute()
+    {
+        Lock();
+        fader.FadeOut(Unlock);
+    }
+}

@@ -1,0 +1,44 @@
+using Game.Flow.Splashes;
+using Game.Flow.Versions;
+using Game.Shared.Signals;
+using Nembra.Ads;
+using Nembra.Commands;
+using Nembra.Configs;
+using Nembra.Core;
+using Nembra.Saves.StartUp;
+
+namespace Game.Flow;
+
+/// <summary>Takes the app from its first frame to the first level.</summary>
+public sealed class GameFlowInstaller : ModuleInstaller
+{
+    public override string Name => "Game.Flow";
+
+    public override void InstallBindings()
+    {
+        Container.Bind<ISplash>().To<Splash>();
+        Container.BindInterfacesAndSelf<AppOpeningTimer>();
+        Container.BindInterfacesAndSelf<CustomCrashReporterController>();
+
+        Container.DeclareSignal<InitializeHome>();
+        Container.DeclareSignal<AppOpeningDone>();
+        Container.DeclareSignal<InitializeIapStore>();
+
+        Container.BindSignalToCommand<StartApp>()
+            .To<InitSplashCommand>()
+            .To<InitConfigsFetchingCommand>()
+            .To<StartProcessingSavesCommand>()
+            .To<StartModulesCommand>()
+            .To<ApplyFetchedConfigsCommand>()
+            .To<WaitAndApplySaveCommand>()
+            .To<TryUnblockSavesCommand>()
+            .To<SignalWrapper<InitialiseAdMediators>>()
+            .To<CheckGameVersionCommand>()
+            .To<SignalWrapper<InitializeIapStore>>()
+            .To<WaitFrameCommand>()
+            .To<SwitchToSortCommand>()
+            .To<SignalWrapper<InitializeHome>>()
+            .To<RemoveSplashCommand>()
+            .To<StopAppOpeningTimer>();
+    }
+}

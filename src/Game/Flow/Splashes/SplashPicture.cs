@@ -1,0 +1,21 @@
+using Nembra.Style;
+
+namespace Game.Flow.Splashes;
+
+/// <summary>The picture that the first scene, the splash and the fader all show, so that one hands over to the next unseen.</summary>
+public static class SplashPicture
+{
+    const float LogoSize = 640;
+
+    static readonly Sprite scenery = new("Art/Backgrounds/night");
+    static readonly Sprite emblem = new("Art/Splash/logo");
+
+    public static Image Backdrop() => Image.Create(scenery).Stretched().Bleeding();
+
+    public static Image Logo() => Kit.Icon(emblem, LogoSize).At(0, Size.Hero).Holding(
+        Kit.Label(TextStyles.Amount.Resized(168) with { OutlineColor = Palette.Night }, "Stackvale")
+            .Boxed(Size.PanelWidth, Size.Tile + Gap.Wide)
+            .CenteredOn(Anchor.Bottom, 0, -Size.Glyph));
+
+    public static RectNode Whole() => new RectNode().Sized(Canvas.Size.X, Canvas.Size.Y).Holding(Backdrop(), Logo());
+}
