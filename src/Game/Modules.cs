@@ -8,6 +8,7 @@ public static class Modules
     public static IModuleInstaller[] Create() =>
     [
         // VersionDataChecker
+        new Flow.Versions.VersionDataCheckerInstaller(),
         // Nembra.Core
         new CoreInstaller(),
         // Game.Gdpr
@@ -37,6 +38,7 @@ public static class Modules
         // Nembra.Saves
         new Nembra.Saves.SavesInstaller(),
         // Game.Flow
+        new Flow.GameFlowInstaller(),
         // Nembra.DebugPanel
         // RavoltGames.Input
         new RavoltGames.Input.InputInstaller(),

@@ -1,8 +1,10 @@
 using Platform.Ads;
+using Platform.Crashes;
 using Platform.Database;
 using Platform.Device;
 using Platform.Haptics;
 using Platform.Local.Ads;
+using Platform.Local.Crashes;
 using Platform.Local.Database;
 using Platform.Local.Device;
 using Platform.Local.Haptics;
@@ -12,6 +14,7 @@ using Platform.Local.PrivateDns;
 using Platform.Local.Reachability;
 using Platform.Local.RemoteConfig;
 using Platform.Local.Time;
+using Platform.Local.VersionData;
 using Platform.Notifications;
 using Platform.PrivateDns;
 using Platform.Reachability;
@@ -27,10 +30,12 @@ public static class LocalServices
         // Device
         container.Bind<IDevice>().To<LocalDevice>();
         container.Bind<LocalHaptics>().AlsoAs<IHaptics>();
+        container.Bind<ICrashReporter>().To<LocalCrashReporter>();
 
         // Network
         container.Bind<IPrivateDnsPlugin>().To<LocalPrivateDnsPlugin>();
         container.Bind<ILocalEndpoint>().To<LocalTimeEndpoint>();
+        container.Bind<ILocalEndpoint>().To<LocalVersionEndpoint>();
         container.Bind<HttpMessageHandler>().To<LocalHttpHandler>();
         container.Bind<IReachabilityVerifier>().To<LocalReachabilityVerifier>();
         container.Bind<IRealtimeDatabase>().To<LocalDatabase>();

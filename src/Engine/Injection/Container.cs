@@ -11,8 +11,8 @@ public sealed partial class Container : IDisposable
     readonly Dictionary<Type, List<Binding>> byContract = [];
     readonly List<object> awaitingInjection = [];
 
+    readonly List<ITickable> tickables = [];
     List<IInitializable> initializables = [];
-    List<ITickable> tickables = [];
     List<ILateTickable> lateTickables = [];
     List<IDisposable> disposables = [];
     Stage stage;
@@ -91,7 +91,7 @@ public sealed partial class Container : IDisposable
         var failed = new HashSet<Binding>();
         Make<object>(bindings.Where(binding => binding is { IsEager: true, Contracts.Count: > 0 }), failed);
         initializables = Make<IInitializable>(Own(typeof(IInitializable)), failed);
-        tickables = Make<ITickable>(Own(typeof(ITickable)), failed);
+        tickables.InsertRange(0, Make<ITickable>(Own(typeof(ITickable)), failed));
         lateTickables = Make<ILateTickable>(Own(typeof(ILateTickable)), failed);
         disposables = Make<IDisposable>(Own(typeof(IDisposable)), failed);
     }
@@ -105,6 +105,9 @@ public sealed partial class Container : IDisposable
         stage = Stage.Running;
         CallEach(initializables, Stage.Running, static service => service.Initialize());
     }
+
+    /// <summary>Ticks an object that is not a shared service, from now until the container is disposed.</summary>
+    public void AddTickable(ITickable tickable) => tickables.Add(tickable);
 
     public void Tick() => CallEach(tickables, Stage.Running, static service => service.Tick());
 

@@ -1,4 +1,5 @@
 using Game.Shared.Layout;
+using Nembra.Ads;
 using Nembra.Style;
 using Nembra.Ui;
 
@@ -19,5 +20,6 @@ static class GameScene
         new RectNode("Field").Stretched(aroundField).With(new GameFieldBoundaries()));
 
     static Canvas Hud() => Canvas.Create(nameof(Hud), Layers.Hud).Holding(
+        MrecPositionAdjuster.Create(),
         new RectNode("LowPriorityWindows").Stretched().With(new LowPriorityWindowsHolder()));
 }

@@ -1,10 +1,14 @@
 using Nembra.Commands;
+using Nembra.Utils;
 
 namespace Game.Flow;
 
 /// <summary>Replaces whatever game scene is loaded.</summary>
 public abstract class SwitchSceneCommand(SceneManager scenes) : Command
 {
+    // The scene's objects start, and register themselves, before the chain goes on.
+    const float SettleTime = 0.1f;
+
     protected abstract string Scene { get; }
 
     protected virtual bool BlockExecution => true;
@@ -24,9 +28,6 @@ public abstract class SwitchSceneCommand(SceneManager scenes) : Command
         scenes.Active = await scenes.LoadAsync(Scene);
         await SettleTime;
     }
-
-    // The scene's objects start, and register themselves, before the chain goes on.
-    const float SettleTime = 0.1f;
 }
 
 public sealed class SwitchToSortCommand(SceneManager scenes) : SwitchSceneCommand(scenes)

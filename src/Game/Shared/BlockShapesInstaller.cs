@@ -1,5 +1,7 @@
+using Game.Shared.Layout;
 using Game.Shared.Signals;
 using Nembra.Core;
+using RavoltGames.Tools.Providers;
 
 namespace Game.Shared;
 
@@ -14,5 +16,7 @@ public sealed class BlockShapesInstaller : ModuleInstaller
         Container.DeclareSignal<LevelCreated>();
         Container.DeclareSignal<SwitchOffSaves>();
         Container.DeclareSignal<SwitchOnSaves>();
+
+        Container.BindInterfacesAndSelf<Provider<GameFieldBoundaries>>();
     }
 }

@@ -1,10 +1,20 @@
 using Game.Ads;
+using Game.Boss;
+using Game.Shared.AdCommands;
+using Game.Shared.Layout;
 using Game.Shared.Levels;
+using Game.Shared.Notifications;
 using Game.Shared.Rewards;
 using Game.Shared.Shop;
+using Game.Shared.Sounds;
 using Game.Shared.Statistics;
+using Game.Shared.Status;
+using Game.Shared.Timing;
+using Game.Shared.Windows;
 using Game.TrustedTime;
 using Nembra.Commands;
+using Nembra.Sounds;
+using RavoltGames.Tools.Providers;
 
 namespace Game.Shared;
 
@@ -14,16 +24,22 @@ public sealed partial class StackvaleInstaller
     void BindServices()
     {
         // Sounds
+        Container.BindInterfacesAndSelf<StackvaleGameSounds>().AlsoAs<GameSounds>();
 
         // Save converters
 
         // Levels
+        Container.Bind<IBossMode>().To<BossMode>();
         Container.BindInterfacesAndSelf<LevelProvider>();
         Container.Bind<ILevelConfigProvider>().To<LevelConfigProvider>();
 
         // Status and statistics
+        Container.Bind<IGameStatusProvider>().To<GameStatusProvider>();
+        Container.BindInterfacesAndSelf<PlayerStatistics>();
+        Container.Bind<ITimeCounter>().To<TimeCounter>().PerRequest();
         Container.BindInterfacesAndSelf<PlayerStatistic>();
         Container.BindInterfacesAndSelf<CollectedCoins>();
+        Container.BindInterfacesAndSelf<ModeChecker>();
         Container.BindInterfacesAndSelf<SetContinueLevelStartTypeInStatistic>();
         Container.BindInterfacesAndSelf<SetNewLevelStartTypeInStatistic>();
 
@@ -32,6 +48,7 @@ public sealed partial class StackvaleInstaller
         // Coin-for-ad button
 
         // First tap
+        Container.BindInterfacesAndSelf<PlayerActionsTracker>();
 
         // Early reward
 
@@ -40,6 +57,7 @@ public sealed partial class StackvaleInstaller
         // Connection
 
         // Windows queue
+        Container.BindInterfacesAndSelf<SequentialWindowsQueue>();
 
         // Sign-up
 
@@ -52,11 +70,16 @@ public sealed partial class StackvaleInstaller
         // Coin flight
 
         // Banner and medium rectangle
+        Container.Bind<ShowMrecCommand>();
+        Container.Bind<ShowBannerCommand>();
+        Container.Bind<HideMRecCommand>();
+        Container.Bind<HideBannerCommand>();
         Container.Bind<AdsConditionsChecker>();
 
         // Button availability
 
         // Scene anchors
+        Container.BindInterfacesAndSelf<Provider<MainCanvasProvider>>();
 
         // Ad breaks
 
@@ -70,10 +93,13 @@ public sealed partial class StackvaleInstaller
         // Ad backgrounds
 
         // Action points
+        Container.BindInterfacesAndSelf<GameActionPointsController>();
+        Container.BindInterfacesAndSelf<GameParametersSaver>();
 
         // Idle ad
 
         // Low-priority windows
+        Container.BindInterfacesAndSelf<Provider<LowPriorityWindowsHolder>>();
 
         // Trusted time
         Container.BindInterfacesAndSelf<TrustedTimeSaver>();
@@ -86,6 +112,7 @@ public sealed partial class StackvaleInstaller
         // Gift views and UI animations
 
         // Notifications
+        Container.Bind<NotificationsSettings>().FromResourceSettings("Settings/Shared");
 
         // Hard-level titles
 

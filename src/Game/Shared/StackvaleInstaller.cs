@@ -1,6 +1,8 @@
 using Game.Shared.Currencies;
+using Game.Shared.Debugging;
 using Nembra.Core;
 using Nembra.Currencies;
+using RavoltGames.Input.HotKeys;
 
 namespace Game.Shared;
 
@@ -24,10 +26,14 @@ public sealed partial class StackvaleInstaller : ModuleInstaller
     sealed class Initializer : IModuleInitializer
     {
         [Inject] MoneyFactory moneyFactory = null!;
+        [Inject] IHotKeyDebug hotKeyDebug = null!;
 
         public void Prepare()
         {
             moneyFactory.Register<Coin>();
+            hotKeyDebug.RegisterAction(new LevelFailAction());
+            hotKeyDebug.RegisterAction(new LevelCompleteAction());
+            hotKeyDebug.RegisterAction(new LevelRestartAction());
         }
     }
 }
