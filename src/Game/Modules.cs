@@ -40,6 +40,7 @@ public static class Modules
         // Game.Flow
         new Flow.GameFlowInstaller(),
         // Nembra.DebugPanel
+        new Nembra.DebugPanel.DebugPanelInstaller(),
         // RavoltGames.Input
         new RavoltGames.Input.InputInstaller(),
         // Nembra.Localization
