@@ -12,6 +12,7 @@ public static class Modules
         // Nembra.Core
         new CoreInstaller(),
         // Game.Gdpr
+        new RavoltGames.Gdpr.GdprInstaller(),
         // Nembra.Device.Identification
         new Nembra.DeviceIdentification.DeviceIdentificationInstaller(),
         // NembraAdsCustomInstaller
@@ -54,7 +55,9 @@ public static class Modules
         // RavoltGames.Reporting
         // Nembra.Sound
         // RavoltGames.PlatformSpecific
+        new RavoltGames.PlatformSpecific.PlatformSpecificInstaller(),
         // Shared UI
+        new RavoltGames.Ui.SharedUiInstaller(),
         // Nembra.Analytics.DebugLog
         // Nembra.Notifications.Android
         new Nembra.Notifications.AndroidNotificationsInstaller(),
