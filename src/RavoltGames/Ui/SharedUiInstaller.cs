@@ -7,5 +7,5 @@ public sealed class SharedUiInstaller : ModuleInstaller
 {
     public override string Name => "Shared UI";
 
-    public override void InstallBindings() => Container.BindProvider<SafeAreaScalerSelfProvided>();
+    public override void InstallBindings() => Container.BindInterfacesAndSelf<Provider<SafeAreaScalerSelfProvided>>();
 }
