@@ -13,12 +13,14 @@ using Platform.Local.Notifications;
 using Platform.Local.PrivateDns;
 using Platform.Local.Reachability;
 using Platform.Local.RemoteConfig;
+using Platform.Local.Review;
 using Platform.Local.Time;
 using Platform.Local.VersionData;
 using Platform.Notifications;
 using Platform.PrivateDns;
 using Platform.Reachability;
 using Platform.RemoteConfig;
+using Platform.Review;
 
 namespace Platform.Local;
 
@@ -50,6 +52,7 @@ public static class LocalServices
         container.Bind<IAdMediation>().To<LocalAdMediation>();
 
         // Store
+        container.Bind<IReviewManager>().To<LocalReviewManager>();
 
         // Rewards link
 
