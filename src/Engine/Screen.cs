@@ -22,6 +22,9 @@ public sealed class Screen
     public float Width => Size.X;
     public float Height => Size.Y;
 
+    /// <summary>The display's pixels to an inch, or 0 when that is not known.</summary>
+    public float Dpi { get; set; }
+
     /// <summary>A desktop window has no cut-outs, so this is the whole screen.</summary>
     public Rect SafeArea => new(Vector2.Zero, Size);
 

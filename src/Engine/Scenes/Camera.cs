@@ -7,6 +7,9 @@ public sealed class Camera
 
     internal Camera(Host host) => this.host = host;
 
+    /// <summary>Above the origin. The view is orthographic, so the height changes nothing on the screen.</summary>
+    public static Vector3 Position => new(0, 10, 0);
+
     public static Bounds View => new(Rect.Around(Vector2.Zero, Canvas.Size / Canvas.PixelsPerUnit));
 
     float PixelsPerUnit => host.Screen.Scale * Canvas.PixelsPerUnit;

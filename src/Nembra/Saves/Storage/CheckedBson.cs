@@ -17,6 +17,8 @@ static class CheckedBson
     static readonly Range Covered = ..^(SHA256.HashSizeInBytes + 1);
     static readonly Range Checksum = ^(SHA256.HashSizeInBytes + 1)..^1;
 
+    static ReadOnlySpan<byte> ChecksumPrefix => "\u0005checksum\0"u8;
+
     public static byte[] Write(JObject json)
     {
         var output = new MemoryStream();
@@ -38,16 +40,25 @@ static class CheckedBson
     {
         if (BinaryPrimitives.ReadInt32LittleEndian(bson) != bson.Length)
             throw new InvalidDataException("The document is not of its stated length");
+
+        // Checked before parsing where possible: a garbled length makes the reader allocate gigabytes.
+        if (bson.AsSpan().IndexOf(ChecksumPrefix) >= 0)
+            Verify(bson);
         using var reader = new BsonDataReader(new MemoryStream(bson), readRootValueAsArray: false, DateTimeKind.Utc);
         var json = JObject.Load(reader);
 
         // Records are objects, so trailing bytes are the checksum even when the damage is in its name.
         if (json.Last is JProperty { Value.Type: JTokenType.Bytes } checksum)
         {
-            if (!bson.AsSpan(Checksum).SequenceEqual(SHA256.HashData(bson.AsSpan(Covered))))
-                throw new InvalidDataException("The document does not match its checksum");
+            Verify(bson);
             checksum.Remove();
         }
         return json;
+    }
+
+    static void Verify(ReadOnlySpan<byte> bson)
+    {
+        if (!bson[Checksum].SequenceEqual(SHA256.HashData(bson[Covered])))
+            throw new InvalidDataException("The document does not match its checksum");
     }
 }
