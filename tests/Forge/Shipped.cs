@@ -25,7 +25,7 @@ static class Shipped
     static List<LevelContent> InPlayOrder()
     {
         var byId = Directory.GetFiles(Path.Combine(Assets, "Configs"), "SortLevels_*.json")
-            .SelectMany(file => JToken.Parse(File.ReadAllText(file)).ToObject<LevelsBlock>()!.Levels)
+            .SelectMany(file => JToken.Parse(File.ReadAllText(file)).ToObject<LevelsBlock[]>()!.Single().Levels)
             .ToDictionary(level => level.LvlId!);
         var order = Json("Configs/sort_levels_order").ToObject<SortLevelsOrder>()!.Vondrel;
         return [.. order.TutorialLevelsOrder.Concat(order.MainLevelsOrder).Select(id => byId[id])];

@@ -19,7 +19,7 @@ public sealed class ConfigFillingTests
 
         var records = app.Launch().Get<IConfigurableProvider>().Configurables;
 
-        Assert.True(app.Errors is [], string.Join("\n", app.Errors));
+        Assert.True(app.Errors is [], string.Join("\n", app.Errors.SelectMany(error => error.Split('\n').Take(2))));
         Assert.Equivalent(types.MarkedWith<AutoConfigurableAttribute>().Select(type => type.Name), records.Select(r => r.GetType().Name));
         var filled = records.SelectMany(record => record.GetType().GetProperties()
             .Where(property => property.IsDefined(typeof(ConfigPropertyAttribute)))

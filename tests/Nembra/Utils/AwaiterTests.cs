@@ -23,7 +23,7 @@ public sealed class AwaiterTests : IDisposable
 
         app.Host.Run(1);
 
-        Assert.Equal(["a 1", "b 1", "instant 1", "half 30"], journal);
+        Assert.Equal(["instant 1", "a 1", "b 1", "half 30"], journal);
         Assert.Single(app.Errors);
 
         async Task After(float seconds, string name)

@@ -31,9 +31,15 @@ static class LevelFiles
     public static AssetFile OneLine(string path, object value) => AssetFile.Text(path, Json(value, Formatting.None));
 
     /// <summary>An object that holds one list, an entry to a line, so that a changed level is a changed line.</summary>
-    public static AssetFile List(string path, string member, IEnumerable<object> entries) => AssetFile.Text(
-        path,
-        $"{{\"{member}\":[\n{string.Join(",\n", entries.Select(entry => Json(entry, Formatting.None)))}\n]}}");
+    public static AssetFile List(string path, string member, IEnumerable<object> entries) =>
+        AssetFile.Text(path, Holder(member, entries));
+
+    /// <summary>A value read by prefix is an array, so that it can be joined with the others of that prefix.</summary>
+    public static AssetFile Block(string path, IEnumerable<LevelContent> levels) =>
+        AssetFile.Text(path, $"[{Holder(nameof(LevelsBlock.Levels), levels)}]");
+
+    static string Holder(string member, IEnumerable<object> entries) =>
+        $"{{\"{member}\":[\n{string.Join(",\n", entries.Select(entry => Json(entry, Formatting.None)))}\n]}}";
 
     static string Json(object value, Formatting formatting) => JsonConvert.SerializeObject(value, formatting, Settings);
 }

@@ -24,7 +24,7 @@ static class MainLevels
         ];
 
         foreach (var (index, block) in levels.Chunk(LevelsPerBlock).Index())
-            yield return LevelFiles.List($"Configs/SortLevels_{index + 1}.json", nameof(LevelsBlock.Levels), block);
+            yield return LevelFiles.Block($"Configs/SortLevels_{index + 1}.json", block);
 
         var ids = levels.Select(level => level.LvlId!).ToArray();
         yield return LevelFiles.Indented("Configs/sort_levels_order.json", new SortLevelsOrder
