@@ -54,6 +54,7 @@ public static class Modules
         new RavoltGames.Wallet.WalletInstaller(),
         // RavoltGames.Reporting
         // Nembra.Sound
+        new Nembra.Sounds.SoundModule<Shared.Sounds.StackvaleSoundSettings>(),
         // RavoltGames.PlatformSpecific
         new RavoltGames.PlatformSpecific.PlatformSpecificInstaller(),
         // Shared UI
