@@ -88,7 +88,8 @@ public sealed class TestApp(params IModuleInstaller[] modules) : IDisposable
         if (!host.Container.HasBinding<ServiceSwitches>())
             host.Container.BindInstance(new ServiceSwitches(DataDirectory, Log.Warning));
 
-        IModuleInstaller[] framework = [new CoreInstaller(), new ConfigsModuleInstaller(), new SavesInstaller(), new UtilsInstaller()];
+        IModuleInstaller[] framework =
+            [new CoreInstaller(), new ConfigsModuleInstaller(), new SavesInstaller(), new UtilsInstaller()];
         var context = new global::Nembra.Core.AppContext([.. framework, .. modules, new StartUp(Bindings)]);
         host.Scenes.Load("Test", new Node().With(context).Holding(new Node().As(new AppRoot())));
         host.Step();

@@ -17,12 +17,15 @@ public sealed partial class Container
     public object Resolve(Type type, string? id = null) => Supply(new(type, id, Optional: false), new([]))!;
 
     /// <summary>Null when nothing is bound. A binding that cannot be made still throws.</summary>
-    public T? TryResolve<T>(string? id = null) => Supply(new(typeof(T), id, Optional: true), new([])) is T found ? found : default;
+    public T? TryResolve<T>(string? id = null) =>
+        Supply(new(typeof(T), id, Optional: true), new([])) is T found ? found : default;
 
     /// <summary>Every binding of the type in binding order, this container's before its parent's.</summary>
     public List<T> ResolveAll<T>(string? id = null) => [.. Matching(typeof(T), id).ToList().Select(binding => (T)binding.Get())];
 
-    /// <summary>Makes a new object that needs no binding. Extra values are matched by type ahead of the container's own.</summary>
+    /// <summary>
+    /// Makes a new object that needs no binding. Extra values are matched by type ahead of the container's own.
+    /// </summary>
     public T Instantiate<T>(params object[] extra) => (T)Instantiate(typeof(T), extra);
 
     public object Instantiate(Type type, params object[] extra)
@@ -118,8 +121,8 @@ public sealed partial class Container
             return found;
         if (optional)
             return fallback;
-        return extras.TakeAgain(type)
-            ?? throw new InjectionException(Explain($"No binding for {type.Display()}{(id is null ? "" : $" with id \"{id}\"")}"));
+        var wanted = id is null ? type.Display() : $"{type.Display()} with id \"{id}\"";
+        return (id is null ? extras.TakeAgain(type) : null) ?? throw new InjectionException(Explain($"No binding for {wanted}"));
     }
 
     Binding? Nearest(Type type, string? id)
@@ -142,7 +145,9 @@ public sealed partial class Container
     IEnumerable<Binding> Matching(Type type, string? id) =>
         Own(type).Where(binding => binding.Id == id).Concat(Parent?.Matching(type, id) ?? []);
 
-    /// <summary>Supplies the types that need no binding of their own: a lazy value, an array, a list or an interface of one.</summary>
+    /// <summary>
+    /// Supplies the types that need no binding of their own: a lazy value, an array, a list or an interface of one.
+    /// </summary>
     object? Compose(Dependency dependency)
     {
         var type = dependency.Type;
@@ -166,5 +171,6 @@ public sealed partial class Container
     }
 
     // This mode does not remember a failure, so a value asked for too early can be asked for again.
-    Lazy<T> MakeLazy<T>(Dependency dependency) => new(() => (T)Supply(dependency, new([]))!, LazyThreadSafetyMode.PublicationOnly);
+    Lazy<T> MakeLazy<T>(Dependency dependency) =>
+        new(() => (T)Supply(dependency, new([]))!, LazyThreadSafetyMode.PublicationOnly);
 }

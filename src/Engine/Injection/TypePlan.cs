@@ -12,7 +12,8 @@ sealed record InjectedMember(MemberInfo Member, Dependency[] Dependencies);
 /// <summary>What reflection says about making and filling one type. It never changes, so all containers share it.</summary>
 sealed class TypePlan(Type type)
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, TypePlan> Plans = new();
 

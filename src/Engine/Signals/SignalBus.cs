@@ -35,7 +35,9 @@ public sealed class SignalBus
 
     public void Fire<TSignal>() where TSignal : notnull, new() => Fire(new TSignal());
 
-    /// <summary>Reaches the subscribers of the signal's own class, then those of a base class that asked for its subclasses.</summary>
+    /// <summary>
+    /// Reaches the subscribers of the signal's own class, then those of a base class that asked for its subclasses.
+    /// </summary>
     public void Fire(object signal)
     {
         var type = signal.GetType();

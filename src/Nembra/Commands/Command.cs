@@ -8,7 +8,9 @@ public interface ICommand
     Task Execute();
 }
 
-/// <summary>Made afresh for each run. Its constructor and <c>[Inject]</c> members may ask for services and the fired signal.</summary>
+/// <summary>
+/// Made afresh for each run. Its constructor and <c>[Inject]</c> members may ask for services and the fired signal.
+/// </summary>
 public abstract class Command : ICommand
 {
     public virtual bool IsCanceled { get; protected set; }

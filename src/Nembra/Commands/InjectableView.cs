@@ -1,6 +1,8 @@
 namespace Nembra.Commands;
 
-/// <summary>A view that offers itself to the whole app as <typeparamref name="T"/> once it wakes, in place of any earlier one.</summary>
+/// <summary>
+/// A view that offers itself to the whole app as <typeparamref name="T"/> once it wakes, in place of any earlier one.
+/// </summary>
 public abstract class InjectableView<T> : Component where T : class
 {
     [Inject] protected Container Container { get; private set; } = null!;

@@ -1,6 +1,8 @@
 namespace Nembra.Commands;
 
-/// <summary>A step that holds its chain from a <see cref="Lock"/> inside <see cref="Execute"/> until <see cref="Unlock"/>.</summary>
+/// <summary>
+/// A step that holds its chain from a <see cref="Lock"/> inside <see cref="Execute"/> until <see cref="Unlock"/>.
+/// </summary>
 public abstract class LockableCommand : ICommand
 {
     readonly TaskCompletionSource<bool> tcs = new();

@@ -2,7 +2,9 @@ using Nembra.Core.Verification;
 
 namespace Nembra.Core;
 
-/// <summary>The root installer: finds, verifies and installs the modules. One that fails is logged, and the others go on.</summary>
+/// <summary>
+/// The root installer: finds, verifies and installs the modules. One that fails is logged, and the others go on.
+/// </summary>
 public sealed class AppContext(IReadOnlyList<IModuleInstaller> registeredModules) : ContainerContext
 {
     public override void InstallBindings(Container container)

@@ -20,7 +20,8 @@ public sealed class AndroidNotificationsProvider(
     public override void SetUpNotification(Notification data)
     {
         base.SetUpNotification(data);
-        var message = new DeviceNotification(data.Title, data.Text, data.ShowTime, "DefaultGroup", data.SmallIcon, data.LargeIcon);
+        var message =
+            new DeviceNotification(data.Title, data.Text, data.ShowTime, "DefaultGroup", data.SmallIcon, data.LargeIcon);
         center.Send(message, NotificationChannelId, data.Id);
     }
 

@@ -11,7 +11,9 @@ public sealed class NotificationsSave : ISaveComponent
     public List<Notification> IntendedNotifications { get; init; } = [];
 }
 
-/// <summary>Keeps track of notifications across runs, and cancels those that would show while the player is in the game.</summary>
+/// <summary>
+/// Keeps track of notifications across runs, and cancels those that would show while the player is in the game.
+/// </summary>
 public class NotificationsProvider(ICoroutineProvider coroutineProvider, SignalBus signalBus, Clock clock)
     : SaveableComponent<NotificationsSave>, INotificationsProvider
 {

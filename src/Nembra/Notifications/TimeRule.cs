@@ -19,6 +19,7 @@ public sealed record TimeRule(TimeSpan StartTime, TimeSpan EndTime)
     public bool FulFills(DateTime utcTime) =>
         NotCorrect || (LocalTimeOfDay(utcTime) is var time && time > StartTime && time < EndTime);
 
-    static TimeSpan LocalTimeOfDay(DateTime utcTime) =>
-        TimeZoneInfo.ConvertTime(DateTime.SpecifyKind(utcTime, DateTimeKind.Utc), Host.Current.Clock.Provider.LocalTimeZone).TimeOfDay;
+    static TimeSpan LocalTimeOfDay(DateTime utcTime) => TimeZoneInfo
+        .ConvertTimeFromUtc(DateTime.SpecifyKind(utcTime, DateTimeKind.Utc), Host.Current.Clock.Provider.LocalTimeZone)
+        .TimeOfDay;
 }

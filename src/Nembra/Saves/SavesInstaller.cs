@@ -1,6 +1,7 @@
 using Nembra.Commands;
 using Nembra.Core;
 using Nembra.Core.Verification;
+using Nembra.DebugPanel.Options;
 using Nembra.Saves.Document;
 using Nembra.Saves.Loading;
 using Nembra.Saves.StartUp;
@@ -12,6 +13,7 @@ namespace Nembra.Saves;
 public sealed class SavesInstaller : ModuleInstaller
 {
     public override string Name => "Nembra.Saves";
+    public override IModuleInitializer ModuleInitializer => new Initializer();
 
     public override void InstallBindings()
     {
@@ -54,6 +56,23 @@ public sealed class SavesInstaller : ModuleInstaller
         {
             yield return ModuleVerificationResult.HasError(
                 "Serialization version is less than or equal to 0. Please make sure version is positive number");
+        }
+    }
+
+    sealed class Initializer : IModuleInitializer
+    {
+        [Inject(Optional = true)] ToggleOptions? toggleOptions = null;
+        [Inject] ISaveContext saveContext = null!;
+
+        public void Prepare() =>
+            toggleOptions?.AddOption(new() { Name = "Enable saves", Default = true, OnValueChanged = Switch });
+
+        void Switch(bool areEnabled)
+        {
+            if (!areEnabled)
+                saveContext.ApplyBehaviour(SaveBehaviour.SaveDisabled, SaveBlockingContext.Debug);
+            else if (saveContext.SaveBlockers.Contains(SaveBlockingContext.Debug))
+                saveContext.ApplyBehaviour(SaveBehaviour.SaveEnabled, SaveBlockingContext.Debug);
         }
     }
 }

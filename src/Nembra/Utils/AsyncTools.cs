@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Nembra.Utils;
 
-/// <summary>Makes plain values awaitable: <c>await 0.5f</c> waits in real time, and <c>await 0</c> until the next frame.</summary>
+/// <summary>
+/// Makes plain values awaitable: <c>await 0.5f</c> waits in real time, and <c>await 0</c> until the next frame.
+/// </summary>
 public static class AsyncTools
 {
     static readonly NextFrameAwaiter nextFrameAwaiter = new();

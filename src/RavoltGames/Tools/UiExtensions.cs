@@ -12,5 +12,6 @@ public static class UiExtensions
 
     public static float GetScale() => GetDpi() is > 0 and var dpi ? ReferenceDpi / dpi : 1;
 
-    public static Vector2 GetPositionWithOffset(this Vector2 position, float offset) => position + Vector2.UnitY * offset * GetScale();
+    public static Vector2 GetPositionWithOffset(this Vector2 position, float offset) =>
+        position + Vector2.UnitY * offset * GetScale();
 }

@@ -30,7 +30,8 @@ public sealed class ContainerTests
         container.Tick();
 
         Assert.Equal(
-            "new faulty, new eager, new lazy, init lazy, init eager, tick lazy, tick eager, late lazy, late eager, end eager, end lazy",
+            "new faulty, new eager, new lazy, init lazy, init eager, "
+            + "tick lazy, tick eager, late lazy, late eager, end eager, end lazy",
             string.Join(", ", journal));
         Assert.Equal(5, failures.Count);
     }

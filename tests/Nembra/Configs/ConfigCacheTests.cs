@@ -16,7 +16,8 @@ public sealed class ConfigCacheTests
     [InlineData("type: 'single_version'", "type: 'single_version'", false, false)]
     [InlineData("type: 'single_version'", "type: 'single_version'", true, true)]
     [InlineData("type: 'Every_Time'", "", false, true)]
-    public void The_rules_decide_whether_a_fetched_value_replaces_the_cached(string old, string fresh, bool upgraded, bool replaces)
+    public void The_rules_decide_whether_a_fetched_value_replaces_the_cached(
+        string old, string fresh, bool upgraded, bool replaces)
     {
         using var app = KitchenApp.Create().WithCache();
         Assert.Equal(1, app.MinutesWith($$"""{ "_meta": { {{old}} }, "minutes": 1 }"""));
@@ -38,9 +39,11 @@ public sealed class ConfigCacheTests
         using var app = KitchenApp.Create().WithCache();
         app.MinutesWith(value);
 
-        var meta = JObject.Parse(Encoding.Unicode.GetString(File.ReadAllBytes(app.DataFile("cache.dat"))))["configs"]!["recipe"]!["meta"]!;
+        var cache = JObject.Parse(Encoding.Unicode.GetString(File.ReadAllBytes(app.DataFile("cache.dat"))));
+        var meta = cache["configs"]!["recipe"]!["meta"]!;
         Assert.Equal((name, priority), (app.Kitchen.Recipe.Name, (int)meta["priority"]!));
-        Assert.Equal(["type", "priority", "appVersion", "abTestName", "abVariant"], meta.Select(field => ((JProperty)field).Name));
+        Assert.Equal(
+            ["type", "priority", "appVersion", "abTestName", "abVariant"], meta.Select(field => ((JProperty)field).Name));
         Assert.Empty(app.Errors);
     }
 

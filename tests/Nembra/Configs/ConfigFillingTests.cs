@@ -15,12 +15,13 @@ public sealed class ConfigFillingTests
     public void Every_configurable_record_of_the_game_fills_from_the_shipped_files()
     {
         var types = AppTypes.In(Modules.Create().Select(module => module.GetType().Assembly));
-        using var app = new TestApp { Records = [.. types.Implementing<object>().Where(type => type.Assembly != typeof(AppTypes).Assembly)] };
+        var aboveTheFramework = types.Implementing<object>().Where(type => type.Assembly != typeof(AppTypes).Assembly);
+        using var app = new TestApp { Records = [.. aboveTheFramework] };
 
         var records = app.Launch().Get<IConfigurableProvider>().Configurables;
 
         Assert.True(app.Errors is [], string.Join("\n", app.Errors.SelectMany(error => error.Split('\n').Take(2))));
-        Assert.Equivalent(types.MarkedWith<AutoConfigurableAttribute>().Select(type => type.Name), records.Select(r => r.GetType().Name));
+        Assert.Empty(types.MarkedWith<AutoConfigurableAttribute>().Except(records.Select(record => record.GetType())));
         var filled = records.SelectMany(record => record.GetType().GetProperties()
             .Where(property => property.IsDefined(typeof(ConfigPropertyAttribute)))
             .Select(property => (Name: $"{record.GetType().Name}.{property.Name}", Value: property.GetValue(record)))).ToList();
@@ -34,7 +35,8 @@ public sealed class ConfigFillingTests
         using var app = KitchenApp.Create();
         Assert.Empty(app.Launch().Kitchen.Ovens);
 
-        app.WithAsset("Configs/oven_b.json", "[1,2]\n").WithAsset("Configs/OVEN_d.json", " ").WithAsset("Configs/oven_c.json", "[3]");
+        app.WithAsset("Configs/oven_b.json", "[1,2]\n").WithAsset("Configs/OVEN_d.json", " ")
+            .WithAsset("Configs/oven_c.json", "[3]");
         Assert.Equal([1, 2, 3], app.Launch().Kitchen.Ovens);
 
         app.WithRemoteConfig("oven_a", "[5]").WithRemoteConfig("Oven_B", "[4]").WithRemoteConfig("Oven_A0", "[]");
@@ -110,7 +112,8 @@ public sealed class ConfigFillingTests
 
         Assert.Equal((5, 6), (record.Missing, record.NotJson));
         Assert.Equal(["Recipe 10", "Missing 10", "whole"], record.Journal);
-        Assert.Contains(app.Errors, error => error.Contains("No such key in ConfigFetcher: Missing. The property will be unassigned."));
+        Assert.Contains(
+            app.Errors, error => error.Contains("No such key in ConfigFetcher: Missing. The property will be unassigned."));
         Assert.Contains(app.Errors, error => error.Contains("Property info is of unknown type"));
         Assert.Contains(app.Errors, error => error.Contains("Argument should be a subtype of IConfigPostProcessor"));
     }

@@ -38,6 +38,7 @@ static class KitchenApp
 
         public TestApp WithCache() => app.WithAsset("CacheSettings.json", """{ "isCacheEnabled": true }""");
 
-        public int MinutesWith(string remoteRecipe) => app.WithRemoteConfig("recipe", remoteRecipe).Launch().Kitchen.Recipe.Minutes;
+        public int MinutesWith(string remoteRecipe) =>
+            app.WithRemoteConfig("recipe", remoteRecipe).Launch().Kitchen.Recipe.Minutes;
     }
 }

@@ -44,7 +44,10 @@ public sealed class ModuleTests
     {
         using var app = new TestApp(
             new Module("twin", journal) { Findings = [ModuleVerificationResult.Log("replaced")] },
-            new Module("twin", journal) { Findings = [ModuleVerificationResult.Log("a"), ModuleVerificationResult.HasError("b")] });
+            new Module("twin", journal)
+            {
+                Findings = [ModuleVerificationResult.Log("a"), ModuleVerificationResult.HasError("b")],
+            });
         app.Launch();
 
         Assert.Equal(
@@ -58,12 +61,14 @@ public sealed class ModuleTests
 
     [Fact]
     public void Build_server_messages_are_escaped() => Assert.Equal(
-        "##teamcity[message text='|||'|n|r|[x|]' status='ERROR']", FormatExtensions.ServiceMessage("|'\n\r[x]", " status='ERROR'"));
+        "##teamcity[message text='|||'|n|r|[x|]' status='ERROR']",
+        FormatExtensions.ServiceMessage("|'\n\r[x]", " status='ERROR'"));
 
     [Fact]
     public void Every_module_of_the_game_is_registered_once()
     {
-        var registered = Modules.Create().Select(module => module.GetType()).ToList();
+        var registered = Modules.Create().Select(module => module.GetType())
+            .Select(type => type.IsGenericType ? type.GetGenericTypeDefinition() : type).ToList();
         var written = AppTypes.In(registered.Select(type => type.Assembly)).Implementing<IModuleInstaller>();
 
         Assert.Equal(written.Select(type => type.FullName).Order(), registered.Select(type => type.FullName).Order());

@@ -25,7 +25,10 @@ public sealed class ConflictSolverTests
     }
 
     static SaveModel? Model(string side) => char.IsDigit(side[0])
-        ? new(new(DateTime.UnixEpoch.AddMinutes(side[0]), 11), [new PurseSave()]) { Meta = side.Length > 1 ? new Rank(side[2]) : null }
+        ? new(new(DateTime.UnixEpoch.AddMinutes(side[0]), 11), [new PurseSave()])
+        {
+            Meta = side.Length > 1 ? new Rank(side[2]) : null,
+        }
         : null;
 
     sealed class Rank(int value) : SaveMeta<Rank>

@@ -15,7 +15,8 @@ public sealed class SaveDocumentTests
         using var app = DiaryApp.Create().Launch();
         Assert.Null(app.Diary.TimeSinceSave);
         var written = app.Diary.Record;
-        (written.Day, written.Note, written.Mood, written.Written) = (4, "2026-03-02T10:00:00+03:00", Mood.Wild, new(2026, 1, 2, 3, 4, 5));
+        (written.Day, written.Note, written.Mood, written.Written) =
+            (4, "2026-03-02T10:00:00+03:00", Mood.Wild, new(2026, 1, 2, 3, 4, 5));
         (written.Scores, written.Pets) = ([1, 2], [new Pet { Name = "Rex" }, new Parrot { Words = 9 }]);
         app.Purse.Record.Coins = 30;
 
@@ -59,7 +60,8 @@ public sealed class SaveDocumentTests
         var unchecksummed = new MemoryStream();
         json.WriteTo(new BsonDataWriter(unchecksummed));
         var packer = app.Get<ISavePacker>();
-        Assert.Equal(4, (int)packer.Unpack([.. raw[..16], .. aes.EncryptCbc(unchecksummed.ToArray(), raw[..16])])!["Diary"]!["Day"]!);
+        var unpacked = packer.Unpack([.. raw[..16], .. aes.EncryptCbc(unchecksummed.ToArray(), raw[..16])])!;
+        Assert.Equal(4, (int)unpacked["Diary"]!["Day"]!);
         Assert.NotEqual(packer.Pack(json), packer.Pack(json));
     }
 

@@ -67,6 +67,7 @@ public sealed class AwaiterTests : IDisposable
         app.Quit();
 
         Assert.Equal(
-            ["True: Application paused <color=blue>True</color>", "False: Application has focus False", "Application quitting"], journal);
+            ["True: Application paused <color=blue>True</color>", "False: Application has focus False", "Application quitting"],
+            journal);
     }
 }

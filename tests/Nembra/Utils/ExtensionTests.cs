@@ -34,6 +34,7 @@ public sealed class ExtensionTests
         Assert.Equal(shuffled, cards.Shuffle());
         Assert.NotEqual(cards, shuffled);
         Assert.Equal(cards, shuffled.Order());
-        Assert.Equal("The source sequence is empty.", Assert.Throws<InvalidOperationException>(() => cards[..0].RandomElement()).Message);
+        Assert.Equal(
+            "The source sequence is empty.", Assert.Throws<InvalidOperationException>(() => cards[..0].RandomElement()).Message);
     }
 }

@@ -16,7 +16,8 @@ public sealed class CollectionTests
                 if (edit == 0)
                     Array.ForEach<IDictionary<int, int>>([actual, expected], map => map.Clear());
                 else if (edit < 3)
-                    actual = JsonConvert.DeserializeObject<SerializableDictionary<int, int>>(JsonConvert.SerializeObject(actual))!;
+                    actual =
+                        JsonConvert.DeserializeObject<SerializableDictionary<int, int>>(JsonConvert.SerializeObject(actual))!;
                 else if (edit < 9)
                     Assert.Equal(expected.Remove(key), actual.Remove(key));
                 else
@@ -39,7 +40,9 @@ public sealed class CollectionTests
         Assert.Equal([1, 6, 3, 4], map.Keys);
         Assert.Equal(7, map.Capacity);
         Assert.Equal("Key already exists: 6", Assert.Throws<ArgumentException>(() => map.Add(6, "g")).Message);
-        Assert.Equal("Enumerator version 5 != Dictionary version 6", Assert.Throws<InvalidOperationException>(() => stale.MoveNext()).Message);
+        Assert.Equal(
+            "Enumerator version 5 != Dictionary version 6",
+            Assert.Throws<InvalidOperationException>(() => stale.MoveNext()).Message);
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public interface IConfigCache
 public sealed class ConfigCache(IConfigProvider provider, IMetaExtractor metaExtractor, IVersionProvider versions)
     : IConfigCache, IConfigProvider
 {
-    readonly PriorityRule rule = new(new EveryTimeRule(new ConcreteVersionRule(versions, new NewVersionRule(versions, new TypeRule()))));
+    readonly PriorityRule rule =
+        new(new EveryTimeRule(new ConcreteVersionRule(versions, new NewVersionRule(versions, new TypeRule()))));
     Dictionary<string, Config> configs = [];
 
     public string GetConfigOf(string key) => GetOrUpdateConfig(key, useMultiConfig: false);
@@ -28,7 +29,8 @@ public sealed class ConfigCache(IConfigProvider provider, IMetaExtractor metaExt
 
     public string GetOrUpdateConfig(string key, bool useMultiConfig)
     {
-        var chosen = GetConfig(key, useMultiConfig) ?? throw new KeyNotFoundException($"No config is cached or provided for {key}");
+        var chosen = GetConfig(key, useMultiConfig)
+            ?? throw new KeyNotFoundException($"No config is cached or provided for {key}");
         if (FetchConfig(key, useMultiConfig) is { } fresh && rule.ShouldReplace(chosen.Meta, fresh.Meta))
             configs[key] = chosen = fresh;
         return chosen.Value;
@@ -69,7 +71,8 @@ public sealed class ConfigCache(IConfigProvider provider, IMetaExtractor metaExt
         }
         catch (Exception failure)
         {
-            Log.Error($"Failed to parse config with key: {key}. Please check that config has valid meta or no meta at all.\n{text}");
+            Log.Error(
+                $"Failed to parse config with key: {key}. Please check that config has valid meta or no meta at all.\n{text}");
             Log.Exception(failure);
             return new(new(), text);
         }

@@ -18,8 +18,9 @@ public abstract class ConfigRule(IConfigRule? nextRule) : IConfigRule
 
 public sealed class PriorityRule(IConfigRule? nextRule) : ConfigRule(nextRule)
 {
-    public override bool ShouldReplace(ConfigMeta oldConfig, ConfigMeta newConfig) =>
-        newConfig.Priority == oldConfig.Priority ? base.ShouldReplace(oldConfig, newConfig) : newConfig.Priority > oldConfig.Priority;
+    public override bool ShouldReplace(ConfigMeta oldConfig, ConfigMeta newConfig) => newConfig.Priority == oldConfig.Priority
+        ? base.ShouldReplace(oldConfig, newConfig)
+        : newConfig.Priority > oldConfig.Priority;
 }
 
 public sealed class EveryTimeRule(IConfigRule? nextRule) : ConfigRule(nextRule)
@@ -30,9 +31,10 @@ public sealed class EveryTimeRule(IConfigRule? nextRule) : ConfigRule(nextRule)
 
 public sealed class ConcreteVersionRule(IVersionProvider versionProvider, IConfigRule? nextRule) : ConfigRule(nextRule)
 {
-    public override bool ShouldReplace(ConfigMeta oldConfig, ConfigMeta newConfig) => newConfig.Type == ConfigMetaType.ConcreteVersion
-        ? versionProvider.ParseVersionString(newConfig.AppVersion) == versionProvider.CurrentVersion
-        : base.ShouldReplace(oldConfig, newConfig);
+    public override bool ShouldReplace(ConfigMeta oldConfig, ConfigMeta newConfig) =>
+        newConfig.Type == ConfigMetaType.ConcreteVersion
+            ? versionProvider.ParseVersionString(newConfig.AppVersion) == versionProvider.CurrentVersion
+            : base.ShouldReplace(oldConfig, newConfig);
 }
 
 public sealed class NewVersionRule(IVersionProvider versionProvider, IConfigRule? nextRule) : ConfigRule(nextRule)

@@ -8,12 +8,16 @@ public interface IMetaExtractor
     Config SplitConfig(string config);
 }
 
-/// <summary>Cuts the meta object out of a value. The quotes of a quoted name stay behind, and the value parser skips them.</summary>
+/// <summary>
+/// Cuts the meta object out of a value. The quotes of a quoted name stay behind, and the value parser skips them.
+/// </summary>
 public sealed partial class MetaExtractor : IMetaExtractor
 {
     const string MetaProperty = "_meta";
 
-    /// <summary>The property name, quoted or not; a brace; or a string, which is matched so that its content is passed over.</summary>
+    /// <summary>
+    /// The property name, quoted or not; a brace; or a string, which is matched so that its content is passed over.
+    /// </summary>
     [GeneratedRegex("""
         (?<name>"_meta"|(?<![\w$])_meta)\s*:\s*|[{}]|"(?:\\.|[^"\\])*"
         """)]
@@ -30,7 +34,8 @@ public sealed partial class MetaExtractor : IMetaExtractor
         var start = name.Index + name.Length;
         var end = EndOfObject(config, start) ?? throw new FormatException($"Could not extract meta. \n{config}");
         var remainder = name.Value[0] == '"' ? "\"\":" : "";
-        return new(JsonConvert.DeserializeObject<ConfigMeta>(config[start..end]), config[..name.Index] + remainder + config[end..]);
+        return new(
+            JsonConvert.DeserializeObject<ConfigMeta>(config[start..end]), config[..name.Index] + remainder + config[end..]);
     }
 
     static int? EndOfObject(string text, int start)

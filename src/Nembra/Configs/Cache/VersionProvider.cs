@@ -39,6 +39,7 @@ public sealed class VersionProvider(Host host, Preferences preferences) : IVersi
         var parts = (text ?? "").Split('.');
         return new(Number(0), Number(1), Number(2));
 
-        int Number(int index) => int.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var part) ? part : 0;
+        int Number(int index) =>
+            int.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var part) ? part : 0;
     }
 }

@@ -16,7 +16,9 @@ public interface IConfigFetcher : IConfigProvider
     /// <summary>Values that are served unless the fetch brings others.</summary>
     void SetDefault(IEnumerable<KeyValuePair<string, string>> pairs);
 
-    /// <summary>Waits for the fetch, at most until the delay ends. Values that come after that are not used in this run.</summary>
+    /// <summary>
+    /// Waits for the fetch, at most until the delay ends. Values that come after that are not used in this run.
+    /// </summary>
     Task WaitFor(Task delayTask);
 
     /// <summary>Blocks until the fetch has ended.</summary>

@@ -1,7 +1,8 @@
 namespace Nembra.Configs.Filling;
 
 /// <summary>Applies the primary provider's value and, when reading or applying it fails, the secondary provider's.</summary>
-public sealed class BackedUpConfigApplier(IConfigProvider primary, IConfigProvider secondary, IConfigAnalyticsRouter analyticsRouter)
+public sealed class BackedUpConfigApplier(
+    IConfigProvider primary, IConfigProvider secondary, IConfigAnalyticsRouter analyticsRouter)
 {
     public void ApplyConfigOf(string key, Action<string> action, bool useMultiConfig)
     {

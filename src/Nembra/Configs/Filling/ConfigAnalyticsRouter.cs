@@ -50,7 +50,9 @@ public interface IAnalyticsWrapper
     void SendEvent(string eventName, IReadOnlyDictionary<string, string> parameters);
 }
 
-/// <summary>Goes straight to the analytics client: configuration is applied before the game's analytics service is ready.</summary>
+/// <summary>
+/// Goes straight to the analytics client: configuration is applied before the game's analytics service is ready.
+/// </summary>
 public sealed class AnalyticsWrapper(IFirebaseAnalytics? client = null) : IAnalyticsWrapper
 {
     public void SendEvent(string eventName, IReadOnlyDictionary<string, string> parameters) =>

@@ -48,7 +48,8 @@ public sealed class FirebaseRemoteConfigWrapper : IConfigServiceWrapper
         return keys;
     }
 
-    public IConfigValueWrapper GetValue(string key, string configNamespace) => new ConfigValueWrapper(instance?.GetValue(key) ?? "");
+    public IConfigValueWrapper GetValue(string key, string configNamespace) =>
+        new ConfigValueWrapper(instance?.GetValue(key) ?? "");
 
     public void LogExceptionDetails(AggregateException exception)
     {

@@ -22,8 +22,9 @@ public sealed class ModulesVerifier
     public void PrintMessages(LogFormat format)
     {
         var reported = ModuleVerification.Where(entry => entry.Value.Messages.Count > 0).ToList();
+        var pointer = reported.Count > 0 ? "See next logs for additional information" : "";
         if (AreModulesValid)
-            Print(MessageSeverity.Log, "Modules are valid. " + (reported.Count > 0 ? "See next logs for additional information" : ""));
+            Print(MessageSeverity.Log, "Modules are valid. " + pointer);
         else
             Print(MessageSeverity.Error, "Some modules weren't set up correctly. See next messages to find errors:");
 

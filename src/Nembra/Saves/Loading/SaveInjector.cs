@@ -6,7 +6,9 @@ public interface ISaveInjector
 {
     void AutoRegisterSaves();
 
-    /// <summary>Gives the saveable its record, or an initial one when the list has none. False when it refuses the record.</summary>
+    /// <summary>
+    /// Gives the saveable its record, or an initial one when the list has none. False when it refuses the record.
+    /// </summary>
     bool TryInjectSaves(IEnumerable<ISaveComponent> saves, ISaveable saveable, DateTime lastSaveTime);
 
     ISaveComponent GetSave(ISaveable saveable);

@@ -2,7 +2,9 @@ using Nembra.Saves.Document;
 
 namespace Nembra.Saves.StartUp;
 
-/// <summary>Hands the chosen save from the step that reads it to the step that applies it. Each save feeds one retrieval.</summary>
+/// <summary>
+/// Hands the chosen save from the step that reads it to the step that applies it. Each save feeds one retrieval.
+/// </summary>
 public sealed class SaveHolder
 {
     TaskCompletionSource<SaveData> tcs = new();

@@ -8,7 +8,9 @@ public interface ISaveIoReader
     /// <summary>Null when there is no save.</summary>
     Task<byte[]?> Read(string? key);
 
-    /// <summary>Sets aside what <see cref="Read"/> just gave, which cannot be decoded. True when another read is worthwhile.</summary>
+    /// <summary>
+    /// Sets aside what <see cref="Read"/> just gave, which cannot be decoded. True when another read is worthwhile.
+    /// </summary>
     bool SetAsideDamaged() => false;
 }
 

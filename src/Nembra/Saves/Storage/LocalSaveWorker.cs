@@ -29,7 +29,8 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
     public bool SetAsideDamaged()
     {
         var damaged = File.Exists(filename) ? filename : Backup;
-        var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{damaged}.damaged{number}").First(path => !Path.Exists(path));
+        var copy =
+            Enumerable.Range(1, int.MaxValue).Select(number => $"{damaged}.damaged{number}").First(path => !Path.Exists(path));
         files.Move(damaged, copy);
         Log.Warning($"The damaged save is kept as {Path.GetFileName(copy)}");
         return File.Exists(Backup);

@@ -33,7 +33,9 @@ public sealed class SavePipeline(ISavePacker packer, ISaveConverter converter, I
         catch (Exception failure)
         {
             Report(failure, reader);
-            return failure is IOException or UnauthorizedAccessException ? SaveParsingResult.Unreadable : SaveParsingResult.Corrupted;
+            return failure is IOException or UnauthorizedAccessException
+                ? SaveParsingResult.Unreadable
+                : SaveParsingResult.Corrupted;
         }
     }
 

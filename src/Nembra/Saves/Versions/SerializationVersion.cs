@@ -4,7 +4,9 @@ public sealed class SerializationVersion : SettingsAsset
 {
     public const string ResourcePath = "Settings/SerializationVersion";
 
-    /// <summary>Written into every new save. It must not be below any converter's goal, or saves migrate at every launch.</summary>
+    /// <summary>
+    /// Written into every new save. It must not be below any converter's goal, or saves migrate at every launch.
+    /// </summary>
     public int CurrentVersion { get; init; } = 8;
 
     /// <summary>The oldest version that is migrated rather than dropped.</summary>

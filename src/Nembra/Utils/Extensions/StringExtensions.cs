@@ -15,7 +15,8 @@ public static partial class StringExtensions
 
     public static string CamelCaseToUnderscoredUpper(this string text) => BeforeCapital.Replace(text, "_").ToUpperInvariant();
 
-    public static string CamelCaseToReadable(this string text) => EndOfWord.Replace(CapitalsThenWord.Replace(text, "$1 $2"), "$1 $2");
+    public static string CamelCaseToReadable(this string text) =>
+        EndOfWord.Replace(CapitalsThenWord.Replace(text, "$1 $2"), "$1 $2");
 
     /// <summary>The two largest units. The first is cut down to a whole number, since the second shows the rest.</summary>
     public static string TimeString(this TimeSpan duration) => duration switch

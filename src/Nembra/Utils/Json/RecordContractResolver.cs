@@ -5,7 +5,9 @@ using Newtonsoft.Json.Serialization;
 
 namespace Nembra.Utils.Json;
 
-/// <summary>Lets records have private setters, and makes a loaded collection replace the initial one rather than extend it.</summary>
+/// <summary>
+/// Lets records have private setters, and makes a loaded collection replace the initial one rather than extend it.
+/// </summary>
 sealed class RecordContractResolver : DefaultContractResolver
 {
     public static readonly RecordContractResolver Instance = new();

@@ -64,7 +64,8 @@ sealed class RecordSerializer(AppTypes appTypes)
         var contract = serializer.ContractResolver.ResolveContract(type);
         foreach (var child in json.Children())
         {
-            if ((child is JProperty property ? property.Value : child) is JContainer value && TypeOf(child, contract) is { } declared)
+            var value = child is JProperty property ? property.Value : child;
+            if (value is JContainer && TypeOf(child, contract) is { } declared)
                 DropUnfitTypeNames(value, declared);
         }
     }

@@ -17,7 +17,8 @@ public abstract class ContactSource<TContact> : Component
     {
         var (own, before) = (Collider, touching);
         touching = Host.Scenes.FindAll<BoxCollider>()
-            .FindAll(other => other != own && own.IsRunning && other.IsRunning && other.Bounds.Ground.Overlaps(own.Bounds.Ground));
+            .FindAll(other => other != own && own.IsRunning && other.IsRunning)
+            .FindAll(other => other.Bounds.Ground.Overlaps(own.Bounds.Ground));
         foreach (var other in touching)
             (before.Contains(other) ? OnStay : OnEnter)?.Invoke(ContactWith(other));
         foreach (var other in before.Except(touching))
@@ -30,7 +31,8 @@ public sealed record Collision(BoxCollider Other, Rect Overlap);
 
 public sealed class CollisionSource : ContactSource<Collision>
 {
-    protected override Collision ContactWith(BoxCollider other) => new(other, other.Bounds.Ground.Intersect(Collider.Bounds.Ground));
+    protected override Collision ContactWith(BoxCollider other) =>
+        new(other, other.Bounds.Ground.Intersect(Collider.Bounds.Ground));
 }
 
 public sealed class TriggerSource : ContactSource<BoxCollider>

@@ -2,7 +2,9 @@ using Nembra.Utils;
 
 namespace RavoltGames.Tools.Components;
 
-/// <summary>Has a context build the container as soon as this wakes, for a context that is not part of a scene being loaded.</summary>
+/// <summary>
+/// Has a context build the container as soon as this wakes, for a context that is not part of a scene being loaded.
+/// </summary>
 public sealed class StartSceneLoader(ContainerContext sceneContext) : Component
 {
     public string DefaultSceneToLoad { get; init; } = "Splash";
