@@ -84,9 +84,8 @@ public sealed class TestApp(params IModuleInstaller[] modules) : IDisposable
             .Except([typeof(TestApp).Assembly]).ToList();
         host = new(new(assetsDirectory, DataDirectory) { LogListener = Record, TemplateAssemblies = assemblies }, Time);
         host.Container.BindInstance(new AppTypes([.. assemblies.SelectMany(assembly => assembly.GetTypes()), .. Records]));
+        host.Container.BindInstance(new ServiceSwitches(DataDirectory, Log.Warning));
         LocalServices.Bind(host.Container);
-        if (!host.Container.HasBinding<ServiceSwitches>())
-            host.Container.BindInstance(new ServiceSwitches(DataDirectory, Log.Warning));
 
         IModuleInstaller[] framework =
             [new CoreInstaller(), new ConfigsModuleInstaller(), new SavesInstaller(), new UtilsInstaller()];
