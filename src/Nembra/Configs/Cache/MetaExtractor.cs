@@ -21,7 +21,7 @@ public sealed partial class MetaExtractor : IMetaExtractor
     [GeneratedRegex("""
         (?<name>"_meta"|(?<![\w$])_meta)\s*:\s*|[{}]|"(?:\\.|[^"\\])*"
         """)]
-    private static partial Regex Token { get; }
+    static partial Regex Token { get; }
 
     public Config SplitConfig(string config)
     {

@@ -20,12 +20,12 @@ public sealed partial class Parser(AppTypes appTypes) : IConfigParser
     [GeneratedRegex("""
         ""\s*:\s*(?:,|(?=}))|(?<=[{,]\s*),|(?<text>"(?:\\.|[^"\\])*")
         """)]
-    private static partial Regex RemainderOrText { get; }
+    static partial Regex RemainderOrText { get; }
 
     [GeneratedRegex("""
         ""\s*:|[{,]\s*,
         """)]
-    private static partial Regex PossibleRemainder { get; }
+    static partial Regex PossibleRemainder { get; }
 
     public object? ParseJson(string text, Type type)
     {

@@ -5,13 +5,13 @@ namespace Nembra.Utils.Extensions;
 public static partial class StringExtensions
 {
     [GeneratedRegex(@"(?<!^)(?=\p{Lu})")]
-    private static partial Regex BeforeCapital { get; }
+    static partial Regex BeforeCapital { get; }
 
     [GeneratedRegex(@"(\P{Ll})(\P{Ll}\p{Ll})")]
-    private static partial Regex CapitalsThenWord { get; }
+    static partial Regex CapitalsThenWord { get; }
 
     [GeneratedRegex(@"(\p{Ll})(\P{Ll})")]
-    private static partial Regex EndOfWord { get; }
+    static partial Regex EndOfWord { get; }
 
     public static string CamelCaseToUnderscoredUpper(this string text) => BeforeCapital.Replace(text, "_").ToUpperInvariant();
 
