@@ -30,10 +30,10 @@ public sealed class Clock(TimeProvider provider)
     }
 
     /// <summary>Completes on the main thread after that much game time, in the next frame at the earliest.</summary>
-    public Task Delay(float seconds) => Schedule(scaledWaits, Time + Math.Max(0, seconds));
+    public Task Delay(float seconds) => Schedule(scaledWaits, Time, seconds);
 
     /// <summary>Completes on the main thread after that much real time, in the next frame at the earliest.</summary>
-    public Task DelayUnscaled(float seconds) => Schedule(unscaledWaits, UnscaledTime + Math.Max(0, seconds));
+    public Task DelayUnscaled(float seconds) => Schedule(unscaledWaits, UnscaledTime, seconds);
 
     public Task NextFrame() => DelayUnscaled(0);
 
@@ -53,10 +53,11 @@ public sealed class Clock(TimeProvider provider)
         ReleaseDue(scaledWaits, Time, firstOfThisFrame);
     }
 
-    Task Schedule(PriorityQueue<TaskCompletionSource, (double, long)> waits, double due)
+    Task Schedule(PriorityQueue<TaskCompletionSource, (double, long)> waits, double now, float seconds)
     {
         var wait = new TaskCompletionSource();
-        waits.Enqueue(wait, (due, waitCount++));
+        // Written so that NaN counts as zero: at the head of the queue it would hold up every other wait for good.
+        waits.Enqueue(wait, (seconds > 0 ? now + seconds : now, waitCount++));
         return wait.Task;
     }
 

@@ -153,7 +153,11 @@ public class Host : IDisposable
     }
 
     /// <summary>The quads of the present state, back to front. The span is valid until the next call.</summary>
-    public ReadOnlySpan<Quad> Draw() => drawList.Build();
+    public ReadOnlySpan<Quad> Draw()
+    {
+        MakeCurrent();
+        return drawList.Build();
+    }
 
     public void SetPaused(bool paused)
     {
@@ -180,7 +184,7 @@ public class Host : IDisposable
             return;
         MakeCurrent();
         IsPaused = paused;
-        Log.Guard(() => PauseChanged?.Invoke(paused));
+        Log.Raise(PauseChanged, paused);
     }
 
     public void SetFocus(bool focused)
@@ -189,7 +193,7 @@ public class Host : IDisposable
             return;
         MakeCurrent();
         HasFocus = focused;
-        Log.Guard(() => FocusChanged?.Invoke(focused));
+        Log.Raise(FocusChanged, focused);
     }
 
     /// <summary>Quits: tells the game, destroys the scenes, disposes the services and writes the preferences.</summary>

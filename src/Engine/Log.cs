@@ -21,10 +21,21 @@ public static class Log
     public static void Exception(Exception failure) =>
         Write(new LogEntry(LogLevel.Exception, $"{failure.GetType().Name}: {failure.Message}", failure));
 
-    /// <summary>Runs a callback; a failure is logged and goes no further.</summary>
-    public static void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());
+    /// <summary>Calls every listener of an event. One that fails is logged, and the others still hear it.</summary>
+    public static void Guard(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard(listener, static action => action());
+    }
 
     /// <inheritdoc cref="Guard(Action)"/>
+    public static void Raise<T>(Action<T>? listeners, T argument)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard(argument, listener);
+    }
+
+    /// <summary>Runs a callback; a failure is logged and goes no further.</summary>
     public static void Guard<T>(T state, Action<T> callback)
     {
         try

@@ -12,14 +12,7 @@ public sealed partial class Player
     public List<Window> Windows => FindAll<Window>().FindAll(window => !window.IsClosing);
 
     /// <summary>Every text that is being drawn, back to front.</summary>
-    public List<string> Texts
-    {
-        get
-        {
-            Host.MakeCurrent();
-            return [.. Host.Draw().ToArray().Select(quad => quad.Text?.PlainText).OfType<string>()];
-        }
-    }
+    public List<string> Texts => [.. Host.Draw().ToArray().Select(quad => quad.Text?.PlainText).OfType<string>()];
 
     public Player Step(int frames = 1)
     {

@@ -171,7 +171,7 @@ public sealed class Pointer
 
     PointerEvent Event(Vector2 delta = default) => new(Position, pressPosition, delta);
 
-    void Raise(Action<Vector2>? listeners) => Log.Guard((listeners, Position), static call => call.listeners?.Invoke(call.Position));
+    void Raise(Action<Vector2>? listeners) => Log.Raise(listeners, Position);
 
     static void Send<THandler, TArgument>(Node? node, TArgument argument, Action<THandler, TArgument> call)
     {

@@ -8,7 +8,6 @@ public static partial class TextChecks
 {
     public static List<string> Faults(Host host)
     {
-        host.MakeCurrent();
         var rawKeys = host.Scenes.FindAll<LocalizedText>().Where(text => text.Key == text.Label.Text).Select(text => text.Key).ToHashSet();
         return
         [
