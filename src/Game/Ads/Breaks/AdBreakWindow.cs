@@ -1,0 +1,104 @@
+using System.Globalization;
+using Game.Shared.AdCommands;
+using Nembra.Ads;
+using Nembra.Style;
+using Nembra.Ui;
+
+namespace Game.Ads.Breaks;
+
+public sealed record RewardIcons(AdBreakRewardType adBreakRewardType, Sprite icon);
+
+/// <summary>Announces an ad that the player did not ask for, and its reward. It has no controls: a signal closes it.</summary>
+public sealed class AdBreakWindow : Window
+{
+    const float AnimationsDelay = 0.2f;
+    const float ScaleSpeed = 0.4f;
+    const float ScaleOutSpeed = Motion.Quick;
+
+    static readonly RewardIcons[] IconsList =
+    [
+        new(AdBreakRewardType.Coins, Art.CoinPile),
+        new(AdBreakRewardType.Undo, Art.Undo),
+        new(AdBreakRewardType.ColorHint, Art.Hint),
+        new(AdBreakRewardType.BottlePart, Art.Bottle),
+    ];
+
+    [Inject] SignalBus signals = null!;
+    [Inject] HideMRecCommand hideMrec = null!;
+    [Inject] ShowMrecCommand showMrec = null!;
+    [Inject] IAdvertiser advertiser = null!;
+    Label rewardText = null!;
+    Image rewardIcon = null!;
+    ISceneItem header = null!;
+    ISceneItem rewardContainer = null!;
+    ISceneItem cupIcon = null!;
+    Tween? sequence;
+    bool isMrecVisible;
+
+    public void SetupWindow(int rewardAmount, AdBreakRewardType type)
+    {
+        rewardIcon.Sprite = Array.Find(IconsList, entry => entry.adBreakRewardType == type)?.icon;
+        rewardIcon.SetActive(rewardIcon.Sprite is not null);
+        rewardText.Text = string.Format(CultureInfo.InvariantCulture, rewardText.Text, rewardAmount);
+    }
+
+    public void ActivateWindow(Action callback) => PlayStartupAnimations(callback);
+
+    public void PlayStartupAnimations(Action callback) => ScaleParts(1, ScaleSpeed, Ease.OutBack, callback);
+
+    public void PlayClosingAnimations(Action callback) => ScaleParts(0, ScaleOutSpeed, Ease.InBack, callback);
+
+    protected override void Start()
+    {
+        isMrecVisible = advertiser.IsMrecVisible;
+        if (isMrecVisible)
+            hideMrec.Run();
+        signals.Subscribe<CloseAppOpenAdProposalWindow>(Dismiss);
+        signals.Subscribe<CloseIdleAdWindow>(Dismiss);
+    }
+
+    protected override void BeforeClosing()
+    {
+        StopListening();
+        sequence?.Kill();
+        if (isMrecVisible)
+            showMrec.Run();
+    }
+
+    protected override void OnDestroy() => StopListening();
+
+    void Dismiss()
+    {
+        StopListening();
+        PlayClosingAnimations(Close);
+    }
+
+    void StopListening()
+    {
+        signals.Unsubscribe<CloseAppOpenAdProposalWindow>(Dismiss);
+        signals.Unsubscribe<CloseIdleAdWindow>(Dismiss);
+    }
+
+    void ScaleParts(float scale, float duration, Ease cupEase, Action callback)
+    {
+        sequence?.Kill();
+        sequence = Tween.Sequence(this)
+            .AppendInterval(AnimationsDelay)
+            .Append(header.ScaleTo(scale, duration))
+            .Append(rewardContainer.ScaleTo(scale, duration))
+            .Append(cupIcon.ScaleTo(scale, duration).Eased(cupEase))
+            .AppendInterval(scale > 0 ? Motion.Slow : 0)
+            .OnComplete(callback);
+    }
+
+    [Template("UI/" + nameof(AdBreakWindow))]
+    static AdBreakWindow Build() => Kit.Modal<AdBreakWindow>(window =>
+    [
+        Kit.Panel(
+            window.header = Kit.Title("ad_break_title", Tone.Orange).Scaled(0),
+            window.cupIcon = Kit.Hero(new Sprite("Art/Ads/cup")).Scaled(0),
+            window.rewardContainer = Kit.Well(
+                Kit.Heading("ad_break_reward").Wide(Size.Content - 2 * Gap.Normal),
+                Kit.Row(window.rewardIcon = Kit.Icon(null, Size.IconButton), window.rewardText = Kit.Amount("+{0}").Hugging())).Scaled(0)),
+    ]);
+}

@@ -1,0 +1,80 @@
+using Game.Shared.Configs;
+using Game.Shared.Signals;
+using Nembra.Utils;
+using Platform.Reachability;
+
+namespace Game.Warnings.Connection;
+
+/// <summary>The first of three gates: a verified connection leads on to the private-DNS check, and that to the version check.</summary>
+public interface IConnectionChecker
+{
+    void CheckConnection();
+
+    /// <summary>The check for a caller that waits for its answer; a slow one brings up the wait window.</summary>
+    IEnumerable<Wait> CheckConnectionRoutine(Action<bool> onCompleted);
+}
+
+public sealed class ConnectionChecker(
+    StackvaleConfigs configs, IReachabilityVerifier verifier, ICoroutineProvider routines, SignalBus signals, Clock clock)
+    : IConnectionChecker, IInitializable
+{
+    Routine? plainCheck;
+
+    CheckConnectionConfig Config => configs.CheckConnectionConfig;
+
+    bool IsPending => verifier.Status == ReachabilityStatus.PendingVerification;
+
+    public void Initialize() => signals.Subscribe<CheckConnection>(CheckConnection);
+
+    public void CheckConnection()
+    {
+        routines.StopCoroutine(plainCheck);
+        plainCheck = routines.StartCoroutine(PlainCheck());
+    }
+
+    public IEnumerable<Wait> CheckConnectionRoutine(Action<bool> onCompleted)
+    {
+        if (!Config.ShouldCheckConnection)
+        {
+            onCompleted(true);
+            yield break;
+        }
+
+        verifier.ForceReverification();
+        var waitingTime = 0f;
+        while (IsPending)
+        {
+            waitingTime += clock.DeltaTime;
+            if (waitingTime >= Math.Max(0, Config.DelayBeforeWaitTimeWindow))
+            {
+                // Asks again a second later than the delay, in case the window has been closed meanwhile.
+                waitingTime = -1;
+                signals.Fire<ShowWaitTimeWindow>();
+            }
+
+            yield return Wait.Frame;
+        }
+
+        signals.Fire<HideWaitTimeWindow>();
+        onCompleted(Conclude());
+    }
+
+    IEnumerable<Wait> PlainCheck()
+    {
+        if (!Config.ShouldCheckConnection)
+            yield break;
+
+        verifier.ForceReverification();
+        while (IsPending)
+            yield return Wait.Frame;
+        Conclude();
+    }
+
+    bool Conclude()
+    {
+        Log.Warning(verifier.Status.ToString());
+        var isVerified = verifier.Status == ReachabilityStatus.NetVerified;
+        signals.Fire(isVerified ? new CheckPrivateDnsInPlayer() : new ShowCheckConnectionWindow());
+        return isVerified;
+    }
+}
