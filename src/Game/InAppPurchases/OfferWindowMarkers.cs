@@ -1,7 +1,9 @@
+using Nembra.Ads;
+
 namespace Game.InAppPurchases;
 
 /// <summary>A window that sells a product. While one is open, ad breaks and the offers ladder stay away.</summary>
-public interface IIapOfferWindow;
+public interface IIapOfferWindow : IBlocksAdBreaks;
 
 /// <summary>The offers ladder's window. While it is open, ad breaks stay away.</summary>
-public interface IProposalsLadderWindow;
+public interface IProposalsLadderWindow : IBlocksAdBreaks;

@@ -1,4 +1,6 @@
 using Game.Ads;
+using Game.Ads.Backgrounds;
+using Game.Ads.Breaks;
 using Game.Boss;
 using Game.Shared.AdCommands;
 using Game.Shared.Layout;
@@ -12,6 +14,8 @@ using Game.Shared.Status;
 using Game.Shared.Timing;
 using Game.Shared.Windows;
 using Game.TrustedTime;
+using Game.Warnings.Connection;
+using Nembra.Ads.Mediation;
 using Nembra.Commands;
 using Nembra.Sounds;
 using RavoltGames.Tools.Providers;
@@ -55,6 +59,7 @@ public sealed partial class StackvaleInstaller
         // Rank and gift boxes
 
         // Connection
+        Container.BindInterfacesAndSelf<ConnectionChecker>();
 
         // Windows queue
         Container.BindInterfacesAndSelf<SequentialWindowsQueue>();
@@ -82,6 +87,11 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<Provider<MainCanvasProvider>>();
 
         // Ad breaks
+        Container.BindInterfacesAndSelf<AppOpenAdController>();
+        Container.Bind<IAppOpenAdFormatPolicy>().To<AppOpenAdFormatPolicy>();
+        Container.Bind<AdBreakRewardProvider>();
+        Container.Bind<AdBreakPresenter>();
+        Container.BindInterfacesAndSelf<PlayHold>();
 
         // Shop gifts
         Container.BindInterfacesAndSelf<ShopGiftsProvider>();
@@ -91,12 +101,15 @@ public sealed partial class StackvaleInstaller
         // Hard-level titles
 
         // Ad backgrounds
+        Container.BindInterfacesAndSelf<AdsBackgroundAdjuster>();
 
         // Action points
         Container.BindInterfacesAndSelf<GameActionPointsController>();
         Container.BindInterfacesAndSelf<GameParametersSaver>();
 
         // Idle ad
+        Container.BindInterfacesAndSelf<IdleAdController>();
+        Container.Bind<AdPlacementProvider>();
 
         // Low-priority windows
         Container.BindInterfacesAndSelf<Provider<LowPriorityWindowsHolder>>();
@@ -117,6 +130,7 @@ public sealed partial class StackvaleInstaller
         // Hard-level titles
 
         // Ad backgrounds
+        Container.Bind<AdsCustomVisualSettings>().FromResourceSettings("Settings/Shared");
 
         // Sign-up
     }

@@ -1,6 +1,11 @@
 using Game.Shared.Signals;
 using Game.Shared.Status;
+using Game.Shared.Windows;
 using Game.SortGame;
+using Game.Warnings;
+using Game.Warnings.AdErrors;
+using Game.Warnings.Connection;
+using Game.Warnings.PrivateDns;
 using Nembra.Commands;
 using Nembra.Commands.Chains;
 using Nembra.Notifications;
@@ -68,8 +73,17 @@ public sealed partial class StackvaleInstaller
         // Version
 
         // Connection
+        On<ShowWaitTimeWindow>().To<WindowCreationWrapper<WaitTimeWindow>>();
+        On<HideWaitTimeWindow>().To<HideWaitTimeWindowCommand>();
+        On<ShowCheckConnectionWindow>()
+            .To<SignalWrapper<ConnectionErrorWindowOpen>>()
+            .To<SignalWrapper<BlockInput>>()
+            .To<WindowCreationWrapper<CheckConnectionWindow>>();
 
         // Private DNS and ad errors
+        On<PlayerHasPrivateDnsFromList>().To<TryShowPrivateDnsWarningWindowCommand>();
+        On<CaughtListenedApplovinAdsErrorMessage>().To<TryShowAdsErrorMessageWarningWindowCommand>();
+        On<CaughtListenedApplovinAdsErrorCode>().To<TryShowAdsErrorCodeWarningWindowCommand>();
     }
 
     BindSignalCommandToBinder<TSignal> On<TSignal>() => Container.BindSignalToCommand<TSignal>();

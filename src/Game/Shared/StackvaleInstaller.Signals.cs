@@ -90,6 +90,7 @@ public sealed partial class StackvaleInstaller
         Container.DeclareSignal<HardLevelTitleAnimationFinished>();
         Container.DeclareSignal<HomeInitialized>();
         Container.DeclareSignal<CloseAppOpenAdProposalWindow>();
+        Container.DeclareSignal<CreateCoinsAnimationWindow>();
         Container.DeclareSignal<CloseIdleAdWindow>();
         Container.DeclareSignal<CurrencyCollected>();
         Container.DeclareSignal<TryStartTutorials>();

@@ -1,4 +1,5 @@
 using Game.Shared.Signals;
+using Game.Shared.Windows;
 using Game.Warnings.AdErrors;
 using Game.Warnings.Connection;
 using Game.Warnings.PrivateDns;
@@ -60,3 +61,5 @@ public sealed class TryShowAdsErrorMessageWarningWindowCommand : TryShowAdsError
 {
     protected override void CreateTargetWindow() => Open<AdsErrorMessageWarningWindow>(new AdsErrorWindowOpen());
 }
+
+public sealed class HideWaitTimeWindowCommand(UiBuilder uiBuilder) : TryCloseWindowCommand<WaitTimeWindow>(uiBuilder);

@@ -14,9 +14,10 @@ public sealed class FullScreenAdView : Component
     ProgressBar progress = null!;
     Label countdown = null!;
     Label? rewardNote;
-    Button closeButton = null!;
 
-    public bool CanClose => closeButton.Node.IsActive;
+    public Button CloseButton { get; private set; } = null!;
+
+    public bool CanClose => CloseButton.Node.IsActive;
 
     internal static FullScreenAdView Create(HouseAd ad, bool isRewarded, Action clicked, Action close)
     {
@@ -38,7 +39,7 @@ public sealed class FullScreenAdView : Component
             HouseAdLook.DemoMark(42).Pinned(Anchor.TopLeft, Gap.Wide, TopRow - Gap.Normal).Pivoted(Anchor.Left),
             Kit.Disc(Palette.Night.WithAlpha(0.6f), Size.Icon).CenteredOn(Anchor.TopRight, TopRow, TopRow - Gap.Normal).Holding(
                 view.countdown = Kit.Label(TextStyles.Button).Stretched(),
-                view.closeButton = Kit.RoundButton(Glyph.Close, Tone.Red, close, Size.IconButton).Named("Close").Inactive()));
+                view.CloseButton = Kit.RoundButton(Glyph.Close, Tone.Red, close, Size.IconButton).Named("Close").Inactive()));
         if (isRewarded)
         {
             view.rewardNote = Kit.Text("house_ad_reward_soon", TextStyles.Hud).Hugging();
@@ -61,7 +62,7 @@ public sealed class FullScreenAdView : Component
 
         countdown.SetActive(false);
         rewardNote?.Node.Require<LocalizedText>().SetKey("house_ad_reward_earned");
-        closeButton.SetActive(true);
-        closeButton.ScaleTo(1, Motion.Normal).From(0.6f).Eased(Ease.OutBack).Unscaled();
+        CloseButton.SetActive(true);
+        CloseButton.ScaleTo(1, Motion.Normal).From(0.6f).Eased(Ease.OutBack).Unscaled();
     }
 }

@@ -1,7 +1,6 @@
 using Game.Shared.Currencies;
 using Game.Shared.Gifts;
 using Game.Shared.Signals;
-using Game.SortGame;
 using Game.SortGame.Boosters;
 using Nembra.Saves;
 using RavoltGames.Wallet;

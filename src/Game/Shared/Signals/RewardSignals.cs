@@ -16,3 +16,6 @@ public sealed record CurrencyCollected(string Placement, int Amount, int CurrBal
 /// <summary>The player watched an ad to raise a result window's coin reward.</summary>
 public sealed record AdditionalCoinsOfferAccepted(
     string Mode, int Level, string OfferType, string OfferValue, int OverallPlayerReward, int PlayerCoins);
+
+/// <summary>Coins granted outside a level should fly to the shop button.</summary>
+public sealed record CreateCoinsAnimationWindow;

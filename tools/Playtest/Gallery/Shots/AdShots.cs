@@ -1,0 +1,73 @@
+using Game.Ads.Breaks;
+using Game.Shared.AdCommands;
+using Game.Warnings.AdErrors;
+using Game.Warnings.Connection;
+using Game.Warnings.PrivateDns;
+using Nembra.Ads;
+using Nembra.Utils;
+using Platform.Ads;
+using Platform.Local;
+using Platform.Local.Ads;
+using Platform.Local.PrivateDns;
+using Platform.Local.Reachability;
+
+namespace Playtest.Gallery.Shots;
+
+sealed class AdShots : IShots
+{
+    // Shows the banner and the medium rectangle, and brings no pop-up of its own.
+    const int Level = 16;
+
+    public IEnumerable<Shot> All =>
+    [
+        new("AdBanner", player => Start(player).WaitFor<InlineAdView>()),
+        new("AdRectangle", player =>
+        {
+            Start(player).Resolve<ShowMrecCommand>().Run();
+            player.Wait(1);
+        }),
+        new("AdRewarded", player =>
+        {
+            Start(player).Resolve<IAdvertiser>().ShowRewardedAd("Gallery").Forget();
+            player.Wait(1.5f);
+        }),
+        new("AdInterstitial", player =>
+        {
+            Start(player).Resolve<IAdvertiser>().ShowInterstitialAd("Gallery", Level, "Sort", 1, useCapping: false).Forget();
+            player.Wait(FullScreenAdView.Seconds + 1);
+        }),
+        new(nameof(ConsentDialog), player => player.WithSwitches(new AdSwitches { ConsentRegion = true }).Start().Wait(2)),
+        new(nameof(MediationDebugger), player =>
+        {
+            Start(player).Resolve<IAdMediation>().ShowDebugger();
+            player.Wait(0.5f);
+        }),
+        Shot.Of<AdBreakWindow>(player =>
+        {
+            var window = Start(player).Open<AdBreakWindow>();
+            window.SetupWindow(25, AdBreakRewardType.Coins);
+            window.ActivateWindow(() => { });
+            player.Wait(2);
+        }),
+    ];
+
+    static Player Start(Player player) => player.AtLevel(Level).Launch().Wait(2);
+}
+
+sealed class WarningShots : IShots
+{
+    static readonly AdSwitches Blocked = new() { ErrorCode = AdErrorCode.RequestBlocked };
+
+    public IEnumerable<Shot> All =>
+    [
+        Shot.Of<CheckConnectionWindow>(player => Start(player, new NetworkSwitches { Offline = true })),
+        Shot.Of<PrivateDnsWarningWindow>(player => Start(player, new PrivateDnsSwitches { Host = "dns.adblock.example" })),
+        Shot.Of<AdsErrorMessageWarningWindow>(player => Start(player, Blocked)),
+        Shot.Of<AdsErrorCodeWarningWindow>(player =>
+            Start(player.WithConfig("applovin_ads_errors_listener", "{ CheckErrorMessage: false }"), Blocked)),
+        Shot.Of<WaitTimeWindow>(player => Start(player, new ReachabilitySwitches { DelaySeconds = 30 }).Resolve<ICoroutineProvider>()
+            .StartCoroutine(player.Resolve<IConnectionChecker>().CheckConnectionRoutine(_ => { }))),
+    ];
+
+    static Player Start(Player player, object switches) => player.AtLevel(7).WithSwitches(switches).Launch();
+}
