@@ -83,7 +83,7 @@ public sealed class AdsBackgroundAdjuster(
     {
         if (!panel.Exists())
         {
-            panel = canvas.Node.Add(host.Templates.Build(template)).Node.Require<AdBackgroundView>();
+            panel = canvas.Node.Add(host.Templates.Build(template)).Require<AdBackgroundView>();
             panel.NoAdsBackgroundButton.SetButtonEnabled(hasButton);
             panel.NoAdsBackgroundButton.Init(signals);
         }
