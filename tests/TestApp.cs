@@ -32,7 +32,16 @@ public sealed class TestApp(params IModuleInstaller[] modules) : IDisposable
     /// <summary>Goes on across launches.</summary>
     public FakeTimeProvider Time { get; } = new(HeadlessHost.DefaultStart);
 
-    public HeadlessHost Host => host ?? throw new InvalidOperationException("The app is not running.");
+    public HeadlessHost Host
+    {
+        get
+        {
+            // The test runner puts its own dispatch context back between a test's constructor and its body.
+            (host ?? throw new InvalidOperationException("The app is not running.")).MakeCurrent();
+            return host;
+        }
+    }
+
     public SignalBus Signals => Get<SignalBus>();
     public string DataDirectory => Directory.CreateDirectory(Path.Combine(directory, "data")).FullName;
 

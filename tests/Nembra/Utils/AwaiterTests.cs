@@ -23,7 +23,7 @@ public sealed class AwaiterTests : IDisposable
 
         app.Host.Run(1);
 
-        Assert.Equal(["instant 1", "a 1", "b 1", "half 30"], journal);
+        Assert.Equal(["a 1", "b 1", "instant 1", "half 30"], journal);
         Assert.Single(app.Errors);
 
         async Task After(float seconds, string name)
@@ -36,6 +36,7 @@ public sealed class AwaiterTests : IDisposable
     [Fact]
     public void Code_can_leave_the_main_thread_and_come_back()
     {
+        app.Host.MakeCurrent();
         Travel().Forget();
         app.Host.Run(0.1f);
 
