@@ -7,6 +7,7 @@ namespace Engine.Scenes;
 public abstract class Component : ISceneItem
 {
     Node? node;
+    Action? stopListening;
     bool isEnabled = true;
     bool isAwake;
     bool isEnded;
@@ -47,6 +48,17 @@ public abstract class Component : ISceneItem
     }
 
     public override string ToString() => node is { Name.Length: > 0 } ? $"{node.Name} ({GetType().Name})" : GetType().Name;
+
+    /// <summary>Subscribes to a signal until this component is destroyed. It hears the signal while inactive too.</summary>
+    protected void Listen<TSignal>(Action<TSignal> handler)
+    {
+        var bus = Node.Scene!.Container.Resolve<SignalBus>();
+        bus.Subscribe(handler);
+        stopListening += () => bus.Unsubscribe(handler);
+    }
+
+    /// <inheritdoc cref="Listen{TSignal}(Action{TSignal})"/>
+    protected void Listen<TSignal>(Action handler) => Listen<TSignal>(_ => handler());
 
     protected virtual void Awake() { }
 
@@ -97,6 +109,7 @@ public abstract class Component : ISceneItem
         if (isEnded)
             return;
         isEnded = true;
+        stopListening?.Invoke();
         if (!isAwake)
             return;
         Refresh();
