@@ -14,6 +14,9 @@ public sealed class SortLevelSetupConfig
 /// <summary>How a board of at most <see cref="MaxBottles"/> bottles is set out. The "percents" are fractions.</summary>
 public sealed class LineSetUp
 {
+    /// <summary>For a configuration with no rules at all.</summary>
+    public static LineSetUp Fallback => new() { LinesCount = 2, OneLineHeightInPercents = 0.38f, BetweenLinesGapInPercents = 0.12f };
+
     public int MaxBottles { get; set; }
 
     public int LinesCount { get; set; }

@@ -9,6 +9,9 @@ public interface IScoreSystem
     /// <summary>The score of the level that was completed last.</summary>
     int Score { get; set; }
 
+    /// <summary>What each completed bottle of the board is worth.</summary>
+    int PointsPerBottle { get; }
+
     void OnLevelCompleting();
 
     void CountScore();

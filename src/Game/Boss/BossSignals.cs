@@ -1,0 +1,9 @@
+namespace Game.Boss;
+
+public sealed record SwitchToBoss;
+
+/// <summary>The board of a boss level is solved.</summary>
+public sealed record BossLevelCompleting;
+
+/// <summary>A boss level is over, whether it was completed, failed or closed.</summary>
+public sealed record BossLevelEnded;

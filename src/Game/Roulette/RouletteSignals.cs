@@ -1,0 +1,5 @@
+namespace Game.Roulette;
+
+public sealed record OpenRouletteWindow;
+
+public sealed record CloseRouletteWindow;

@@ -1,0 +1,19 @@
+using Game.Boss;
+using Game.Challenges;
+using Game.Shared.Levels;
+
+namespace Game.SortGame.Board;
+
+/// <summary>Which kind of level is on the board: a standard one, a boss or a challenge.</summary>
+public sealed class BoardMode(IBossMode bossMode, ILevelProvider levelProvider, IChallengesLevelProvider? challenges = null)
+{
+    public bool IsBoss => bossMode.IsActive;
+
+    public CurrentChallengeData Challenge => challenges?.CurrentChallenge ?? CurrentChallengeData.Empty;
+
+    public bool IsChallenge => !Challenge.IsEmpty;
+
+    public bool IsStandard => !IsBoss && !IsChallenge;
+
+    public bool HasAdditionalBottle => IsStandard && !levelProvider.IsTutorialLevel();
+}

@@ -1,0 +1,38 @@
+using Game.Shared.Levels;
+using Game.SortGame.Levels;
+using Nembra.Saves;
+
+namespace Game.SortGame.History;
+
+[SaveComponent("SortSave")]
+public sealed class SortSave : ISaveComponent
+{
+    public List<LevelContent> LevelStates { get; set; } = [];
+}
+
+/// <summary>Writes the move history into the save. It is never played on from there: a level starts from its record.</summary>
+public sealed class SortSaver(ILevelProvider levelProvider, SortLevelModel model, SignalBus signalBus) : SaveableComponent<SortSave>
+{
+    public SortSave LastSave { get; private set; } = new();
+
+    bool IsLevelSaved => levelProvider.CurrentMode == GameMode.Sort && !levelProvider.IsTutorialLevel();
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        signalBus.Subscribe<SortLevelViewUpdated>(() =>
+        {
+            if (IsLevelSaved)
+                ScheduleSave();
+        });
+    }
+
+    public LevelContent? GetLastSave() => LastSave.LevelStates.LastOrDefault();
+
+    public override SortSave PrepareInitialSave() =>
+        LastSave = new() { LevelStates = [new LevelContent { Level = -1, Glasses = [GlassExtension.EmptyGlass(4)] }] };
+
+    public override SortSave Serialize() => IsLevelSaved ? LastSave = new() { LevelStates = [.. model.LevelStates] } : LastSave;
+
+    public override void Deserialize(SortSave save, DateTime lastSaveTime) => LastSave = save;
+}
