@@ -65,6 +65,7 @@ public static class Modules
         // Game.Stackvale
         new Shared.StackvaleInstaller(),
         // Game.Stackvale.Sort
+        new SortGame.VondrelInstaller(),
         // Game.Stackvale.Shapes
         new Shared.BlockShapesInstaller(),
         // Roulette

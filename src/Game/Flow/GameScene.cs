@@ -1,4 +1,5 @@
 using Game.Shared.Layout;
+using Game.SortGame.Board;
 using Nembra.Ads;
 using Nembra.Style;
 using Nembra.Ui;
@@ -12,6 +13,7 @@ static class GameScene
     [Template("Scenes/" + Scenes.GameSort)]
     static Node Build() => new Node(Scenes.GameSort).With(new GameSceneChecker(Scenes.GameSort)).Holding(
         Scenery(),
+        SortLevelParent.Build(),
         Hud(),
         UiRoot.Build(UiRootType.Local, Layers.Windows).With(new MainCanvasProvider()));
 

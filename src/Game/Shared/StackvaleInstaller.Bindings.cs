@@ -7,6 +7,7 @@ using Game.Shared.Layout;
 using Game.Shared.Levels;
 using Game.Shared.Notifications;
 using Game.Shared.Rewards;
+using Game.Shared.Saves;
 using Game.Shared.Shop;
 using Game.Shared.Sounds;
 using Game.Shared.Statistics;
@@ -17,6 +18,7 @@ using Game.TrustedTime;
 using Game.Warnings.Connection;
 using Nembra.Ads.Mediation;
 using Nembra.Commands;
+using Nembra.Saves.Versions;
 using Nembra.Sounds;
 using RavoltGames.Tools.Providers;
 
@@ -31,11 +33,16 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<StackvaleGameSounds>().AlsoAs<GameSounds>();
 
         // Save converters
+        var saveConverter = Container.Resolve<ISaveConverter>();
+        saveConverter.AddConverter(new StackvaleConverter());
+        saveConverter.AddConverter(new AntiFrodConverter());
 
         // Levels
         Container.Bind<IBossMode>().To<BossMode>();
+        Container.Bind<ILevelBuilder>().To<PrefabLevelBuilder>().WithId(LevelProvider.BuilderId);
         Container.BindInterfacesAndSelf<LevelProvider>();
         Container.Bind<ILevelConfigProvider>().To<LevelConfigProvider>();
+        Container.Bind<ILevelsValidator>().To<PrefabLevelsValidator>();
 
         // Status and statistics
         Container.Bind<IGameStatusProvider>().To<GameStatusProvider>();
@@ -48,6 +55,7 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<SetNewLevelStartTypeInStatistic>();
 
         // Level parent
+        Container.BindInterfacesAndSelf<Provider<PrefabLevelParent>>();
 
         // Coin-for-ad button
 

@@ -1,5 +1,5 @@
 using Game.Shared.Configs;
-using Game.Shared.Views;
+using Game.Shared.Layout;
 using Game.SortGame.Bottles;
 using Game.SortGame.Levels;
 using RavoltGames.Tools.Providers;

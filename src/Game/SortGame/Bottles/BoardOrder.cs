@@ -1,11 +1,9 @@
-using Nembra.Style;
-
 namespace Game.SortGame.Bottles;
 
 /// <summary>The sorting orders of the board, from back to front.</summary>
 static class BoardOrder
 {
-    public const int Shadow = Layers.Board;
+    public const int Shadow = 0;
     public const int Cube = Shadow + 1;
     public const int Plug = Cube + 1;
     public const int Frame = Plug + 1;

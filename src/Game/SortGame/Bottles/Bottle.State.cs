@@ -86,6 +86,8 @@ public sealed partial class Bottle
             ShowLock();
     }
 
+    public void Bounce() => Effects.PlayBounce();
+
     public void StartRevertModules() => bottleModules.ForEach(module => module.StartRevert());
 
     public void EndRevertModules() => bottleModules.ForEach(module => module.EndRevert());
@@ -114,7 +116,7 @@ public sealed partial class Bottle
         var capType = BottleModuleType.None;
         foreach (var config in configs)
         {
-            var module = Foot.Add(BottleModuleTemplates.Build(config.BottleModuleType));
+            var module = Foot.Add(BottleModule.Build(config.BottleModuleType));
             module.Init(config, this, signalBus);
             module.BottleBecameActive += OnModuleReleased;
             module.BottleBecameInactive += OnModuleLocked;

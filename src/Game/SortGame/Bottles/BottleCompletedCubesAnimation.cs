@@ -15,7 +15,7 @@ public sealed class BottleCompletedCubesAnimation : Component
     Tween? bounce;
     Action? onFinished;
 
-    public void Play(IEnumerable<SortCube> cubesFromBottom, Action finished)
+    public void Play(IEnumerable<SortCube> cubesFromBottom, Action? finished)
     {
         Reset();
         (hopping, onFinished) = ([.. cubesFromBottom.Skip(1)], finished);

@@ -49,6 +49,8 @@ public sealed class BottleEffects(BottleFrame frame, BottleCap cap, BottleComple
         });
     }
 
+    public void PlayBounce() => bounce.Play(Bottle.CubesFromBottom, null);
+
     /// <summary>Stops whatever plays or is about to, and takes the cap off.</summary>
     public void Cancel()
     {

@@ -1,0 +1,126 @@
+using System.Globalization;
+using Game.Shared.Signals;
+using Game.SortGame.Bottles;
+using Nembra.Style;
+
+namespace Game.SortGame.Boosters;
+
+/// <summary>The extra bottle on the board: a ghost with a button until it is opened, then a glass with a button to grow it.</summary>
+public sealed class AdditionalBottle(Bottle bottle) : Component
+{
+    const float ButtonSize = 96;
+    const float GrowButtonSize = 84;
+
+    readonly SpriteRenderer lockedBottle = SpriteRenderer.Create(null).Sorted(BoardOrder.Frame);
+    readonly SpriteRenderer section = SpriteRenderer.Create(null).Sorted(BoardOrder.Frame);
+    readonly Offer newBottle = new(ButtonSize, "NewBottle");
+    readonly Offer increaseCapacity = new(GrowButtonSize, "IncreaseCapacity");
+
+    [Inject] IAdditionalBottleSystem system = null!;
+    [Inject] IAdditionalBottleCapability capability = null!;
+    [Inject] SignalBus signalBus = null!;
+
+    bool isOpen;
+
+    public Bottle Bottle => bottle;
+
+    public Button NewBottleButton => newBottle.Button;
+
+    public Button IncreaseCapacityButton => increaseCapacity.Button;
+
+    [Template("Sort/AdditionalBottle")]
+    static AdditionalBottle Build()
+    {
+        var bottle = Bottle.Build();
+        var view = bottle.As(new AdditionalBottle(bottle));
+        bottle.Foot.Holding(view.lockedBottle, view.section, view.newBottle.Anchor, view.increaseCapacity.Anchor);
+        return view;
+    }
+
+    protected override void Awake()
+    {
+        NewBottleButton.Clicked += system.TryGetAdditionalBottle;
+        IncreaseCapacityButton.Clicked += system.TryGetAdditionalBottle;
+        bottle.BottleFrame.Redrawn += Dress;
+    }
+
+    protected override void OnEnable()
+    {
+        signalBus.Subscribe<ResetSortLevelModel>(Close);
+        signalBus.Subscribe<AdditionalBottleUsed>(OnUsed);
+        system.OnAdditionalBottlesCountChanged += OnCountChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        signalBus.Unsubscribe<ResetSortLevelModel>(Close);
+        signalBus.Unsubscribe<AdditionalBottleUsed>(OnUsed);
+        system.OnAdditionalBottlesCountChanged -= OnCountChanged;
+    }
+
+    void Close()
+    {
+        isOpen = false;
+        bottle.InitAsAdditionalBottle();
+        Refresh();
+    }
+
+    void OnUsed()
+    {
+        isOpen = true;
+        bottle.UseAsAdditionalBottle();
+        Refresh();
+        increaseCapacity.Anchor.KillTweens();
+        increaseCapacity.Anchor.ScaleTo(1, Motion.Normal).From(0).Eased(Ease.OutBack);
+        bottle.Bounce();
+    }
+
+    void OnCountChanged(int count) => Refresh();
+
+    void Refresh()
+    {
+        var canGrow = system.AbleToUseAdditionalBottle;
+        lockedBottle.SetActive(!isOpen);
+        bottle.BottleFrame.Renderer.Alpha = isOpen ? 1 : 0;
+        section.SetActive(isOpen && canGrow);
+        newBottle.Show(!isOpen && canGrow, system.AdditionalBottlesCount);
+        increaseCapacity.Show(isOpen && canGrow, system.AdditionalBottlesCount);
+    }
+
+    // The ghost is as tall as the bottle can ever become.
+    void Dress()
+    {
+        var (frame, slots) = (bottle.BottleFrame, capability.GetMaxCapacity());
+        (lockedBottle.Sprite, lockedBottle.Size) = (frame.Skin.AdditionalBottle, frame.SizeFor(slots));
+        section.Sprite = frame.Skin.AdditionalBottleSection;
+        newBottle.Anchor.LocalPosition = lockedBottle.Node.LocalPosition = Vector3.UnitZ * BottleFrame.CenterFor(slots);
+        increaseCapacity.Anchor.LocalPosition = section.Node.LocalPosition = frame.Top + frame.Skin.AdditionalBottleSectionOffset;
+    }
+
+    /// <summary>A button with the price of a use on its corner: one of the stored uses, or an ad.</summary>
+    sealed class Offer
+    {
+        readonly Label count = Kit.Label(TextStyles.Tag);
+        readonly Image countBadge;
+        readonly Image adBadge = Kit.Badge(Kit.Icon(Glyph.Video), Tone.Orange).Scaled(0.85f);
+
+        public Offer(float size, string name)
+        {
+            countBadge = Kit.Badge(count).Scaled(0.85f);
+            Button = Kit.IconButton(Glyph.Plus, Tone.Green, size: size).Named(name).Holding(countBadge, adBadge);
+            Anchor = new Node().Sorted(BoardOrder.Controls).Holding(Button);
+        }
+
+        public Button Button { get; }
+
+        public Node Anchor { get; }
+
+        public void Show(bool isShown, int storedUses)
+        {
+            Anchor.IsActive = isShown;
+            count.Text = storedUses.ToString(CultureInfo.InvariantCulture);
+            countBadge.SetActive(storedUses > 0);
+            adBadge.SetActive(storedUses <= 0);
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using Game.Challenges;
+using Game.Roulette;
+using Game.SortGame.Bottles;
+using Game.SortGame.Levels;
+using RavoltGames.Shop;
+using RavoltGames.Signals;
+
+namespace Game.SortGame.BottleModules;
+
+/// <summary>Opens and locks the bottle in turn, on a timer that stands still behind the pause and the menus.</summary>
+public sealed class TimedBottleModule(BottleModuleTimer timer) : BottleModule
+{
+    const float CapScaleAnimationDuration = 0.15f;
+
+    static readonly Type[] Pausing = [typeof(PauseGame), typeof(ShopOpened), typeof(OpenChallengesWindow), typeof(OpenRouletteWindow)];
+    static readonly Type[] Resuming = [typeof(ResumeGame), typeof(ShopClosed), typeof(ChallengesListClosed), typeof(CloseRouletteWindow)];
+
+    LimitedTimeBottleModuleConfig config = null!;
+    Bottle bottle = null!;
+    SignalBus? signalBus;
+    int currentCyclesCount;
+    bool isBottleActive;
+    bool isShopOpen;
+
+    public BottleModuleTimer Timer => timer;
+
+    public override bool HasStrictDeactivation => config.TimerCycles < LimitedTimeBottleModuleConfig.EndlessCycles;
+
+    bool HasStoppedForGood => HasStrictDeactivation && currentCyclesCount >= config.TimerCycles;
+
+    public static TimedBottleModule Build(BottleModuleTimer timer) => timer.As(new TimedBottleModule(timer));
+
+    public override void Init(BottleModuleConfig config, Bottle bottle, SignalBus signalBus)
+    {
+        Unsubscribe();
+        (this.config, this.bottle, this.signalBus, currentCyclesCount) = ((LimitedTimeBottleModuleConfig)config, bottle, signalBus, 0);
+        timer.TimerEnded += OnTimerEnded;
+        foreach (var signal in Pausing.Concat(Resuming))
+            signalBus.Subscribe(signal, OnPauseSignal);
+    }
+
+    public override void StartModule()
+    {
+        if (IsActive)
+            return;
+        base.StartModule();
+        EnterPhase(config.StartActive);
+    }
+
+    public override void StopModule()
+    {
+        base.StopModule();
+        timer.StopTimer();
+    }
+
+    // The lid of a locked bottle makes way for the cubes that undo brings back.
+    public override void StartRevert() => ScaleLid(0);
+
+    public override void EndRevert() => ScaleLid(1);
+
+    public override bool IsBottleFailedByModule() => HasStoppedForGood && bottle.NotEmpty();
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    void Unsubscribe()
+    {
+        timer.TimerEnded -= OnTimerEnded;
+        foreach (var signal in Pausing.Concat(Resuming))
+            signalBus?.Unsubscribe(signal, OnPauseSignal);
+    }
+
+    // The pause window resumes the game as it hands over to the shop, which must not start the timer behind it.
+    void OnPauseSignal(object signal)
+    {
+        isShopOpen = signal is ShopOpened || (isShopOpen && signal is not ShopClosed);
+        timer.SetPause(isShopOpen || Pausing.Contains(signal.GetType()));
+    }
+
+    void OnTimerEnded()
+    {
+        if (HasStoppedForGood)
+            return;
+        EnterPhase(!isBottleActive);
+        currentCyclesCount++;
+    }
+
+    void EnterPhase(bool isActive)
+    {
+        isBottleActive = isActive;
+        Report(isActive);
+        timer.StartTimer(isActive ? config.ActiveSec : config.InactiveSec, isActive, bottle.Bounds.GetCenter());
+    }
+
+    void ScaleLid(float scale)
+    {
+        bottle.BottleCap.ModuleCap.KillTweens();
+        bottle.BottleCap.ModuleCap.ScaleTo(scale, CapScaleAnimationDuration);
+    }
+}
