@@ -9,7 +9,6 @@ public sealed class SortInput : Component
 {
     [Inject] IInputProvider input = null!;
     [Inject] BottleSelection selection = null!;
-    [Inject] SignalBus signalBus = null!;
 
     public event Action? Tap;
 
@@ -18,18 +17,12 @@ public sealed class SortInput : Component
     protected override void Awake()
     {
         input.OnTap += OnTap;
-        signalBus.Subscribe<LevelStarted>(Resume);
-        signalBus.Subscribe<BlockInput>(Block);
-        signalBus.Subscribe<ResumeInput>(Resume);
+        Listen<LevelStarted>(Resume);
+        Listen<BlockInput>(Block);
+        Listen<ResumeInput>(Resume);
     }
 
-    protected override void OnDestroy()
-    {
-        input.OnTap -= OnTap;
-        signalBus.Unsubscribe<LevelStarted>(Resume);
-        signalBus.Unsubscribe<BlockInput>(Block);
-        signalBus.Unsubscribe<ResumeInput>(Resume);
-    }
+    protected override void OnDestroy() => input.OnTap -= OnTap;
 
     void Block() => InputEnabled = false;
 
