@@ -1,0 +1,93 @@
+using Game.Shared.Shop.Buttons;
+using Game.Shared.Tutorials;
+using Nembra.Style;
+using Nembra.Ui.Faders;
+using RavoltGames.Shop;
+using RavoltGames.Signals;
+using RavoltGames.Ui;
+
+namespace Game.Shared.Shop.Tutorial;
+
+/// <summary>
+/// Points at the shop button until the shop is opened. A sheet of its own keeps presses from the board, so a window that
+/// closes meanwhile and resumes the input lets none through.
+/// </summary>
+public sealed class ShopTutorialWindow : TutorialView
+{
+    const float HandOffset = 20;
+    const float HandTurn = -60;
+
+    static readonly Vector2 HoleSize = new(216, 232);
+
+    [Inject] AnimatedOpenShopButtonProvider shopButtons = null!;
+    [Inject] SignalBus signalBus = null!;
+
+    InvertedUiMask spotlight = null!;
+    OpenShopButton openShopButton = null!;
+    ClickingHandAnimation hand = null!;
+    AnimatedOpenShopButton? target;
+    bool isBlockingInput;
+
+    protected override void Start()
+    {
+        target = shopButtons.TryGetInstance();
+        if (target is null)
+        {
+            Log.Warning("<color=red>Shop tutorial error avoided. Closing tutorial window. Error message = "
+                + "No shop button is on screen</color>");
+            Close();
+            return;
+        }
+
+        // The level's own start may have put the screen with the button over this window.
+        Node.SiblingIndex = int.MaxValue;
+        spotlight.ScaleIn(1);
+        hand.PlayTapOnTargetAnimation(target.GetCoinScreenPosition(), HandOffset);
+        Listen<ShopOpened>(HandOverToShop);
+        BlockInputNextFrame().Forget();
+    }
+
+    // The button may still be sliding into its place.
+    protected override void LateUpdate()
+    {
+        if (!target.Exists())
+        {
+            Close();
+            return;
+        }
+        spotlight.PlaceMask(openShopButton.Node.Position = target.GetButtonScreenPosition());
+        hand.PlaceBelow(target.GetCoinScreenPosition(), HandOffset);
+    }
+
+    protected override void BeforeClosing()
+    {
+        if (isBlockingInput)
+            signalBus.Fire<ResumeInput>();
+    }
+
+    [Template("UI/" + nameof(ShopTutorialWindow))]
+    static ShopTutorialWindow Build() => Kit.Overlay<ShopTutorialWindow>(window =>
+    [
+        Kit.ClickBlocker(),
+        window.spotlight = InvertedUiMask.Build(HoleSize),
+        Kit.Column(Kit.Hero(Glyph.Shop), Kit.Spacer(Gap.Wide), Kit.Toast(Kit.Text("shop_tutorial_open", TextStyles.Notice))).PoppingIn(Motion.Normal),
+        window.openShopButton = Kit.Pressable(new RectNode().Sized(HoleSize.X, HoleSize.Y)).As(new OpenShopButton()),
+        window.hand = ClickingHandAnimation.Build().Rotated(HandTurn),
+    ], new DefaultFader());
+
+    async Task BlockInputNextFrame()
+    {
+        await Clock.NextFrame();
+        if (IsClosing || IsDestroyed)
+            return;
+        isBlockingInput = true;
+        signalBus.Fire<BlockInput>();
+    }
+
+    // The shop has blocked the input in its turn, and resumes it when it closes.
+    void HandOverToShop()
+    {
+        isBlockingInput = false;
+        Close();
+    }
+}

@@ -1,0 +1,86 @@
+using Game.Shared.Configs;
+using Game.Shared.Levels;
+using Nembra.Style;
+using RavoltGames.Shop;
+using RavoltGames.Ui.Animations;
+
+namespace Game.Shared.Shop.Views;
+
+/// <summary>The progress toward some other unlock, which takes the place of the bottle's when that has had its turn.</summary>
+public interface IUnlockProgress
+{
+    bool CanBeShown { get; }
+
+    void Show();
+}
+
+/// <summary>Fills a bar toward the level of the next bottle skin.</summary>
+public sealed class BottleUnlockProgressBar(IUnlockProgress? next) : Component
+{
+    const float DelayBeforeShowing = 1;
+    const float BarWidth = 560;
+    const float BottleTilt = -20;
+
+    static readonly Vector2 BottleSize = new(136, 366);
+
+    readonly CanvasGroup canvasGroup = new() { Alpha = 0 };
+    readonly BumpAnimation bump = new(1.3f, Motion.Quick);
+    readonly Image bottleIcon = Image.Create(null).Sized(BottleSize.X, BottleSize.Y);
+    readonly ProgressBar progressBar = Kit.Bar(BarWidth, Tone.Pink);
+    readonly Label progressText = Kit.Label(TextStyles.Tag);
+
+    [Inject] StackvaleConfigs configs = null!;
+    [Inject] ShopIconSettings icons = null!;
+    [Inject] ILevelProvider levelProvider = null!;
+
+    public static BottleUnlockProgressBar Build(IUnlockProgress? next = null)
+    {
+        var bar = new BottleUnlockProgressBar(next);
+        var prize = Kit.Disc(Palette.Velvet, Size.Icon).With(bar.bump).Pinned(Anchor.Right).Pivoted(Anchor.Center).At(-Size.Icon / 2, 0)
+            .Holding(bar.bottleIcon.Scaled(Size.Icon * 0.8f / BottleSize.Y).Rotated(BottleTilt));
+        return new RectNode().Sized(BarWidth + Size.Icon - Gap.Normal, Size.Icon).With(bar.canvasGroup)
+            .Holding(bar.progressBar.Pinned(Anchor.Left).Holding(bar.progressText.Stretched()), prize)
+            .As(bar);
+    }
+
+    /// <summary>The bottle that a player on this level is working toward. The first of several is owned from the start.</summary>
+    public static (string Id, int Level)? GetTargetBottleData(IEnumerable<KeyValuePair<string, int>> bottleLevels, int level)
+    {
+        var bottles = bottleLevels.Select(bottle => (Id: bottle.Key, Level: bottle.Value)).ToList();
+        if (bottles is [var only])
+            return only.Level >= level ? only : null;
+
+        foreach (var (before, bottle) in bottles.Zip(bottles.Skip(1)))
+        {
+            if (before.Level < level && level <= bottle.Level)
+                return bottle;
+        }
+        return null;
+    }
+
+    protected override void Start()
+    {
+        var (config, level) = (configs.GiftBoxBottleLevelsConfig, levelProvider.CurrentLevelNumber);
+        var target = level >= config.LevelToShowBottleProgress ? GetTargetBottleData(config.BottleSkinLevels, level) : null;
+        Tween.DelayedCall(this, DelayBeforeShowing, () =>
+        {
+            if (target is var (id, targetLevel))
+                ShowProgress(id, level, targetLevel);
+            else
+                next?.Show();
+        });
+    }
+
+    void ShowProgress(string bottleId, int level, int targetLevel)
+    {
+        bottleIcon.Sprite = icons.GetActiveSpriteFor(ShopGroup.Bottle, bottleId);
+        progressText.Text = $"{level} / {targetLevel}";
+
+        var progress = (float)level / targetLevel;
+        var sequence = Tween.Sequence(this).Append(canvasGroup.FadeTo(1, Motion.Quick)).Append(progressBar.FillTo(progress, Motion.Slow));
+        if (progress >= 1)
+            sequence.Append(bump.AnimateOnce());
+        if (next is { CanBeShown: true })
+            sequence.AppendInterval(Motion.Slow).Append(canvasGroup.FadeTo(0, Motion.Normal)).AppendCallback(next.Show);
+    }
+}

@@ -1,0 +1,104 @@
+using Nembra.Localization;
+using Nembra.Style;
+using RavoltGames.Shop.Views;
+
+namespace Game.Shared.Shop.Views;
+
+/// <summary>The templates of the cards on the shop's pages.</summary>
+static class ShopCards
+{
+    public static readonly Vector2 CardSize = new(252, 240);
+
+    const float BandHeight = 70;
+    const float OutlineWidth = 10;
+    const float BallSize = 132;
+    const float SmallBallSize = 48;
+    const int SmallBalls = 4;
+    const float BottleHeight = 466;
+    const float BottleScale = 0.5f;
+    const float BottleTilt = -38;
+
+    static readonly Vector2 CapSize = new(180, 132);
+    static readonly Vector2 AdButtonSize = new(CardSize.X - 2 * Gap.Normal, BandHeight);
+
+    public static ShopItemView Ball()
+    {
+        var row = Enumerable.Range(0, SmallBalls).Select(_ => Kit.Icon(null, SmallBallSize)).ToList();
+        var picture = Kit.Icon(null, BallSize).At(0, BandHeight / 2);
+        var card = Card(picture, CoinLock(), [picture, Stack.Row(Gap.Tight / 2, row).CenteredOn(Anchor.Bottom, 0, BandHeight / 2)]);
+        return Kit.Pressable(Tile(card)).As(new BallShopItemView(card, new BottomLineIcons(row)));
+    }
+
+    public static ShopItemView Bottle()
+    {
+        var picture = Image.Create(null).At(0, -BottleHeight / 2);
+        var level = new LocalizedText("shop_unlock_level");
+        var (shade, padlock, adButton) = (Shade(), Padlock(), AdButton(BottleLockView.Placement));
+        var lockView = Layer(shade, padlock, adButton, OnBand(Kit.Label(TextStyles.Tag).With(level)))
+            .As(new BottleLockView(shade, padlock, adButton, level));
+        var card = Card(picture, lockView, [new RectNode().Scaled(BottleScale).Rotated(BottleTilt).Holding(picture)], hasBand: false);
+        return Kit.Pressable(Tile(card)).As(new BottleShopItemView(card, BottleHeight));
+    }
+
+    public static ShopItemView Cap()
+    {
+        var picture = Kit.Icon(null).Sized(CapSize.X, CapSize.Y).At(0, BandHeight / 2 - Gap.Tight / 2);
+        var (shade, padlock, adButton) = (Shade(), Padlock(), AdButton(BottleCapLockView.Placement));
+        var card = Card(picture, Layer(shade, padlock, adButton).As(new BottleCapLockView(shade, padlock, adButton)), [picture]);
+        return Kit.Pressable(Tile(card)).As(new BottleCapShopItemView(card));
+    }
+
+    /// <summary>Shows the foot of the picture, where its scenery is.</summary>
+    public static ShopItemView Background()
+    {
+        var picture = Image.Create(null).Sized(CardSize.X, CardSize.X * Canvas.Size.Y / Canvas.Size.X).Pinned(Anchor.Bottom);
+        var card = Card(picture, CoinLock(), [Kit.Box(Color.White).Stretched().With(new Mask()).Holding(picture)], hasBand: false);
+        return Kit.Pressable(Tile(card)).As(new SkinShopItemView(card));
+    }
+
+    public static ShopItemView Booster()
+    {
+        var picture = Kit.Icon(null, BallSize);
+        return Kit.Pressable(Blank(Palette.Velvet).Holding(picture)).As(new BoosterShopItemView(picture));
+    }
+
+    public static SkinShopItemView Dummy()
+    {
+        var picture = Kit.Icon(null, BallSize);
+        var card = Card(picture, CoinLock(), [picture]);
+        card.Body.IsActive = false;
+        return Blank(Palette.Sand).Holding(card.Body).As(new SkinShopItemView(card));
+    }
+
+    static SkinCard Card(Image picture, LockView lockView, ISceneItem[] content, bool hasBand = true)
+    {
+        var outline = Kit.Box(Tone.Green.Face, Size.Radius + OutlineWidth).Stretched(-OutlineWidth).Inactive();
+        var band = Kit.Box(Palette.Night.WithAlpha(hasBand ? 0.4f : 0)).Sized(CardSize.X, BandHeight).Pinned(Anchor.Bottom);
+        var tick = Kit.Badge(Kit.Icon(Glyph.Check), Tone.Green).Inactive();
+        var body = Layer([outline, Blank(Palette.Velvet), band, .. content, lockView, tick]);
+        return new SkinCard(body, picture, outline, lockView, new ShopItemBottomView(band, tick));
+    }
+
+    // The tile squashes under a press while the card's body, inside it, bounces and rattles.
+    static RectNode Tile(SkinCard card) => new RectNode().Sized(CardSize.X, CardSize.Y).Holding(card.Body);
+
+    static Image Blank(Color color) => Kit.Box(color).Sized(CardSize.X, CardSize.Y);
+
+    static RectNode Layer(params IEnumerable<ISceneItem> content) => new RectNode().Stretched().Holding(content);
+
+    static LockView CoinLock()
+    {
+        var (shade, padlock) = (Shade(), Padlock());
+        return Layer(shade, padlock).As(new LockView(shade, padlock));
+    }
+
+    static Image Shade() => Kit.Box(Palette.Night.WithAlpha(0.5f)).Stretched();
+
+    static Image Padlock() => Kit.Badge(Kit.Icon(Glyph.Lock), Tone.Grey);
+
+    static Image OnBand(Label label) => Kit.Pill(Palette.Night).Sized(AdButtonSize.X, Size.Bar)
+        .Pinned(Anchor.Bottom, 0, Gap.Tight).Holding(label.Stretched(new Insets(Gap.Tight, 0)));
+
+    static AdButton AdButton(string placement) =>
+        Kit.AdButton("shop_take", size: AdButtonSize).Pinned(Anchor.Bottom, 0, Gap.Tight / 2).As(new AdButton(placement));
+}

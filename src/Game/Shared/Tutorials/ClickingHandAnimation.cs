@@ -1,0 +1,44 @@
+using Nembra.Style;
+
+namespace Game.Shared.Tutorials;
+
+/// <summary>The pointing hand of the tutorials. Targets are world points, offsets canvas pixels; one motion runs at a time.</summary>
+public sealed class ClickingHandAnimation : Component
+{
+    public const float DefaultTapDuration = 0.8f;
+
+    const float TapDepth = -0.1f;
+
+    Tween? handTween;
+
+    /// <summary>Of the appear and point motions.</summary>
+    public float Duration { get; init; } = Motion.Normal;
+
+    public Ease MovementEase { get; init; } = Ease.OutBack;
+
+    public static ClickingHandAnimation Build() => Kit.Hand().As(new ClickingHandAnimation());
+
+    public Tween Appear(float? duration = null) => Play(() => this.ScaleTo(1, duration ?? Duration).From(0).Eased(MovementEase));
+
+    /// <summary>A negative <paramref name="scaleDuration"/> stands for the default.</summary>
+    public Tween PlayTapOnTargetAnimation(Vector3 target, float yOffset = 0, int loops = Tween.Forever, float scaleDuration = -1)
+    {
+        PlaceBelow(target, yOffset);
+        var duration = scaleDuration < 0 ? DefaultTapDuration : scaleDuration;
+        return Play(() => this.Scaled(1).PunchScale(new Vector3(TapDepth), duration, vibrato: 0, elasticity: 0).Looped(loops));
+    }
+
+    public Tween PlayPointOnTargetAnimation(Vector3 target, float yDelta, float yOffset, int loops)
+    {
+        PlaceBelow(target, yOffset);
+        return Play(() => this.LocalMoveY(yDelta, Duration).Relative().Eased(MovementEase).Yoyo(loops));
+    }
+
+    public void PlaceBelow(Vector3 target, float yOffset) => Node.Position = target - Vector3.UnitZ * yOffset / Canvas.PixelsPerUnit;
+
+    Tween Play(Func<Tween> motion)
+    {
+        handTween?.Kill();
+        return handTween = motion();
+    }
+}

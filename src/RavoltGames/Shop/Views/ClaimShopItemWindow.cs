@@ -1,0 +1,71 @@
+using Nembra.Style;
+using Nembra.Ui;
+
+namespace RavoltGames.Shop.Views;
+
+/// <summary>Presents one item that the player has just received. A random one comes out from behind a question mark.</summary>
+public sealed class ClaimShopItemWindow : Window
+{
+    const float StageSize = 520;
+    const float CardScale = 1.7f;
+    const float DelayBeforeNonRandomItemAnimation = 0.2f;
+    const float ShakeDegrees = 16;
+
+    static readonly Sprite Mystery = new("Art/Shop/mystery");
+
+    readonly CanvasGroup shine = new();
+    readonly CanvasGroup applyButton = new();
+
+    [Inject] ShopTemplateSettings templates = null!;
+    [Inject] ShopsConfigs configs = null!;
+    [Inject] SignalBus signalBus = null!;
+
+    RectNode shopItemHolder = null!;
+    Image questionMark = null!;
+    ShopItemView? itemView;
+    Tween? reveal;
+
+    /// <summary>Starts over if the window is already presenting another item.</summary>
+    public void SetUp(string id, ShopGroup group)
+    {
+        ResetView();
+        itemView = shopItemHolder.Add(templates.GetItem(group));
+        (itemView as SkinShopItemView)?.InitForClaimWindow(group, id);
+        itemView.Node.Get<Button>()?.IsEnabled = false;
+
+        var suspense = configs.ShopConfig.Find(group) is { IsBuyingRandomized: true }
+            ? ShakeQuestionMark()
+            : Tween.Sequence(this).AppendInterval(DelayBeforeNonRandomItemAnimation);
+        reveal = suspense
+            .Append(shopItemHolder.ScaleTo(CardScale, Motion.Normal).Eased(Ease.OutBack))
+            .Join(shine.FadeTo(1, Motion.Normal))
+            .AppendCallback(() => applyButton.IsInteractable = true)
+            .Append(applyButton.FadeTo(1, Motion.Quick));
+    }
+
+    protected override void BeforeClosing() => signalBus.Fire<ClaimWindowClosed>();
+
+    [Template("UI/" + nameof(ClaimShopItemWindow))]
+    static ClaimShopItemWindow Build() => Kit.Dialog<ClaimShopItemWindow>("shop_claim_title", window =>
+    [
+        new RectNode().Sized(StageSize).Holding(
+            Kit.Hero(new RectNode(), StageSize).With(window.shine),
+            window.questionMark = Kit.Icon(Mystery, Size.Hero),
+            window.shopItemHolder = new RectNode()),
+        Kit.Button("shop_claim_apply", window.Close).With(window.applyButton),
+    ], Tone.Pink);
+
+    void ResetView()
+    {
+        reveal?.Kill();
+        itemView?.Inactive().Node.Destroy();
+        shopItemHolder.Scaled(0);
+        questionMark.Scaled(0).Rotated(0);
+        (shine.Alpha, applyButton.Alpha, applyButton.IsInteractable) = (0, 0, false);
+    }
+
+    TweenSequence ShakeQuestionMark() => Tween.Sequence(this)
+        .Append(questionMark.ScaleTo(1, Motion.Normal).Eased(Ease.OutBack))
+        .Append(questionMark.PunchRotation(ShakeDegrees, Motion.Slow))
+        .Append(questionMark.ScaleTo(0, Motion.Quick).Eased(Ease.InBack));
+}

@@ -1,0 +1,65 @@
+using Nembra.Localization;
+using Nembra.Style;
+
+namespace RavoltGames.Shop.Views;
+
+public sealed class GroupTab(GroupTabAnimator animator, Image backImage, Image iconImage, LocalizedText caption) : Component
+{
+    [Inject] UiBlocker uiBlocker = null!;
+    [Inject] ShopIconSettings icons = null!;
+
+    ShopWindow window = null!;
+
+    public GroupView GroupView { get; private set; } = null!;
+    public ShopGroup ShopGroup => GroupView.ShopGroup;
+    public bool IsSelected => GroupView.Node.IsActive;
+
+    public void Init(GroupView view, ShopWindow owner)
+    {
+        (GroupView, window) = (view, owner);
+        backImage.Sprite = icons.GetBackFor(ShopGroup);
+        iconImage.Sprite = icons.GetSpriteFor(ShopGroup);
+        caption.SetKey($"shop_tab_{ShopGroup.ToString().ToLowerInvariant()}");
+    }
+
+    public void Toggle(bool on, bool isAnimated = false)
+    {
+        animator.Toggle(on, isAnimated ? Motion.Quick : 0);
+        GroupView.SetActive(on);
+    }
+
+    public void Select()
+    {
+        if (IsSelected || uiBlocker.IsBlocked)
+            return;
+        window.SwitchTab(ShopGroup);
+        Toggle(true, isAnimated: true);
+    }
+
+    protected override void Awake() => Node.Require<Button>().Clicked += Select;
+}
+
+/// <summary>Raises the selected tab and its icon, and shows its coloured plate in place of the plain one.</summary>
+public sealed class GroupTabAnimator(RectNode face, Image selectedPlate, Image inactiveFrame, RectNode icon)
+{
+    const float YDistance = 6;
+    const float IconYDistance = 12;
+    const float IconScale = 1.2f;
+
+    readonly Vector2 facePosition = face.AnchoredPosition;
+    readonly Vector2 iconPosition = icon.AnchoredPosition;
+    Tween? motion;
+
+    public void Toggle(bool isActive, float duration)
+    {
+        motion?.Kill();
+        motion = Tween.Sequence(face)
+            .Join(face.AnchoredMoveTo(facePosition - new Vector2(0, isActive ? 0 : YDistance), duration))
+            .Join(icon.AnchoredMoveTo(iconPosition + new Vector2(0, isActive ? IconYDistance : 0), duration))
+            .Join(icon.ScaleTo(isActive ? IconScale : 1, duration))
+            .Join(selectedPlate.FadeTo(isActive ? 1 : 0, duration))
+            .Join(inactiveFrame.FadeTo(isActive ? 0 : 1, duration));
+        if (duration <= 0)
+            motion.Complete();
+    }
+}

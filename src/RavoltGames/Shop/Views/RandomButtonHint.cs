@@ -1,0 +1,48 @@
+using Nembra.Style;
+
+namespace RavoltGames.Shop.Views;
+
+/// <summary>Draws the eye to the buy button when the player taps a skin that coins could buy, but not too often.</summary>
+public abstract class RandomButtonHint(float delayBeforeNextShow) : Component
+{
+    [Inject] UiBlocker uiBlocker = null!;
+    [Inject] IItemPriceProvider prices = null!;
+
+    DateTime showDateTime = DateTime.MinValue;
+
+    protected override void Start()
+    {
+        Clear();
+        Listen<ShowLockedItemSelectionTutorial>(tapped => TryShow(tapped.ShopGroup));
+        Listen<GroupTabSwitched>(Clear);
+    }
+
+    protected abstract void Show();
+
+    protected abstract void Clear();
+
+    void TryShow(ShopGroup group)
+    {
+        if (uiBlocker.IsBlocked || !prices.HasPrice(group) || (Clock.LocalNow - showDateTime).TotalSeconds <= delayBeforeNextShow)
+            return;
+        showDateTime = Clock.LocalNow;
+        Clear();
+        Show();
+    }
+}
+
+/// <summary>A glow that pulses behind the buy button.</summary>
+public sealed class ShopRandomButtonSelectionView(Image glowImage) : RandomButtonHint(delayBeforeNextShow: 15)
+{
+    const int Pulses = 3;
+
+    Tween? animation;
+
+    protected override void Show() => animation = glowImage.FadeTo(1, Motion.Normal).Yoyo(2 * Pulses);
+
+    protected override void Clear()
+    {
+        animation?.Kill();
+        glowImage.Alpha = 0;
+    }
+}

@@ -1,0 +1,29 @@
+namespace RavoltGames.Shop.Views;
+
+/// <summary>One item on a page of the shop. The button on its node, if it has one, selects it.</summary>
+public abstract class ShopItemView(Image boughtIcon) : Component
+{
+    public string ItemId => Item.Id;
+
+    protected Image BoughtIcon => boughtIcon;
+    protected GroupView GroupView { get; private set; } = null!;
+    protected IShopItem Item { get; private set; } = null!;
+    [Inject] protected ShopIconSettings Icons { get; private set; } = null!;
+
+    public virtual void Init(GroupView groupView, IShopItem item)
+    {
+        (GroupView, Item) = (groupView, item);
+        Node.Get<Button>()?.Clicked += Select;
+        InitView();
+    }
+
+    public virtual void Select() => Activate();
+
+    protected virtual void InitView() => ShowPicture(GroupView.ShopGroup, ItemId);
+
+    protected virtual void ShowPicture(ShopGroup group, string id) => boughtIcon.Sprite = Icons.GetActiveSpriteFor(group, id);
+
+    protected virtual void Activate() => Item.Select();
+}
+
+public sealed class BoosterShopItemView(Image boughtIcon) : ShopItemView(boughtIcon);

@@ -1,0 +1,52 @@
+using Nembra.Currencies;
+using Nembra.Style;
+
+namespace RavoltGames.Wallet.Views;
+
+/// <summary>A balance label. It counts to each new balance, and can be held on its old number while coins fly to it.</summary>
+public sealed class CurrencyIndicator(string currencyName, Label counter) : Component
+{
+    [Inject] IWallet wallet = null!;
+    [Inject] MoneyFactory moneyFactory = null!;
+
+    ICurrencyType currency = null!;
+    Amount newValue;
+    Tween? count;
+
+    /// <summary>While off, the label moves only on <see cref="CoinsViewUpdateRequired"/>.</summary>
+    public bool AutoUpdate { get; set; } = true;
+
+    /// <summary>The number on show.</summary>
+    public Amount Value { get; private set; }
+
+    public string Text => counter.Text;
+
+    public void UpdateValue(Amount amount) => (Value, counter.Text) = (amount, amount.ToWholeText());
+
+    protected override void Awake()
+    {
+        currency = moneyFactory.TypeOf(currencyName);
+        Listen<TransactionCompleted>(OnTransactionCompleted);
+        Listen<CoinsViewUpdateRequired>(CountToNewValue);
+        newValue = wallet.GetAmountOf(currency);
+        if (AutoUpdate)
+            UpdateValue(newValue);
+    }
+
+    void OnTransactionCompleted(TransactionCompleted transaction)
+    {
+        if (transaction.Type != currency)
+            return;
+        newValue = transaction.Value;
+        if (AutoUpdate)
+            CountToNewValue();
+    }
+
+    void CountToNewValue()
+    {
+        var (from, to) = (Value, newValue);
+        count?.Kill();
+        count = Tween.Value(this, 0, 1, Motion.Slow, progress => UpdateValue(double.Lerp(from, to, progress)))
+            .OnComplete(() => UpdateValue(to));
+    }
+}
