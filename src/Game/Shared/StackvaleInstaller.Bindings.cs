@@ -9,6 +9,8 @@ using Game.Shared.Notifications;
 using Game.Shared.Rewards;
 using Game.Shared.Saves;
 using Game.Shared.Shop;
+using Game.Shared.Shop.Buttons;
+using Game.Shared.Shop.CoinsForAd;
 using Game.Shared.Sounds;
 using Game.Shared.Statistics;
 using Game.Shared.Status;
@@ -58,6 +60,7 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<Provider<PrefabLevelParent>>();
 
         // Coin-for-ad button
+        Container.BindInterfacesAndSelf<CoinButtonTimer>();
 
         // First tap
         Container.BindInterfacesAndSelf<PlayerActionsTracker>();
@@ -81,6 +84,7 @@ public sealed partial class StackvaleInstaller
         Container.Bind<INotEnoughCoinsReward>().To<NotEnoughCoinsReward>();
 
         // Coin flight
+        Container.Bind<AnimatedOpenShopButtonProvider>();
 
         // Banner and medium rectangle
         Container.Bind<ShowMrecCommand>();

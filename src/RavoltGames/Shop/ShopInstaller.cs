@@ -1,4 +1,6 @@
+using Nembra.Commands;
 using Nembra.Core;
+using RavoltGames.Shop.Views;
 
 namespace RavoltGames.Shop;
 
@@ -13,6 +15,12 @@ public sealed class ShopInstaller : ModuleInstaller
         Container.Bind<IItemPriceProvider>().To<ItemPriceProvider>();
         Container.BindInterfacesAndSelf<MoneyItemBuyer>();
         Container.BindInterfacesAndSelf<DefaultItemBuyer>();
+        Container.Bind<ShopGroupFactory>();
+        Container.Bind<ShopTabFactory>();
+        Container.Bind<ShopItemFactory>();
+        Container.Bind<PreviewModelFactory>();
+        Container.BindInterfacesAndSelf<ShopGroupProvider>();
+        Container.Bind<ShopIconSettings>().FromResourceSettings("Settings/Shop");
 
         Container.DeclareSignal<ShopOpened>();
         Container.DeclareSignal<ShopClosed>();

@@ -1,5 +1,6 @@
 using Nembra.Core;
 using Nembra.Currencies;
+using RavoltGames.Ui;
 
 namespace RavoltGames.Wallet;
 
@@ -16,5 +17,7 @@ public sealed class WalletInstaller : ModuleInstaller
 
         Container.DeclareSignal<TransactionCompleted>();
         Container.DeclareSignal<CoinsViewUpdateRequired>();
+
+        Icons.Register<WalletIcons>();
     }
 }

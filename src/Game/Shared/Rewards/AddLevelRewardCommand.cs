@@ -1,4 +1,5 @@
 using Game.Shared.Levels;
+using Game.Shared.Shop.Buttons;
 using Game.Shared.Shop.Tutorial;
 using Nembra.Commands;
 
@@ -7,6 +8,7 @@ namespace Game.Shared.Rewards;
 /// <summary>Pays for the level just won. It must run before the level provider moves on.</summary>
 public sealed class AddLevelRewardCommand(
     ILevelReward levelReward,
+    AnimatedOpenShopButtonProvider shopButtons,
     IShopTutorialAvailability shopTutorial,
     ILevelProvider levelProvider) : InstantCommand
 {
@@ -15,6 +17,8 @@ public sealed class AddLevelRewardCommand(
         if (shopTutorial.MustBeShownInFuture(levelProvider.CurrentLevelNumber))
             return;
 
+        // The balance stays on its old number until the coins have flown to it.
+        shopButtons.TryGetInstance()?.SetCurrencyIndicatorAutoUpdate(false);
         levelReward.Calculate();
         levelReward.Apply();
     }
