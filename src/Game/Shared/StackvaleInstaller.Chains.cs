@@ -1,3 +1,4 @@
+using Game.Shared.Rewards;
 using Game.Shared.Signals;
 using Game.Shared.Status;
 using Game.Shared.Windows;
@@ -9,6 +10,7 @@ using Game.Warnings.PrivateDns;
 using Nembra.Commands;
 using Nembra.Commands.Chains;
 using Nembra.Notifications;
+using RavoltGames.Shop;
 using RavoltGames.Signals;
 
 namespace Game.Shared;
@@ -64,6 +66,7 @@ public sealed partial class StackvaleInstaller
         // Pause
 
         // Coins
+        On<NotEnoughCoins>().To<OpenGetMoreCoinsWindowCommand>();
 
         // Copied text
     }
