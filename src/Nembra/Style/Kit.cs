@@ -11,6 +11,9 @@ public static partial class Kit
     const float TitleWidth = 700;
     const float PanelLip = 16;
 
+    /// <summary>What a title plate leaves free around its label.</summary>
+    public static Insets TitleInsets => new(Gap.Wide, 0, Gap.Wide, LipOf(TitleHeight));
+
     /// <summary>A modal window: a cream panel under a coloured title, holding a column of content.</summary>
     public static T Dialog<T>(string titleKey, Func<T, IEnumerable<ISceneItem>> content, Tone? tone = null) where T : Window, new() =>
         Modal<T>(window => [Panel(Title(titleKey, tone), content(window))]);
@@ -44,7 +47,7 @@ public static partial class Kit
     {
         tone ??= Tone.Purple;
         label.Style = label.Style.On(tone);
-        return Plate(tone, new Vector2(TitleWidth, TitleHeight)).Holding(label.Stretched(new Insets(Gap.Wide, 0, Gap.Wide, LipOf(TitleHeight))));
+        return Plate(tone, new Vector2(TitleWidth, TitleHeight)).Holding(label.Stretched(TitleInsets));
     }
 
     /// <summary>A translated text as wide as a panel's content. A style that wraps grows to its text's height.</summary>

@@ -1,0 +1,34 @@
+using Game.Shared.Layout;
+using Nembra.Style;
+using Nembra.Ui;
+using RavoltGames.Tools.Providers;
+using RavoltGames.Ui.Confetti;
+
+namespace Game.Shared.Results;
+
+/// <summary>A window that celebrates: it throws confetti once it has opened.</summary>
+public abstract class BaseCompletedWindow : Window
+{
+    static readonly ConfettiColor[] colors =
+    [
+        .. new[] { Tone.Green.Face, Tone.Red.Face, Tone.Blue.Face, Tone.Pink.Face, Palette.Gold }
+            .Select(color => new ConfettiColor(color, color.Darker(0.2f))),
+    ];
+
+    [Inject] IProvider<MainCanvasProvider> mainCanvasProvider = null!;
+
+    protected override void OnWindowOpened()
+    {
+        base.OnWindowOpened();
+        var confettiEffectGUI = Node.Attach(new ConfettiEffectGUI
+        {
+            CanvasGUI = mainCanvasProvider.Instance?.MainCanvas.Node,
+            ReferenceObject = Node.GetInChildren<Label>()?.Node,
+            ConfettiCount = 48,
+            Colors = colors,
+            TerminalVelocityMin = 9,
+            TerminalVelocityMax = 15,
+        });
+        confettiEffectGUI.StartConfetti();
+    }
+}

@@ -1,0 +1,50 @@
+using Game.Shared.Rewards.Extra;
+using Nembra.Localization;
+using Nembra.Style;
+
+namespace Game.Shared.Results;
+
+public partial class LevelCompletedWindow
+{
+    [Template("UI/" + nameof(LevelCompletedWindow))]
+    static LevelCompletedWindow BuildAboveMrec() => Kit.Modal<LevelCompletedWindow>(window => [window.Panel(ResultLayout.AboveMrec)]);
+
+    [Template("UI/" + nameof(LevelCompletedWindowWithBanner))]
+    static LevelCompletedWindow BuildWithBanner() =>
+        Kit.Modal<LevelCompletedWindowWithBanner>(window => [window.Panel(ResultLayout.WithBanner)]);
+
+    Stack Panel(ResultLayout layout)
+    {
+        var awesomeText = Kit.Text("congratulation_awesome", TextStyles.Title).With(new RandomCongratulationView());
+        var completedText = Kit.Text("congratulation_well_done", TextStyles.Title.On(Tone.Purple));
+        var title = Kit.Title(awesomeText);
+        title.Holding(completedText.Stretched(Kit.TitleInsets));
+        offer = new AdditionalCoinsOffer(
+            "ExtraFixedCoinsCompletedWindowSort", "BonusRouletteCoinsLevelReward", layout.OfferButtonSize, IncreaseOverallLevelReward);
+
+        return layout.Panel(
+            title,
+            levelText = Kit.Label(TextStyles.Heading).As(new LocalizedText("level_completed")),
+            levelScoreText = Reward(layout, awesomeText, completedText),
+            offer.Bar,
+            layout.Group(
+                offer.Buttons,
+                skipAdButton = Kit.Button("continue", Continue, size: layout.DeclineButtonSize).As(new DelayedChoice()),
+                simpleContinueButton = Kit.Button("continue", Continue, size: Size.WideButton)));
+    }
+
+    static TextNumberIncreaseAnimation Reward(ResultLayout layout, Label awesomeText, Label completedText)
+    {
+        var coins = Kit.Hero(Art.CoinPile, layout.HeroSize);
+        var amount = Kit.Amount("+0").Wide(Size.SmallButton.X);
+        var promise = Kit.Column(Kit.Hero(Art.Trophy, layout.HeroSize), Kit.Text("coins_to_come")).As(new CanvasGroup()).Inactive();
+        return layout.Group(coins, amount, promise).As(new TextNumberIncreaseAnimation
+        {
+            CoinsText = amount,
+            CoinImage = coins,
+            AwesomeText = awesomeText,
+            CompletedText = completedText,
+            TutorialText = promise,
+        });
+    }
+}

@@ -1,0 +1,56 @@
+using Game.Shared.Levels;
+using Game.Shared.Shop.Tutorial;
+using Nembra.Style;
+
+namespace Game.Shared.Results;
+
+/// <summary>Counts a result window's coins up. Before levels begin to pay, it shows a word about the coins to come instead.</summary>
+public sealed class TextNumberIncreaseAnimation : Component
+{
+    [Inject] IShopTutorialAvailability shopTutorialAvailability = null!;
+    [Inject] ILevelProvider levelProvider = null!;
+
+    Tween? currentUpdateTween;
+
+    public required Label CoinsText { get; init; }
+
+    public required ISceneItem CoinImage { get; init; }
+
+    public required ISceneItem AwesomeText { get; init; }
+
+    /// <summary>Stands in for <see cref="AwesomeText"/> while there are no coins.</summary>
+    public required ISceneItem CompletedText { get; init; }
+
+    public required CanvasGroup TutorialText { get; init; }
+
+    public float Duration { get; init; } = Motion.Slow;
+
+    public Tween UpdateView(int value)
+    {
+        if (shopTutorialAvailability.MustBeShownInFuture(levelProvider.CurrentLevelNumber - 1))
+            return SetTutorialState();
+        CompletedText.SetActive(false);
+        return UpdateViewUpTo(value);
+    }
+
+    public Tween SetTutorialState()
+    {
+        TutorialText.SetActive(true);
+        CoinImage.SetActive(false);
+        CoinsText.SetActive(false);
+        AwesomeText.SetActive(false);
+        return Run(TutorialText.FadeTo(1, Duration).From(0));
+    }
+
+    public Tween UpdateViewUpTo(int value) => Run(Tween.Value(this, 0, value, Duration, shown => SetView((int)MathF.Round(shown))));
+
+    public void HideTutorial() => TutorialText.FadeTo(0, Duration);
+
+    public void SetView(int value) => CoinsText.Text = $"+{value}";
+
+    Tween Run(Tween tween)
+    {
+        currentUpdateTween?.Kill();
+        return currentUpdateTween = tween;
+    }
+}

@@ -1,0 +1,37 @@
+using Game.Shared.Layout;
+using Game.Shared.Levels;
+using Game.SortGame.Views;
+using Nembra.Commands;
+using Nembra.Ui;
+using RavoltGames.Tools.Providers;
+
+namespace Game.Shared.Windows;
+
+/// <summary>Marks the game windows: those that lie over a standard level and show its number and its limit.</summary>
+public interface IDefaultModeWindow;
+
+public sealed class CreateGameWindow(UiBuilder uiBuilder, ILevelProvider levelProvider, IProvider<LowPriorityWindowsHolder> holder)
+    : InstantCommand
+{
+    public override void Run()
+    {
+        if (levelProvider.BossMode.IsActive)
+            return;
+        Open<SortProgressWindow>();
+    }
+
+    void Open<T>() where T : Window, IDefaultModeWindow
+    {
+        if (uiBuilder.Find<T>() is null)
+            uiBuilder.CreateWindow<T>().Node.SetParent(holder.Instance!, keepWorldPlacement: false);
+    }
+}
+
+public sealed class CloseGameWindow(UiBuilder uiBuilder) : InstantCommand
+{
+    public override void Run()
+    {
+        foreach (var window in uiBuilder.CurrentWindows.Where(window => window is IDefaultModeWindow))
+            window.Close();
+    }
+}

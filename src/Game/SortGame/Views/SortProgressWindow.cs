@@ -1,0 +1,28 @@
+using Game.Shared.Signals;
+using Game.Shared.Windows;
+using Nembra.Style;
+using Nembra.Ui;
+
+namespace Game.SortGame.Views;
+
+/// <summary>The game window of a level without limits.</summary>
+public sealed class SortProgressWindow : Window, IDefaultModeWindow
+{
+    [Inject] SignalBus signalBus = null!;
+
+    public LevelNumber LevelNumber { get; private set; } = null!;
+
+    protected override void Start()
+    {
+        LevelNumber.Activate();
+        signalBus.Subscribe<LevelStarted>(LevelNumber.ShowLevelNumber);
+    }
+
+    protected override void OnDestroy() => signalBus.Unsubscribe<LevelStarted>(LevelNumber.ShowLevelNumber);
+
+    [Template("UI/" + nameof(SortProgressWindow))]
+    static SortProgressWindow Build() => Kit.Overlay<SortProgressWindow>(window =>
+    [
+        window.LevelNumber = LevelNumber.Build(),
+    ]);
+}
