@@ -70,6 +70,7 @@ public static class Modules
         new Shared.BlockShapesInstaller(),
         // Roulette
         // Game.Stackvale.LevelLimit
+        new LevelLimit.LevelLimitInstaller(),
         // Game.Stackvale.Challenges
         // Game.Stackvale.Boss
     ];

@@ -6,6 +6,7 @@ using Nembra.Commands;
 using Nembra.Configs;
 using Nembra.Core;
 using Nembra.Saves.StartUp;
+using RavoltGames.Gdpr.Flow;
 
 namespace Game.Flow;
 
@@ -34,6 +35,7 @@ public sealed class GameFlowInstaller : ModuleInstaller
             .To<TryUnblockSavesCommand>()
             .To<SignalWrapper<InitialiseAdMediators>>()
             .To<CheckGameVersionCommand>()
+            .To<TryShowGdprCommand>()
             .To<SignalWrapper<InitializeIapStore>>()
             .To<WaitFrameCommand>()
             .To<SwitchToSortCommand>()

@@ -1,4 +1,5 @@
 using Game.Shared.Layout;
+using Game.Shared.Timing;
 using Game.SortGame.Board;
 using Nembra.Ads;
 using Nembra.Style;
@@ -11,7 +12,7 @@ static class GameScene
     static readonly Insets aroundField = new(20, 485, 20, 235);
 
     [Template("Scenes/" + Scenes.GameSort)]
-    static Node Build() => new Node(Scenes.GameSort).With(new GameSceneChecker(Scenes.GameSort)).Holding(
+    static Node Build() => new Node(Scenes.GameSort).With(new GameSceneChecker(Scenes.GameSort), new LevelTimeProvider()).Holding(
         Scenery(),
         SortLevelParent.Build(),
         Hud(),

@@ -7,6 +7,7 @@ using Game.Shared.Layout;
 using Game.Shared.Levels;
 using Game.Shared.Notifications;
 using Game.Shared.Rewards;
+using Game.Shared.Rewards.Extra;
 using Game.Shared.Saves;
 using Game.Shared.Shop;
 using Game.Shared.Shop.Buttons;
@@ -82,6 +83,7 @@ public sealed partial class StackvaleInstaller
         // Coin rewards
         Container.Bind<ILevelReward>().To<LevelReward>();
         Container.Bind<INotEnoughCoinsReward>().To<NotEnoughCoinsReward>();
+        Container.Bind<IAdditionalLevelReward>().To<AdditionalLevelReward>();
 
         // Coin flight
         Container.Bind<AnimatedOpenShopButtonProvider>();

@@ -1,3 +1,12 @@
+using Game.Flow;
+using Game.Flow.Splashes;
+using Game.Flow.Versions;
+using Game.Shared.AdCommands;
+using Game.Shared.Gifts;
+using Game.Shared.LevelFlow;
+using Game.Shared.Notifications;
+using Game.Shared.Pause;
+using Game.Shared.Results;
 using Game.Shared.Rewards;
 using Game.Shared.Signals;
 using Game.Shared.Status;
@@ -9,6 +18,7 @@ using Game.Warnings.Connection;
 using Game.Warnings.PrivateDns;
 using Nembra.Commands;
 using Nembra.Commands.Chains;
+using Nembra.Localization;
 using Nembra.Notifications;
 using RavoltGames.Shop;
 using RavoltGames.Signals;
@@ -32,38 +42,131 @@ public sealed partial class StackvaleInstaller
     {
         On<InitializeHome>()
             .To<SignalWrapper<SwitchToSort>>()
+            .To<ShowAppStartAdCommand>()
+            .To<PrepareShopCommand>()
+            .To<CheckIfAppOpenedFromNotificationCommand>()
+            .To<SetUpLocalNotificationsCommand>()
             .To<SignalWrapper<SaveNotifications>>()
+            .To<SendNotificationsAnalyticsEvents>()
             .To<SignalWrapper<HomeInitialized>>();
+
+        On<LocalizationSwitched>()
+            .To<SetUpLocalNotificationsCommand>();
     }
 
     void BindLevelStartChains()
     {
+        On<SwitchToSort>()
+            .To<WaitFrameCommand>()
+            .To<SignalWrapper<LevelStarting>>();
+
+        On<LevelStarting>()
+            .To<PrepareCurrentLevelCommand>()
+            .To<WaitFrameCommand>()
+            .To<SignalWrapper<LevelStarted>>();
+
+        On<PrepareLevel>()
+            .To<LoadLevelCommand>();
+
         On<LevelCreated>()
+            .To<FindLevelCommand>()
             .To<SignalWrapper<SwitchOnSaves>>();
 
         On<LevelStarted>()
+            .To<LevelStartedStatus>()
+            .To<CreateGameWindow>()
+            .To<FadeOutCommand>()
+            .To<HideMRecCommand>()
+            .To<ShowBannerCommand>()
             .To<SignalWrapper<TryStartTutorials>>()
             .To<SignalWrapper<TryShowNoAdsOffer>>()
             .To<SignalWrapper<CheckConnection>>();
+
+        On<MoveToLevel>()
+            .To<CloseGameWindow>()
+            .To<SignalWrapper<SwitchOffSaves>>()
+            .To<WaitFrameCommand>()
+            .To<SignalWrapper<ResetSortLevelModel>>()
+            .To<SignalWrapper<LevelStarting>>();
     }
 
     void BindLevelWinChains()
     {
         On<LevelCompleting>()
+            .To<AddLevelRewardCommand>()
             .To<SignalWrapper<LevelCompletingAnalyticsSend>>()
             .To<CheckIfGameEndedCommand>()
-            .To<SignalWrapper<LevelEnded>>();
+            .To<WaitAfterLevelCompletingCommand>()
+            .To<MoveToNextLevelCommand>()
+            .To<SignalWrapper<LevelEnded>>()
+            .To<LevelCompletedStatus>();
+
+        On<LevelCompletedWindowOpening>()
+            .To<WaitBeforeLevelCompletedCommand>()
+            .To<TryShowRateUsWindowCommand>()
+            .To<CloseGameWindow>()
+            .To<OpenLevelCompletedOrGiftBoxWindowCommand>()
+            .To<WaitFrameCommand>();
+
+        On<LevelCompletedWindowClosing>()
+            .To<HideMRecCommand>()
+            .To<ShowBannerCommand>()
+            .To<SignalWrapper<ResumeInput>>()
+            .To<SignalWrapper<LevelCompleted>>();
+
+        On<GiftBoxWindowClosing>()
+            .To<SignalWrapper<ResumeInput>>()
+            .To<SignalWrapper<LevelCompleted>>();
+
+        On<LevelCompleted>()
+            .To<ShowLevelCompletedAdCommand>()
+            .To<CleanUpLevelCommand>()
+            .To<SignalWrapper<LevelStarting>>();
+
+        On<LevelCompletingDebug>()
+            .To<CloseGameWindow>()
+            .To<SignalWrapper<LevelCompleting>>()
+            .To<SignalWrapper<DisableButtons>>()
+            .To<SignalWrapper<BlockInput>>()
+            .To<SignalWrapper<LevelCompletedWindowOpening>>();
     }
 
     void BindLevelRetryChains()
     {
+        On<OfferRevive>()
+            .To<LevelReviveStatus>()
+            .To<CreateLevelFailedWindowCommand>()
+            .To<ShowMrecCommand>();
+
+        On<ReviveUsed>().IncludingSubclasses()
+            .To<LevelStartedStatus>()
+            .To<HideMRecCommand>();
+
+        // The board is rebuilt in place, with no LevelStarted; without the last step it could never be won.
+        On<LevelFailing>()
+            .To<CheckIfGameEndedCommand>()
+            .To<LevelFailingStatus>()
+            .To<WaitBeforeLevelFailedCommand>()
+            .To<RestartCurrentLevelCommand>()
+            .To<LevelStartedStatus>();
+
         On<LevelFailed>()
             .To<SignalWrapper<LevelStarting>>();
+
+        On<LevelRestarting>()
+            .To<UpdateRestartCounterComand>()
+            .To<ShowRestartAdCommand>()
+            .To<SignalWrapper<LevelEnded>>()
+            .To<WaitFrameCommand>()
+            .To<RestartCurrentLevelCommand>();
     }
 
     void BindWindowChains()
     {
         // Pause
+        On<OpenSettingWindow>()
+            .To<OpenPauseWindowCommand>();
+        On<ResumeGame>().To<ShowSettingsAdCommand>();
 
         // Coins
         On<NotEnoughCoins>().To<OpenGetMoreCoinsWindowCommand>();
@@ -74,6 +177,10 @@ public sealed partial class StackvaleInstaller
     void BindWarningChains()
     {
         // Version
+        On<GameVersionCheckFailed>()
+            .To<SignalWrapper<BlockInput>>()
+            .To<GlobalWindowCreationWrapper<UpdateAvailableWindow>>()
+            .To<HideSplashElementsCommand>();
 
         // Connection
         On<ShowWaitTimeWindow>().To<WindowCreationWrapper<WaitTimeWindow>>();

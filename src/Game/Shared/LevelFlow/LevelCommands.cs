@@ -2,6 +2,7 @@ using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.SortGame.Progress;
 using Nembra.Commands;
+using RavoltGames.Tools.Providers;
 
 namespace Game.Shared.LevelFlow;
 
@@ -27,4 +28,14 @@ public sealed class RestartCurrentLevelCommand(IRestartSystem restartSystem, Sig
 public sealed class MoveToNextLevelCommand(ILevelProvider levelProvider) : InstantCommand
 {
     public override void Run() => levelProvider.MoveToNext();
+}
+
+public sealed class CleanUpLevelCommand(IProvider<PrefabLevelParent> levelParent) : InstantCommand
+{
+    public override void Run() => levelParent.Instance?.CleanUp();
+}
+
+public sealed class UpdateRestartCounterComand(RestartCounter restartCounter) : InstantCommand
+{
+    public override void Run() => restartCounter.UpdateCounter();
 }

@@ -1,0 +1,35 @@
+using Game.Flow.Versions;
+using Game.Shared.Pause;
+using Game.Shared.Results;
+using Game.Shared.Signals;
+using Game.SortGame.Views;
+using Platform.Local.VersionData;
+
+namespace Playtest.Gallery.Shots;
+
+sealed class ShellShots : IShots
+{
+    public IEnumerable<Shot> All =>
+    [
+        new("Splash", player => player.WithSwitches(new VersionSwitches { NeverReplies = true }).Start().Wait(1.1f)),
+        Shot.Of<UpdateAvailableWindow>(player => player.WithSwitches(new VersionSwitches { TargetVersion = "99.0" }).Start()),
+        Shot.Of<SortProgressWindow>(player => player.AtLevel(7).Launch()),
+        Shot.Of<LevelCompletedWindowWithBanner>(Winning(9)),
+        Shot.Of<LevelCompletedWindowWithBanner>(Winning(1), "first"),
+        Shot.Of<LevelCompletedWindowWithBanner>(Winning(7), "plain"),
+        Shot.Of<LevelCompletedWindowWithBanner>(player => Winning(33)(WithoutMrec(player)), "multiplier"),
+        Shot.Of<LevelCompletedWindow>(Winning(33)),
+        Shot.Of<LevelFailedWindow>(player => player.AtLevel(22).Launch().Fire(new OfferRevive())),
+        Shot.Of<LevelFailedWindowWithBanner>(player => WithoutMrec(player).AtLevel(32).Launch().Fire(new OfferRevive())),
+        Shot.Of<ProfileWindow>(player => player.AtLevel(7).Launch().Fire(new OpenSettingWindow())),
+        Shot.Of<LanguageWindow>(player => player.AtLevel(7).Launch().Fire(new OpenSettingWindow()).Click<LanguageButton>()),
+    ];
+
+    static Action<Player> Winning(int level) => player =>
+    {
+        player.AtLevel(level).Launch().Fire(new LevelCompletingDebug()).WaitFor<LevelCompletedWindow>();
+        player.Wait(0.5f);
+    };
+
+    static Player WithoutMrec(Player player) => player.WithConfig("interstitial", "{ ShowMRec: false }");
+}
