@@ -23,7 +23,7 @@ public sealed class AdditionalLevelReward(CoinRewardConfig coinRewards, IAdverti
             _ => default,
         };
 
-    public async Task<bool> WatchAdForReward(string placement) => (await advertiser.ShowRewardedAd(placement)).Result == AdResult.Watched;
+    public async Task<bool> WatchAdForReward(string placement) => (await advertiser.ShowRewardedAd(placement)).AdResult == AdResult.Watched;
 
     CoinsAdditionalRewardConfigs? RulesOf(string mode) => mode switch
     {
