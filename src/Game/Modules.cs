@@ -53,6 +53,7 @@ public static class Modules
         // Nembra.Wallet
         new RavoltGames.Wallet.WalletInstaller(),
         // RavoltGames.Reporting
+        new RavoltGames.Reporting.ReportingInstaller(),
         // Nembra.Sound
         new Nembra.Sounds.SoundModule<Shared.Sounds.StackvaleSoundSettings>(),
         // RavoltGames.PlatformSpecific

@@ -6,6 +6,7 @@ using Game.Shared.AdCommands;
 using Game.Shared.Layout;
 using Game.Shared.Levels;
 using Game.Shared.Notifications;
+using Game.Shared.RateUs;
 using Game.Shared.Rewards;
 using Game.Shared.Rewards.Extra;
 using Game.Shared.Saves;
@@ -15,6 +16,7 @@ using Game.Shared.Shop.CoinsForAd;
 using Game.Shared.Sounds;
 using Game.Shared.Statistics;
 using Game.Shared.Status;
+using Game.Shared.Support;
 using Game.Shared.Timing;
 using Game.Shared.Windows;
 using Game.TrustedTime;
@@ -79,6 +81,8 @@ public sealed partial class StackvaleInstaller
         // Sign-up
 
         // Support and rate-us
+        Container.Bind<MarblynSupportWindowOptionsProvider>();
+        Container.BindInterfacesAndSelf<StackvaleRateUsProvider>();
 
         // Coin rewards
         Container.Bind<ILevelReward>().To<LevelReward>();

@@ -1,0 +1,14 @@
+using Nembra.Saves.Storage;
+
+namespace RavoltGames.Reporting;
+
+public interface ISaveProvider
+{
+    /// <summary>The save file as it lies on the disk: packed and encrypted.</summary>
+    byte[] GetSave();
+}
+
+public sealed class SaveProvider : ISaveProvider
+{
+    public byte[] GetSave() => File.ReadAllBytes(LocalSaveWorker.FilePath);
+}
