@@ -1,5 +1,6 @@
 using Game.Flow.Splashes;
 using Nembra.Core;
+using Nembra.DebugPanel;
 using Nembra.Style;
 using Nembra.Ui;
 
@@ -12,5 +13,6 @@ static class LoaderScene
         Fader.Build(),
         SimpleSplash.Build(),
         UiRoot.Build(UiRootType.Global, Layers.GlobalWindows),
+        DebugPanelRoot.Build(),
         new Node(nameof(AppRoot)).With(new AppRoot()));
 }

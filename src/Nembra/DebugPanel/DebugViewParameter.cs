@@ -29,3 +29,7 @@ public abstract class DebugViewParameterController<TInstance, TValue>(TValue val
             instance.ApplyValue(value);
     }
 }
+
+public sealed class DebugPanelAlphaController() : DebugViewParameterController<DebugPanel, float>(1);
+
+public sealed class DebugButtonVisibilityController() : DebugViewParameterController<DebugButton, bool>(true);

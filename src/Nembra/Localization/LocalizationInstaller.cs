@@ -1,5 +1,7 @@
+using Nembra.Commands;
 using Nembra.Core;
 using Nembra.Core.Verification;
+using Nembra.Localization.Switching;
 
 namespace Nembra.Localization;
 
@@ -13,8 +15,10 @@ public sealed class LocalizationInstaller : ModuleInstaller
     {
         Container.Bind<L10n>();
         Container.Bind<LocalizationSettings>().FromMethod(_ => LocalizationSettings.Load()).Eager();
+        Container.Bind<LocalizationItemViewFactory>();
         Container.DeclareSignal<OpenLocalizationSwitchPanel>();
         Container.DeclareSignal<LocalizationSwitched>();
+        Container.BindSignalToCommand<OpenLocalizationSwitchPanel>().To<OpenLocalizationSwitchPanelCommand>();
     }
 
     protected override IEnumerable<ModuleVerificationResult> FindModuleErrors()

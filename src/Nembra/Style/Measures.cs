@@ -54,6 +54,7 @@ public static class Layers
     public const int ScreenFader = 4000;
     public const int Splash = 5000;
     public const int GlobalWindows = 6000;
+    public const int Debug = 7000;
 
     /// <summary>What a phone would draw over the app: ads, the store, consent.</summary>
     public const int System = 9000;

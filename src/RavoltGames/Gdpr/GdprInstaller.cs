@@ -20,6 +20,7 @@ public sealed class GdprInstaller : ModuleInstaller
         Container.DeclareSignal<ConsentFlowCheckPassed>();
         Container.DeclareSignal<ConsentFlowCompleted>();
 
+        Container.BindSignalToCommand<InGameConsentFlowStarting>().To<ShowGdprWindowCommand>();
         Container.BindSignalToCommand<ConsentFlowCompleted>().To<ApplyConsentCommand>();
     }
 }

@@ -12,7 +12,7 @@ public interface IShots
 public sealed record Shot(string Name, Action<Player> Stage)
 {
     /// <summary>The window that the picture is of, if any.</summary>
-    public Type? Window { get; private init; }
+    public Type? Window { get; init; }
 
     /// <summary>A picture named after a window, taken once that window has opened and come to rest.</summary>
     public static Shot Of<T>(Action<Player> stage, string? variant = null) where T : Window =>

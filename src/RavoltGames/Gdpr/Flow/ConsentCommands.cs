@@ -1,7 +1,13 @@
 using Nembra.Commands;
+using Nembra.Ui;
 using Platform.Ads;
 
 namespace RavoltGames.Gdpr.Flow;
+
+public sealed class ShowGdprWindowCommand(UiBuilder uiBuilder) : InstantCommand
+{
+    public override void Run() => uiBuilder.CreateWindow<GdprWindow>();
+}
 
 public sealed class ApplyConsentCommand(IUserConsentProvider consent) : InstantCommand
 {
