@@ -40,7 +40,7 @@ public sealed class DesktopGame : IDisposable
         sound = Own(new SoundDevice(Host.Audio));
         input = new WindowInput(Host);
         lastFrameAt = Stopwatch.GetTimestamp();
-        Log.Info($"[Desktop] Stackvale {Host.Version} starts in a window of {Window.Size}");
+        Log.Info($"[Desktop] Stackvale {Host.Version} starts");
     }
 
     public Host Host { get; }

@@ -52,9 +52,10 @@ public sealed unsafe class GameWindow : IDisposable
             flags |= ConfigFlags.HighDpiWindow;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnNativeWarning);
+        Raylib.SetTraceLogCallback(&OnWarningWhileOpening);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow((size ?? Usual).Width, (size ?? Usual).Height, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(paced ? FramesPerSecond : 0);
@@ -62,6 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
             FitMonitor();
         if (visible)
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
         return new GameWindow();
     }
 
@@ -112,13 +114,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     // When it cannot open a window, the library warns and then goes on to crash. Its warning is the only chance to stop.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void OnNativeWarning(int level, sbyte* format, sbyte* arguments)
+    static void OnWarningWhileOpening(int level, sbyte* format, sbyte* arguments)
     {
-        var trouble = new string(format) switch
+        var trouble = Logging.GetLogMessage((nint)format, (nint)arguments).Split(" Description:")[0] switch
         {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "there is no display",
-            "GLFW: Failed to determine Monitor to center Window" => "there is no monitor",
-            "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => "the display lacks OpenGL 3.3",
+            "GLFW: Failed to initialize GLFW" => "there is no display",
+            "GLFW: Failed to get primary monitor" or "GLFW: Failed to determine Monitor to center Window" => "there is no monitor",
+            // The codes for an unavailable interface, version and pixel format.
+            "GLFW: Error: 65542" or "GLFW: Error: 65543" or "GLFW: Error: 65545" => "the display lacks OpenGL 3.3",
+            "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => "the display refused it",
             _ => null,
         };
         if (trouble is not null)
