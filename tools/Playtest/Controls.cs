@@ -1,3 +1,4 @@
+using Game.SortGame.Bottles;
 using Nembra.Localization;
 using Nembra.Ui;
 
@@ -12,11 +13,21 @@ public static class Controls
 
     /// <summary>The control on the item's node, or the first below it, or the one that it is part of; else the node itself.</summary>
     public static Node Inside(ISceneItem item) =>
-        (item.Node.AllInChildren<Component>().Find(IsControl) ?? item.Node.GetInParents<Button>())?.Node ?? item.Node;
+        ((item is Bottle bottle ? bottle.Node.GetInChildren<BoxCollider>() : null)
+            ?? item.Node.AllInChildren<Component>().Find(IsControl)
+            ?? item.Node.GetInParents<Button>())?.Node ?? item.Node;
 
     public static bool IsCalled(this Node control, string caption) => control.Name == caption
         || control.AllInChildren<LocalizedText>().Exists(text => text.Key == caption)
         || control.AllInChildren<Label>().Exists(label => label.Text == caption);
+
+    public static bool Shows(this Node control, Sprite sprite) =>
+        control.AllInChildren<Image>().Exists(image => image.Sprite?.Path == sprite.Path);
+
+    /// <summary>Names a node for a message: the window it is in, and its own name or caption.</summary>
+    public static string Path(this Node node) =>
+        $"{node.GetInParents<Window>()?.ToString() ?? node.Scene?.Name}/"
+        + (node.Name.Length > 0 ? node.Name : node.GetInChildren<Label>()?.Text ?? node.Components.LastOrDefault()?.GetType().Name);
 
     /// <summary>The middle of what is drawn for the node.</summary>
     public static Vector2 ScreenPoint(this Node node) => Host.Current.Camera.WorldToScreen(
@@ -35,7 +46,7 @@ public static class Controls
 
         var hit = host.Pointer.HitTest(point)?.Node;
         if (hit is not null && !hit.IsUnder(control))
-            return control.IsUnder(hit) ? "it takes no presses" : $"it is covered by {PathOf(hit)}";
+            return control.IsUnder(hit) ? "it takes no presses" : $"it is covered by {hit.Path()}";
         if (control.Get<BoxCollider>() is { } collider)
             return host.Camera.Raycast(point, control.Layer) == collider ? null : "its collider is not hit";
         if (hit is null)
@@ -54,6 +65,4 @@ public static class Controls
 
     static float Opacity(Node? node) =>
         node is null ? 1 : (node.Get<CanvasGroup>() is { IsEnabled: true } group ? group.Alpha : 1) * Opacity(node.Parent);
-
-    static string PathOf(Node node) => node.Parent is null ? $"{node}" : $"{PathOf(node.Parent)}/{node.Get<Window>()?.ToString() ?? $"{node}"}";
 }

@@ -1,9 +1,13 @@
 using System.CommandLine;
 using Desktop;
 using Playtest;
+using Playtest.Bots;
 using Playtest.Gallery;
 
-var command = new RootCommand("Plays Stackvale as a player does.") { GalleryCommand.Create() };
+var command = new RootCommand("Plays Stackvale as a player does.")
+{
+    PlayCommands.Play(), PlayCommands.Monkey(), GalleryCommand.Create(),
+};
 try
 {
     return CommandLine.Run(command, args);

@@ -9,14 +9,7 @@ public sealed record GalleryRun(string? Folder, string Language, PixelSize Size)
 {
     public static readonly string[] Languages = ["en", "ru", "es", "de"];
 
-    public static List<Shot> Shots =>
-    [
-        .. from type in typeof(IShots).Assembly.GetTypes()
-           where type.IsClass && type.IsAssignableTo(typeof(IShots))
-           from shot in ((IShots)Activator.CreateInstance(type)!).All
-           orderby shot.Name
-           select shot,
-    ];
+    public static List<Shot> Shots => [.. Plugins.CreateAll<IShots>().SelectMany(shots => shots.All).OrderBy(shot => shot.Name)];
 
     public static List<string> WindowsWithoutShot()
     {

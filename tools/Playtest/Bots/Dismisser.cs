@@ -1,0 +1,60 @@
+using Nembra.Style;
+
+namespace Playtest.Bots;
+
+/// <summary>
+/// Gets past a window that it has never seen: by its red cross, else a green button, else ever less likely controls, which it
+/// tries only after the better ones have had time to appear. A control that did not help goes to the back of the line.
+/// </summary>
+sealed class Dismisser(Player player)
+{
+    const float SecondsPerRank = 1.5f;
+
+    readonly Dictionary<Node, int> tries = [];
+    double? coveredSince;
+
+    double Now => player.Host.Clock.UnscaledTime;
+
+    /// <summary>Nothing covers the board.</summary>
+    public bool Rest()
+    {
+        coveredSince = null;
+        return false;
+    }
+
+    public bool TryDismiss(Graphic cover)
+    {
+        var waited = Now - (coveredSince ??= Now);
+
+        // A banner lies over every window, and is no part of any.
+        var isSystemScreen = IsOfSystem(cover.Node);
+        var best = Controls.All(player.Host)
+            .Where(control => IsOfSystem(control) == isSystemScreen && control.Obstacle() is null)
+            .Select(control => (Control: control, Rank: Rank(control) + 2 * tries.GetValueOrDefault(control)))
+            .OrderBy(choice => choice.Rank)
+            .FirstOrDefault();
+        if (best.Control is null || waited < best.Rank * SecondsPerRank)
+            return false;
+
+        tries[best.Control] = tries.GetValueOrDefault(best.Control) + 1;
+        coveredSince = null;
+        player.Tap(best.Control.ScreenPoint());
+        return true;
+    }
+
+    static int Rank(Node control) => control switch
+    {
+        { Name: "Close" } => 0,
+        // The call to action of an ad, which is closed by waiting.
+        { Name: "Action" } when IsOfSystem(control) => 5,
+        _ => control.Get<ButtonLook>() switch
+        {
+            { Tone: var tone } when tone == Tone.Green => 1,
+            { Tone: null } when control.Children is [var face] && face.Get<Label>() is not null => 2,
+            { Tone: var tone } when tone == Tone.Orange => 4,
+            _ => 3,
+        },
+    };
+
+    static bool IsOfSystem(Node? node) => node is not null && (node.SortingOrder is { } order ? order >= Layers.System : IsOfSystem(node.Parent));
+}

@@ -1,0 +1,67 @@
+using System.CommandLine;
+using Desktop.Storage;
+
+namespace Playtest.Bots;
+
+/// <summary>The verbs that play without a window.</summary>
+static class PlayCommands
+{
+    static readonly Option<int> Seed = new("--seed") { Description = "The same seed gives the same run" };
+    static readonly Option<int?> Level = new("--level") { Description = "The level to begin at" };
+
+    static readonly Option<string> Folder = new("--data-dir")
+    {
+        Description = "Plays on from this data directory, under its services.json, and keeps it",
+        HelpName = "folder",
+    };
+
+    static readonly Option<string[]> Expected = new("--expect")
+    {
+        Description = "An error whose text holds this is not a failure",
+        HelpName = "text",
+    };
+
+    public static Command Play()
+    {
+        var levels = new Option<int>("--levels") { Description = "How many levels to win", Required = true };
+        var relaunch = new Option<int>("--relaunch-every") { Description = "Levels between two relaunches", DefaultValueFactory = _ => 17 };
+        return Verb("play", "Wins levels, following tutorials and answering whatever opens.", [levels, relaunch], (player, given) =>
+        {
+            for (var won = 1; won <= given.GetValue(levels); won++)
+            {
+                var level = player.Forget().PlayLevels(1).LevelNumber;
+                if (won % Math.Max(1, given.GetValue(relaunch)) == 0 && player.Relaunch(TimeSpan.FromHours(7)).LevelNumber != level)
+                    throw player.Stuck($"The game was left at level {level} and came back at {player.LevelNumber}.");
+            }
+        });
+    }
+
+    public static Command Monkey()
+    {
+        var minutes = new Option<double>("--minutes") { Description = "Minutes of play", Required = true };
+        return Verb("monkey", "Clicks, drags, waits, minimises and relaunches at random, then has to win a level.", [minutes],
+            (player, given) => new Monkey(player).Run(given.GetValue(minutes)));
+    }
+
+    static Command Verb(string name, string description, Option[] own, Action<Player, ParseResult> play)
+    {
+        var command = new Command(name, description);
+        foreach (var option in own.Concat([Seed, Level, Folder, Expected]))
+            command.Add(option);
+
+        command.SetAction(given =>
+        {
+            using var claim = given.GetValue(Folder) is { } folder ? DataDirectory.Claim(folder) : null;
+            using var player = new Player(claim?.FullPath) { Seed = given.GetValue(Seed) };
+            foreach (var fragment in given.GetValue(Expected) ?? [])
+                player.Expecting(fragment);
+            if (given.GetValue(Level) is { } level)
+                player.AtLevel(level);
+
+            var first = player.Launch().LevelNumber;
+            play(player, given);
+            Console.WriteLine($"Played from level {first} to level {player.LevelNumber}.");
+        });
+        return command;
+    }
+}
