@@ -33,7 +33,7 @@ public abstract class PauseWindow : Window
     {
         levelTimeProvider.Value.IsPaused = true;
         SignalBus.Fire<BlockInput>();
-        SignalBus.Subscribe<SkipLevel>(Close);
+        Listen<SkipLevel>(Close);
     }
 
     protected override void BeforeClosing()
@@ -41,6 +41,4 @@ public abstract class PauseWindow : Window
         base.BeforeClosing();
         SetInteractable(false);
     }
-
-    protected override void OnDestroy() => SignalBus.Unsubscribe<SkipLevel>(Close);
 }

@@ -31,18 +31,14 @@ public sealed class SwitchLanguageButton(SystemLanguage language, Image checkmar
     protected override void Start()
     {
         Mark(l10n.Current);
-        signalBus.Subscribe<LocalizationSwitched>(OnLocalizationSwitched);
+        Listen<LocalizationSwitched>(signal => Mark(signal.SystemLanguage));
     }
-
-    protected override void OnDestroy() => signalBus.Unsubscribe<LocalizationSwitched>(OnLocalizationSwitched);
 
     void Switch()
     {
         l10n.SwitchLanguageTo(language);
         signalBus.Fire(new LocalizationSwitched(language));
     }
-
-    void OnLocalizationSwitched(LocalizationSwitched signal) => Mark(signal.SystemLanguage);
 
     void Mark(SystemLanguage current)
     {

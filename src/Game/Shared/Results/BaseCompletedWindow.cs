@@ -15,6 +15,8 @@ public abstract class BaseCompletedWindow : Window
             .Select(color => new ConfettiColor(color, color.Darker(0.2f))),
     ];
 
+    static readonly Vector2[] burstPoints = [new(-400, 220), new(0, 420), new(400, 220)];
+
     [Inject] IProvider<MainCanvasProvider> mainCanvasProvider = null!;
 
     protected override void OnWindowOpened()
@@ -23,12 +25,12 @@ public abstract class BaseCompletedWindow : Window
         var confettiEffectGUI = Node.Attach(new ConfettiEffectGUI
         {
             CanvasGUI = mainCanvasProvider.Instance?.MainCanvas.Node,
-            ReferenceObject = Node.GetInChildren<Label>()?.Node,
-            ConfettiCount = 48,
+            ConfettiCount = 24,
             Colors = colors,
             TerminalVelocityMin = 9,
             TerminalVelocityMax = 15,
         });
-        confettiEffectGUI.StartConfetti();
+        foreach (var point in burstPoints)
+            confettiEffectGUI.StartConfetti(RectNode.ToWorld(point));
     }
 }

@@ -1,4 +1,6 @@
 using Game.Shared.Rewards.Extra;
+using Game.Shared.Shop.Buttons;
+using Game.Shared.Shop.Views;
 using Nembra.Localization;
 using Nembra.Style;
 
@@ -7,11 +9,18 @@ namespace Game.Shared.Results;
 public partial class LevelCompletedWindow
 {
     [Template("UI/" + nameof(LevelCompletedWindow))]
-    static LevelCompletedWindow BuildAboveMrec() => Kit.Modal<LevelCompletedWindow>(window => [window.Panel(ResultLayout.AboveMrec)]);
+    static LevelCompletedWindow BuildAboveMrec() => Kit.Modal<LevelCompletedWindow>(window => window.Content(ResultLayout.AboveMrec));
 
     [Template("UI/" + nameof(LevelCompletedWindowWithBanner))]
     static LevelCompletedWindow BuildWithBanner() =>
-        Kit.Modal<LevelCompletedWindowWithBanner>(window => [window.Panel(ResultLayout.WithBanner)]);
+        Kit.Modal<LevelCompletedWindowWithBanner>(window => window.Content(ResultLayout.WithBanner));
+
+    ISceneItem[] Content(ResultLayout layout) =>
+    [
+        Panel(layout),
+        BottleUnlockProgressBar.Build().Pinned(Anchor.TopLeft, Gap.Wide, -Gap.Normal),
+        AnimatedOpenShopButton.BuildBalance().Pinned(Anchor.TopRight, -Gap.Wide, -Gap.Wide),
+    ];
 
     Stack Panel(ResultLayout layout)
     {

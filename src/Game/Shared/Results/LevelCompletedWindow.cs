@@ -63,11 +63,8 @@ public partial class LevelCompletedWindow : BaseCompletedWindow
         skipAdButton.Appear(configs.SkipAdButtonsConfigs.LevelCompletedWindowDelay);
         levelScoreText.UpdateView(levelReward.Reward);
         shouldShowMrec = advertiser.IsMrecVisible;
+        Listen<ProductPurchaseFailed>(RestoreMrec);
     }
-
-    protected override void OnEnable() => signalBus.Subscribe<ProductPurchaseFailed>(RestoreMrec);
-
-    protected override void OnDisable() => signalBus.Unsubscribe<ProductPurchaseFailed>(RestoreMrec);
 
     protected override void BeforeClosing()
     {

@@ -11,8 +11,8 @@ public sealed record ResultLayout(bool IsCompact)
     public static readonly ResultLayout AboveMrec = new(IsCompact: true);
     public static readonly ResultLayout WithBanner = new(IsCompact: false);
 
-    // From the canvas's centre to the middle of the room above the medium rectangle, less half a title plate.
-    const float CompactLift = 370;
+    // From the canvas's centre to the middle of the room between the coin balance and the medium rectangle.
+    const float CompactLift = 300;
 
     public float HeroSize => IsCompact ? Size.Tile - Gap.Normal : Size.Hero;
 

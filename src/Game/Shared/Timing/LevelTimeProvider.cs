@@ -12,7 +12,6 @@ namespace Game.Shared.Timing;
 /// <summary>How long the current attempt has been played.</summary>
 public sealed class LevelTimeProvider : InjectableView<LevelTimeProvider>
 {
-    [Inject] SignalBus signalBus = null!;
     [Inject] UiBuilder uiBuilder = null!;
 
     bool hasLevelEnded;
@@ -24,32 +23,20 @@ public sealed class LevelTimeProvider : InjectableView<LevelTimeProvider>
 
     protected override void Start()
     {
-        signalBus.Subscribe<LevelStarted>(Reset);
-        signalBus.Subscribe<SwitchToBoss>(Reset);
-        signalBus.Subscribe<ChallengeLevelStarted>(Reset);
-        signalBus.Subscribe<LevelRestarted>(Reset);
-        signalBus.Subscribe<LevelEnded>(Stop);
-        signalBus.Subscribe<BossLevelEnded>(Stop);
-        signalBus.Subscribe<ShopClosed>(ResumeIfBackOnBoard);
-        signalBus.Subscribe<ResumeGame>(ResumeIfBackOnBoard);
+        Listen<LevelStarted>(Reset);
+        Listen<SwitchToBoss>(Reset);
+        Listen<ChallengeLevelStarted>(Reset);
+        Listen<LevelRestarted>(Reset);
+        Listen<LevelEnded>(Stop);
+        Listen<BossLevelEnded>(Stop);
+        Listen<ShopClosed>(ResumeIfBackOnBoard);
+        Listen<ResumeGame>(ResumeIfBackOnBoard);
     }
 
     protected override void Update()
     {
         if (!IsPaused)
             Time += Clock.DeltaTime;
-    }
-
-    protected override void OnDestroy()
-    {
-        signalBus.Unsubscribe<LevelStarted>(Reset);
-        signalBus.Unsubscribe<SwitchToBoss>(Reset);
-        signalBus.Unsubscribe<ChallengeLevelStarted>(Reset);
-        signalBus.Unsubscribe<LevelRestarted>(Reset);
-        signalBus.Unsubscribe<LevelEnded>(Stop);
-        signalBus.Unsubscribe<BossLevelEnded>(Stop);
-        signalBus.Unsubscribe<ShopClosed>(ResumeIfBackOnBoard);
-        signalBus.Unsubscribe<ResumeGame>(ResumeIfBackOnBoard);
     }
 
     void Reset() => (Time, IsPaused, hasLevelEnded) = (0, false, false);

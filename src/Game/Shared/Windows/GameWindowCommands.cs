@@ -1,3 +1,4 @@
+using Game.Challenges;
 using Game.Shared.Layout;
 using Game.Shared.Levels;
 using Game.SortGame.Views;
@@ -10,12 +11,15 @@ namespace Game.Shared.Windows;
 /// <summary>Marks the game windows: those that lie over a standard level and show its number and its limit.</summary>
 public interface IDefaultModeWindow;
 
-public sealed class CreateGameWindow(UiBuilder uiBuilder, ILevelProvider levelProvider, IProvider<LowPriorityWindowsHolder> holder)
-    : InstantCommand
+public sealed class CreateGameWindow(
+    UiBuilder uiBuilder,
+    ILevelProvider levelProvider,
+    IProvider<LowPriorityWindowsHolder> holder,
+    IChallengeGameStatusProvider? challengeStatus = null) : InstantCommand
 {
     public override void Run()
     {
-        if (levelProvider.BossMode.IsActive)
+        if (challengeStatus is { IsChallengeStarted: true } || levelProvider.BossMode.IsActive)
             return;
         Open<SortProgressWindow>();
     }

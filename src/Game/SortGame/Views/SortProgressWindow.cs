@@ -8,17 +8,13 @@ namespace Game.SortGame.Views;
 /// <summary>The game window of a level without limits.</summary>
 public sealed class SortProgressWindow : Window, IDefaultModeWindow
 {
-    [Inject] SignalBus signalBus = null!;
-
     public LevelNumber LevelNumber { get; private set; } = null!;
 
     protected override void Start()
     {
         LevelNumber.Activate();
-        signalBus.Subscribe<LevelStarted>(LevelNumber.ShowLevelNumber);
+        Listen<LevelStarted>(LevelNumber.ShowLevelNumber);
     }
-
-    protected override void OnDestroy() => signalBus.Unsubscribe<LevelStarted>(LevelNumber.ShowLevelNumber);
 
     [Template("UI/" + nameof(SortProgressWindow))]
     static SortProgressWindow Build() => Kit.Overlay<SortProgressWindow>(window =>
