@@ -59,7 +59,7 @@ public sealed class LocalizedText(string key = "", string? parameter = null) : C
 
     void Render()
     {
-        if (l10n is not null)
+        if (l10n is { IsReady: true })
             Label.Text = string.IsNullOrEmpty(parameter) ? l10n.Localize(key) : l10n.Localize(key, parameter);
     }
 }

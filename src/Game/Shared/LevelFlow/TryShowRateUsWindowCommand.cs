@@ -4,7 +4,7 @@ using RavoltGames.PlatformSpecific;
 namespace Game.Shared.LevelFlow;
 
 /// <summary>Holds its chain while the player is being asked for a rating.</summary>
-public sealed class TryShowRateUsWindowCommand(IRateUsProvider? rateUsProvider = null) : Command
+public sealed class TryShowRateUsWindowCommand(IRateUsProvider rateUsProvider) : Command
 {
-    public override Task Execute() => rateUsProvider?.TryShow() ?? Task.CompletedTask;
+    public override Task Execute() => rateUsProvider.TryShow();
 }
