@@ -1,0 +1,44 @@
+using Game.Ads.Backgrounds;
+using Game.Shared.AdCommands;
+using Game.Shared.Signals;
+using Nembra.Ads;
+using Platform.Local.Ads;
+using Tests.Nembra.Ads;
+
+namespace Tests.Game.Ads;
+
+public sealed class AdBackgroundTests : IDisposable
+{
+    readonly Player player = new Player().AtLevel(7).WithConfig("interstitial", "{ LevelToShowMRec: 6 }");
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(false, 540, 960, 160)]
+    [InlineData(true, 540, 960, 810)]
+    [InlineData(true, 1500, 700, 810)]
+    public void An_ad_lies_on_its_panel_in_its_room_beside_a_working_button(bool isRectangle, int width, int height, float room)
+    {
+        player.WithWindow(new(width, height)).LaunchWithAds();
+        if (isRectangle)
+            player.Resolve<ShowMrecCommand>().Run();
+
+        var ad = Assert.Single(player.Wait(0.5f).FindAll<InlineAdView>()).RectNode.WorldBounds.Ground;
+        var panel = Assert.Single(player.FindAll<AdBackgroundView>()).RectNode.WorldBounds.Ground;
+        Assert.True(panel.Grow(0.01f).Contains(ad.Min) && panel.Grow(0.01f).Contains(ad.Max));
+        Assert.Equal(0, ad.Center.X, 0.01f);
+        Assert.InRange((panel.Max.Y - Camera.View.Ground.Min.Y) * Canvas.PixelsPerUnit, room - 40, room);
+        Assert.Single(player.Click<NoAdsBackgroundButton>().Heard<ShowNoAdsOffer>());
+    }
+
+    [Fact]
+    public void No_panel_is_left_behind_an_ad_that_is_hidden_at_once_or_never_loads()
+    {
+        player.LaunchWithAds().Resolve<ShowMrecCommand>().Run();
+        player.Wait(0.1f).Resolve<IAdvertiser>().HideMrec();
+        Assert.False(player.Wait(1).Sees<AdBackgroundView>());
+
+        player.WithSwitches(new AdSwitches { NoFill = true }).LaunchWithAds().Resolve<ShowMrecCommand>().Run();
+        Assert.False(player.Wait(1).Sees<AdBackgroundView>());
+    }
+}

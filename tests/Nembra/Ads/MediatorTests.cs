@@ -1,0 +1,117 @@
+using Nembra.Ads;
+using Nembra.Ads.Mediation;
+using Nembra.DebugPanel;
+using Nembra.DeviceIdentification;
+using Nembra.Sounds;
+using Platform.Local;
+using Platform.Local.Ads;
+
+namespace Tests.Nembra.Ads;
+
+public sealed class MediatorTests : IDisposable
+{
+    const string TwoInterstitials = """
+        "AdditionalInterstitialAdUnitIds": [{ "adUnitPriority": "Medium", "adUnitId": "I1" }, { "adUnitPriority": "High", "adUnitId": "I2" }]
+        """;
+
+    readonly TestApp app = new(
+        new DeviceIdentificationInstaller(), new NembraAdsCustomInstaller(), new AppLovinMaxInstaller(), new DebugPanelInstaller())
+    {
+        Bindings = container => container.Bind<ISounds>().FromMethod(_ => null!),
+    };
+
+    IAdMediator Mediator => app.Get<IAdMediator>();
+
+    List<string> InterstitialLoads => After("LoadInterstitial unitId: ");
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void Until_the_adapter_has_started_every_request_is_refused_with_a_result()
+    {
+        var reasons = new List<string>();
+        var advertiser = app.Launch().Get<IAdvertiser>();
+        app.Signals.Subscribe<InterstitialAdWatched>(watched => reasons.Add(watched.Result));
+        app.Signals.Subscribe<RewardedAdWatched>(watched => reasons.Add(watched.Result));
+
+        advertiser.ShowBanner("default", 99);
+        Task<ShownAdResult>[] shows =
+        [
+            advertiser.ShowInterstitialAd("Level", 99, "Sort", 1, true), advertiser.ShowRewardedAd("Undo"),
+            advertiser.ShowAppOpenAd("Idle", true), advertiser.ShowAppOpenAd("Return", false),
+        ];
+
+        Assert.All(shows, show => Assert.Equal(AdResult.NULL, show.Outcome()));
+        Assert.Equal(["Mediation_not_initialized", "Not_ready"], reasons);
+        Assert.False(advertiser.IsBannerVisible);
+    }
+
+    [Fact]
+    public void Selective_start_names_the_units_in_use_and_never_logs_the_key()
+    {
+        Start($"""
+            "IsEnabledSelectiveInit": true, "EnableSequentialInterstitials": true, {TwoInterstitials}
+            """);
+        Assert.Equal(["R, I1, I2, B, M"], After("selective init with "));
+        Assert.Equal(["R,I1,I2"], After("disable_b2b_ad_unit_ids="));
+        Assert.DoesNotContain(app.Messages, message => message.Contains("top-secret"));
+    }
+
+    [Theory]
+    [InlineData("High", "I2", 0)]
+    [InlineData("Default", "I", 1)]
+    public void The_unit_of_the_wanted_priority_is_loaded_or_else_the_configured_one(string priority, string unit, int errors)
+    {
+        Start($"""
+            "AdUnitPriorityInterstitial": "{priority}", {TwoInterstitials}
+            """);
+        Assert.Equal([unit], InterstitialLoads);
+        Assert.Equal((true, errors), (Mediator.IsInterstitialAdReady, app.Errors.Count));
+    }
+
+    [Fact]
+    public void Failed_loads_are_retried_after_five_seconds_on_the_next_unit()
+    {
+        app.WithSwitches(new AdSwitches { NoFill = true });
+        Start($"""
+            "EnableSequentialInterstitials": true, {TwoInterstitials}
+            """);
+        app.Host.Run(10.5f);
+        Assert.Equal(["I1", "I2", "I1"], InterstitialLoads);
+        Assert.Equal("NoFill", Mediator.LoadedAdsInfo[AdType.Interstitial].ErrorCode);
+        Assert.Equal(AdResult.NotAvailable, Mediator.ShowInterstitialAd("Level").Outcome());
+
+        app.Get<ServiceSwitches>().Set(new AdSwitches());
+        app.Host.Run(5);
+        Assert.Equal((true, "I2"), (Mediator.IsInterstitialAdReady, Mediator.LoadedAdsInfo[AdType.Interstitial].AdUnitName));
+    }
+
+    [Fact]
+    public void A_show_started_by_the_end_of_another_gets_its_own_result()
+    {
+        app.WithSwitches(new AdSwitches { DisplayFails = true });
+        Start();
+        var second = ShowOneAfterAnother();
+        app.Host.Run(0.2f);
+        Assert.Equal(AdResult.DisplayFailed, second.Outcome());
+
+        async Task<ShownAdResult> ShowOneAfterAnother()
+        {
+            await Mediator.ShowInterstitialAd("First");
+            return await Mediator.ShowRewardedAd("Second");
+        }
+    }
+
+    void Start(string settings = "")
+    {
+        app.WithAsset("Configs/applovin_configs.json", $$"""
+            {
+              "AndroidSdkKey": "top-secret", "AndroidRewardedAdUnitId": "R", "AndroidInterstitialAdUnitId": "I",
+              "AndroidBannerAdUnitId": "B", "AndroidMrecAdUnitId": "M", {{settings}}
+            }
+            """).Launch().Signals.Fire<InitialiseAdMediators>();
+        app.Host.Run(1.3f);
+    }
+
+    List<string> After(string marker) => [.. app.Messages.Where(line => line.Contains(marker)).Select(line => line.Split(marker)[1])];
+}
