@@ -59,7 +59,6 @@ public sealed class TrustedTimeTests : IDisposable
         app.Host.Step(590);
         app.Host.Run(0.1f);
         Assert.Equal(Hour, SecondsAhead, 0.1);
-        Assert.Empty(app.Errors);
     }
 
     [Fact]

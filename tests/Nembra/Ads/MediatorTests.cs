@@ -1,3 +1,4 @@
+using Game.Shared.Sounds;
 using Nembra.Ads;
 using Nembra.Ads.Mediation;
 using Nembra.DebugPanel;
@@ -15,10 +16,8 @@ public sealed class MediatorTests : IDisposable
         """;
 
     readonly TestApp app = new(
-        new DeviceIdentificationInstaller(), new NembraAdsCustomInstaller(), new AppLovinMaxInstaller(), new DebugPanelInstaller())
-    {
-        Bindings = container => container.Bind<ISounds>().FromMethod(_ => null!),
-    };
+        new DeviceIdentificationInstaller(), new NembraAdsCustomInstaller(), new AppLovinMaxInstaller(), new DebugPanelInstaller(),
+        new SoundModule<StackvaleSoundSettings>());
 
     IAdMediator Mediator => app.Get<IAdMediator>();
 

@@ -1,9 +1,11 @@
 using Game.Boss;
+using Game.Challenges;
 
 namespace Game.Ads.Breaks;
 
 /// <summary>The start of an ad break's placement: the kind of level that it interrupts.</summary>
-public sealed class AdPlacementProvider(IBossMode bossMode)
+public sealed class AdPlacementProvider(IBossMode bossMode, IChallengesLevelProvider? challenges = null)
 {
-    public string GetAdPlacement() => bossMode.IsActive ? "BossLvl" : "SortLvl";
+    public string GetAdPlacement() =>
+        challenges is { CurrentChallenge.IsEmpty: false } ? "ChallengesLvl" : bossMode.IsActive ? "BossLvl" : "SortLvl";
 }

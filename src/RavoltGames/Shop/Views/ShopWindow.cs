@@ -1,3 +1,4 @@
+using Nembra.Ads;
 using Nembra.Saves;
 using Nembra.Ui;
 using RavoltGames.Input;
@@ -5,7 +6,7 @@ using RavoltGames.Input;
 namespace RavoltGames.Shop.Views;
 
 /// <summary>A tab for each visible group, over the pages of the selected one. The game supplies the template.</summary>
-public sealed class ShopWindow : Window
+public sealed class ShopWindow : Window, IBlocksAdBreaks
 {
     readonly List<GroupTab> tabs = [];
 
