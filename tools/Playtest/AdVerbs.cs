@@ -1,9 +1,14 @@
+using Platform.Local;
 using Platform.Local.Ads;
 
 namespace Playtest;
 
 public static class AdVerbs
 {
+    /// <summary>Switches the network off, and expects the errors that a failed configuration fetch logs at launch.</summary>
+    public static Player Offline(this Player player) => player.WithSwitches(new NetworkSwitches { Offline = true })
+        .Expecting("emote config").Expecting("The device is offline");
+
     /// <summary>Waits for a full-screen ad, sits through it and closes it.</summary>
     public static Player WatchAd(this Player player)
     {

@@ -29,7 +29,7 @@ public sealed class WarningTests : IDisposable
     [Fact]
     public void Offline_the_game_stays_blocked_until_a_retry_finds_the_connection()
     {
-        player.WithSwitches(new NetworkSwitches { Offline = true }).Launch().Forget().Click("Retry").Wait(0.5f);
+        player.Offline().Launch().Forget().Click("Retry").Wait(0.5f);
         Assert.Equal([typeof(CheckConnectionWindow)], OpenWarnings);
         Assert.Empty(player.Heard<ResumeInput>());
 

@@ -1,7 +1,6 @@
 using Nembra.Ads;
 using Nembra.Sounds;
 using Platform.Ads;
-using Platform.Local;
 using Platform.Local.Ads;
 
 namespace Tests.Nembra.Ads;
@@ -96,13 +95,14 @@ public sealed class AdvertiserTests : IDisposable
     [InlineData("display failure", AdResult.DisplayFailed)]
     public void Every_show_ends_in_a_result_and_leaves_the_game_as_it_was(string failure, AdResult expected)
     {
-        player.WithConfig("check_connection", "{ ShouldCheckConnection: false }").WithSwitches(failure switch
+        player.WithSwitches(failure switch
         {
             "no fill" => new AdSwitches { NoFill = true },
             "load error" => new AdSwitches { ErrorCode = (AdErrorCode)99, NetworkErrorCode = 500 },
-            "offline" => new NetworkSwitches { Offline = true },
-            _ => new AdSwitches { DisplayFails = true },
+            _ => new AdSwitches { DisplayFails = failure != "offline" },
         });
+        if (failure == "offline")
+            player.Offline();
         var advertiser = player.LaunchWithAds().Resolve<IAdvertiser>();
         Func<Task<ShownAdResult>>[] requests =
         [

@@ -65,7 +65,8 @@ public sealed class MediatorTests : IDisposable
             "AdUnitPriorityInterstitial": "{priority}", {TwoInterstitials}
             """);
         Assert.Equal([unit], InterstitialLoads);
-        Assert.Equal((true, errors), (Mediator.IsInterstitialAdReady, app.Errors.Count));
+        Assert.True(Mediator.IsInterstitialAdReady);
+        Assert.Equal(errors, After("no ad unit with priority").Count);
     }
 
     [Fact]

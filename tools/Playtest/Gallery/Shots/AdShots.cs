@@ -6,7 +6,6 @@ using Game.Warnings.PrivateDns;
 using Nembra.Ads;
 using Nembra.Utils;
 using Platform.Ads;
-using Platform.Local;
 using Platform.Local.Ads;
 using Platform.Local.PrivateDns;
 using Platform.Local.Reachability;
@@ -60,7 +59,7 @@ sealed class WarningShots : IShots
 
     public IEnumerable<Shot> All =>
     [
-        Shot.Of<CheckConnectionWindow>(player => Start(player, new NetworkSwitches { Offline = true })),
+        Shot.Of<CheckConnectionWindow>(player => player.AtLevel(7).Offline().Launch()),
         Shot.Of<PrivateDnsWarningWindow>(player => Start(player, new PrivateDnsSwitches { Host = "dns.adblock.example" })),
         Shot.Of<AdsErrorMessageWarningWindow>(player => Start(player, Blocked)),
         Shot.Of<AdsErrorCodeWarningWindow>(player =>
