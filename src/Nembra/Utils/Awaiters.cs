@@ -23,8 +23,19 @@ public sealed class DelayAwaiter(float seconds) : Awaiter
 
     public override bool IsCompleted => seconds <= 0;
 
-    public override void OnCompleted(Action continuation) => Host.Current.Clock.Provider.CreateTimer(
-        _ => context.PostOrRun(continuation), null, TimeSpan.FromMilliseconds((long)(seconds * 1000)), Timeout.InfiniteTimeSpan);
+    public override void OnCompleted(Action continuation)
+    {
+        // The callback holds on to its timer: one that nothing refers to may be collected before it is due.
+        ITimer? timer = null;
+        timer = Host.Current.Clock.Provider.CreateTimer(
+            _ => Resume(), null, TimeSpan.FromMilliseconds((long)(seconds * 1000)), Timeout.InfiniteTimeSpan);
+
+        void Resume()
+        {
+            timer?.Dispose();
+            context.PostOrRun(continuation);
+        }
+    }
 }
 
 public sealed class SynchronizationContextAwaiter(SynchronizationContext? context) : Awaiter
