@@ -1,0 +1,169 @@
+using Game.Shared.Rewards;
+using Game.Shared.Shop;
+using Game.Shared.Shop.CoinsForAd;
+using Game.Shared.Shop.Tutorial;
+using Game.Shared.Signals;
+using Nembra.Ads;
+using Nembra.Ui;
+using Platform.Local.Ads;
+using Playtest;
+using RavoltGames.Shop;
+using RavoltGames.Shop.Views;
+
+namespace Tests.Game.Shop;
+
+public sealed class ShopWindowTests
+{
+    const string OneBallFor50 = """
+        { Groups: [{ Name: "Ball", IsVisibleInGroupsList: true, IsBuyingRandomized: true, Items: ["ball_default", "ball_gem"],
+                     GroupPriceConfig: { Price: 50, Currency: "Coin" } }] }
+        """;
+
+    static readonly Vector2 Leftward = new(-200, 0);
+
+    [Fact]
+    public void One_coin_short_buys_nothing_and_the_offered_coins_outlive_the_run()
+    {
+        using var player = Shopper(coins: 49).WithConfig("shop", OneBallFor50)
+            .WithConfig("coin_rewards", "[{ Source: 'NotEnoughCoins', MinReward: 40, MaxReward: 40 }]").Launch().OpenShop().Forget();
+
+        player.Click<MoneyBuyButton>().WaitFor<NotEnoughCoinsWindow>();
+        Assert.IsType<NotEnoughCoins>(Assert.Single(player.Signals, signal => signal.GetType().Namespace == typeof(IShop).Namespace));
+        Assert.Equal(49, player.Coins());
+
+        player.Click("not_enough_coins_watch").WatchAd().Wait(0.5f).Relaunch();
+        Assert.Equal(89, player.Coins());
+    }
+
+    [Fact]
+    public void The_exact_price_buys_the_ball_and_dresses_the_board_for_good()
+    {
+        using var player = Shopper(coins: 50).WithConfig("shop", OneBallFor50).Launch().OpenShop();
+
+        player.Click<MoneyBuyButton>().Step();
+        Assert.Single(player.FindAll<ClaimShopItemWindow>());
+        AssertWearsGems();
+
+        player.Click("shop_claim_apply").WaitUntilGone<ClaimShopItemWindow>().Forget().Click<MoneyBuyButton>();
+        Assert.Empty(player.Heard<NotEnoughCoins>());
+        player.Relaunch();
+        AssertWearsGems();
+
+        void AssertWearsGems()
+        {
+            var saver = player.Resolve<IShopItemSaver>();
+            Assert.Equal((0, true, "ball_gem"), (player.Coins(), saver.IsItemBought("ball_gem"), saver.CurrentBallId));
+            var bodies = player.FindAll<SpriteRenderer>().Select(drawn => drawn.Sprite?.Path).ToList();
+            Assert.Equal((true, false), (bodies.Contains("Art/Balls/gem"), bodies.Contains("Art/Balls/glossy")));
+        }
+    }
+
+    [Fact]
+    public void A_drag_turns_the_page_without_choosing_the_card_it_began_on()
+    {
+        using var player = Shopper().WithSkins("ball_block", "ball_default").Launch().OpenShop();
+
+        player.Drag(player.Card("ball_block"), Leftward).WaitUntilStill().Drag(player.Card("ball_shield"), Leftward).WaitUntilStill();
+        Assert.Equal(1, player.WaitFor<GroupView>().ActivePage);
+        player.Drag(player.Card("ball_balloon"), -Leftward).WaitUntilStill();
+        Assert.Empty(player.Heard<ShopItemSelected>());
+
+        player.Click(player.Card("ball_block"));
+        Assert.Equal("ball_block", player.Resolve<IShopItemSaver>().CurrentBallId);
+    }
+
+    [Fact]
+    public void A_remembered_page_or_tab_that_is_gone_gives_way_to_one_that_exists()
+    {
+        using var player = Shopper().WithPreference("local:lastPageBall", 7).WithPreference("local:shop_tab", "Boosters").Launch();
+
+        var pages = player.OpenShop().WaitFor<GroupView>();
+        Assert.Equal((ShopGroup.Ball, 1), (pages.ShopGroup, pages.ActivePage));
+
+        player.OpenTab(ShopGroup.BottleCap).CloseShop().Relaunch().OpenShop();
+        Assert.Equal(ShopGroup.BottleCap, player.WaitFor<GroupView>().ShopGroup);
+    }
+
+    [Fact]
+    public void A_purchase_brings_its_page_forward_with_every_card_at_full_size()
+    {
+        using var player = Shopper(coins: 300).Launch();
+        player.Resolve<UiBuilder>().CreateWindow<ShopWindow>();
+        player.Step(2).Drag(new Vector2(400, 500), new Vector2(200, 500), seconds: 0.05f);
+        Assert.Equal(1, player.WaitFor<GroupView>().ActivePage);
+
+        player.Resolve<IShop>().TryBuy("ball_gem").Forget();
+
+        Assert.Equal(0, player.WaitFor<GroupView>().ActivePage);
+        Assert.All(player.FindAll<ShopItemView>(), card => Assert.Equal(Vector3.One, card.Node.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(ShopGroup.Bottle, "bottle_beaker", "BottleSkin", 1)]
+    [InlineData(ShopGroup.BottleCap, "cap_crown", "BottleCapSkin", 8)]
+    public void An_unlocked_bottle_or_cap_is_had_for_an_ad(ShopGroup group, string id, string placement, int offers)
+    {
+        using var player = Shopper().Launch().OpenShop().OpenTab(group);
+        Assert.Equal((offers, false), (player.FindAll<AdButton>().Count, player.Sees<MoneyBuyButton>()));
+
+        player.Click("shop_take").WatchAd().Click("shop_claim_apply").WaitUntilGone<ClaimShopItemWindow>();
+
+        Assert.True(player.Card(id) is { IsBought: true, IsSelected: true });
+        Assert.Equal(offers - 1, player.FindAll<AdButton>().Count);
+        Assert.Equal(placement, Assert.Single(player.Heard<RewardedAdWatched>()).placement);
+    }
+
+    [Fact]
+    public void An_ad_that_fails_pays_nothing_and_starts_no_cooldown()
+    {
+        using var player = Shopper().WithSwitches(new AdSwitches { DisplayFails = true }).Launch().OpenShop();
+
+        player.Click<CoinButton>().Wait(1);
+        Assert.Equal((0, true), (player.Coins(), player.Sees<CoinButtonActiveState>()));
+
+        player.OpenTab(ShopGroup.BottleCap).Click("shop_take").Wait(1);
+        Assert.Empty(player.Heard<ShopItemBought>());
+    }
+
+    [Fact]
+    public void The_cooldown_outlasts_the_window_and_ends_even_on_a_tab_that_hides_the_button()
+    {
+        using var player = Shopper().WithConfig("shop", "{ CoinsPerAd: 75, DelayBetweenShopAds: 10 }").Launch().OpenShop();
+
+        player.Click<CoinButton>().WatchAd().CloseShop().Wait(2).OpenShop();
+        Assert.Equal([new CurrencyCollected("ShopRw", 75, 75)], player.Heard<CurrencyCollected>());
+        Assert.Contains(player.Texts, text => text is "0:06" or "0:07" or "0:08");
+        Assert.False(player.CanClick(player.WaitFor<CoinButtonTimerState>()));
+
+        player.OpenTab(ShopGroup.Bottle).CloseShop().OpenShop().Wait(8).OpenTab(ShopGroup.Ball);
+        Assert.True(player.CanClick(player.WaitFor<CoinButtonActiveState>()));
+    }
+
+    [Fact]
+    public void A_second_claim_replaces_the_first_and_its_reveal()
+    {
+        using var player = Shopper().Launch();
+
+        player.Fire(new OpenClaimWindow("cap_duck", ShopGroup.BottleCap)).Fire(new OpenClaimWindow("ball_gem", ShopGroup.Ball)).Wait(1);
+
+        var card = Assert.IsType<BallShopItemView>(Assert.Single(player.FindAll<ShopItemView>()));
+        Assert.Equal((Vector2.Zero, false), (card.Node.WorldScale, player.CanClick("shop_claim_apply")));
+        player.Wait(1).Tap(card).Click("shop_claim_apply");
+        Assert.Equal((1, 0), (player.Heard<ClaimWindowClosed>().Count, player.Heard<ShopItemSelected>().Count));
+    }
+
+    [Fact]
+    public void A_locked_skin_points_at_the_buy_button_once_a_minute()
+    {
+        using var player = Shopper().Launch().OpenShop();
+        bool TapShowsHand() => player.Click(player.Card("ball_owl")).WaitFor<RandomButtonShopTutorial>().Node.Children.Count > 0;
+
+        Assert.True(TapShowsHand());
+        player.Wait(4);
+        Assert.False(TapShowsHand());
+        player.Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.True(TapShowsHand());
+    }
+
+    static Player Shopper(int coins = 0) => new Player().AtLevel(12).WithCoins(coins);
+}
