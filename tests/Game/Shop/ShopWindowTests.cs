@@ -106,11 +106,11 @@ public sealed class ShopWindowTests
         using var player = Shopper().Launch().OpenShop().OpenTab(group);
         Assert.Equal((offers, false), (player.FindAll<AdButton>().Count, player.Sees<MoneyBuyButton>()));
 
-        player.Click("shop_take").WatchAd().Click("shop_claim_apply").WaitUntilGone<ClaimShopItemWindow>();
+        player.Click<AdButton>().WatchAd().Click("shop_claim_apply").WaitUntilGone<ClaimShopItemWindow>();
 
         Assert.True(player.Card(id) is { IsBought: true, IsSelected: true });
         Assert.Equal(offers - 1, player.FindAll<AdButton>().Count);
-        Assert.Equal(placement, Assert.Single(player.Heard<RewardedAdWatched>()).placement);
+        Assert.Equal(placement, Assert.Single(player.Heard<RewardedAdWatched>()).Placement);
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class ShopWindowTests
         player.Click<CoinButton>().Wait(1);
         Assert.Equal((0, true), (player.Coins(), player.Sees<CoinButtonActiveState>()));
 
-        player.OpenTab(ShopGroup.BottleCap).Click("shop_take").Wait(1);
+        player.OpenTab(ShopGroup.BottleCap).Click<AdButton>().Wait(1);
         Assert.Empty(player.Heard<ShopItemBought>());
     }
 

@@ -49,7 +49,7 @@ public sealed class ClaimShopItemWindow : Window
     static ClaimShopItemWindow Build() => Kit.Dialog<ClaimShopItemWindow>("shop_claim_title", window =>
     [
         new RectNode().Sized(StageSize).Holding(
-            Kit.Hero(new RectNode(), StageSize).With(window.shine),
+            Kit.Hero(new RectNode(), StageSize * 0.88f).With(window.shine),
             window.questionMark = Kit.Icon(Mystery, Size.Hero),
             window.shopItemHolder = new RectNode()),
         Kit.Button("shop_claim_apply", window.Close).With(window.applyButton),

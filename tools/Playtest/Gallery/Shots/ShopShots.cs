@@ -20,7 +20,7 @@ sealed class ShopShots : IShots
         Shot.Of<ShopWindow>(player => player.AtLevel(TutorialLevel).Launch().OpenShop().Wait(2), "tutorial"),
         Shot.Of<ClaimShopItemWindow>(player => InShop(player).Click<MoneyBuyButton>().Wait(2)),
         new("ClaimShopItemWindow_mystery", player => InShop(player).Click<MoneyBuyButton>().Wait(0.6f)),
-        Shot.Of<ClaimShopItemWindow>(player => InShop(player).OpenTab(ShopGroup.Bottle).Click("shop_take").WatchAd(), "bottle"),
+        Shot.Of<ClaimShopItemWindow>(player => InShop(player).OpenTab(ShopGroup.Bottle).Click<AdButton>().WatchAd(), "bottle"),
         Shot.Of<NotEnoughCoinsWindow>(player => InShop(player, coins: 40).Click<MoneyBuyButton>()),
     ];
 

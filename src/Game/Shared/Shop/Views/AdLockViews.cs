@@ -35,7 +35,7 @@ public sealed class BottleCapLockView(Image back, Image lockImage, AdButton buyB
 }
 
 /// <summary>A locked bottle tells the level at which it unlocks, if it has been given one.</summary>
-public sealed class BottleLockView(Image back, Image lockImage, AdButton buyButton, LocalizedText levelText)
+public sealed class BottleLockView(Image back, Image lockImage, AdButton buyButton, Node levelTag)
     : AdLockView(back, lockImage, buyButton)
 {
     public const string Placement = "BottleSkin";
@@ -46,7 +46,7 @@ public sealed class BottleLockView(Image back, Image lockImage, AdButton buyButt
     {
         base.Toggle(isBought, id, group, isUnlocked);
         var hasLevel = configs.GiftBoxBottleLevelsConfig.BottleSkinLevels.TryGetValue(id, out var level);
-        levelText.SetActive(hasLevel && !isUnlocked && !isBought);
-        levelText.SetParameter(level.ToString(CultureInfo.InvariantCulture));
+        levelTag.SetActive(hasLevel && !isUnlocked && !isBought);
+        levelTag.GetInChildren<LocalizedText>()!.SetParameter(level.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -1,4 +1,3 @@
-using Nembra.Localization;
 using Nembra.Style;
 using RavoltGames.Shop.Views;
 
@@ -14,12 +13,14 @@ static class ShopCards
     const float BallSize = 132;
     const float SmallBallSize = 48;
     const int SmallBalls = 4;
+    const float Slot = 100;
     const float BottleHeight = 466;
     const float BottleScale = 0.5f;
-    const float BottleTilt = -38;
+    const float BottleTilt = -52;
 
+    static readonly Sprite PlainBall = new("Art/Balls/glossy");
     static readonly Vector2 CapSize = new(180, 132);
-    static readonly Vector2 AdButtonSize = new(CardSize.X - 2 * Gap.Normal, BandHeight);
+    static readonly Vector2 AdButtonSize = new(190, BandHeight);
 
     public static ShopItemView Ball()
     {
@@ -32,11 +33,13 @@ static class ShopCards
     public static ShopItemView Bottle()
     {
         var picture = Image.Create(null).At(0, -BottleHeight / 2);
-        var level = new LocalizedText("shop_unlock_level");
+        var balls = Stack.Column(0, new[] { Tone.Blue, Tone.Orange, Tone.Red }.Select(tone => Kit.Icon(PlainBall.In(tone.Face), Slot)));
+        var bottle = new RectNode().Scaled(BottleScale).Rotated(BottleTilt).At(0, Gap.Tight)
+            .Holding(balls.At(0, -BottleHeight / 7), picture);
         var (shade, padlock, adButton) = (Shade(), Padlock(), AdButton(BottleLockView.Placement));
-        var lockView = Layer(shade, padlock, adButton, OnBand(Kit.Label(TextStyles.Tag).With(level)))
-            .As(new BottleLockView(shade, padlock, adButton, level));
-        var card = Card(picture, lockView, [new RectNode().Scaled(BottleScale).Rotated(BottleTilt).Holding(picture)], hasBand: false);
+        var levelTag = Tag(Kit.Text("shop_unlock_level", TextStyles.Tag));
+        var lockView = Layer(shade, padlock, adButton, levelTag).As(new BottleLockView(shade, padlock, adButton, levelTag.Node));
+        var card = Card(picture, lockView, [bottle], hasBand: false);
         return Kit.Pressable(Tile(card)).As(new BottleShopItemView(card, BottleHeight));
     }
 
@@ -92,12 +95,12 @@ static class ShopCards
         return Layer(shade, padlock).As(new LockView(shade, padlock));
     }
 
-    static Image Shade() => Kit.Box(Palette.Night.WithAlpha(0.5f)).Stretched();
+    static Image Shade() => Kit.Box(Palette.Night.WithAlpha(0.42f)).Stretched();
 
     static Image Padlock() => Kit.Badge(Kit.Icon(Glyph.Lock), Tone.Grey);
 
-    static Image OnBand(Label label) => Kit.Pill(Palette.Night).Sized(AdButtonSize.X, Size.Bar)
-        .Pinned(Anchor.Bottom, 0, Gap.Tight).Holding(label.Stretched(new Insets(Gap.Tight, 0)));
+    static Image Tag(Label label) => Kit.Pill(Palette.Night).Sized(AdButtonSize.X, Size.Bar)
+        .Pinned(Anchor.Bottom, 0, Gap.Tight / 2).Holding(label.Stretched(new Insets(Gap.Tight, 0)));
 
     static AdButton AdButton(string placement) =>
         Kit.AdButton("shop_take", size: AdButtonSize).Pinned(Anchor.Bottom, 0, Gap.Tight / 2).As(new AdButton(placement));
