@@ -21,6 +21,12 @@ static class PlayCommands
         HelpName = "text",
     };
 
+    static readonly Option<string> Evidence = new("--evidence")
+    {
+        Description = "Where a failed run leaves its last picture, its log and its signals",
+        HelpName = "folder",
+    };
+
     public static Command Play()
     {
         var levels = new Option<int>("--levels") { Description = "How many levels to win", Required = true };
@@ -46,7 +52,7 @@ static class PlayCommands
     static Command Verb(string name, string description, Option[] own, Action<Player, ParseResult> play)
     {
         var command = new Command(name, description);
-        foreach (var option in own.Concat([Seed, Level, Folder, Expected]))
+        foreach (var option in own.Concat([Seed, Level, Folder, Expected, Evidence]))
             command.Add(option);
 
         command.SetAction(given =>
@@ -58,10 +64,25 @@ static class PlayCommands
             if (given.GetValue(Level) is { } level)
                 player.AtLevel(level);
 
-            var first = player.Launch().LevelNumber;
-            play(player, given);
-            Console.WriteLine($"Played from level {first} to level {player.LevelNumber}.");
+            try
+            {
+                var first = player.Launch().LevelNumber;
+                play(player, given);
+                Console.WriteLine($"Played from level {first} to level {player.LevelNumber}.");
+            }
+            catch (PlaytestException) when (given.GetValue(Evidence) is { } evidence)
+            {
+                KeepEvidence(player, evidence);
+                throw;
+            }
         });
         return command;
+    }
+
+    static void KeepEvidence(Player player, string folder)
+    {
+        player.Host.Screenshot(Path.Combine(folder, "screen.png"));
+        File.WriteAllLines(Path.Combine(folder, "log.txt"), player.Messages);
+        File.WriteAllLines(Path.Combine(folder, "signals.txt"), player.Signals.Select(signal => signal.GetType().Name));
     }
 }
