@@ -12,6 +12,9 @@ public sealed class TextField(TextFieldView view, int maxLength = 2000)
 
     public event Action<string>? TextChanged;
 
+    /// <summary>The field has given up the keyboard.</summary>
+    public event Action<string>? EditingEnded;
+
     public string Text
     {
         get => editor.Text;
@@ -127,12 +130,14 @@ public sealed class TextField(TextFieldView view, int maxLength = 2000)
 
     void Edit(Action change, bool revealCaret = true)
     {
-        var old = Text;
+        var (old, wasFocused) = (Text, IsFocused);
         change();
         view.Show(editor, IsFocused);
         if (revealCaret && IsFocused)
             view.RevealCaret();
         if (Text != old)
             TextChanged?.Invoke(Text);
+        if (wasFocused && !IsFocused)
+            EditingEnded?.Invoke(Text);
     }
 }
