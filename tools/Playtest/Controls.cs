@@ -17,6 +17,13 @@ public static class Controls
             ?? item.Node.AllInChildren<Component>().Find(IsControl)
             ?? item.Node.GetInParents<Button>())?.Node ?? item.Node;
 
+    /// <summary>The controls with this caption, but not a list or a card that merely holds one of them.</summary>
+    public static IEnumerable<Node> Called(Host host, string caption)
+    {
+        var called = All(host).Where(control => control.IsCalled(caption)).ToList();
+        return called.Where(outer => !called.Exists(inner => inner != outer && inner.IsUnder(outer)));
+    }
+
     public static bool IsCalled(this Node control, string caption) => control.Name == caption
         || control.AllInChildren<LocalizedText>().Exists(text => text.Key == caption)
         || control.AllInChildren<Label>().Exists(label => label.Text == caption);

@@ -8,14 +8,14 @@ public sealed partial class Player
         () => FindAll<T>().Where(found => matches?.Invoke(found) != false).Cast<ISceneItem>().Select(Controls.Inside));
 
     /// <summary>Clicks the control with this text key, this text or this node name. A panel's red cross is "Close".</summary>
-    public Player Click(string caption) => Click($"'{caption}'", () => Controls.All(Host).Where(control => control.IsCalled(caption)));
+    public Player Click(string caption) => Click($"'{caption}'", () => Controls.Called(Host, caption));
 
     public Player Click(ISceneItem item) => Click($"{item}", () => [Controls.Inside(item)]);
 
     /// <summary>Whether a click on the item would reach it now.</summary>
     public bool CanClick(ISceneItem item) => Controls.Inside(item).Obstacle() is null;
 
-    public bool CanClick(string caption) => Controls.All(Host).Any(control => control.IsCalled(caption) && control.Obstacle() is null);
+    public bool CanClick(string caption) => Controls.Called(Host, caption).Any(control => control.Obstacle() is null);
 
     /// <summary>Clicks where the item is drawn, at once, whatever may cover it and whether or not it is switched on.</summary>
     public Player Tap(ISceneItem item) => Tap(Controls.Inside(item).ScreenPoint());

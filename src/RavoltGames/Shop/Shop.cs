@@ -79,7 +79,8 @@ public sealed class Shop(Container container, SignalBus signalBus, ShopsConfigs 
 
     public async Task<bool> TryBuyRandom(ShopGroup group) => TryGetRandomToBuy(group, out var item) && await TryBuy(item.Id);
 
-    public async Task<bool> TryBuyLastUnlocked(ShopGroup group) => TryGetLastUnlockedToBuy(group) is { } item && await TryBuy(item.Id);
+    public async Task<bool> TryBuyLastUnlocked(ShopGroup group) =>
+        TryGetLastUnlockedToBuy(group) is { } item && await TryBuy(item.Id);
 
     public async Task<bool> TryBuyBottleForTutorial() =>
         items.Count(item => item.Group == ShopGroup.Bottle && IsOwned(item)) <= 1 && await TryBuyRandom(ShopGroup.Bottle);

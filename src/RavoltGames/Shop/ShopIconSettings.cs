@@ -53,7 +53,8 @@ public sealed class ShopIconSettings : SettingsAsset
         return Find(icons, id)?.ActiveSprite ?? DefaultSprite;
     }
 
-    public Sprite[] GetBottomLineIcons(string id) => Find(BallIcons, id)?.BottomSprites is [_, ..] row ? row : DefaultBottomSprites;
+    public Sprite[] GetBottomLineIcons(string id) =>
+        Find(BallIcons, id)?.BottomSprites is [_, ..] row ? row : DefaultBottomSprites;
 
     public Vector2 GetPivotForBottle(string id) => new(Find(BottleIcons, id)?.XPivot ?? 0.5f, 0);
 

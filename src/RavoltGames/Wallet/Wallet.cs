@@ -49,5 +49,6 @@ public sealed class Wallet(IAccountFactory accountFactory, WalletConfig config) 
             accounts[account.Currency] = account;
     }
 
-    Account GetOrCreateAccount(ICurrencyType currency) => GetAccount(currency) ?? (accounts[currency] = accountFactory.Create(currency, 0));
+    Account GetOrCreateAccount(ICurrencyType currency) =>
+        GetAccount(currency) ?? (accounts[currency] = accountFactory.Create(currency, 0));
 }

@@ -19,10 +19,14 @@ public sealed class ShopRulesTests
         var bottleLevels = player.Resolve<StackvaleConfigs>().GiftBoxBottleLevelsConfig.BottleSkinLevels;
 
         Assert.Equal(config.Get(ShopGroup.Ball).Items, balls.Select(skin => skin.Group));
-        Assert.Equal(config.Get(ShopGroup.Bottle).Items, player.Resolve<SortBottleFramesSettings>().BottleFrames.Select(skin => skin.Id));
-        Assert.Equal(config.Get(ShopGroup.BottleCap).Items, player.Resolve<SortBottleCapsSettings>().BottleCaps.Select(skin => skin.Group));
-        Assert.Equal(config.Get(ShopGroup.Background).Items, player.Resolve<BackgroundSettings>().Backgrounds.Select(skin => skin.Id));
-        Assert.Equal(config.Get(ShopGroup.Bottle).Items, bottleLevels.OrderBy(bottle => bottle.Value).Select(bottle => bottle.Key));
+        Assert.Equal(config.Get(ShopGroup.Bottle).Items,
+            player.Resolve<SortBottleFramesSettings>().BottleFrames.Select(skin => skin.Id));
+        Assert.Equal(config.Get(ShopGroup.BottleCap).Items,
+            player.Resolve<SortBottleCapsSettings>().BottleCaps.Select(skin => skin.Group));
+        Assert.Equal(config.Get(ShopGroup.Background).Items,
+            player.Resolve<BackgroundSettings>().Backgrounds.Select(skin => skin.Id));
+        Assert.Equal(config.Get(ShopGroup.Bottle).Items,
+            bottleLevels.OrderBy(bottle => bottle.Value).Select(bottle => bottle.Key));
         Assert.All(balls, skin => Assert.Equal(14, skin.Balls.Select(ball => ball.Overlay!.Path).Distinct().Count()));
 
         var pictures = config.Groups.SelectMany(group => group.Items.Select(id => icons.GetActiveSpriteFor(group.Name, id))).ToList();
@@ -42,7 +46,8 @@ public sealed class ShopRulesTests
         Assert.True(player.Resolve<IShop>().TryBuy(id) is { IsCompleted: true, Result: false });
 
         Assert.Equal(warning, player.Messages.LastOrDefault());
-        Assert.Equal((299, 0, failures), (player.Coins(), player.Heard<ItemBought>().Count, player.Heard<ShopItemFailedToBuy>().Count));
+        Assert.Equal((299, 0, failures), (player.Coins(), player.Heard<ItemBought>().Count,
+            player.Heard<ShopItemFailedToBuy>().Count));
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class ShopTutorialTests
 
         player.Relaunch();
         Assert.Equal((175, false), (player.Coins() - before, player.Sees<ShopTutorialWindow>()));
-        player.WinLevel().WaitUntil(() => player.Heard<CurrencyCollected>().Exists(collected => collected.Placement == "SortCompleted"));
+        player.WinLevel().WaitUntil(() => player.Heard<CurrencyCollected>()
+            .Exists(collected => collected.Placement == "SortCompleted"));
     }
 
     [Fact]
@@ -71,13 +72,15 @@ public sealed class ShopTutorialTests
     {
         using var player = new Player().AtLevel(6).WithPreference("local:shop_tab", ShopGroup.Bottle).Launch();
 
-        player.Click<OpenShopButton>().OpenTab(ShopGroup.Ball).Click<CoinButton>().Click<MoneyBuyButton>().WaitFor<ClaimShopItemWindow>();
+        player.Click<OpenShopButton>().OpenTab(ShopGroup.Ball).Click<CoinButton>().Click<MoneyBuyButton>()
+            .WaitFor<ClaimShopItemWindow>();
     }
 
     [Fact]
     public void A_missing_reward_is_logged_and_the_level_still_completes()
     {
-        using var player = new Player().WithBoard("000. 0...").WithConfig("coin_rewards", "[]").Expecting("LevelCompletion").Launch();
+        using var player = new Player().WithBoard("000. 0...").WithConfig("coin_rewards", "[]")
+            .Expecting("LevelCompletion").Launch();
 
         player.Pour(1, 0).WaitUntil(() => player.LevelNumber > Player.QuietLevel);
 
@@ -88,7 +91,8 @@ public sealed class ShopTutorialTests
     [Fact]
     public void Extra_level_coins_add_to_the_reward_and_are_saved_at_once()
     {
-        using var player = new Player().AtLevel(7).WithConfig("coin_rewards", "[{ Source: 0, MinReward: 30, MaxReward: 30 }]").Launch().Wait(2);
+        using var player = new Player().AtLevel(7).WithConfig("coin_rewards", "[{ Source: 0, MinReward: 30, MaxReward: 30 }]")
+            .Launch().Wait(2);
         var reward = player.Resolve<ILevelReward>();
 
         reward.Calculate();

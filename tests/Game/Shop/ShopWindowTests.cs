@@ -25,10 +25,12 @@ public sealed class ShopWindowTests
     public void One_coin_short_buys_nothing_and_the_offered_coins_outlive_the_run()
     {
         using var player = Shopper(coins: 49).WithConfig("shop", OneBallFor50)
-            .WithConfig("coin_rewards", "[{ Source: 'NotEnoughCoins', MinReward: 40, MaxReward: 40 }]").Launch().OpenShop().Forget();
+            .WithConfig("coin_rewards", "[{ Source: 'NotEnoughCoins', MinReward: 40, MaxReward: 40 }]").Launch()
+            .OpenShop().Forget();
 
         player.Click<MoneyBuyButton>().WaitFor<NotEnoughCoinsWindow>();
-        Assert.IsType<NotEnoughCoins>(Assert.Single(player.Signals, signal => signal.GetType().Namespace == typeof(IShop).Namespace));
+        Assert.IsType<NotEnoughCoins>(Assert.Single(player.Signals,
+            signal => signal.GetType().Namespace == typeof(IShop).Namespace));
         Assert.Equal(49, player.Coins());
 
         player.Click("not_enough_coins_watch").WatchAd().Wait(0.5f).Relaunch();
@@ -63,7 +65,8 @@ public sealed class ShopWindowTests
     {
         using var player = Shopper().WithSkins("ball_block", "ball_default").Launch().OpenShop();
 
-        player.Drag(player.Card("ball_block"), Leftward).WaitUntilStill().Drag(player.Card("ball_shield"), Leftward).WaitUntilStill();
+        player.Drag(player.Card("ball_block"), Leftward).WaitUntilStill().Drag(player.Card("ball_shield"), Leftward)
+            .WaitUntilStill();
         Assert.Equal(1, player.WaitFor<GroupView>().ActivePage);
         player.Drag(player.Card("ball_balloon"), -Leftward).WaitUntilStill();
         Assert.Empty(player.Heard<ShopItemSelected>());
@@ -75,7 +78,8 @@ public sealed class ShopWindowTests
     [Fact]
     public void A_remembered_page_or_tab_that_is_gone_gives_way_to_one_that_exists()
     {
-        using var player = Shopper().WithPreference("local:lastPageBall", 7).WithPreference("local:shop_tab", "Boosters").Launch();
+        using var player = Shopper().WithPreference("local:lastPageBall", 7)
+            .WithPreference("local:shop_tab", "Boosters").Launch();
 
         var pages = player.OpenShop().WaitFor<GroupView>();
         Assert.Equal((ShopGroup.Ball, 1), (pages.ShopGroup, pages.ActivePage));
@@ -144,7 +148,8 @@ public sealed class ShopWindowTests
     {
         using var player = Shopper().Launch();
 
-        player.Fire(new OpenClaimWindow("cap_duck", ShopGroup.BottleCap)).Fire(new OpenClaimWindow("ball_gem", ShopGroup.Ball)).Wait(1);
+        player.Fire(new OpenClaimWindow("cap_duck", ShopGroup.BottleCap))
+            .Fire(new OpenClaimWindow("ball_gem", ShopGroup.Ball)).Wait(1);
 
         var card = Assert.IsType<BallShopItemView>(Assert.Single(player.FindAll<ShopItemView>()));
         Assert.Equal((Vector2.Zero, false), (card.Node.WorldScale, player.CanClick("shop_claim_apply")));

@@ -9,7 +9,8 @@ namespace Tests.RavoltGames.Wallet;
 
 public sealed class WalletTests : IDisposable
 {
-    readonly TestApp app = new TestApp(new WalletInstaller()) { Bindings = container => container.Resolve<MoneyFactory>().Register<Coin>() }
+    readonly TestApp app = new TestApp(new WalletInstaller()) { Bindings = container => container.Resolve<MoneyFactory>()
+        .Register<Coin>() }
         .WithRemoteConfig("wallet_defaults", """{ "currencies": { "Coin": 120 } }""")
         .Launch();
 
@@ -23,10 +24,12 @@ public sealed class WalletTests : IDisposable
         var heard = new List<TransactionCompleted>();
         app.Signals.Subscribe<TransactionCompleted>(heard.Add);
 
-        Assert.Equal([true, false, true], new[] { 50, 71, 70 }.Select(price => Wallet.TrySpend(MoneyExt.Of<Coin>(price), "Test")));
+        Assert.Equal([true, false, true], new[] { 50, 71,
+            70 }.Select(price => Wallet.TrySpend(MoneyExt.Of<Coin>(price), "Test")));
 
         Assert.Equal(2, heard.Count);
-        Assert.Equal(new TransactionCompleted(Coin.Instance, 0, 120, new Transaction("Test", TransactionType.Spend, -70)), heard[1]);
+        Assert.Equal(new TransactionCompleted(Coin.Instance, 0, 120,
+            new Transaction("Test", TransactionType.Spend, -70)), heard[1]);
     }
 
     [Theory]

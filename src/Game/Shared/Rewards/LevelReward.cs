@@ -5,7 +5,8 @@ using RavoltGames.Wallet;
 
 namespace Game.Shared.Rewards;
 
-public sealed class LevelReward(CoinRewardConfig config, IWallet wallet, SignalBus signalBus, ISaveScheduler saveScheduler) : ILevelReward
+public sealed class LevelReward(CoinRewardConfig config, IWallet wallet, SignalBus signalBus, ISaveScheduler saveScheduler)
+    : ILevelReward
 {
     public int Reward { get; private set; }
 

@@ -18,7 +18,8 @@ public interface INotEnoughCoinsReward
     Task WatchAdToApply();
 }
 
-public sealed class NotEnoughCoinsReward(CoinRewardConfig config, IWallet wallet, IAdvertiser advertiser, ISaveScheduler saveScheduler)
+public sealed class NotEnoughCoinsReward(
+    CoinRewardConfig config, IWallet wallet, IAdvertiser advertiser, ISaveScheduler saveScheduler)
     : INotEnoughCoinsReward
 {
     const string Placement = "NotEnoughCoins";

@@ -31,7 +31,8 @@ public sealed class NotEnoughCoinsWindow : Window
         window.coinsText = Kit.Amount(),
         Kit.Text("not_enough_coins_text"),
         window.adButton = Kit.AdButton("not_enough_coins_watch", window.WatchAd),
-        window.exitButtonLarge = Kit.LinkButton("not_enough_coins_decline", window.Close).Also(button => button.IsInteractable = false),
+        window.exitButtonLarge = Kit.LinkButton("not_enough_coins_decline", window.Close)
+            .Also(button => button.IsInteractable = false),
         Kit.CloseButton(window.Close),
     ]);
 

@@ -8,5 +8,6 @@ namespace Game.Shared.Shop;
 public sealed class PrepareClaimWindowSetUp(SignalBus signalBus, UiBuilder uiBuilder) : IInitializable
 {
     public void Initialize() => signalBus.Subscribe<OpenClaimWindow>(claim =>
-        (uiBuilder.Find<ClaimShopItemWindow>() ?? uiBuilder.CreateWindow<ClaimShopItemWindow>()).SetUp(claim.Id, claim.ShopGroup));
+        (uiBuilder.Find<ClaimShopItemWindow>() ?? uiBuilder.CreateWindow<ClaimShopItemWindow>())
+            .SetUp(claim.Id, claim.ShopGroup));
 }

@@ -3,7 +3,9 @@ using RavoltGames.Shop;
 
 namespace Game.Shared.Shop;
 
-/// <summary>Turns a granted ball or background skin into an owned item, and puts it on when the next claim window closes.</summary>
+/// <summary>
+/// Turns a granted ball or background skin into an owned item, and puts it on when the next claim window closes.
+/// </summary>
 public sealed class ShopGiftsProvider(SignalBus signalBus, IShop shop) : IInitializable
 {
     string? awaitingClaim;

@@ -51,7 +51,8 @@ public sealed class BottleItem(string id) : NonConsumableItem(id, ShopGroup.Bott
 
     /// <summary>A bottle that has been given no unlock level stays locked.</summary>
     public override bool IsUnlocked =>
-        configs.GiftBoxBottleLevelsConfig.BottleSkinLevels.TryGetValue(Id, out var level) && levelProvider.CurrentLevelNumber >= level;
+        configs.GiftBoxBottleLevelsConfig.BottleSkinLevels.TryGetValue(Id, out var level)
+            && levelProvider.CurrentLevelNumber >= level;
 }
 
 public sealed class BackgroundItem(string id) : NonConsumableItem(id, ShopGroup.Background)

@@ -2,7 +2,9 @@ using Nembra.Style;
 
 namespace Game.Shared.Tutorials;
 
-/// <summary>The pointing hand of the tutorials. Targets are world points, offsets canvas pixels; one motion runs at a time.</summary>
+/// <summary>
+/// The pointing hand of the tutorials. Targets are world points, offsets canvas pixels; one motion runs at a time.
+/// </summary>
 public sealed class ClickingHandAnimation : Component
 {
     public const float DefaultTapDuration = 0.8f;
@@ -34,7 +36,8 @@ public sealed class ClickingHandAnimation : Component
         return Play(() => this.LocalMoveY(yDelta, Duration).Relative().Eased(MovementEase).Yoyo(loops));
     }
 
-    public void PlaceBelow(Vector3 target, float yOffset) => Node.Position = target - Vector3.UnitZ * yOffset / Canvas.PixelsPerUnit;
+    public void PlaceBelow(Vector3 target, float yOffset) =>
+        Node.Position = target - Vector3.UnitZ * yOffset / Canvas.PixelsPerUnit;
 
     Tween Play(Func<Tween> motion)
     {

@@ -2,7 +2,9 @@ using Nembra.Style;
 
 namespace RavoltGames.Shop.Views;
 
-/// <summary>What every skin's card is made of. <paramref name="Body"/> is the part that bounces when the skin is chosen.</summary>
+/// <summary>
+/// What every skin's card is made of. <paramref name="Body"/> is the part that bounces when the skin is chosen.
+/// </summary>
 public sealed record SkinCard(Node Body, Image Picture, Image Outline, LockView LockView, ShopItemBottomView BottomView);
 
 /// <summary>A skin's card: shows whether it is locked, owned or in use. A tap puts an owned skin on; it never buys one.</summary>
@@ -106,7 +108,8 @@ public sealed class BottleShopItemView(SkinCard card, float iconAnchoredHeight) 
     protected override void ShowPicture(ShopGroup group, string id)
     {
         base.ShowPicture(group, id);
-        var picture = BoughtIcon.Pivoted(Icons.GetPivotForBottle(id)).Sized(BoughtIcon.Sprite!.Shape.Size.X, iconAnchoredHeight).Node;
+        var picture = BoughtIcon.Pivoted(Icons.GetPivotForBottle(id))
+            .Sized(BoughtIcon.Sprite!.Shape.Size.X, iconAnchoredHeight).Node;
         picture.LocalPosition = picture.LocalPosition with { X = 0 };
     }
 }

@@ -38,12 +38,19 @@ public sealed class CoinButton : Component
     /// <summary>The button of the tutorial's face.</summary>
     public Button Button => tutorialState.Node.Require<Button>();
 
-    public static CoinButton Build() => new RectNode().Sized(Size.HalfButton.X, Size.HalfButton.Y).As(new CoinButton()).Also(it => it.Holding(
-        it.activeState = Face(Tone.Orange, Glyph.Video, Art.Coin).With(it.adButton).Breathing(1.03f).As(new CoinButtonActiveState()),
-        it.timerState = Face(Tone.Grey, Glyph.Clock).Also(face => face.IsInteractable = false).As(new CoinButtonTimerState()),
-        it.tutorialState = Face(Tone.Orange, Art.Gift, Art.Coin).As(new CoinButtonTutorialState(it))));
+    public static CoinButton Build()
+    {
+        var button = new RectNode().Sized(Size.HalfButton.X, Size.HalfButton.Y).As(new CoinButton());
+        var offer = Face(Tone.Orange, Glyph.Video, Art.Coin).With(button.adButton).Breathing(1.03f);
+        var wait = Face(Tone.Grey, Glyph.Clock).Also(face => face.IsInteractable = false);
+        return button.Holding(
+            button.activeState = offer.As(new CoinButtonActiveState()),
+            button.timerState = wait.As(new CoinButtonTimerState()),
+            button.tutorialState = Face(Tone.Orange, Art.Gift, Art.Coin).As(new CoinButtonTutorialState(button)));
+    }
 
-    public void UpdateState(bool isShopTutorial) => ShowFace(isShopTutorial ? tutorialState : timer.IsPaused ? activeState : timerState);
+    public void UpdateState(bool isShopTutorial) =>
+        ShowFace(isShopTutorial ? tutorialState : timer.IsPaused ? activeState : timerState);
 
     public void AddMoney(Amount amount)
     {
@@ -65,10 +72,12 @@ public sealed class CoinButton : Component
 
     protected override void OnDestroy() => timer.OnTimeReached -= OnTimeReached;
 
-    static Button Face(Tone tone, Sprite sign, params Sprite[] trailing)
+    static Button Face(Tone tone, Sprite sign, Sprite? currency = null)
     {
         var caption = Kit.Label(TextStyles.Button).Hugging(Size.HalfButton.X * 0.42f);
-        var content = Stack.Row(Gap.Tight, [Kit.Icon(sign, Size.Glyph), caption, .. trailing.Select(icon => Kit.Icon(icon, Size.Glyph))]);
+        var content = Stack.Row(Gap.Tight, Kit.Icon(sign, Size.Glyph), caption);
+        if (currency is not null)
+            content.Holding(Kit.Icon(currency, Size.Glyph));
         return Kit.Button(content, tone, Size.HalfButton).Inactive();
     }
 

@@ -6,7 +6,9 @@ using RavoltGames.Ui;
 
 namespace Game.Shared.Shop.Tutorial;
 
-/// <summary>The tutorial's second step, inside the shop: nothing works but the coin button, until its free coins are taken.</summary>
+/// <summary>
+/// The tutorial's second step, inside the shop: nothing works but the coin button, until its free coins are taken.
+/// </summary>
 public sealed class ShopTutorial(CoinButton coinButton, Button[] buttonsToControlInteractivity) : Component
 {
     const float DelayBeforeHand = 1;

@@ -6,7 +6,8 @@ namespace Game.Shared.Shop.Tutorial;
 
 /// <summary>Opens the shop tutorial when its level starts. A player who quits in the middle of it is not asked again.</summary>
 public sealed class ShopTutorialShower(
-    SignalBus signalBus, IShopTutorialAvailability availability, UiBuilder uiBuilder, IApplicationEventsTracker application) : IInitializable
+    SignalBus signalBus, IShopTutorialAvailability availability, UiBuilder uiBuilder, IApplicationEventsTracker application)
+    : IInitializable
 {
     bool hasStarted;
 

@@ -36,7 +36,7 @@ public sealed class BottleUnlockProgressBar(IUnlockProgress? next) : Component
     public static BottleUnlockProgressBar Build(IUnlockProgress? next = null)
     {
         var bar = new BottleUnlockProgressBar(next);
-        var prize = Kit.Disc(Palette.Velvet, Size.Icon).With(bar.bump).Pinned(Anchor.Right).Pivoted(Anchor.Center).At(-Size.Icon / 2, 0)
+        var prize = Kit.Disc(Palette.Velvet, Size.Icon).With(bar.bump).CenteredOn(Anchor.Right, -Size.Icon / 2)
             .Holding(bar.bottleIcon.Scaled(Size.Icon * 0.8f / BottleSize.Y).Rotated(BottleTilt));
         return new RectNode().Sized(BarWidth + Size.Icon - Gap.Normal, Size.Icon).With(bar.canvasGroup)
             .Holding(bar.progressBar.Pinned(Anchor.Left).Holding(bar.progressText.Stretched()), prize)
@@ -77,7 +77,8 @@ public sealed class BottleUnlockProgressBar(IUnlockProgress? next) : Component
         progressText.Text = $"{level} / {targetLevel}";
 
         var progress = (float)level / targetLevel;
-        var sequence = Tween.Sequence(this).Append(canvasGroup.FadeTo(1, Motion.Quick)).Append(progressBar.FillTo(progress, Motion.Slow));
+        var sequence = Tween.Sequence(this).Append(canvasGroup.FadeTo(1, Motion.Quick))
+            .Append(progressBar.FillTo(progress, Motion.Slow));
         if (progress >= 1)
             sequence.Append(bump.AnimateOnce());
         if (next is { CanBeShown: true })

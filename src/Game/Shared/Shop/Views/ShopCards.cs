@@ -19,6 +19,7 @@ static class ShopCards
     const float BottleTilt = -52;
 
     static readonly Sprite PlainBall = new("Art/Balls/glossy");
+    static readonly Tone[] BallTones = [Tone.Blue, Tone.Orange, Tone.Red];
     static readonly Vector2 CapSize = new(180, 132);
     static readonly Vector2 AdButtonSize = new(190, BandHeight);
 
@@ -26,14 +27,15 @@ static class ShopCards
     {
         var row = Enumerable.Range(0, SmallBalls).Select(_ => Kit.Icon(null, SmallBallSize)).ToList();
         var picture = Kit.Icon(null, BallSize).At(0, BandHeight / 2);
-        var card = Card(picture, CoinLock(), [picture, Stack.Row(Gap.Tight / 2, row).CenteredOn(Anchor.Bottom, 0, BandHeight / 2)]);
+        var line = Stack.Row(Gap.Tight / 2, row).CenteredOn(Anchor.Bottom, 0, BandHeight / 2);
+        var card = Card(picture, CoinLock(), [picture, line]);
         return Kit.Pressable(Tile(card)).As(new BallShopItemView(card, new BottomLineIcons(row)));
     }
 
     public static ShopItemView Bottle()
     {
         var picture = Image.Create(null).At(0, -BottleHeight / 2);
-        var balls = Stack.Column(0, new[] { Tone.Blue, Tone.Orange, Tone.Red }.Select(tone => Kit.Icon(PlainBall.In(tone.Face), Slot)));
+        var balls = Stack.Column(0, BallTones.Select(tone => Kit.Icon(PlainBall.In(tone.Face), Slot)));
         var bottle = new RectNode().Scaled(BottleScale).Rotated(BottleTilt).At(0, Gap.Tight)
             .Holding(balls.At(0, -BottleHeight / 7), picture);
         var (shade, padlock, adButton) = (Shade(), Padlock(), AdButton(BottleLockView.Placement));
@@ -55,7 +57,8 @@ static class ShopCards
     public static ShopItemView Background()
     {
         var picture = Image.Create(null).Sized(CardSize.X, CardSize.X * Canvas.Size.Y / Canvas.Size.X).Pinned(Anchor.Bottom);
-        var card = Card(picture, CoinLock(), [Kit.Box(Color.White).Stretched().With(new Mask()).Holding(picture)], hasBand: false);
+        var cropped = Kit.Box(Color.White).Stretched().With(new Mask()).Holding(picture);
+        var card = Card(picture, CoinLock(), [cropped], hasBand: false);
         return Kit.Pressable(Tile(card)).As(new SkinShopItemView(card));
     }
 

@@ -64,7 +64,8 @@ static class ShopTemplates
     static RectNode Footer(Button buy, CoinButton coins)
     {
         var (bottleText, capText) = (Kit.Text("shop_bottles_hint").Inactive(), Kit.Text("shop_caps_hint").Inactive());
-        var glow = Kit.Box(Palette.Gold, Size.Radius + Gap.Tight).Sized(Size.HalfButton.X + Gap.Normal, Size.HalfButton.Y + Gap.Normal);
+        var glow = Kit.Box(Palette.Gold, Size.Radius + Gap.Tight)
+            .Sized(Size.HalfButton.X + Gap.Normal, Size.HalfButton.Y + Gap.Normal);
         return new RectNode().Sized(Size.Content, Size.HalfButton.Y)
             .With(new BlockBuyingText(bottleText, capText), new ShopRandomButtonSelectionView(glow))
             .Holding(
@@ -89,7 +90,8 @@ static class ShopTemplates
         var (frame, plate) = (Kit.Box(Palette.Sand).Stretched(), Kit.Plate(Tone.Purple, TabSize));
         var icon = Kit.Icon(null, TabIconSize).At(0, Gap.Normal * 0.8f);
         var caption = new LocalizedText();
-        var label = Kit.Label(TextStyles.Tag.On(Tone.Purple)).With(caption).Wide(TabSize.X - Gap.Normal).At(0, -Gap.Normal * 1.15f);
+        var label = Kit.Label(TextStyles.Tag.On(Tone.Purple)).With(caption).Wide(TabSize.X - Gap.Normal)
+            .At(0, -Gap.Normal * 1.15f);
         var face = new RectNode().Sized(TabSize.X, TabSize.Y).Holding(frame, plate, icon, label);
         return Kit.Pressable(new RectNode().Sized(TabSize.X, TabSize.Y).Holding(face))
             .As(new GroupTab(new GroupTabAnimator(face, plate, frame, icon.RectNode), plate, icon, caption));
