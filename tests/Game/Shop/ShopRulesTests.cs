@@ -29,7 +29,8 @@ public sealed class ShopRulesTests
             bottleLevels.OrderBy(bottle => bottle.Value).Select(bottle => bottle.Key));
         Assert.All(balls, skin => Assert.Equal(14, skin.Balls.Select(ball => ball.Overlay!.Path).Distinct().Count()));
 
-        var pictures = config.Groups.SelectMany(group => group.Items.Select(id => icons.GetActiveSpriteFor(group.Name, id))).ToList();
+        var pictures = config.Groups.SelectMany(group => group.Items, (group, id) => icons.GetActiveSpriteFor(group.Name, id))
+            .ToList();
         Assert.Distinct([.. pictures, icons.DefaultSprite]);
         Assert.All(pictures.Concat(balls.SelectMany(skin => skin.Balls).Select(ball => ball.Overlay!)), picture =>
             Assert.True(player.Host.Resources.Exists(picture.Path, Sprite.Extension), picture.Path));
@@ -46,8 +47,8 @@ public sealed class ShopRulesTests
         Assert.True(player.Resolve<IShop>().TryBuy(id) is { IsCompleted: true, Result: false });
 
         Assert.Equal(warning, player.Messages.LastOrDefault());
-        Assert.Equal((299, 0, failures), (player.Coins(), player.Heard<ItemBought>().Count,
-            player.Heard<ShopItemFailedToBuy>().Count));
+        Assert.Empty(player.Heard<ItemBought>());
+        Assert.Equal((299, failures), (player.Coins(), player.Heard<ShopItemFailedToBuy>().Count));
     }
 
     [Fact]

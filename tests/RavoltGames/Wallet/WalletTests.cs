@@ -9,8 +9,7 @@ namespace Tests.RavoltGames.Wallet;
 
 public sealed class WalletTests : IDisposable
 {
-    readonly TestApp app = new TestApp(new WalletInstaller()) { Bindings = container => container.Resolve<MoneyFactory>()
-        .Register<Coin>() }
+    readonly TestApp app = new TestApp(new WalletInstaller()) { Bindings = _ => MoneyExt.Factory.Register<Coin>() }
         .WithRemoteConfig("wallet_defaults", """{ "currencies": { "Coin": 120 } }""")
         .Launch();
 
@@ -24,12 +23,11 @@ public sealed class WalletTests : IDisposable
         var heard = new List<TransactionCompleted>();
         app.Signals.Subscribe<TransactionCompleted>(heard.Add);
 
-        Assert.Equal([true, false, true], new[] { 50, 71,
-            70 }.Select(price => Wallet.TrySpend(MoneyExt.Of<Coin>(price), "Test")));
+        var paid = new[] { 50, 71, 70 }.Select(price => Wallet.TrySpend(MoneyExt.Of<Coin>(price), "Test")).ToList();
 
+        Assert.Equal([true, false, true], paid);
         Assert.Equal(2, heard.Count);
-        Assert.Equal(new TransactionCompleted(Coin.Instance, 0, 120,
-            new Transaction("Test", TransactionType.Spend, -70)), heard[1]);
+        Assert.Equal(new(Coin.Instance, 0, 120, new Transaction("Test", TransactionType.Spend, -70)), heard[1]);
     }
 
     [Theory]

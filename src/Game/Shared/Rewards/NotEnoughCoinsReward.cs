@@ -19,8 +19,7 @@ public interface INotEnoughCoinsReward
 }
 
 public sealed class NotEnoughCoinsReward(
-    CoinRewardConfig config, IWallet wallet, IAdvertiser advertiser, ISaveScheduler saveScheduler)
-    : INotEnoughCoinsReward
+    CoinRewardConfig config, IWallet wallet, IAdvertiser advertiser, ISaveScheduler saveScheduler) : INotEnoughCoinsReward
 {
     const string Placement = "NotEnoughCoins";
 

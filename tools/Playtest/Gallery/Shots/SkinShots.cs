@@ -14,12 +14,13 @@ sealed class SkinShots : IShots
     {
         get
         {
-            var groups = JsonConvert.DeserializeObject<ShopConfig>(new Resources(Composition.AssetsDirectory)
-                .ReadText("Configs/shop"))!.Groups;
+            var config = new Resources(Composition.AssetsDirectory).ReadText("Configs/shop");
+            var groups = JsonConvert.DeserializeObject<ShopConfig>(config)!.Groups;
             return Enumerable.Range(0, groups.Max(group => group.Items.Count))
-                .Select(index => groups.Select(group => group.Items[index % group.Items.Count]).ToArray())
-                .Select(skins => new Shot($"Skins_{skins[0]}",
-                player => player.WithSkins(skins).WithBoard(Board).Launch().Pour(1, 0).Wait(4)));
+                .Select(index => Wearing([.. groups.Select(group => group.Items[index % group.Items.Count])]));
         }
     }
+
+    static Shot Wearing(string[] skins) =>
+        new($"Skins_{skins[0]}", player => player.WithSkins(skins).WithBoard(Board).Launch().Pour(1, 0).Wait(4));
 }
