@@ -1,5 +1,7 @@
 using Game.Shared.Layout;
 using Game.Shared.Signals;
+using Game.Shared.Stages;
+using Nembra.Commands;
 using Nembra.Core;
 using RavoltGames.Tools.Providers;
 
@@ -13,6 +15,8 @@ public sealed class BlockShapesInstaller : ModuleInstaller
 
     public override void InstallBindings()
     {
+        Container.Bind<LevelPointProvider>().FromResourceSettings("Settings/Shapes");
+
         Container.DeclareSignal<LevelCreated>();
         Container.DeclareSignal<SwitchOffSaves>();
         Container.DeclareSignal<SwitchOnSaves>();

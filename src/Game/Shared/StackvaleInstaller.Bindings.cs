@@ -3,9 +3,12 @@ using Game.Ads.Backgrounds;
 using Game.Ads.Breaks;
 using Game.Boss;
 using Game.Shared.AdCommands;
+using Game.Shared.Buttons;
+using Game.Shared.CoinFlight;
 using Game.Shared.Layout;
 using Game.Shared.Levels;
 using Game.Shared.Notifications;
+using Game.Shared.Rank;
 using Game.Shared.RateUs;
 using Game.Shared.Rewards;
 using Game.Shared.Rewards.Extra;
@@ -26,6 +29,7 @@ using Nembra.Commands;
 using Nembra.Saves.Versions;
 using Nembra.Sounds;
 using RavoltGames.Tools.Providers;
+using RavoltGames.Ui.Animations;
 
 namespace Game.Shared;
 
@@ -71,6 +75,9 @@ public sealed partial class StackvaleInstaller
         // Early reward
 
         // Rank and gift boxes
+        Container.BindInterfacesAndSelf<RankSaver>();
+        Container.BindInterfacesAndSelf<RankSystem>().Eager();
+        Container.BindInterfacesAndSelf<RankUpdateStatus>();
 
         // Connection
         Container.BindInterfacesAndSelf<ConnectionChecker>();
@@ -90,6 +97,7 @@ public sealed partial class StackvaleInstaller
         Container.Bind<IAdditionalLevelReward>().To<AdditionalLevelReward>();
 
         // Coin flight
+        Container.BindInterfacesAndSelf<MultipleProvider<LevelScoreMovementAnimation>>();
         Container.Bind<AnimatedOpenShopButtonProvider>();
 
         // Banner and medium rectangle
@@ -100,6 +108,8 @@ public sealed partial class StackvaleInstaller
         Container.Bind<AdsConditionsChecker>();
 
         // Button availability
+        Container.BindInterfacesAndSelf<RewardedAdAvailabilityChecker>();
+        Container.BindInterfacesAndSelf<InputAvailabilityChecker>();
 
         // Scene anchors
         Container.BindInterfacesAndSelf<Provider<MainCanvasProvider>>();
@@ -141,6 +151,8 @@ public sealed partial class StackvaleInstaller
     void BindSettings()
     {
         // Gift views and UI animations
+        Container.Bind<UIAnimationSettings>().FromResourceSettings("Settings/Shared");
+        Container.Bind<UIAnimation>();
 
         // Notifications
         Container.Bind<NotificationsSettings>().FromResourceSettings("Settings/Shared");

@@ -2,6 +2,7 @@ using Game.Flow;
 using Game.Flow.Splashes;
 using Game.Flow.Versions;
 using Game.Shared.AdCommands;
+using Game.Shared.CoinFlight;
 using Game.Shared.Gifts;
 using Game.Shared.LevelFlow;
 using Game.Shared.Notifications;
@@ -121,7 +122,8 @@ public sealed partial class StackvaleInstaller
         On<LevelCompleted>()
             .To<ShowLevelCompletedAdCommand>()
             .To<CleanUpLevelCommand>()
-            .To<SignalWrapper<LevelStarting>>();
+            .To<SignalWrapper<LevelStarting>>()
+            .To<AnimateCoinsCommand>();
 
         On<LevelCompletingDebug>()
             .To<CloseGameWindow>()
@@ -170,6 +172,7 @@ public sealed partial class StackvaleInstaller
 
         // Coins
         On<NotEnoughCoins>().To<OpenGetMoreCoinsWindowCommand>();
+        On<CreateCoinsAnimationWindow>().To<CreateCoinsAnimationWindowCommand>();
 
         // Copied text
     }

@@ -1,6 +1,9 @@
+using Game.Shared.CoinFlight;
+using Game.Shared.Rank;
 using Game.Shared.Rewards.Extra;
 using Game.Shared.Shop.Buttons;
 using Game.Shared.Shop.Views;
+using Game.Shared.Stages;
 using Nembra.Localization;
 using Nembra.Style;
 
@@ -31,10 +34,17 @@ public partial class LevelCompletedWindow
         offer = new AdditionalCoinsOffer(
             "ExtraFixedCoinsCompletedWindowSort", "BonusRouletteCoinsLevelReward", layout.OfferButtonSize, IncreaseOverallLevelReward);
 
+        var levelScoreText = Reward(layout, awesomeText, completedText);
+        levelScoreMovementAnimation = levelScoreText.Node.Add(LevelScoreMovementAnimation.Build(levelScoreText));
+        rewardCoinsParentChanger = levelScoreText.As(new RewardCoinsParentChanger(levelScoreMovementAnimation));
+        rankPanel = RankPanel.Build(levelScoreText).With(alphaFaders[0]);
+        stagedProgressPanel = StagedProgressPanel.Build().With(alphaFaders[1]);
         return layout.Panel(
             title,
             levelText = Kit.Label(TextStyles.Heading).As(new LocalizedText("level_completed")),
-            levelScoreText = Reward(layout, awesomeText, completedText),
+            stagedProgressPanel,
+            levelScoreText,
+            rankPanel,
             offer.Bar,
             layout.Group(
                 offer.Buttons,

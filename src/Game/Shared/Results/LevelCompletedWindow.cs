@@ -1,12 +1,17 @@
+using Game.Shared.CoinFlight;
 using Game.Shared.Configs;
 using Game.Shared.Currencies;
 using Game.Shared.Levels;
+using Game.Shared.Rank;
 using Game.Shared.Rewards;
 using Game.Shared.Rewards.Extra;
 using Game.Shared.Signals;
+using Game.Shared.Stages;
 using Nembra.Ads;
 using Nembra.Localization;
+using Nembra.Style;
 using RavoltGames.Signals;
+using RavoltGames.Ui.Animations;
 using RavoltGames.Wallet;
 
 namespace Game.Shared.Results;
@@ -16,6 +21,9 @@ public partial class LevelCompletedWindow : BaseCompletedWindow
 {
     const string Mode = nameof(GameMode.Sort);
 
+    readonly AlphaFader[] alphaFaders = [new() { Duration = Motion.Normal }, new() { Duration = Motion.Normal }];
+
+    [Inject] IRankSystem rankSystem = null!;
     [Inject] SignalBus signalBus = null!;
     [Inject] ILevelProvider levelProvider = null!;
     [Inject] StackvaleConfigs configs = null!;
@@ -25,7 +33,10 @@ public partial class LevelCompletedWindow : BaseCompletedWindow
     [Inject] IAdvertiser advertiser = null!;
 
     LocalizedText levelText = null!;
-    TextNumberIncreaseAnimation levelScoreText = null!;
+    RankPanel rankPanel = null!;
+    StagedProgressPanel stagedProgressPanel = null!;
+    LevelScoreMovementAnimation levelScoreMovementAnimation = null!;
+    RewardCoinsParentChanger rewardCoinsParentChanger = null!;
     AdditionalCoinsOffer offer = null!;
     Button simpleContinueButton = null!;
     DelayedChoice skipAdButton = null!;
@@ -40,6 +51,7 @@ public partial class LevelCompletedWindow : BaseCompletedWindow
             return;
         buttonClicked = true;
         signalBus.Fire<LevelCompletedWindowClosing>();
+        rewardCoinsParentChanger.ChangeParent();
         Close();
     }
 
@@ -49,7 +61,7 @@ public partial class LevelCompletedWindow : BaseCompletedWindow
             return;
         skipAdButton.Stop();
         levelReward.Increase(extra.Added);
-        levelScoreText.UpdateViewUpTo(levelReward.Reward).OnComplete(Continue);
+        levelScoreMovementAnimation.UpdateLevelReward().OnComplete(Continue);
         signalBus.Fire(new AdditionalCoinsOfferAccepted(
             Mode, CompletedLevel, extra.OfferType, extra.OfferValue, levelReward.Reward, wallet.Coins()));
     }
@@ -60,8 +72,8 @@ public partial class LevelCompletedWindow : BaseCompletedWindow
         SetUpAdditionalReward();
         signalBus.Fire<BlockInput>();
         signalBus.Fire<HideMainScreenButtons>();
-        skipAdButton.Appear(configs.SkipAdButtonsConfigs.LevelCompletedWindowDelay);
-        levelScoreText.UpdateView(levelReward.Reward);
+        stagedProgressPanel.Initialize();
+        ShowRank();
         shouldShowMrec = advertiser.IsMrecVisible;
         Listen<ProductPurchaseFailed>(RestoreMrec);
     }
@@ -71,6 +83,19 @@ public partial class LevelCompletedWindow : BaseCompletedWindow
         base.BeforeClosing();
         skipAdButton.Stop();
     }
+
+    void ShowRank()
+    {
+        rankPanel.SetActive(rankSystem.IsActive);
+        rankPanel.InitViewAfterLevelCompleted();
+        var sequence = rankPanel.UpdateLevelScore().Append(alphaFaders[0].FadeIn()).Join(alphaFaders[1].FadeIn());
+        if (rankSystem.IsActive)
+            sequence.AppendCallback(() => rankPanel.UpdateProgressBarAndProgressText()).AppendCallback(ShowSkipButton);
+        else
+            ShowSkipButton();
+    }
+
+    void ShowSkipButton() => skipAdButton.Appear(configs.SkipAdButtonsConfigs.LevelCompletedWindowDelay);
 
     void SetUpAdditionalReward()
     {

@@ -1,3 +1,4 @@
+using Game.Shared.CoinFlight;
 using Game.Shared.Levels;
 using Game.Shared.Rank;
 using Game.Shared.Shop.Tutorial;
@@ -96,7 +97,11 @@ public sealed class AnimatedOpenShopButton : OpenShopButton
         Listen<EnableButtons>(() => Button.IsInteractable = !IsTutorialAhead);
 
         // A flight that was cut short must not leave the label on an old number for a whole level.
-        Listen<TryStartTutorials>(() => SetCurrencyIndicatorAutoUpdate(true));
+        Listen<TryStartTutorials>(() =>
+        {
+            if (!Host.Scenes.FindAll<LevelScoreMovementAnimation>().Exists(flight => flight.IsMovementAnimationStarted))
+                SetCurrencyIndicatorAutoUpdate(true);
+        });
     }
 
     protected override void OnDestroy() => provider.RemoveInstance(this);

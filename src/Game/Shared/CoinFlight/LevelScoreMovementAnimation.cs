@@ -1,0 +1,133 @@
+using Game.Shared.Results;
+using Game.Shared.Rewards;
+using Game.Shared.Shop.Buttons;
+using Game.SortGame.Progress;
+using Nembra.Style;
+using RavoltGames.Tools;
+using RavoltGames.Tools.Providers;
+using RavoltGames.Ui.Animations;
+using RavoltGames.Wallet;
+
+namespace Game.Shared.CoinFlight;
+
+/// <summary>A handful of coins that burst from its node and fly into the shop button. It plays once, then destroys itself.</summary>
+public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMovementAnimation>
+{
+    const int CoinCount = 10;
+    const float Spread = 150;
+    const float Delay = 0.35f;
+    const float LandingScale = 0.5f;
+
+    // The balance catches up once the last coin has left, and by then the first must have landed.
+    const float DelayBetweenCoins = 0.06f;
+    const float MovementDuration = 0.5f;
+
+    const float GoldenAngle = 2.4f;
+
+    readonly Image gradient = Kit.Icon(Art.Glow, 4 * Spread).Tinted(Palette.Gold);
+    readonly List<Image> flyingCoins = [.. Enumerable.Range(0, CoinCount).Select(Coin)];
+    readonly AlphaFader flyingCoinsParent = new RectNode().Inactive().As(new AlphaFader { Duration = Motion.Quick });
+    readonly TextNumberIncreaseAnimation? count;
+    readonly MultiAlphaFader coinFader;
+
+    [Inject] AnimatedOpenShopButtonProvider shopButtons = null!;
+    [Inject] SignalBus signalBus = null!;
+    [Inject] AdditionalMoneySystem additionalMoneySystem = null!;
+    [Inject] ILevelReward levelReward = null!;
+
+    LevelScoreMovementAnimation(TextNumberIncreaseAnimation? count)
+    {
+        this.count = count;
+        coinFader = new MultiAlphaFader(new AnimationParams(Motion.Quick, Ease.Linear), gradient)
+        {
+            CanvasGroups = count is null ? [] : [count.Node.GetOrAttach<CanvasGroup>()],
+        };
+    }
+
+    public bool IsMovementAnimationStarted { get; private set; }
+
+    int Total => additionalMoneySystem.RewardsSum + levelReward.Reward;
+
+    /// <summary>Put it where the coins should start. <paramref name="count"/> is the window's reward, which fades with it.</summary>
+    public static LevelScoreMovementAnimation Build(TextNumberIncreaseAnimation? count)
+    {
+        var flight = new LevelScoreMovementAnimation(count);
+        return new RectNode().CenteredOn(Anchor.Center).With(flight.coinFader).As(flight)
+            .Holding(flight.gradient.Inactive(), flight.flyingCoinsParent.Holding(flight.flyingCoins));
+    }
+
+    public async Task MoveLevelScoreToProgressBar()
+    {
+        if (IsMovementAnimationStarted)
+            return;
+
+        IsMovementAnimationStarted = true;
+        this.Sorted(Layers.Effects).SetActive(true);
+        gradient.SetActive(true);
+        count?.SetView(Total);
+        try
+        {
+            await FadeInIfTransparent();
+            coinFader.FadeOut();
+            flyingCoinsParent.SetActive(true);
+            flyingCoinsParent.FadeIn();
+            await Clock.Delay(Delay);
+            await SendCoins();
+        }
+        finally
+        {
+            Node.Destroy();
+        }
+    }
+
+    /// <summary>Counts the window's reward up to all that the level has paid.</summary>
+    public Tween UpdateLevelReward() => count?.UpdateViewUpTo(Total) ?? Tween.Sequence(this);
+
+    public Task FadeOut() => coinFader.FadeOut().AsTask();
+
+    public Task FadeInIfTransparent() => coinFader.CurrentAlpha == 0 ? coinFader.FadeIn().AsTask() : Task.CompletedTask;
+
+    public void SetState(bool enable)
+    {
+        this.SetActive(enable);
+        gradient.SetActive(false);
+    }
+
+    public void DestroyWithGradient() => Node.Destroy();
+
+    [Template("Effects/CoinsAnimation")]
+    static LevelScoreMovementAnimation BuildAlone() => Build(null);
+
+    // A sunflower's spiral covers a disc evenly with any number of coins.
+    static Image Coin(int index)
+    {
+        var (sin, cos) = MathF.SinCos(index * GoldenAngle);
+        var place = new Vector2(cos, sin) * Spread * MathF.Sqrt((index + 0.5f) / CoinCount);
+        var coin = Kit.Icon(Art.Coin);
+        return coin.Playing(() => coin.AnchoredMoveTo(place, Motion.Normal).Eased(Ease.OutBack));
+    }
+
+    async Task SendCoins()
+    {
+        // Asked for this late, since the balance of a window that was closing has gone by now.
+        var shopButton = shopButtons.TryGetInstance() ?? throw new InvalidOperationException("There is no shop button for coins to fly to.");
+        var target = shopButton.GetCoinScreenPosition();
+        foreach (var coin in flyingCoins)
+        {
+            coin.MoveTo(target, MovementDuration).Eased(Ease.InCubic);
+            coin.ScaleTo(LandingScale, MovementDuration).Eased(Ease.InCubic).OnComplete(() =>
+            {
+                coin.Node.Destroy();
+                shopButton.PlayAnimation();
+            });
+            await Clock.Delay(DelayBetweenCoins);
+        }
+
+        signalBus.Fire<CoinsViewUpdateRequired>();
+        await Clock.Delay(MovementDuration);
+        shopButton.SetCurrencyIndicatorAutoUpdate(true);
+    }
+}
+
+/// <summary>Marks the reward that a result window scales.</summary>
+public sealed class LevelScoreScaleAnimation : Component;

@@ -1,0 +1,21 @@
+namespace Game.Shared.Stages;
+
+public enum PointState { Active = 0, Inactive = 1, Completed = 2 }
+
+public enum LevelSpecification { None = 0, Gift = 1 }
+
+/// <summary>One level on the bar of a stage.</summary>
+public abstract class StagePoint(Label title) : Component
+{
+    public Label Title => title;
+
+    public abstract PointState CurrentState { get; set; }
+
+    public void SetActive() => CurrentState = PointState.Active;
+
+    public void SetInactive() => CurrentState = PointState.Inactive;
+
+    public void SetCompleted() => CurrentState = PointState.Completed;
+
+    public virtual void UpdateTitle(string value) => title.Text = value;
+}

@@ -1,0 +1,64 @@
+using Game.Challenges;
+using Game.Shared.Levels;
+using Game.Shared.Signals;
+
+namespace Game.Shared.Tutorials;
+
+/// <summary>Opens the tutorials of one family when their level starts or restarts, and closes them when it ends.</summary>
+public abstract class LevelTutorialLoader<T> : IInitializable where T : ILevelTutorial
+{
+    readonly List<T> activeTutorials = [];
+
+    [Inject(Optional = true)] IChallengesLevelProvider? challengesLevelProvider = null;
+    [Inject] ILevelProvider levelProvider = null!;
+
+    [Inject] protected SignalBus SignalBus { get; private set; } = null!;
+
+    protected abstract TutorialType TargetTutorial { get; }
+
+    protected abstract IReadOnlyList<T> Tutorials { get; }
+
+    protected CurrentChallengeData CurrentChallenge => challengesLevelProvider?.CurrentChallenge ?? CurrentChallengeData.Empty;
+
+    public virtual void Initialize() => Subscribe();
+
+    protected virtual void Subscribe()
+    {
+        SignalBus.Subscribe<TryStartTutorials>(TryLoad);
+        SignalBus.Subscribe<LevelRestarted>(TryLoad);
+        SignalBus.Subscribe<LevelCompleting>(DeactivateTutorials);
+        SignalBus.Subscribe<LevelFailing>(DeactivateTutorials);
+    }
+
+    protected virtual void TryLoad()
+    {
+        DeactivateTutorials();
+        var type = GetTutorialType();
+        var level = GetCurrentLevelNumber(type);
+        if (IsTargetTutorial(type) && IsTutorialLevel(level))
+            TryCallTutorialLoading(level);
+    }
+
+    protected virtual bool IsTutorialLevel(int levelNum) => Tutorials.Any(tutorial => tutorial.TargetLevel == levelNum);
+
+    protected virtual bool IsTargetTutorial(TutorialType tutorialType) => tutorialType == TargetTutorial;
+
+    protected virtual List<T> GetTutorialsForLevel(int levelNum) => [.. Tutorials.Where(tutorial => tutorial.TargetLevel == levelNum)];
+
+    protected void DeactivateTutorials()
+    {
+        activeTutorials.ForEach(tutorial => tutorial.Deactivate());
+        activeTutorials.Clear();
+    }
+
+    TutorialType GetTutorialType() => CurrentChallenge.IsEmpty ? TutorialType.Sort : TutorialType.Challenges;
+
+    int GetCurrentLevelNumber(TutorialType tutorialType) =>
+        tutorialType == TutorialType.Challenges ? CurrentChallenge.Level.LevelNumber : levelProvider.CurrentLevelNumber;
+
+    void TryCallTutorialLoading(int levelNum)
+    {
+        activeTutorials.AddRange(GetTutorialsForLevel(levelNum));
+        activeTutorials.ForEach(tutorial => tutorial.Activate());
+    }
+}
