@@ -68,9 +68,9 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
         try
         {
             await FadeInIfTransparent();
-            coinFader.FadeOut();
+            _ = coinFader.FadeOut();
             flyingCoinsParent.SetActive(true);
-            flyingCoinsParent.FadeIn();
+            _ = flyingCoinsParent.FadeIn();
             await Clock.Delay(Delay);
             await SendCoins();
         }
@@ -114,8 +114,8 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
         var target = shopButton.GetCoinScreenPosition();
         foreach (var coin in flyingCoins)
         {
-            coin.MoveTo(target, MovementDuration).Eased(Ease.InCubic);
-            coin.ScaleTo(LandingScale, MovementDuration).Eased(Ease.InCubic).OnComplete(() =>
+            _ = coin.MoveTo(target, MovementDuration).Eased(Ease.InCubic);
+            _ = coin.ScaleTo(LandingScale, MovementDuration).Eased(Ease.InCubic).OnComplete(() =>
             {
                 coin.Node.Destroy();
                 shopButton.PlayAnimation();
