@@ -4,8 +4,6 @@ namespace Nembra.Ads;
 
 public sealed partial class Advertiser
 {
-    int showsUnderWay;
-
     bool IsInterstitialAvailable => IsInterstitialEnabled && IsInterstitialAdReady && !AreAdsRemoved;
 
     public async Task<ShownAdResult> ShowInterstitialAd(
@@ -93,19 +91,16 @@ public sealed partial class Advertiser
         return result;
     }
 
-    // Muting remembers the player's switches, so a second mute inside the first would remember "off" for good.
     async Task<ShownAdResult> ShowMuted(Func<string, Task<ShownAdResult>> show, string placement)
     {
-        if (showsUnderWay++ == 0)
-            sounds.Mute();
+        sounds.Mute();
         try
         {
             return await show(placement);
         }
         finally
         {
-            if (--showsUnderWay == 0)
-                sounds.Unmute();
+            sounds.Unmute();
         }
     }
 

@@ -1,5 +1,5 @@
+using Engine.Audio;
 using Nembra.Ads;
-using Nembra.Sounds;
 using Platform.Ads;
 using Platform.Local.Ads;
 
@@ -9,7 +9,7 @@ public sealed class AdvertiserTests : IDisposable
 {
     readonly Player player = new Player().AtLevel(7);
 
-    bool IsAudible => player.Resolve<ISounds>() is { SoundsEnabled: true, MusicEnabled: true };
+    bool IsAudible => player.Host.Audio.GetVolume(AudioChannel.Music) > AudioMixer.Silence;
 
     string LastInterstitialReport => player.Heard<InterstitialAdWatched>()[^1].Result;
 
@@ -41,11 +41,12 @@ public sealed class AdvertiserTests : IDisposable
     {
         player.LaunchWithAds().ShowRewarded();
         player.WatchAd().Time.Advance(TimeSpan.FromSeconds(178));
-        var switchings = player.Heard<SettingsChanged>().Count;
+        bool? wasAudibleAtRefusal = null;
+        player.Resolve<SignalBus>().Subscribe<InterstitialAdWatched>(() => wasAudibleAtRefusal = IsAudible);
 
         Assert.Equal((AdResult.NULL, "Cooldown"), (player.ShowInterstitial().Outcome(), LastInterstitialReport));
         Assert.Single(player.Heard<InterstitialAdOnCooldown>());
-        Assert.Equal((true, switchings), (IsAudible, player.Heard<SettingsChanged>().Count));
+        Assert.True(wasAudibleAtRefusal);
 
         var later = player.Wait(2.1f).ShowInterstitial();
         var uncapped = player.WatchAd().Wait(0.3f).ShowInterstitial(useCapping: false);
