@@ -3,7 +3,9 @@ using Nembra.Ads.Configs;
 
 namespace Game.Ads;
 
-/// <summary>Whether the player's level allows a format at all. Unlike the ad service, it wants a level above the setting.</summary>
+/// <summary>
+/// Whether the player's level allows a format at all. Unlike the ad service, it wants a level above the setting.
+/// </summary>
 public sealed class AdsConditionsChecker(AdsConfigs configs, LevelProvider levelProvider)
 {
     public bool CanShowBanner() => configs.General.ShowBanner && IsPast(configs.General.LevelToShowBanner);

@@ -17,7 +17,8 @@ public sealed class DateTimeDebug : Component
         return Kit.Well(
             view.isCheatedText = Kit.Label(TextStyles.Item),
             view.dateTimeText = Kit.Label(TextStyles.Item),
-            Kit.Button(null, view.buttonText = Kit.Label(TextStyles.Button), view.ToggleCheater, Tone.Blue, Size.WideButton)).As(view);
+            Kit.Button(null, view.buttonText = Kit.Label(TextStyles.Button), view.ToggleCheater, Tone.Blue, Size.WideButton))
+            .As(view);
     }
 
     public void ToggleCheater()

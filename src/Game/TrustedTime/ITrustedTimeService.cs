@@ -8,6 +8,8 @@ public interface ITrustedTimeService
     /// <summary>The trusted time, or the device's until the first sync has succeeded.</summary>
     DateTime UtcNow { get; }
 
-    /// <summary>Asks the server, unless not forced and it was asked lately. False when that leaves the clock unconfirmed.</summary>
+    /// <summary>
+    /// Asks the server, unless not forced and it was asked lately. False when that leaves the clock unconfirmed.
+    /// </summary>
     Task<bool> SyncAsync(bool force);
 }

@@ -4,7 +4,9 @@ namespace Game.TrustedTime;
 
 public sealed class TrustedTimeSaver : SaveableComponent<TrustedTimeData>
 {
-    /// <summary>Makes the trusted clock follow the device's, so that a tester can move timed features by changing the date.</summary>
+    /// <summary>
+    /// Makes the trusted clock follow the device's, so that a tester can move timed features by changing the date.
+    /// </summary>
     public bool IsCheater { get; private set; }
 
     public void SetCheater(bool isCheater)

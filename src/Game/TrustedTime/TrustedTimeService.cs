@@ -94,9 +94,8 @@ public sealed class TrustedTimeService(
     {
         // Far short of the calendar's ends, beyond which every later reading of the clock would throw.
         const long limit = 50_000_000_000_000;
-        return long.TryParse(body, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value is > -limit and < limit
-            ? DateTime.UnixEpoch.AddMilliseconds(value)
-            : null;
+        var isNumber = long.TryParse(body, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value);
+        return isNumber && value is > -limit and < limit ? DateTime.UnixEpoch.AddMilliseconds(value) : null;
     }
 
     async Task ResyncPeriodically()

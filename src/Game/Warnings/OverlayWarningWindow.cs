@@ -6,7 +6,9 @@ using RavoltGames.Signals;
 
 namespace Game.Warnings;
 
-/// <summary>A blocking warning. The medium rectangle would cover it, so that stays hidden until the last warning has closed.</summary>
+/// <summary>
+/// A blocking warning. The medium rectangle would cover it, so that stays hidden until the last warning has closed.
+/// </summary>
 public abstract class OverlayWarningWindow : Window
 {
     [Inject] IAdvertiser advertiser = null!;

@@ -31,7 +31,9 @@ public sealed record InterstitialAdRequested(string placement, bool isAdAvailabl
 
 public sealed record InterstitialAdOnCooldown(string placement);
 
-/// <summary>The end of a request, shown or not: <see cref="Result"/> is an <see cref="AdResult"/> or the reason for refusal.</summary>
+/// <summary>
+/// The end of a request, shown or not: <see cref="Result"/> is an <see cref="AdResult"/> or the reason for refusal.
+/// </summary>
 public abstract record AdWatched
 {
     public string Placement { get; init; } = "N/A";
@@ -55,7 +57,8 @@ public sealed record RewardedAdWatched : AdWatched
     public bool IsAdsRemoved { get; init; }
 }
 
-public sealed record MRecRequested(string placement, bool isAdAvailable, bool isAdsRemoved, bool isSuccessfully, AdInfo loadedAdInfo);
+public sealed record MRecRequested(
+    string placement, bool isAdAvailable, bool isAdsRemoved, bool isSuccessfully, AdInfo loadedAdInfo);
 
 public sealed record MrecStarted;
 

@@ -3,7 +3,9 @@ using Nembra.Ads.Configs;
 
 namespace Nembra.Ads;
 
-/// <summary>The configured limits on interstitials. Each gate answers with the setting that closes it, or null when open.</summary>
+/// <summary>
+/// The configured limits on interstitials. Each gate answers with the setting that closes it, or null when open.
+/// </summary>
 static class InterstitialGates
 {
     public static string? PlacementGate(this GeneralAdsConfig config, string placement, int sessionsCount)

@@ -3,7 +3,9 @@ using Nembra.Style;
 
 namespace Platform.Local.Ads;
 
-/// <summary>The pieces that every format of a house ad is drawn from. They move in real time, since ads stop the game's.</summary>
+/// <summary>
+/// The pieces that every format of a house ad is drawn from. They move in real time, since ads stop the game's.
+/// </summary>
 static class HouseAdLook
 {
     public static readonly Sprite Backdrop = new("Art/HouseAds/backdrop");
@@ -13,8 +15,8 @@ static class HouseAdLook
         .Holding(Kit.Text("house_ad_mark", TextStyles.Item.Resized(fontSize) with { Color = Palette.Night })
             .Hugging().Tall(fontSize * 1.25f));
 
-    public static Image Mascot(HouseAd ad, float size) => Kit.Icon(ad.Picture, size)
-        .Also(picture => picture.Playing(() => picture.RotateTo(4, 2 * Motion.Slow).From(-4).Eased(Ease.InOutSine).Yoyo().Unscaled()));
+    public static Image Mascot(HouseAd ad, float size) => Kit.Icon(ad.Picture, size).Also(picture =>
+        picture.Playing(() => picture.RotateTo(4, 2 * Motion.Slow).From(-4).Eased(Ease.InOutSine).Yoyo().Unscaled()));
 
     public static Image Rays(float size) => Kit.Icon(Art.Rays, size).Tinted(Color.White.WithAlpha(0.45f))
         .Also(rays => rays.Playing(() => rays.RotateTo(-360, 24).From(0).Eased(Ease.Linear).Looped().Unscaled()));

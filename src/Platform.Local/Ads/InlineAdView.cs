@@ -34,7 +34,8 @@ public sealed class InlineAdView : Component
         Kit.Icon(Art.Rays, 800).Tinted(Color.White.WithAlpha(0.4f)).At(0, 130),
         HouseAdLook.Mascot(ad, 440).At(0, 125),
         Image.Create(Palette.Night.WithAlpha(0.4f)).Sized(width, 250).Pinned(Anchor.Bottom).Holding(
-            Kit.Text(ad.TitleKey, TextStyles.Title.Aligned(Anchor.Left)).Boxed(540, 90).Pinned(Anchor.TopLeft, Gap.Wide, -Gap.Normal),
+            Kit.Text(ad.TitleKey, TextStyles.Title.Aligned(Anchor.Left)).Boxed(540, 90)
+                .Pinned(Anchor.TopLeft, Gap.Wide, -Gap.Normal),
             tagline.Also(label => label.Style = label.Style.Aligned(Anchor.Left)).Boxed(540, 100)
                 .Pinned(Anchor.BottomLeft, Gap.Wide, Gap.Normal),
             HouseAdLook.Stars(44).CenteredOn(Anchor.Right, -164, 66),

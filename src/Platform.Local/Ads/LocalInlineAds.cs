@@ -3,7 +3,9 @@ using Platform.Ads;
 
 namespace Platform.Local.Ads;
 
-/// <summary>The banner or the medium rectangle. It has one view, whichever unit is named, and may be shown before it is created.</summary>
+/// <summary>
+/// The banner or the medium rectangle. It has one view, whichever unit is named, and may be shown before it is created.
+/// </summary>
 sealed class LocalInlineAds(string format, Vector2 size, double revenue, HouseAdServer server, AdStage stage, Clock clock)
     : IInlineAds
 {

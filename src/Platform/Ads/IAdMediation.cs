@@ -7,7 +7,9 @@ public interface IAdMediation
 
     bool IsInitialized { get; }
 
-    /// <summary>What the service knows about the player; <see cref="MediationConfiguration.Unknown"/> until initialized.</summary>
+    /// <summary>
+    /// What the service knows about the player; <see cref="MediationConfiguration.Unknown"/> until initialized.
+    /// </summary>
     MediationConfiguration Configuration { get; }
 
     bool HasUserConsent { get; set; }

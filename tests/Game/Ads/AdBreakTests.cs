@@ -122,7 +122,8 @@ public sealed class AdBreakTests : IDisposable
     public void A_rewarded_ad_pushes_the_next_ad_on_return_further_off()
     {
         player.WithConfig("idle_ad_config", "{ IsEnabled: false }")
-            .WithConfig("app_open_interstitial", "{ CooldownSeconds: 300, AddCooldownOnRewardedSec: 60, AppBackgroundMinTime: 10 }");
+            .WithConfig("app_open_interstitial",
+                "{ CooldownSeconds: 300, AddCooldownOnRewardedSec: 60, AppBackgroundMinTime: 10 }");
         player.LaunchWithAds().Minimise(LongAway).WatchAd().WaitUntilGone<AdBreakWindow>().ShowRewarded();
         player.WatchAd().Wait(1).Minimise(TimeSpan.FromSeconds(340));
         Assert.False(BreakComes());

@@ -105,7 +105,8 @@ public sealed class TrustedTimeTests : IDisposable
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        app.WithAsset("Settings/Shared/TrustedTimeSettings.json", $"{{ 'TimeUrl': 'http://{server.LocalEndpoint}/time/v1' }}").Launch();
+        app.WithAsset("Settings/Shared/TrustedTimeSettings.json", $"{{ 'TimeUrl': 'http://{server.LocalEndpoint}/time/v1' }}");
+        app.Launch();
 
         Assert.True(SpinWait.SpinUntil(server.Pending, TimeSpan.FromSeconds(30)));
         using var client = server.AcceptTcpClient();

@@ -66,7 +66,8 @@ public sealed class WarningTests : IDisposable
         Assert.Equal([typeof(PrivateDnsWarningWindow)], OpenWarnings);
         Assert.Empty(player.Heard<CheckGameVersion>());
 
-        player.WithSwitches(new PrivateDnsSwitches { Host = "honest.example" }).Click("Retry").WaitUntilGone<OverlayWarningWindow>();
+        player.WithSwitches(new PrivateDnsSwitches { Host = "honest.example" }).Click("Retry")
+            .WaitUntilGone<OverlayWarningWindow>();
         Assert.Equal((1, 1), (player.Heard<ResumeGame>().Count, player.Heard<CheckGameVersion>().Count));
     }
 
@@ -84,10 +85,12 @@ public sealed class WarningTests : IDisposable
     [InlineData(true, 8, null, "Try later", null)]
     [InlineData(true, 99, 500, "blocked", null)]
     [InlineData(false, 8, null, "Try later", typeof(AdsErrorCodeWarningWindow))]
-    public void Only_listed_load_errors_open_one_warning(bool checksMessage, int? code, int? networkCode, string? message, Type? window)
+    public void Only_listed_load_errors_open_one_warning(
+        bool checksMessage, int? code, int? networkCode, string? message, Type? window)
     {
+        var failure = new AdSwitches { ErrorCode = (AdErrorCode?)code, NetworkErrorCode = networkCode, ErrorMessage = message };
         player.WithConfig("applovin_ads_errors_listener", $"{{ CheckErrorMessage: '{checksMessage}' }}")
-            .WithSwitches(new AdSwitches { ErrorCode = (AdErrorCode?)code, NetworkErrorCode = networkCode, ErrorMessage = message })
+            .WithSwitches(failure)
             .LaunchWithAds();
         Assert.Equal(window is null ? [] : [window], OpenWarnings);
         if (window is not null)
@@ -112,6 +115,7 @@ public sealed class WarningTests : IDisposable
         Assert.False(advertiser.IsMrecVisible);
 
         player.Click("Retry").WaitUntilGone<OverlayWarningWindow>();
-        Assert.Equal((true, "CheckConnectionWindowClose"), (advertiser.IsMrecVisible, player.Heard<MRecRequested>()[^1].placement));
+        Assert.True(advertiser.IsMrecVisible);
+        Assert.Equal("CheckConnectionWindowClose", player.Heard<MRecRequested>()[^1].placement);
     }
 }

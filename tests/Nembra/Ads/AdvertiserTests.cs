@@ -32,7 +32,8 @@ public sealed class AdvertiserTests : IDisposable
         Assert.Equal("Test", Assert.Single(player.Heard<AdClicked>()).Placement);
         Assert.InRange(Assert.Single(player.Heard<RewardedAdWatched>()).ADDuration, 3, 5);
         var revenue = Assert.Single(player.Heard<AdRevenueReceived>()).AdRevenueInfo;
-        Assert.Equal((AdType.Rewarded, "Test", "US", true), (revenue.AdFormat, revenue.Placement, revenue.Country, revenue.Revenue > 0));
+        Assert.Equal((AdType.Rewarded, "Test", "US"), (revenue.AdFormat, revenue.Placement, revenue.Country));
+        Assert.True(revenue.Revenue > 0);
         Assert.True(player.Wait(0.3f).Heard<RewardedAdAvailabilityChanged>()[^1].IsAvailable);
     }
 

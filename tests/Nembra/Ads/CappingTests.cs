@@ -75,7 +75,8 @@ public sealed class CappingTests
         for (var i = 1; i <= 40; i++)
             Watch(AdType.Rewarded, $"{i}");
         Assert.Equal("40", history.GetLastAdInfo()?.Placement);
-        Assert.Equal((DateTime.MinValue, time.GetUtcNow().UtcDateTime), (history.LastAdWatchTime("8"), history.LastAdWatchTime("9")));
+        Assert.Equal(DateTime.MinValue, history.LastAdWatchTime("8"));
+        Assert.Equal(time.GetUtcNow().UtcDateTime, history.LastAdWatchTime("9"));
     }
 
     void Watch(AdType adType, string placement = "Level")

@@ -12,12 +12,13 @@ namespace Tests.Nembra.Ads;
 public sealed class MediatorTests : IDisposable
 {
     const string TwoInterstitials = """
-        "AdditionalInterstitialAdUnitIds": [{ "adUnitPriority": "Medium", "adUnitId": "I1" }, { "adUnitPriority": "High", "adUnitId": "I2" }]
+        "AdditionalInterstitialAdUnitIds":
+            [{ "adUnitPriority": "Medium", "adUnitId": "I1" }, { "adUnitPriority": "High", "adUnitId": "I2" }]
         """;
 
     readonly TestApp app = new(
-        new DeviceIdentificationInstaller(), new NembraAdsCustomInstaller(), new AppLovinMaxInstaller(), new DebugPanelInstaller(),
-        new SoundModule<StackvaleSoundSettings>());
+        new DeviceIdentificationInstaller(), new NembraAdsCustomInstaller(), new AppLovinMaxInstaller(),
+        new DebugPanelInstaller(), new SoundModule<StackvaleSoundSettings>());
 
     IAdMediator Mediator => app.Get<IAdMediator>();
 
@@ -113,5 +114,6 @@ public sealed class MediatorTests : IDisposable
         app.Host.Run(1.3f);
     }
 
-    List<string> After(string marker) => [.. app.Messages.Where(line => line.Contains(marker)).Select(line => line.Split(marker)[1])];
+    List<string> After(string marker) =>
+        [.. app.Messages.Where(line => line.Contains(marker)).Select(line => line.Split(marker)[1])];
 }

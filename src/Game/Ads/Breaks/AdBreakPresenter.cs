@@ -4,7 +4,9 @@ using Nembra.Ui;
 
 namespace Game.Ads.Breaks;
 
-/// <summary>Runs an ad break of either kind: stops the level, announces the reward, shows the ad and lets the level go on.</summary>
+/// <summary>
+/// Runs an ad break of either kind: stops the level, announces the reward, shows the ad and lets the level go on.
+/// </summary>
 public sealed class AdBreakPresenter(
     UiBuilder uiBuilder, IAdvertiser advertiser, AdPlacementProvider placements, AdBreakRewardProvider rewards, PlayHold hold,
     LevelProvider levelProvider, SignalBus signals)
@@ -17,7 +19,9 @@ public sealed class AdBreakPresenter(
 
     public bool HasReachedMinLevel(AdBreakConfig config) => levelProvider.CurrentSortLevelNumber >= config.MinLevel;
 
-    /// <summary>Whether the ad was watched. A break whose window is closed before the ad, as by a newer break, shows none.</summary>
+    /// <summary>
+    /// Whether the ad was watched. A break whose window is closed before the ad, as by a newer break, shows none.
+    /// </summary>
     public async Task<bool> Run(AdBreakType type, AdBreakConfig config)
     {
         var replaced = uiBuilder.Find<AdBreakWindow>();

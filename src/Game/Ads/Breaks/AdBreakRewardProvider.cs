@@ -8,14 +8,15 @@ using RavoltGames.Wallet;
 namespace Game.Ads.Breaks;
 
 public sealed class AdBreakRewardProvider(
-    AppOpenAdConfigs appOpenConfigs, IdleAdConfigs idleConfigs, SignalBus signals, IWallet wallet, Lazy<IColorHintSystem> colorHints,
-    ISaveScheduler saves, Clock clock)
+    AppOpenAdConfigs appOpenConfigs, IdleAdConfigs idleConfigs, SignalBus signals, IWallet wallet,
+    IColorHintSystem colorHints, ISaveScheduler saves, Clock clock)
 {
     // Lets the ad break window clear the screen before the coins fly.
     const float CoinFlightDelay = 1;
 
-    public AdBreakRewardType RewardTypeOf(AdBreakType adBreakType) =>
-        adBreakType == AdBreakType.IdleAd ? idleConfigs.IdleAdConfig.RewardType : appOpenConfigs.AppOpenAdConfig.AdBreakRewardType;
+    public AdBreakRewardType RewardTypeOf(AdBreakType adBreakType) => adBreakType == AdBreakType.IdleAd
+        ? idleConfigs.IdleAdConfig.RewardType
+        : appOpenConfigs.AppOpenAdConfig.AdBreakRewardType;
 
     public void ProvidePlayerReward(AdBreakType adBreakType, int rewardAmount)
     {
@@ -28,7 +29,7 @@ public sealed class AdBreakRewardProvider(
                 signals.Fire(new ClaimGift(GiftType.SortUndo, rewardAmount));
                 break;
             case AdBreakRewardType.ColorHint:
-                colorHints.Value.AddFreeHints(rewardAmount);
+                colorHints.AddFreeHints(rewardAmount);
                 break;
             case AdBreakRewardType.BottlePart:
                 signals.Fire(new ClaimGift(GiftType.SortAdditionalBottle, rewardAmount));

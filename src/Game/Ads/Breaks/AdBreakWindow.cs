@@ -99,6 +99,7 @@ public sealed class AdBreakWindow : Window
             window.cupIcon = Kit.Hero(new Sprite("Art/Ads/cup")).Scaled(0),
             window.rewardContainer = Kit.Well(
                 Kit.Heading("ad_break_reward").Wide(Size.Content - 2 * Gap.Normal),
-                Kit.Row(window.rewardIcon = Kit.Icon(null, Size.IconButton), window.rewardText = Kit.Amount("+{0}").Hugging())).Scaled(0)),
+                Kit.Row(window.rewardIcon = Kit.Icon(null, Size.IconButton), window.rewardText = Kit.Amount("+{0}").Hugging()))
+                .Scaled(0)),
     ]);
 }

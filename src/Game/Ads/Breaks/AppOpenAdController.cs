@@ -52,7 +52,7 @@ public sealed class AppOpenAdController(
         lastAppOpenInterstitialTime = (clock.LocalNow - before).TotalSeconds < Config.CooldownSeconds
             ? before.AddSeconds(added)
             : clock.LocalNow.AddSeconds(added - Config.CooldownSeconds);
-        Log.Info(Invariant($"App Open OnRewardedAdWatched last ad time {before} -> {lastAppOpenInterstitialTime}, added {added} s"));
+        Log.Info(Invariant($"App Open OnRewardedAdWatched {before} -> {lastAppOpenInterstitialTime}, added {added} s"));
     }
 
     void OnApplicationPause(bool isPaused)
@@ -94,7 +94,7 @@ public sealed class AppOpenAdController(
 
         var sinceInterstitial = history.TimeSinceLastAdWatched(AdType.Interstitial).TotalSeconds;
         var sinceRewarded = history.TimeSinceLastAdWatched(AdType.Rewarded).TotalSeconds;
-        Log.Info(Invariant($"App Open: {sinceInterstitial:0.#} s since an interstitial, {sinceRewarded:0.#} s since a rewarded ad"));
+        Log.Info(Invariant($"App Open: {sinceInterstitial:0.#} s since an interstitial, {sinceRewarded:0.#} s since rewarded"));
         return Math.Min(sinceInterstitial, sinceRewarded) > MinTimeAfterLastAdAnyType ? null : "the last ad was too recent";
     }
 

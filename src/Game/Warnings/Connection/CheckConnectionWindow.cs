@@ -42,6 +42,6 @@ public sealed class CheckConnectionWindow : OverlayWarningWindow
     }
 
     [Template("UI/" + nameof(CheckConnectionWindow))]
-    static CheckConnectionWindow Build() => Build<CheckConnectionWindow>(
-        "connection", "connection", window => window.retryButton = Kit.Button("warning_retry", window.CloseWindow).Named("Retry"));
+    static CheckConnectionWindow Build() => Build<CheckConnectionWindow>("connection", "connection",
+        window => window.retryButton = Kit.Button("warning_retry", window.CloseWindow).Named("Retry"));
 }

@@ -5,7 +5,9 @@ using Platform.Reachability;
 
 namespace Game.Warnings.Connection;
 
-/// <summary>The first of three gates: a verified connection leads on to the private-DNS check, and that to the version check.</summary>
+/// <summary>
+/// The first of three gates: a verified connection leads on to the private-DNS check, and that to the version check.
+/// </summary>
 public interface IConnectionChecker
 {
     void CheckConnection();

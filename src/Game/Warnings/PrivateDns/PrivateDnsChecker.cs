@@ -3,7 +3,9 @@ using Platform.PrivateDns;
 
 namespace Game.Warnings.PrivateDns;
 
-/// <summary>Looks for a private DNS host that filters out ads. Whatever goes wrong with the looking lets the player through.</summary>
+/// <summary>
+/// Looks for a private DNS host that filters out ads. Whatever goes wrong with the looking lets the player through.
+/// </summary>
 public sealed class PrivateDnsChecker(PrivateDnsCheckerConfigs checkerConfigs, IPrivateDnsPlugin plugin, SignalBus signals)
     : IInitializable
 {

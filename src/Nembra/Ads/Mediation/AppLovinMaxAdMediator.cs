@@ -7,7 +7,8 @@ namespace Nembra.Ads.Mediation;
 
 /// <summary>The adapter between the ad service and the mediation SDK: starts it, then hands each format to its slot.</summary>
 public sealed class AppLovinMaxAdMediator(
-    IAdMediation sdk, AdsConfigs configs, ResettableDeviceId deviceId, SignalBus signals, Clock clock, Screen screen) : IAdMediator
+    IAdMediation sdk, AdsConfigs configs, ResettableDeviceId deviceId, SignalBus signals, Clock clock, Screen screen)
+    : IAdMediator
 {
     const float MrecWidth = 300;
     const float MrecHeight = 250;

@@ -23,7 +23,8 @@ abstract class FullScreenSlot(AdType adType, IFullScreenAds ads, AdReporter repo
         ads.Loaded += ad => Handle("OnAdLoadedEvent.", () => OnLoaded(ad));
         ads.LoadFailed += error => Handle($"{LoadFailedEvent}. {Describe(error)}", () => OnLoadFailed(error));
         ads.Displayed += ad => Handle("OnAdDisplayedEvent.", () => OnDisplayed(ad));
-        ads.DisplayFailed += (ad, error) => Handle($"OnAdDisplayFailedEvent. {Describe(error)}", () => OnDisplayFailed(ad, error));
+        ads.DisplayFailed += (ad, error) =>
+            Handle($"OnAdDisplayFailedEvent. {Describe(error)}", () => OnDisplayFailed(ad, error));
         ads.Clicked += ad => Handle("OnAdClickedEvent.", () => OnClicked(ad));
         ads.RevenuePaid += ad => Handle("OnAdRevenuePaidEvent.", () => reporter.ReportRevenue(adType, ad));
         ads.Hidden += ad => Handle("OnAdHiddenEvent.", () => OnHidden(ad));

@@ -2,7 +2,9 @@ using Platform.Ads;
 
 namespace Nembra.Ads.Mediation;
 
-/// <summary>A full-screen format that the game asks for by placement: it has a choice of units and announces its readiness.</summary>
+/// <summary>
+/// A full-screen format that the game asks for by placement: it has a choice of units and announces its readiness.
+/// </summary>
 abstract class PlacementSlot(AdType adType, IFullScreenAds ads, AdUnitChoice units, AdReporter reporter, PendingShow pendingShow)
     : FullScreenSlot(adType, ads, reporter, pendingShow)
 {
@@ -48,7 +50,8 @@ abstract class PlacementSlot(AdType adType, IFullScreenAds ads, AdUnitChoice uni
     }
 }
 
-sealed class InterstitialSlot(IFullScreenAds ads, AdUnitChoice units, AdReporter reporter, PendingShow pendingShow, SignalBus signals)
+sealed class InterstitialSlot(
+    IFullScreenAds ads, AdUnitChoice units, AdReporter reporter, PendingShow pendingShow, SignalBus signals)
     : PlacementSlot(AdType.Interstitial, ads, units, reporter, pendingShow)
 {
     protected override string ShowOperation => "ShowInterstitial";

@@ -64,7 +64,8 @@ sealed class WarningShots : IShots
         Shot.Of<AdsErrorMessageWarningWindow>(player => Start(player, Blocked)),
         Shot.Of<AdsErrorCodeWarningWindow>(player =>
             Start(player.WithConfig("applovin_ads_errors_listener", "{ CheckErrorMessage: false }"), Blocked)),
-        Shot.Of<WaitTimeWindow>(player => Start(player, new ReachabilitySwitches { DelaySeconds = 30 }).Resolve<ICoroutineProvider>()
+        Shot.Of<WaitTimeWindow>(player => Start(player, new ReachabilitySwitches { DelaySeconds = 30 })
+            .Resolve<ICoroutineProvider>()
             .StartCoroutine(player.Resolve<IConnectionChecker>().CheckConnectionRoutine(_ => { }))),
     ];
 
