@@ -5,7 +5,6 @@ namespace Nembra.Localization;
 /// <summary>Keeps a picture and a label in step with the sound, music or vibration switch.</summary>
 public sealed class LocalizedSettingsToggle(SettingsType settingsType, Image image, Label label) : Component
 {
-    [Inject] SignalBus signals = null!;
     [Inject] L10n l10n = null!;
     [Inject] IVibrations vibrations = null!;
     [Inject] ISounds sounds = null!;
@@ -25,14 +24,8 @@ public sealed class LocalizedSettingsToggle(SettingsType settingsType, Image ima
     protected override void Start()
     {
         Show();
-        signals.Subscribe<SettingsChanged>(OnSettingsChanged);
-        signals.Subscribe<LocalizationSwitched>(Show);
-    }
-
-    protected override void OnDestroy()
-    {
-        signals.Unsubscribe<SettingsChanged>(OnSettingsChanged);
-        signals.Unsubscribe<LocalizationSwitched>(Show);
+        Listen<SettingsChanged>(OnSettingsChanged);
+        Listen<LocalizationSwitched>(Show);
     }
 
     void OnSettingsChanged(SettingsChanged change)

@@ -5,7 +5,6 @@ namespace Nembra.Localization;
 /// <summary>Keeps the <see cref="Label"/> of its node showing one key in the current language.</summary>
 public sealed class LocalizedText(string key = "", string? parameter = null) : Component
 {
-    [Inject] SignalBus signals = null!;
     [Inject] LocalizationSettings settings = null!;
 
     // Null while the template is dormant, when a key may already be set.
@@ -34,12 +33,10 @@ public sealed class LocalizedText(string key = "", string? parameter = null) : C
     protected override void Awake()
     {
         fontIndex = Math.Max(0, settings.Items[0].Fonts.ToList().IndexOf(Label.Font));
-        signals.Subscribe<LocalizationSwitched>(OnLocalizationSwitched);
+        Listen<LocalizationSwitched>(signal => Show(signal.SystemLanguage));
     }
 
     protected override void Start() => StartRoutine(ShowWhenReady());
-
-    protected override void OnDestroy() => signals.Unsubscribe<LocalizationSwitched>(OnLocalizationSwitched);
 
     IEnumerable<Wait> ShowWhenReady()
     {
@@ -47,8 +44,6 @@ public sealed class LocalizedText(string key = "", string? parameter = null) : C
             yield return Wait.Frame;
         Show(l10n.Current);
     }
-
-    void OnLocalizationSwitched(LocalizationSwitched signal) => Show(signal.SystemLanguage);
 
     void Show(SystemLanguage language)
     {

@@ -9,7 +9,7 @@ public static partial class Kit
     const float KnobRim = 8;
     const float TrackThickness = 24;
     const float ScrollbarWidth = 16;
-    const float DropdownRowHeight = 72;
+    const float DropdownRowHeight = 62;
 
     /// <summary>A pill whose knob slides right as it turns green.</summary>
     public static Toggle Switch()

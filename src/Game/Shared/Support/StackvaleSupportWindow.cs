@@ -1,3 +1,4 @@
+using Game.Shared.Timing;
 using Nembra.Ads;
 using Nembra.Style;
 using RavoltGames.Reporting;
@@ -12,6 +13,7 @@ public sealed class StackvaleSupportWindow : SupportWindow<MarblynSupportWindowO
     const float BesideThumbnail = Size.Content - Size.Tile - Gap.Wide;
 
     [Inject] SignalBus signals = null!;
+    [Inject] Lazy<LevelTimeProvider> levelTime = null!;
     Image thumbnailViewer = null!;
 
     public override void Submit()
@@ -52,6 +54,7 @@ public sealed class StackvaleSupportWindow : SupportWindow<MarblynSupportWindowO
     {
         signals.Fire<ResumeInput>();
         signals.Fire<ResumeGame>();
+        levelTime.Value.IsPaused = false;
     }
 
     [Template("UI/" + nameof(StackvaleSupportWindow))]

@@ -17,11 +17,9 @@ public sealed class OpenLocalizationSwitchButton(Image icon, Label languageName)
     protected override void Start()
     {
         ShowLanguage();
-        signals.Subscribe<LocalizationSwitched>(ShowLanguage);
+        Listen<LocalizationSwitched>(ShowLanguage);
         Node.Require<Button>().Clicked += signals.Fire<OpenLocalizationSwitchPanel>;
     }
-
-    protected override void OnDestroy() => signals.Unsubscribe<LocalizationSwitched>(ShowLanguage);
 
     void ShowLanguage()
     {
