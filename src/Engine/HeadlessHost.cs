@@ -36,7 +36,10 @@ public sealed class HeadlessDesktop : IDesktop
     public string Clipboard { get; set; } = "";
     public List<Uri> Opened { get; } = [];
 
-    public byte[] CapturePng(int maxHeight = int.MaxValue) => Convert.FromBase64String(OnePixelPng);
+    /// <summary>Takes the screenshots, given their greatest height. Without one they are a single pixel.</summary>
+    public Func<int, byte[]>? Photographer { get; set; }
+
+    public byte[] CapturePng(int maxHeight = int.MaxValue) => Photographer?.Invoke(maxHeight) ?? Convert.FromBase64String(OnePixelPng);
 
     public void Open(Uri address) => Opened.Add(address);
 }

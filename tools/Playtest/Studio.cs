@@ -22,6 +22,13 @@ public static class Studio
 
     public static Raster Photograph(this Host host) => Use(host, renderer => renderer.Capture(host));
 
+    /// <summary>From now on, the screenshots that the game takes of itself are real ones.</summary>
+    public static void LendCamera(this HeadlessHost host) => ((HeadlessDesktop)host.Desktop).Photographer = maxHeight =>
+    {
+        using var picture = host.Photograph();
+        return picture.ToPng(maxHeight);
+    };
+
     /// <summary>Runs work on the window's thread while the host's own thread waits.</summary>
     public static T Use<T>(Host host, Func<Renderer, T> work)
     {

@@ -43,7 +43,8 @@ sealed class PlayerServiceShots : IShots
 
     static Player Reporting(Player player)
     {
-        InLevel(player).Resolve<BugReporter>().MakeScreenshot();
+        InLevel(player).Host.LendCamera();
+        player.Resolve<BugReporter>().MakeScreenshot();
         player.Open<StackvaleSupportWindow>(new MarblynSupportWindowOptions());
         return player.Type(Complaint);
     }

@@ -1,0 +1,61 @@
+using Game.Shared.Signals;
+using Nembra.Localization;
+using Nembra.Localization.Switching;
+using Nembra.Style;
+using Nembra.Ui;
+using Platform.Device;
+using Playtest;
+
+namespace Tests.Nembra.Localization;
+
+public sealed class LanguageSwitchTests
+{
+    [Fact]
+    public void Switching_the_language_changes_every_visible_text_at_once_and_survives_a_relaunch()
+    {
+        using var player = new Player().AtLevel(7).Launch().Fire(new OpenSettingWindow()).WaitUntilStill();
+        var english = player.FindAll<LocalizedText>().ToDictionary(text => text, text => text.Label.Text);
+        player.Find<UiRoot>(root => root.Type == UiRootType.Global)!.Node.Add(OpenLocalizationSwitchButton.Build());
+
+        player.Click<OpenLocalizationSwitchButton>().Fire(new OpenLocalizationSwitchPanel());
+        Assert.Single(player.Windows.OfType<LocalizationSwitchPanel>());
+        player.WaitUntilStill().Click(player.Find<LocalizationItemView>(item => item.Caption().Text == "Русский")!);
+
+        Assert.NotEmpty(english);
+        Assert.All(english, before => Assert.NotEqual(before.Value, before.Key.Label.Text));
+        Assert.Equal("Русский", player.Find<OpenLocalizationSwitchButton>()!.Caption().Text);
+        Assert.False(player.Sees<LocalizationSwitchPanel>());
+        Assert.Equal(SystemLanguage.Russian, player.Relaunch().Resolve<L10n>().Current);
+    }
+
+    [Theory]
+    [InlineData("de", SystemLanguage.German)]
+    [InlineData("ru", SystemLanguage.Russian)]
+    [InlineData("es", SystemLanguage.Spanish)]
+    [InlineData("fr", SystemLanguage.English)]
+    public void A_fresh_install_speaks_the_systems_language_if_it_can(string code, SystemLanguage language)
+    {
+        using var player = new Player().Speaking(code).Launch();
+
+        Assert.Equal(language, player.Resolve<L10n>().Current);
+    }
+
+    [Fact]
+    public void A_text_gets_its_own_font_back_in_English_and_an_unlisted_font_becomes_the_first()
+    {
+        using var app = new TestApp(new LocalizationInstaller()).Launch();
+        var plain = app.Add(Kit.Text("thank_you"));
+        var stranger = app.Add(Kit.Text("thank_you", TextStyles.Heading with { Font = new Font("Fonts/Unlisted") }));
+
+        Assert.Equal((TextStyles.Heavy, TextStyles.Heavy), FontsIn(SystemLanguage.German));
+        Assert.Equal((TextStyles.Plain, TextStyles.Heavy), FontsIn(SystemLanguage.English));
+        Assert.Empty(app.Errors);
+
+        (Font, Font) FontsIn(SystemLanguage language)
+        {
+            app.Get<L10n>().SwitchLanguageTo(language);
+            app.Signals.Fire(new LocalizationSwitched(language));
+            return (plain.Font, stranger.Font);
+        }
+    }
+}

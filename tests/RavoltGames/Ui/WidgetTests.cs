@@ -1,0 +1,125 @@
+using RavoltGames.Ui;
+using RavoltGames.Ui.Confetti;
+using RavoltGames.Ui.Widgets;
+using Tests.Engine;
+
+namespace Tests.RavoltGames.Ui;
+
+public sealed class WidgetTests : IDisposable
+{
+    readonly BareHost bare = new();
+
+    HeadlessHost Host => bare.Host;
+
+    public void Dispose()
+    {
+        bare.Dispose();
+        Assert.Empty(bare.Errors);
+    }
+
+    [Fact]
+    public void A_new_value_completes_the_running_count_and_counts_on_from_its_end()
+    {
+        var label = Label.Create(BareHost.Type);
+        var counter = bare.Add(label.As(new AnimatedValue()));
+        var completions = new List<string>();
+        counter.AnimationComplete += () => completions.Add(label.Text);
+
+        counter.Value = 50;
+        Host.Step();
+        counter.Value = 100;
+        Host.Step();
+        Assert.Equal("52", label.Text);
+        Host.Run(1);
+
+        Assert.Equal(["100", "100"], completions);
+    }
+
+    [Fact]
+    public void A_badge_sums_its_counts_and_shrinks_away_at_zero()
+    {
+        var label = Label.Create(BareHost.Type);
+        var badge = bare.Add(new RectNode().Holding(label).Inactive().As(new NotificationIcon()));
+
+        Assert.Equal([("2", 1), ("5", 1), ("3", 1), ("3", 0)], new[] { Set("a", 2), Set("b", 3), Set("a", 0), Set("b", 0) });
+        Assert.True(badge.Node.IsActive);
+
+        (string, float) Set(string key, int count)
+        {
+            badge.Set(key, count);
+            Host.Run(0.3f);
+            return (label.Text, badge.Node.LocalScale.X);
+        }
+    }
+
+    [Fact]
+    public void A_one_click_button_is_not_used_up_while_it_is_switched_off()
+    {
+        var clicks = 0;
+        var button = Image.Create(Color.White).Sized(100).Blocking().As(new OneClickButton { IsInteractable = false });
+        button.Clicked += () => clicks++;
+        bare.Show(button);
+
+        Host.Click(button);
+        button.IsInteractable = true;
+        Host.Click(button);
+        Host.Click(button);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_rectangle_slides_out_by_its_height_stays_and_comes_back_before_it_calls_back()
+    {
+        var body = new RectNode().Sized(100, 200).At(0, 30);
+        var slider = bare.Add(body.As(new SlideOutRectangle(body, SlidingDirection.Downside)));
+        float? atCallback = null;
+
+        slider.ToggleSliderFor(3, () => atCallback = body.AnchoredPosition.Y);
+        Host.Run(3.9f);
+        Assert.Equal((-170, true), (body.AnchoredPosition.Y, slider.IsCurrentlyOut));
+        Host.Run(1.3f);
+
+        Assert.Equal(30, atCallback);
+    }
+
+    [Fact]
+    public void Confetti_rises_then_falls_and_is_gone_after_seven_seconds()
+    {
+        var effect = new RectNode().As(new ConfettiEffectGUI());
+        bare.Show(effect);
+
+        effect.StartConfetti();
+        Host.Run(0.5f);
+        Assert.Equal(20, effect.Node.Children.Count(piece => piece.LocalPosition.Y > 100));
+        Host.Run(6);
+        Assert.Equal(20, effect.Node.Children.Count(piece => piece.LocalPosition.Y < 0));
+        Host.Run(0.6f);
+
+        Assert.Empty(effect.Node.Children);
+    }
+
+    [Fact]
+    public void The_safe_area_keeps_clear_of_no_more_than_forty_pixels_at_the_bottom()
+    {
+        var panel = new RectNode();
+
+        SafeAreaScaler.Fit(panel, new Rect(100, 90, 900, 1810), new Vector2(1000, 2000));
+
+        Assert.Equal((new Vector2(0.1f, 0.02f), new Vector2(1, 0.95f)), (panel.AnchorMin, panel.AnchorMax));
+    }
+
+    [Fact]
+    public void An_icon_set_must_be_registered_and_is_null_if_its_resource_is_missing()
+    {
+        Assert.Throws<KeyNotFoundException>(() => Icons.NullImage);
+
+        Icons.Register<DefaultIcons>();
+        Icons.Register<Unshipped>();
+
+        Assert.NotNull(Icons.NullImage!.Shape);
+        Assert.Null(Icons.Get<Unshipped>());
+    }
+
+    sealed class Unshipped : SettingsAsset;
+}
