@@ -67,8 +67,9 @@ public static class Controls
         return Opacity(control) > 0.05f ? null : "it is invisible";
     }
 
-    // A window is a click handler only so as to swallow clicks.
-    static bool IsControl(Component component) => component is (IClickHandler or IPressHandler or BoxCollider) and not UiElement;
+    // A window handles clicks only so as to swallow them, and a scroll view handles presses only so as to stop.
+    static bool IsControl(Component component) =>
+        component is (IClickHandler or IPressHandler or BoxCollider) and not (UiElement or ScrollView);
 
     static float Opacity(Node? node) =>
         node is null ? 1 : (node.Get<CanvasGroup>() is { IsEnabled: true } group ? group.Alpha : 1) * Opacity(node.Parent);

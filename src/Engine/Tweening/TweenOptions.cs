@@ -17,7 +17,8 @@ public static class TweenOptions
     /// <summary>There and back again; each way is one loop.</summary>
     public static T Yoyo<T>(this T tween, int loops = Tween.Forever) where T : Tween => tween.Looped(loops, LoopType.Yoyo);
 
-    public static T Unscaled<T>(this T tween) where T : Tween => tween.Set(() => tween.IsUnscaled = true);
+    public static T Unscaled<T>(this T tween, bool isUnscaled = true) where T : Tween =>
+        tween.Set(() => tween.IsUnscaled = isUnscaled);
 
     public static T WithId<T>(this T tween, object id) where T : Tween => tween.Set(() => tween.Id = id);
 

@@ -1,4 +1,5 @@
 using Nembra.Style;
+using Nembra.Ui.Faders;
 
 namespace Nembra.Ui;
 
@@ -27,8 +28,6 @@ public sealed class InfoPopUp : Window<InfoPopUpOptions>
     }
 
     [Template("UI/" + nameof(InfoPopUp))]
-    static InfoPopUp Build() => Kit.Overlay<InfoPopUp>(window =>
-    [
-        Kit.Toast(window.text = Kit.Label(TextStyles.Notice)),
-    ]);
+    static InfoPopUp Build() => Kit.Overlay<InfoPopUp>(
+        window => [Kit.Toast(window.text = Kit.Label(TextStyles.Notice))], new BumpCrossFader { IsUnscaled = true });
 }

@@ -10,7 +10,7 @@ public sealed class TextTableTests
     [InlineData("k,\"a, b\r\nc\",d", "k|a, b\nc|d")]
     [InlineData("k,,text\rj,text,,", "k||text/j|text")]
     [InlineData("\"say \"\"hi\"\"\",5\" by 6\"", "say \"hi\"|5\" by 6\"")]
-    [InlineData("\"a\"b\"\"\"", "ab\"")]
+    [InlineData("\"a\"b\"c\",d", "abc|d")]
     [InlineData("a\n\n\nb\n\"never closed\nc", "a/b")]
     public void Records_are_split_into_cells(string file, string records) =>
         Assert.Equal(records, string.Join('/', new CsvReader().Read(file).Select(cells => string.Join('|', cells))));

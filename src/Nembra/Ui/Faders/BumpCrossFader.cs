@@ -14,13 +14,17 @@ public sealed class BumpCrossFader : UiFader
     public float Scale { get; init; } = 0.8f;
     public float Time { get; init; } = 0.2f;
 
+    /// <summary>It plays in real time, for a window that must come and go even while the game stands still.</summary>
+    public bool IsUnscaled { get; init; }
+
     CanvasGroup Group => Node.GetOrAttach<CanvasGroup>();
 
     public override void FadeIn(Action? onFinished)
     {
         Interrupt();
-        scaling = this.ScaleTo(restScale ??= Node.LocalScale, Time).From(Scale).Eased(Ease.OutBack).OnComplete(onFinished);
-        fading = Group.FadeIn(AppearTime);
+        scaling = this.ScaleTo(restScale ??= Node.LocalScale, Time).From(Scale).Eased(Ease.OutBack)
+            .Unscaled(IsUnscaled).OnComplete(onFinished);
+        fading = Group.FadeIn(AppearTime).Unscaled(IsUnscaled);
     }
 
     public override void FadeOut(Action? onFinished)
@@ -28,8 +32,8 @@ public sealed class BumpCrossFader : UiFader
         if (IsDestroyed)
             return;
         Interrupt();
-        scaling = this.ScaleTo(LeaveScale, LeaveTime);
-        fading = Group.FadeOut(LeaveTime).ReplaceOnComplete(onFinished);
+        scaling = this.ScaleTo(LeaveScale, LeaveTime).Unscaled(IsUnscaled);
+        fading = Group.FadeOut(LeaveTime).Unscaled(IsUnscaled).ReplaceOnComplete(onFinished);
     }
 
     // A window that is closed while it opens does not go on to report that it has opened.
