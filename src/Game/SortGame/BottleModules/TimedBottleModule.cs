@@ -12,8 +12,11 @@ public sealed class TimedBottleModule(BottleModuleTimer timer) : BottleModule
 {
     const float CapScaleAnimationDuration = 0.15f;
 
-    static readonly Type[] Pausing = [typeof(PauseGame), typeof(ShopOpened), typeof(OpenChallengesWindow), typeof(OpenRouletteWindow)];
-    static readonly Type[] Resuming = [typeof(ResumeGame), typeof(ShopClosed), typeof(ChallengesListClosed), typeof(CloseRouletteWindow)];
+    static readonly Type[] Pausing =
+        [typeof(PauseGame), typeof(ShopOpened), typeof(OpenChallengesWindow), typeof(OpenRouletteWindow)];
+
+    static readonly Type[] Resuming =
+        [typeof(ResumeGame), typeof(ShopClosed), typeof(ChallengesListClosed), typeof(CloseRouletteWindow)];
 
     LimitedTimeBottleModuleConfig config = null!;
     Bottle bottle = null!;
@@ -21,6 +24,7 @@ public sealed class TimedBottleModule(BottleModuleTimer timer) : BottleModule
     int currentCyclesCount;
     bool isBottleActive;
     bool isShopOpen;
+    bool isGamePaused;
 
     public BottleModuleTimer Timer => timer;
 
@@ -69,11 +73,13 @@ public sealed class TimedBottleModule(BottleModuleTimer timer) : BottleModule
             signalBus?.Unsubscribe(signal, OnPauseSignal);
     }
 
-    // The pause window resumes the game as it hands over to the shop, which must not start the timer behind it.
+    // The pause window reports its challenge list closed as it hands over to the shop or the report form.
+    // That must not start the timer behind them.
     void OnPauseSignal(object signal)
     {
         isShopOpen = signal is ShopOpened || (isShopOpen && signal is not ShopClosed);
-        timer.SetPause(isShopOpen || Pausing.Contains(signal.GetType()));
+        isGamePaused = signal is PauseGame || (isGamePaused && signal is OpenChallengesWindow or ChallengesListClosed);
+        timer.SetPause(isShopOpen || isGamePaused || Pausing.Contains(signal.GetType()));
     }
 
     void OnTimerEnded()

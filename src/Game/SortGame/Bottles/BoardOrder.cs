@@ -11,4 +11,5 @@ static class BoardOrder
     public const int Controls = Lid + 1;
     public const int AirborneCube = Controls + 1;
     public const int Effects = AirborneCube + 1;
+    public const int Score = Effects + 1;
 }

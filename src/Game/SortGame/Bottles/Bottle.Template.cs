@@ -55,6 +55,6 @@ public sealed partial class Bottle
             bounce.Holding(bottle.BottleFrame, bottle.BottleCap),
             bottle.SelectedCubePosition,
             bottle.Collider = box.As(new BottleCollider(box)),
-            bottle.ScoreText = ScorePointsTextAnimation.Build().Sorted(BoardOrder.Effects)));
+            bottle.ScoreText = ScorePointsTextAnimation.Build().Sorted(BoardOrder.Score)));
     }
 }

@@ -11,14 +11,14 @@ public sealed class BottleEffects(BottleFrame frame, BottleCap cap, BottleComple
 
     static readonly ParticleEffect Confetti = new(new Sprite("Art/Particles/confetti"))
     {
-        Burst = 34,
+        Burst = 40,
         Area = new Vector2(70, 10),
         Lifetime = (0.8f, 1.3f),
-        Speed = (450, 1250),
-        Direction = (58, 122),
+        Speed = (550, 1600),
+        Direction = (48, 132),
         Gravity = 1300,
         Drag = 3.6f,
-        Size = (12, 18),
+        Size = (13, 20),
         Spin = (-420, 420),
         Flutter = (300, 800),
     };

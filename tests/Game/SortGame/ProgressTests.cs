@@ -1,0 +1,58 @@
+using Game.Shared.Saves;
+using Game.Shared.Signals;
+using Game.SortGame.History;
+using Game.SortGame.Progress;
+using Nembra.Saves.Versions;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Playtest;
+
+namespace Tests.Game.SortGame;
+
+public sealed class ProgressTests
+{
+    [Theory]
+    [InlineData(3, "1 1 1 6", "1 1 1 6")]
+    [InlineData(12, "6 11 11 16", "6 11 11 16")]
+    [InlineData(10, "1 6 6 11", "6 11 11 16")]
+    public void Stages_are_recomputed_around_the_level_and_its_last_level_still_pays(int level, string before, string after)
+    {
+        using var player = new Player().AtLevel(level).WithSave(new SortStageProgressSave { StagesStep = 7 }).Launch();
+        Assert.Equal(before, Goals(player));
+
+        player.Fire(new LevelCompleting()).Wait(1);
+        Assert.Equal(before == after ? 0 : 1, player.Heard<StageProgressGoalReached>().Count);
+        Assert.Equal(after, Goals(player.Relaunch()));
+    }
+
+    [Fact]
+    public void The_history_is_saved_in_the_stored_format_but_a_relaunch_starts_the_level_anew()
+    {
+        using var player = Player.OnBoard("01 1. 0.").Pour(0, 1).Wait(0.2f).Start();
+        player.WaitUntil(() => player.Heard<InitializeHome>().Count > 0);
+
+        var saved = JObject.FromObject(player.Resolve<SortSaver>().GetLastSave()!);
+        Assert.Equal("""[{"col":[0,-1]},{"col":[1,1]},{"col":[0,-1]},{"col":[-1,-1]}]""", saved["gl"]!.ToString(Formatting.None));
+        Assert.Equal(["lvlId", "lvl", "gl", "em", "pa", "h", "timeBottles", "movesBottles"], saved.Properties().Select(key => key.Name));
+        Assert.Equal("01 1. 0.", player.Relaunch().Board);
+    }
+
+    [Theory]
+    [InlineData(9, """{"NewLevel":1,"SortLevel":37}""")]
+    [InlineData(10, """{"SortLevel":37}""")]
+    public void An_old_save_is_brought_up_to_date(int version, string levelSave)
+    {
+        var json = JObject.Parse($"{{ header: {{ serializationVersion: {version} }}, LevelSave: {{ SortLevel: 37 }} }}");
+        using var player = new Player().Launch();
+        player.Resolve<ISaveConverter>().ConvertToLatest(json);
+
+        Assert.Equal(new AntiFrodConverter().GoalVersion, (int)json["header"]!["serializationVersion"]!);
+        Assert.Equal((levelSave, 36), (json["LevelSave"]!.ToString(Formatting.None), (int)json["EventSave"]!["LastSendEvent"]!));
+    }
+
+    static string Goals(Player player)
+    {
+        var stages = player.Resolve<IStagedProgressSystem>();
+        return $"{stages.PreviousLastReachedGoal} {stages.PreviousGoal} {stages.CurrentLastReachedGoal} {stages.CurrentGoal}";
+    }
+}
