@@ -34,7 +34,8 @@ public sealed class BoardTests
             player.Bottles.GroupBy(bottle => bottle.Node.Position.Z),
             row => Assert.Equal(field.Center.X, row.Average(bottle => bottle.Node.Position.X), tolerance: 0.01));
 
-        player.TapBottle(0).WaitUntilStill().Click("NewBottle").WaitUntilStill();
+        player.TapBottle(0).WaitUntilStill().Bottles[0].Bounce();
+        player.Wait(0.2f).Click("NewBottle").WaitUntilStill();
         Assert.All(frames.Zip(Frames()), pair => Assert.True(Vector2.Distance(pair.First.Min, pair.Second.Min) < 0.001f));
     }
 
@@ -66,7 +67,8 @@ public sealed class BoardTests
     [Fact]
     public void Hidden_cubes_show_as_they_surface_and_are_all_covered_again_on_a_new_board()
     {
-        using var player = new Player().WithBoard("0211 1100 2220 ....", level => level.Parameters.Hidden.IsEnabled = true).Launch();
+        using var player = new Player()
+            .WithBoard("0211 1100 2220 ....", level => level.Parameters.Hidden.IsEnabled = true).Launch();
         Assert.Equal("???o ???o ???o", player.Covers());
 
         Assert.Equal("?o ???o ???o oo", player.Pour(0, 3).Covers());
@@ -112,7 +114,8 @@ public sealed class BoardTests
         Assert.Equal(balls[1].Balls[0], bottle.FirstCube().Renderer.Sprite);
 
         player.Resolve<IShop>().GiftShopItem(ShopGroup.BottleCap);
-        var cap = player.Resolve<SortBottleCapsSettings>().BottleCaps.Last(each => player.Resolve<IShopItemSaver>().IsItemBought(each.Group));
+        var cap = player.Resolve<SortBottleCapsSettings>().BottleCaps
+            .Last(each => player.Resolve<IShopItemSaver>().IsItemBought(each.Group));
         player.Fire(new ShopItemBought(cap.Group, ShopGroup.BottleCap));
         Assert.NotEqual("cap_default", cap.Group);
         Assert.Equal(cap.Cap, bottle.BottleCap.MainCap.Sprite);

@@ -21,7 +21,9 @@ static class BoardVerbs
         .Where(bottle => bottle.NotEmpty())
         .Select(bottle => string.Concat(bottle.CubesFromBottom.Select(cube => cube.Hider.CubeHidden ? '?' : 'o'))));
 
-    /// <summary>Every cube in the scene belongs to one stack, and rests whole in its slot or hovers as the selected one.</summary>
+    /// <summary>
+    /// Every cube in the scene belongs to one stack, and rests whole in its slot or hovers as the selected one.
+    /// </summary>
     public static void AssertDrawnAsStacked(this Player player)
     {
         var lifted = player.Resolve<global::Game.SortGame.Board.BottleSelection>().SelectedCube;

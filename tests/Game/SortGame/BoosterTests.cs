@@ -79,7 +79,8 @@ public sealed class BoosterTests
 
         player.AtLevel(9).Relaunch().ReachBoard();
         OpenAndClose();
-        Assert.True(player.Relaunch().Resolve<IColorHintSystem>() is { FreeHintsCount: 0 } hints && hints.IsFreeHintAvailableAtCurrLevel());
+        player.Relaunch();
+        Assert.Equal((0, true), (Hints().FreeHintsCount, Hints().IsFreeHintAvailableAtCurrLevel()));
 
         player.AtLevel(12).Relaunch().ReachBoard();
         Hints().TryGetHint();

@@ -13,7 +13,9 @@ public sealed class LevelLoadingTests
     public void The_loader_prefers_changed_blocks_hands_out_copies_and_remembers_a_draw()
     {
         using var player = new Player()
-            .WithRemoteValue("ChangedSortLevels_1", "[{ Levels: [{ lvlId: 'LEVEL_0009', gl: [{ col: [5, 6] }], pa: { tim: {}, mov: { en: 2, qu: 4 }, hi: {} } }] }]")
+            .WithRemoteValue("ChangedSortLevels_1", """
+                [{ Levels: [{ lvlId: 'LEVEL_0009', gl: [{ col: [5, 6] }], pa: { tim: {}, mov: { en: 2, qu: 4 }, hi: {} } }] }]
+                """)
             .Launch();
         var loader = player.Resolve<ISortLevelLoadingService>();
 
@@ -50,7 +52,9 @@ public sealed class LevelLoadingTests
         var loader = player.Resolve<ISortLevelLoadingService>();
 
         int[] numbers = [1, 3, 3, 1];
-        Assert.Equal(["Level_0001", "Lost", "Lost", "Level_0001"], numbers.Select(number => loader.LoadModelForLevel(number).LvlId));
+        Assert.Equal(
+            ["Level_0001", "Lost", "Lost", "Level_0001"],
+            numbers.Select(number => loader.LoadModelForLevel(number).LvlId));
     }
 
     [Fact]
@@ -60,7 +64,8 @@ public sealed class LevelLoadingTests
         player.Host.Templates.Register("Levels/Generated/Sort/../Secret", () => new Node());
         player.Resolve<LevelBasedConfigs>().LevelConfigs = [new() { LevelId = "Level_Sort", AreaId = "../Secret" }];
 
-        Assert.Throws<ArgumentException>(() => player.Resolve<ISortLevelLoadingService>().DebugTestLoadModelForLevel("1/../../x"));
+        Assert.Throws<ArgumentException>(
+            () => player.Resolve<ISortLevelLoadingService>().DebugTestLoadModelForLevel("1/../../x"));
         var failure = Assert.Throws<ResourceException>(() => player.Resolve<ILevelProvider>().GetLevelByNumber(9));
         Assert.Equal("Area with id ../Secret in Sort wasn't found", failure.Message);
     }
@@ -72,7 +77,9 @@ public sealed class LevelLoadingTests
         var validator = player.Resolve<ILevelsValidator>();
 
         Assert.DoesNotMatch("Error|Warning", validator.Validate(player.Resolve<LevelBasedConfigs>().LevelConfigs));
-        Assert.Matches("(?s)Odd.*hasn't matching.*Area_Sort.*wasn't used", validator.Validate([new() { LevelId = "Odd", AreaId = "X" }]));
+        Assert.Matches(
+            "(?s)Odd.*hasn't matching.*Area_Sort.*wasn't used",
+            validator.Validate([new() { LevelId = "Odd", AreaId = "X" }]));
     }
 
     [Theory]
@@ -88,6 +95,8 @@ public sealed class LevelLoadingTests
             Vondrel = new() { TutorialLevelsOrder = ["t"], MainLevelsOrder = ["a", "b", "c", "d", "e"] },
         };
 
-        Assert.Equal(ids, string.Concat(Enumerable.Range(1, 10).Select(n => order.GetLevelOrder(n, GameMode.Sort, new Random(0)).LevelId)));
+        Assert.Equal(
+            ids,
+            string.Concat(Enumerable.Range(1, 10).Select(n => order.GetLevelOrder(n, GameMode.Sort, new Random(0)).LevelId)));
     }
 }

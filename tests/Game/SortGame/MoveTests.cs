@@ -39,8 +39,9 @@ public sealed class MoveTests
         Assert.Null(selection.SelectedCube);
         player.Fire(new ResumeInput()).TapBottle(0).TapBottle(2);
 
+        var lift = new RightBottleSelected(false);
         Assert.Equal<object>(
-            [new RightBottleSelected(false), new WrongBottleSelected(), new RightBottleSelected(false), new RightBottleSelected(true)],
+            [lift, new WrongBottleSelected(), lift, lift with { IsSelectedToPut = true }],
             player.Signals.Where(signal => signal is RightBottleSelected or WrongBottleSelected));
     }
 
@@ -85,7 +86,8 @@ public sealed class MoveTests
     public void The_solver_and_the_game_agree_on_every_move(bool anyColor)
     {
         using var player = new Player()
-            .WithBoard("0112 2301 3320 1023 4... 44..", level => level.LimitedMovesBottles = [new() { BottleIndx = 1, Moves = 2 }])
+            .WithBoard("0112 2301 3320 1023 4... 44..", level =>
+                level.LimitedMovesBottles = [new() { BottleIndx = 1, Moves = 2 }])
             .Launch();
         var (random, selection, poured) = (new Random(5), player.Resolve<BottleSelection>(), 0);
         player.Resolve<ISortAnyColorSystem>().Active = anyColor;

@@ -33,7 +33,9 @@ public sealed class ProgressTests
 
         var saved = JObject.FromObject(player.Resolve<SortSaver>().GetLastSave()!);
         Assert.Equal("""[{"col":[0,-1]},{"col":[1,1]},{"col":[0,-1]},{"col":[-1,-1]}]""", saved["gl"]!.ToString(Formatting.None));
-        Assert.Equal(["lvlId", "lvl", "gl", "em", "pa", "h", "timeBottles", "movesBottles"], saved.Properties().Select(key => key.Name));
+        Assert.Equal(
+            ["lvlId", "lvl", "gl", "em", "pa", "h", "timeBottles", "movesBottles"],
+            saved.Properties().Select(key => key.Name));
         Assert.Equal("01 1. 0.", player.Relaunch().Board);
     }
 

@@ -11,6 +11,8 @@ public sealed class SettingsTests
         var settings = JsonConvert.DeserializeObject<SortCubeAnimationsSettings>(
             "{ CubeRaiseDuration: 2, CubeRaiseEase: 'InBack', CubPutDownEase: 'OutSine' }", AssetJson.Settings)!;
 
-        Assert.Equal((2, Ease.InBack, Ease.OutSine), (settings.FirstCubeRaiseDuration, settings.FirstCubeRaiseEase, settings.CubePutDownEase));
+        Assert.Equal(
+            (2, Ease.InBack, Ease.OutSine),
+            (settings.FirstCubeRaiseDuration, settings.FirstCubeRaiseEase, settings.CubePutDownEase));
     }
 }

@@ -25,7 +25,8 @@ public sealed class PrefabLevelsValidator(Templates templates) : ILevelsValidato
         }
 
         report.AddRange(areaIds.Where(id => !configs.Any(config => config.AreaId == id)).Select(id =>
-            $" <color=yellow>Warning</color> Area prefab with id <color=yellow>{id}</color> wasn't used in current levels list.\n"));
+            $" <color=yellow>Warning</color> Area prefab with id <color=yellow>{id}</color>"
+            + " wasn't used in current levels list.\n"));
         return string.Concat(report);
     }
 }

@@ -26,9 +26,9 @@ public sealed class BottleSetup : Component
         var rows = Math.Max(1, rule.LinesCount);
         var columns = (Bottles.Count + rows - 1) / rows;
 
-        ShrinkBy(rule.OneLineHeightInPercents * field.GetHeight() / Bottles[0].Bounds.GetHeight());
+        ShrinkBy(rule.OneLineHeightInPercents * field.GetHeight() / Bottles[0].RestingSize.Y);
         var roomInRow = field.GetWidth() - Config.MinimalGapBetweenBottlesInLine * (columns + 1);
-        ShrinkBy(roomInRow / columns / Bottles[0].Bounds.GetWidth());
+        ShrinkBy(roomInRow / columns / Bottles[0].RestingSize.X);
         LineUp(field, Array.Find(Config.LineSetUps, each => each.LinesCount == rows) ?? rule, rows, columns);
 
         foreach (var bottle in Bottles)

@@ -8,8 +8,11 @@ public interface ICubeHidingSystem;
 
 /// <summary>On a hidden-cube level, a cube is covered until it comes to the top, moves, or its bottle completes.</summary>
 public sealed class CubeHidingSystem(
-    BottleSelection selection, SignalBus signalBus, ILevelViewProvider<VondrelLevel> board, ILevelProvider levelProvider, BoardMode mode)
-    : SortModeService(signalBus), ICubeHidingSystem
+    BottleSelection selection,
+    SignalBus signalBus,
+    ILevelViewProvider<VondrelLevel> board,
+    ILevelProvider levelProvider,
+    BoardMode mode) : SortModeService(signalBus), ICubeHidingSystem
 {
     protected override void Subscribe()
     {

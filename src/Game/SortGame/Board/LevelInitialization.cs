@@ -23,7 +23,9 @@ public sealed class LevelInitialization : Component
 
     public int CurrentLevelNumber { get; private set; }
 
-    /// <summary>The record that the board was built from, with its empty glasses appended and its colours as last mixed.</summary>
+    /// <summary>
+    /// The record that the board was built from, with its empty glasses appended and its colours as last mixed.
+    /// </summary>
     public LevelContent CurrentLevelContent { get; private set; } = null!;
 
     public void InitializeLevel(int id)

@@ -34,8 +34,9 @@ public sealed class SortCubeAnimation(SortCubeAnimationsSettings settings)
             });
     }
 
+    // In the bottle's own space, so that the cube finds its slot even if the board is laid out anew meanwhile.
     static Tween Drop(SortCube cube, Bottle bottle, float duration, Ease ease) =>
-        cube.MoveTo(bottle.Gaps[Math.Max(0, bottle.CubesStack.Count - 1)].Node.Position, duration)
+        cube.LocalMoveTo(bottle.Gaps[Math.Max(0, bottle.CubesStack.Count - 1)].Node.LocalPosition, duration)
             .Eased(ease)
             .OnStart(() => cube.IsAirborne = false)
             .OnComplete(cube.Settle);

@@ -102,7 +102,8 @@ public sealed class VondrelLevel : Component
     bool IsWithinMovesLimit()
     {
         var isWithin = true;
-        (string Name, ILimitedMovesSystem? System)[] limits = [("Default", defaultMoves), ("boss", bossMoves), ("chal", challengeMoves)];
+        (string Name, ILimitedMovesSystem? System)[] limits =
+            [("Default", defaultMoves), ("boss", bossMoves), ("chal", challengeMoves)];
         foreach (var (name, system) in limits)
         {
             if (system is not { IsActive: true })
@@ -124,7 +125,9 @@ public sealed class VondrelLevel : Component
 
         Completed = true;
         var isChallenge = !mode.IsBoss && mode.IsChallenge;
-        signalBus.Fire(mode.IsBoss ? new BossLevelCompleting() : isChallenge ? new ChallengeLevelCompleting() : new LevelCompleting());
+        signalBus.Fire(mode.IsBoss ? new BossLevelCompleting()
+            : isChallenge ? new ChallengeLevelCompleting()
+            : new LevelCompleting());
         signalBus.Fire<DisableButtons>();
         if (isChallenge)
             return;

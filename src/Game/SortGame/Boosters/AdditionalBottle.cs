@@ -5,7 +5,9 @@ using Nembra.Style;
 
 namespace Game.SortGame.Boosters;
 
-/// <summary>The extra bottle on the board: a ghost with a button until it is opened, then a glass with a button to grow it.</summary>
+/// <summary>
+/// The extra bottle on the board: a ghost with a button until it is opened, then a glass with a button to grow it.
+/// </summary>
 public sealed class AdditionalBottle(Bottle bottle) : Component
 {
     const float ButtonSize = 96;

@@ -24,7 +24,8 @@ public sealed class ColorHintSaver(ILevelProvider levelProvider, BoardMode mode,
     string CurrentMode => mode.IsChallenge ? "Challenges" : mode.IsBoss ? "Boss" : "Sort";
 
     public bool IsFreeHintUsedAtCurrLevel() => save.LevelsWithUsedFreeHints.Exists(used =>
-        used.Level == levelProvider.CurrentLevel.LevelNumber && CurrentMode.Equals(used.Mode, StringComparison.OrdinalIgnoreCase));
+        used.Level == levelProvider.CurrentLevel.LevelNumber
+        && CurrentMode.Equals(used.Mode, StringComparison.OrdinalIgnoreCase));
 
     public void SaveLevelHintUsedAtCurrLevel()
     {

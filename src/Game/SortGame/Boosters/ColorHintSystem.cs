@@ -11,8 +11,12 @@ namespace Game.SortGame.Boosters;
 /// Once opened on a level, it stays free there.
 /// </summary>
 public sealed class ColorHintSystem(
-    SignalBus signalBus, UiBuilder uiBuilder, BoosterAds ads, ILevelProvider levelProvider, StackvaleConfigs configs, ColorHintSaver saver)
-    : IColorHintSystem, IInitializable
+    SignalBus signalBus,
+    UiBuilder uiBuilder,
+    BoosterAds ads,
+    ILevelProvider levelProvider,
+    StackvaleConfigs configs,
+    ColorHintSaver saver) : IColorHintSystem, IInitializable
 {
     public const string Placement = "SortColorsHint";
 
@@ -58,7 +62,8 @@ public sealed class ColorHintSystem(
     public void SetBoughtForTutorial() => MarkBought();
 
     public bool CanShowHintButton() =>
-        levelProvider.LevelContent.HintColors is [_, ..] && levelProvider.CurrentLevelNumber >= configs.ColorHintConfig.AvailabilityLevel;
+        levelProvider.LevelContent.HintColors is [_, ..]
+        && levelProvider.CurrentLevelNumber >= configs.ColorHintConfig.AvailabilityLevel;
 
     public void AddFreeHints(int count)
     {

@@ -1,6 +1,8 @@
 namespace Game.SortGame.Boosters;
 
-/// <summary>The outcome of an attempt to use the extra bottle. <paramref name="UsedAdSuccessfully"/> is null with no ad.</summary>
+/// <summary>
+/// The outcome of an attempt to use the extra bottle. <paramref name="UsedAdSuccessfully"/> is null with no ad.
+/// </summary>
 public sealed record TryUseAdditionalBottle(bool HasFreeBottles, bool? UsedAdSuccessfully = null);
 
 public interface IAdditionalBottleSystem

@@ -90,7 +90,9 @@ public sealed class UndoSystem(
             .ToList();
         var giver = changes.FindLast(change => change.Gain < 0);
         var receiver = changes.FindLast(change => change.Gain > 0);
-        return giver.Gain != 0 && receiver.Gain != 0 ? new Move(before, after, giver.Position, receiver.Position, receiver.Gain) : null;
+        return giver.Gain != 0 && receiver.Gain != 0
+            ? new Move(before, after, giver.Position, receiver.Position, receiver.Gain)
+            : null;
     }
 
     Move? FindLastMove()

@@ -63,7 +63,8 @@ public sealed class BottleTimerProgressBar : BottleModuleTimer
         activeProgressBar.FillAmount = inactiveProgressBar.FillAmount = left;
 
         // By way of gold: straight from green to red is brown in the middle.
-        activeProgressBar.Color = Color.Lerp(Palette.Gold, left > 0.5f ? Tone.Green.Face : Tone.Red.Face, MathF.Abs(2 * left - 1));
+        activeProgressBar.Color =
+            Color.Lerp(Palette.Gold, left > 0.5f ? Tone.Green.Face : Tone.Red.Face, MathF.Abs(2 * left - 1));
     }
 
     // A bottle that has stopped for good has no time left to show.

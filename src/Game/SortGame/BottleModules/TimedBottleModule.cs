@@ -37,7 +37,8 @@ public sealed class TimedBottleModule(BottleModuleTimer timer) : BottleModule
     public override void Init(BottleModuleConfig config, Bottle bottle, SignalBus signalBus)
     {
         Unsubscribe();
-        (this.config, this.bottle, this.signalBus, currentCyclesCount) = ((LimitedTimeBottleModuleConfig)config, bottle, signalBus, 0);
+        (this.config, this.bottle, this.signalBus) = ((LimitedTimeBottleModuleConfig)config, bottle, signalBus);
+        currentCyclesCount = 0;
         timer.TimerEnded += OnTimerEnded;
         foreach (var signal in Pausing.Concat(Resuming))
             signalBus.Subscribe(signal, OnPauseSignal);

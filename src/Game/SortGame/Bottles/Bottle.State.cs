@@ -107,7 +107,8 @@ public sealed partial class Bottle
         BottleFrame.SetTint(color, TintingDuration);
     }
 
-    void RefreshCollider() => Collider.TakesTaps = isEnabled && !isDroppingIn && !isUnusedAdditionalBottle && !IsDeactivatedByModule;
+    void RefreshCollider() =>
+        Collider.TakesTaps = isEnabled && !isDroppingIn && !isUnusedAdditionalBottle && !IsDeactivatedByModule;
 
     void StartModules() => bottleModules.ForEach(module => module.StartModule());
 

@@ -10,8 +10,11 @@ public sealed partial class Bottle
     const float FirstSlotHeight = 0.645f;
     const float DefaultHoverHeight = 5.34f;
 
-    /// <summary>Measures the glass alone, so that a lifted cube or an effect never changes the layout.</summary>
+    /// <summary>Measures the glass alone, whatever cube is lifted or effect plays.</summary>
     public FigureBounds Bounds { get; } = new();
+
+    /// <summary>The size of the glass in the world when it is not bouncing.</summary>
+    public Vector2 RestingSize => BottleFrame.Renderer.Size * Node.WorldScale;
 
     public BottleFrame BottleFrame { get; private set; } = null!;
 
@@ -32,7 +35,9 @@ public sealed partial class Bottle
 
     BottleEffects Effects { get; set; } = null!;
 
-    /// <summary>Stands the bottle where one of so many slots would be centred on its node, so that a row shares a floor.</summary>
+    /// <summary>
+    /// Stands the bottle where one of so many slots would be centred on its node, so that a row shares a floor.
+    /// </summary>
     public void StandLike(int slots) => Foot.At(0, -BottleFrame.CenterFor(slots));
 
     [Template("Sort/Bottle")]

@@ -95,7 +95,9 @@ public sealed partial class Bottle : Component
         return Completed;
     }
 
-    /// <summary>Adds a slot on top. The cubes stay as they are, lifted or in flight, since the bottle grows from its foot.</summary>
+    /// <summary>
+    /// Adds a slot on top. The cubes stay as they are, lifted or in flight, since the bottle grows from its foot.
+    /// </summary>
     public void UpdateMaxStackSize()
     {
         MaxStackSize++;

@@ -35,7 +35,8 @@ public sealed class SortCube(Node body, SpriteRenderer renderer, CubeHider hider
         var cover = SpriteRenderer.Create(new Sprite("Art/Balls/hidden"), Vector2.One).Tinted(Color.White.WithAlpha(0));
         var body = new Node("Body").Holding(ball, cover);
         var hider = new CubeHider(cover, ball) { FadeDuration = 0.18f, FadeEase = Ease.OutQuad };
-        return new Node().Sorted(BoardOrder.Cube).Holding(body).With(hider, new CanvasGroup()).As(new SortCube(body, ball, hider));
+        return new Node().Sorted(BoardOrder.Cube).Holding(body).With(hider, new CanvasGroup())
+            .As(new SortCube(body, ball, hider));
     }
 
     /// <summary>Makes a tween the cube's only motion.</summary>

@@ -9,7 +9,8 @@ public sealed class ResetSortLevelModelCommand(SortLevelController history) : In
     public override void Run() => history.Reset();
 }
 
-public sealed class UpdateSortLevelModelCommand(SortLevelController history, ILevelViewProvider<VondrelLevel> board) : InstantCommand
+public sealed class UpdateSortLevelModelCommand(SortLevelController history, ILevelViewProvider<VondrelLevel> board)
+    : InstantCommand
 {
     public override void Run() => history.Update(board.Level!.GetCurrentBottlesData());
 }

@@ -26,7 +26,8 @@ public sealed class SortLevelController(SortLevelModel model, SignalBus signalBu
 
     public bool HaveState(int index) => index >= 0 && index < States.Count - 1 && IsOfCurrentLevel(States[index]);
 
-    public LevelContent? GetPreviousState(int stepsBack) => HaveState(States.Count - 1 - stepsBack) ? States[^(stepsBack + 1)] : null;
+    public LevelContent? GetPreviousState(int stepsBack) =>
+        HaveState(States.Count - 1 - stepsBack) ? States[^(stepsBack + 1)] : null;
 
     public LevelContent? GetLastState() => States.LastOrDefault();
 

@@ -11,7 +11,8 @@ public sealed class SortSave : ISaveComponent
 }
 
 /// <summary>Writes the move history into the save. It is never played on from there: a level starts from its record.</summary>
-public sealed class SortSaver(ILevelProvider levelProvider, SortLevelModel model, SignalBus signalBus) : SaveableComponent<SortSave>
+public sealed class SortSaver(ILevelProvider levelProvider, SortLevelModel model, SignalBus signalBus)
+    : SaveableComponent<SortSave>
 {
     public SortSave LastSave { get; private set; } = new();
 

@@ -15,7 +15,8 @@ public sealed class SortLevelSetupConfig
 public sealed class LineSetUp
 {
     /// <summary>For a configuration with no rules at all.</summary>
-    public static LineSetUp Fallback => new() { LinesCount = 2, OneLineHeightInPercents = 0.38f, BetweenLinesGapInPercents = 0.12f };
+    public static LineSetUp Fallback =>
+        new() { LinesCount = 2, OneLineHeightInPercents = 0.38f, BetweenLinesGapInPercents = 0.12f };
 
     public int MaxBottles { get; set; }
 

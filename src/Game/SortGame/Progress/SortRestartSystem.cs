@@ -21,7 +21,8 @@ public sealed class SortRestartSystem(ILevelViewProvider<VondrelLevel> board, So
     /// <summary>False only while the board is exactly its record, which a board with an extra bottle never is.</summary>
     public bool CanRestart()
     {
-        if (history.GetLastState()?.Glasses is not { } now || board.Level?.Initialization.CurrentLevelContent.Glasses is not { } built)
+        if (history.GetLastState()?.Glasses is not { } now
+            || board.Level?.Initialization.CurrentLevelContent.Glasses is not { } built)
             return true;
         return now.Count != built.Count || now.Zip(built).Any(pair => !pair.First.Colors.SequenceEqual(pair.Second.Colors));
     }

@@ -14,7 +14,8 @@ public sealed class SortScoreSystem(StackvaleConfigs configs, SignalBus signalBu
 
     public int Score { get; set; }
 
-    public int PointsPerBottle => configs.ScoreSystemConfig.PointsForBottle(board.Bottles() is [var first, ..] ? first.MaxStackSize : 0);
+    public int PointsPerBottle =>
+        configs.ScoreSystemConfig.PointsForBottle(board.Bottles() is [var first, ..] ? first.MaxStackSize : 0);
 
     public void OnLevelCompleting()
     {

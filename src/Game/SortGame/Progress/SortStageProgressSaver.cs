@@ -39,7 +39,13 @@ public sealed class SortStageProgressSaver(StackvaleConfigs configs, LevelProvid
     public override SortStageProgressSave PrepareInitialSave()
     {
         var level = levelProvider.CurrentSortLevelNumber;
-        return new() { PreviousLastReachedGoal = level, PreviousGoal = level, CurrentLastReachedGoal = level, CurrentGoal = level + Step };
+        return new()
+        {
+            PreviousLastReachedGoal = level,
+            PreviousGoal = level,
+            CurrentLastReachedGoal = level,
+            CurrentGoal = level + Step,
+        };
     }
 
     public override SortStageProgressSave Serialize() => CurrentSave;

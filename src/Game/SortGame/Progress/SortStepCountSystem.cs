@@ -4,7 +4,8 @@ using Nembra.Utils;
 
 namespace Game.SortGame.Progress;
 
-public sealed class SortStepCountSystem(SignalBus signalBus, BottleSelection selection) : SortModeService(signalBus), IStepCountSystem
+public sealed class SortStepCountSystem(SignalBus signalBus, BottleSelection selection)
+    : SortModeService(signalBus), IStepCountSystem
 {
     readonly PrefsStoredValue<int> storedStepCount = new("StoredSortStepCount", 0);
 

@@ -29,7 +29,8 @@ public sealed class SortBallsSettings : SettingsAsset
     public int ColorCount => GetByGroupId(DefaultGroup).Length;
 
     /// <summary>An unknown id gets the first skin, as in every lookup of a skin.</summary>
-    public Sprite[] GetByGroupId(string groupId) => (Array.Find(BallGroups, each => each.Group == groupId) ?? BallGroups[0]).Balls;
+    public Sprite[] GetByGroupId(string groupId) =>
+        (Array.Find(BallGroups, each => each.Group == groupId) ?? BallGroups[0]).Balls;
 
     [OnDeserialized]
     void PaintBodies(StreamingContext context)

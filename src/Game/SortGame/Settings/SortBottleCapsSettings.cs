@@ -16,7 +16,8 @@ public sealed class BottleCapSkin
 
     /// <summary>A bottle skin with no entry of its own takes the first.</summary>
     public CapFit FitFor(string bottleSkinId) =>
-        BottleCapsWithBottleSkinsSettingsList.Find(fit => fit.BottleSkinId.Equals(bottleSkinId, StringComparison.OrdinalIgnoreCase))
+        BottleCapsWithBottleSkinsSettingsList
+            .Find(fit => fit.BottleSkinId.Equals(bottleSkinId, StringComparison.OrdinalIgnoreCase))
         ?? BottleCapsWithBottleSkinsSettingsList[0];
 }
 
