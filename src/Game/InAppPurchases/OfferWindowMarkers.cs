@@ -5,5 +5,4 @@ namespace Game.InAppPurchases;
 /// <summary>A window that sells a product. While one is open, ad breaks and the offers ladder stay away.</summary>
 public interface IIapOfferWindow : IBlocksAdBreaks;
 
-/// <summary>The offers ladder's window. While it is open, ad breaks stay away.</summary>
 public interface IProposalsLadderWindow : IBlocksAdBreaks;

@@ -1,0 +1,64 @@
+namespace Game.InAppPurchases.Configs;
+
+public sealed record ProposalsLaddersConfig
+{
+    public ProposalsLadderConfig MasterProposalLadderConfig { get; init; } = new();
+}
+
+public sealed record ProposalsLadderConfig
+{
+    public string ProposalsLadderId { get; init; } = "";
+    public List<LadderProposal> Proposals { get; init; } = [];
+    public LadderProposalShowRules ShowRules { get; init; } = new();
+    public bool IsEnabled { get; init; }
+
+    public LadderProposal? Find(string proposalId) => Proposals.Find(proposal => proposal.ProposalId.IsId(proposalId));
+}
+
+public sealed record LadderProposal
+{
+    public string ProposalId { get; init; } = "";
+    public string IapProductId { get; init; } = "";
+    public List<LadderProposalItem> ProposalItems { get; init; } = [];
+
+    /// <summary>Chooses the card's look and nothing else.</summary>
+    public LadderProposalType ProposalType { get; init; }
+
+    public LadderProposalPriceType PriceType { get; init; }
+
+    /// <summary>The number of ads to watch, or of coins to pay.</summary>
+    public int Price { get; init; }
+}
+
+public sealed record LadderProposalItem(ProposalsLadderRewardRewardType ItemId, int Count);
+
+public sealed record LadderProposalShowRules
+{
+    public float DurationHours { get; init; }
+    public float CooldownHours { get; init; }
+    public int MinLevels { get; init; }
+}
+
+public enum LadderProposalPriceType
+{
+    Free = 0,
+    RewardedAds = 1,
+    Coins = 2,
+    Iap = 3,
+}
+
+public enum LadderProposalType
+{
+    FreeTier1 = 0,
+    RewardedTier1 = 1,
+    FreeTier2 = 2,
+    IapTier1 = 3,
+}
+
+public enum ProposalsLadderRewardRewardType
+{
+    Coins = 0,
+    Undo = 1,
+    ColorHint = 2,
+    BottlePart = 3,
+}

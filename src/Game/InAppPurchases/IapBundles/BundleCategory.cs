@@ -1,0 +1,23 @@
+using Game.InAppPurchases.InAppItems;
+
+namespace Game.InAppPurchases.IapBundles;
+
+/// <summary>One line of offers. Its bundles take turns, in order of priority.</summary>
+sealed class BundleCategory(IEnumerable<IapBundleProduct> members)
+{
+    readonly List<IapBundleProduct> bundles = [.. members.OrderBy(bundle => bundle.BundleConfig.Priority)];
+
+    public bool Contains(IapBundleProduct bundle) => bundles.Contains(bundle);
+
+    public IapBundleProduct? GetStartedBundle() => bundles.Find(bundle => bundle.IsStarted());
+
+    public IapBundleProduct? GetLastEndedBundle() => bundles.FindLast(bundle => bundle.IsEnded());
+
+    /// <summary>The candidate after the one that ended; the first when that was the last or is no candidate itself.</summary>
+    public IapBundleProduct? SelectBundleToStart(IapBundleProduct? lastEndedBundle)
+    {
+        var candidates = bundles.FindAll(bundle =>
+            bundle is { BundleConfig.IsAvailable: true, IsPurchased: false, OfferConfig: { } offer } && (bundle.IsFirstStart() || offer.AllowRestart));
+        return candidates.Count == 0 ? null : candidates[(candidates.FindIndex(bundle => bundle == lastEndedBundle) + 1) % candidates.Count];
+    }
+}

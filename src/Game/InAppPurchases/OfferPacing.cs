@@ -1,0 +1,30 @@
+using Game.InAppPurchases.NoAds;
+using Game.InAppPurchases.Saves;
+using Game.Shared.Levels;
+
+namespace Game.InAppPurchases;
+
+public sealed class OfferPacingSettings : SettingsAsset
+{
+    /// <summary>The last digits of the levels on which a bundle or the ladder may open by itself; the rest belong to other features.</summary>
+    public List<int> LevelEndings { get; init; } = [];
+}
+
+/// <summary>
+/// Lets at most one offer open by itself on a level. Bundles and the ladder run on timers, so their counters alone cannot
+/// keep them apart; the no-ads offer keeps its own levels, and they wait for a free one.
+/// </summary>
+public sealed class OfferPacing(
+    OfferPacingSettings settings, ILevelProvider levelProvider, INoAdsOfferProvider noAdsOffer, NoAdsOfferSaver noAdsSaver)
+{
+    int takenLevel;
+
+    public bool TryTakeLevel()
+    {
+        var level = levelProvider.CurrentLevelNumber;
+        if (!settings.LevelEndings.Contains(level % 10) || level == takenLevel || level == noAdsSaver.GetLastLevel() || noAdsOffer.CanBeShown())
+            return false;
+        takenLevel = level;
+        return true;
+    }
+}

@@ -1,0 +1,68 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+using Platform.Store;
+
+namespace Platform.Local.Store;
+
+public enum OrderState { Deferred, Pending, Confirmed }
+
+public sealed record LedgerEntry(string TransactionId, string ProductId, decimal Price, DateTime PaidAt)
+{
+    public OrderState State { get; set; }
+}
+
+/// <summary>Every order of the player's account. It has a file of its own, so it outlives the save.</summary>
+public sealed class OrderLedger(Host host)
+{
+    public const string FileName = "store-orders.json";
+
+    static readonly JsonSerializerSettings json = new() { Formatting = Formatting.Indented, Converters = { new StringEnumConverter() } };
+
+    readonly string path = Path.Combine(host.DataDirectory, FileName);
+
+    public IReadOnlyList<LedgerEntry> Entries => entries;
+
+    List<LedgerEntry> entries = [];
+
+    /// <summary>Throws when the file is there but unusable: to start afresh would forget what the player has paid for.</summary>
+    public void Load()
+    {
+        if (File.Exists(path))
+            entries = JsonConvert.DeserializeObject<List<LedgerEntry>>(File.ReadAllText(path), json)?.FindAll(entry => entry is not null) ?? [];
+    }
+
+    public LedgerEntry? Find(StoreProduct product, OrderState state) =>
+        entries.Find(entry => entry.ProductId == product.Definition.Id && entry.State == state);
+
+    /// <summary>Null when the order could not be recorded, and so was not made.</summary>
+    public LedgerEntry? Add(StoreProduct product, OrderState state, DateTime paidAt)
+    {
+        var price = product.Metadata?.LocalizedPrice ?? 0;
+        var entry = new LedgerEntry($"LOCAL.{entries.Count + 1:0000}", product.Definition.Id, price, paidAt) { State = state };
+        entries.Add(entry);
+        if (TryWrite())
+            return entry;
+        entries.Remove(entry);
+        return null;
+    }
+
+    public void Advance(LedgerEntry entry, OrderState state)
+    {
+        entry.State = state;
+        TryWrite();
+    }
+
+    bool TryWrite()
+    {
+        try
+        {
+            AtomicFile.Write(path, JsonConvert.SerializeObject(entries, json));
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Store] {FileName} cannot be written. {failure.Message}");
+            return false;
+        }
+    }
+}
