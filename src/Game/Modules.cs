@@ -34,6 +34,7 @@ public static class Modules
         new Warnings.PrivateDns.PrivateDnsCheckerInstaller(),
         // Challenge tutorials
         // Game.Stackvale.InAppPurchases
+        new InAppPurchases.InAppPurchasesInstaller(),
         // RavoltGames.Shop
         new RavoltGames.Shop.ShopInstaller(),
         // Nembra.Saves

@@ -14,6 +14,7 @@ using Platform.Local.PrivateDns;
 using Platform.Local.Reachability;
 using Platform.Local.RemoteConfig;
 using Platform.Local.Review;
+using Platform.Local.Store;
 using Platform.Local.Time;
 using Platform.Local.VersionData;
 using Platform.Notifications;
@@ -52,6 +53,8 @@ public static class LocalServices
         container.Bind<IAdMediation>().To<LocalAdMediation>();
 
         // Store
+        container.Bind<OrderLedger>();
+        container.BindInterfaces<LocalPurchasing>();
         container.Bind<IReviewManager>().To<LocalReviewManager>();
 
         // Rewards link

@@ -2,6 +2,8 @@ using Game.Ads;
 using Game.Ads.Backgrounds;
 using Game.Ads.Breaks;
 using Game.Boss;
+using Game.InAppPurchases.NoAds;
+using Game.InAppPurchases.Saves;
 using Game.Shared.AdCommands;
 using Game.Shared.Buttons;
 using Game.Shared.CoinFlight;
@@ -125,6 +127,8 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<ShopGiftsProvider>();
 
         // No-ads offer
+        Container.BindInterfaces<NoAdsOfferProvider>();
+        Container.BindInterfacesAndSelf<NoAdsOfferSaver>();
 
         // Hard-level titles
 

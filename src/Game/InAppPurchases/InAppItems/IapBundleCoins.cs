@@ -1,6 +1,7 @@
 using Game.Shared.Currencies;
 using Game.Shared.Rewards;
 using RavoltGames.Wallet;
+using RavoltGames.Wallet.Views;
 
 namespace Game.InAppPurchases.InAppItems;
 

@@ -1,6 +1,6 @@
 using Game.InAppPurchases.Configs;
 using Game.InAppPurchases.Saves;
-using Game.SortGame;
+using Game.Shared.Signals;
 using Game.SortGame.Boosters;
 using Nembra.Ads;
 using RavoltGames.Shop;

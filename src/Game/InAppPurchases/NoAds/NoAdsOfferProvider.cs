@@ -21,12 +21,12 @@ public sealed class NoAdsOfferProvider(
     StackvaleConfigs configs,
     IAdDisabler adDisabler,
     NoAdsOfferSaver saver,
-    [Inject(Optional = true)] IChallengeMode? challengeMode) : INoAdsOfferProvider
+    [Inject(Optional = true)] IChallengesLevelProvider? challenges) : INoAdsOfferProvider
 {
     public bool CanBeShown()
     {
         var (offer, level) = (configs.NoAdsOfferConfigs, levelProvider.CurrentSortLevelNumber);
-        if (!offer.IsOfferEnabled || adDisabler.ShouldDisableAds || challengeMode is { IsActive: true } || bossMode.IsActive)
+        if (!offer.IsOfferEnabled || adDisabler.ShouldDisableAds || challenges is { CurrentChallenge.IsEmpty: false } || bossMode.IsActive)
             return false;
         if (level < Math.Max(1, offer.MinLevel))
             return false;

@@ -1,3 +1,4 @@
+using Game.InAppPurchases.NoAds;
 using Game.Shared.Shop.Buttons;
 using Game.Shared.Shop.CoinsForAd;
 using Game.Shared.Shop.Tutorial;
@@ -21,6 +22,7 @@ static class ShopTemplates
 
     // Clear of the balance above, and of the offer and the banner below.
     const float PanelRise = 80;
+    const float NoAdsRise = 176;
 
     static readonly Vector2 TabSize = new((Size.Content - (TabsInRow - 1) * Gap.Tight) / TabsInRow, 136);
     static readonly float PageHeight = Rows * (ShopCards.CardSize.Y + CardGap) - CardGap;
@@ -55,6 +57,7 @@ static class ShopTemplates
                 window.GroupParent = new RectNode().Sized(Size.Content, PageHeight + Gap.Tight + PagerHeight),
                 Footer(buy, coins),
                 close).At(0, PanelRise),
+            NoAdsBanner.Build().Pinned(Anchor.Bottom, 0, NoAdsRise),
             CoinBalance.Build().Pinned(Anchor.TopRight, -Gap.Wide, -Gap.Normal),
             new RectNode().Stretched().With(new RandomButtonShopTutorial(buy.Node)),
             ShopTutorial.Build(coins, [close, buy]),

@@ -1,0 +1,41 @@
+using Game.Shared.Signals;
+using Nembra.Style;
+using Nembra.Ui;
+
+namespace Game.InAppPurchases.ProposalsLadder;
+
+/// <summary>Presents the items of a step, which have been granted already.</summary>
+public sealed class LadderProposalRewardsWindow : Window
+{
+    const float Beat = 0.2f;
+
+    [Inject] SignalBus signalBus = null!;
+    Node itemsParent = null!;
+    CanvasGroup buttonCanvasGroup = null!;
+    bool shouldShowCoinsAnimationWindow;
+
+    public void Init(bool hasCoins, IEnumerable<LadderProposalItemData> items)
+    {
+        shouldShowCoinsAnimationWindow = hasCoins;
+        var reveal = Tween.Sequence(this).AppendInterval(Beat);
+        foreach (var item in items)
+            reveal.Append(itemsParent.Add(LadderProposalRewardItemView.Build(item).Scaled(0)).ScaleTo(1, Beat).Eased(Ease.OutBack));
+        buttonCanvasGroup.FadeTo(1, Beat).Eased(Ease.Linear).Delayed(Beat).Unscaled()
+            .OnComplete(() => buttonCanvasGroup.IsInteractable = true);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsClosing && shouldShowCoinsAnimationWindow)
+            signalBus.Fire<CreateCoinsAnimationWindow>();
+    }
+
+    [Template("UI/" + nameof(LadderProposalRewardsWindow))]
+    static LadderProposalRewardsWindow Build() => Kit.Dialog<LadderProposalRewardsWindow>("ladder_reward_title", window =>
+    [
+        Kit.Hero(Art.Gift),
+        window.itemsParent = Kit.Row().Node,
+        Kit.Button("ladder_reward_take", window.Close)
+            .With(window.buttonCanvasGroup = new CanvasGroup { Alpha = 0, IsInteractable = false }),
+    ], Tone.Pink);
+}
