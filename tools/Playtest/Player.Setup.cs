@@ -1,5 +1,6 @@
 using Desktop;
 using Desktop.Windowing;
+using Game.InAppPurchases.Saves;
 using Game.Shared.Levels;
 using Nembra.Saves;
 using Nembra.Saves.Document;
@@ -14,13 +15,17 @@ namespace Playtest;
 // What the game finds when it is next launched.
 public sealed partial class Player
 {
+    public const int FirstOfferLevel = 19;
+
     readonly List<ISaveComponent> nextSave = [];
     readonly Dictionary<string, string> nextPreferences = [];
     Action<Container>? bindings;
     string language = "en";
     PixelSize windowSize = GameWindow.Usual;
 
-    public Player AtLevel(int number) => WithSave(new LevelSave { SortLevel = number });
+    /// <summary>Past the first no-ads offer, the latest counts as just seen, so that no offer opens over this level.</summary>
+    public Player AtLevel(int number) =>
+        WithSave(new LevelSave { SortLevel = number }, new NoAdsOfferSave { Level = number > FirstOfferLevel ? number : 0 });
 
     /// <summary>At the next launch only, these records take the place of their kind in the save.</summary>
     public Player WithSave(params ISaveComponent[] records)

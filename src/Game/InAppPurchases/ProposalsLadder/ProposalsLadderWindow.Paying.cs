@@ -55,7 +55,7 @@ public sealed partial class ProposalsLadderWindow
     /// <summary>Whether it was the last ad that the step asks for.</summary>
     async Task<bool> WatchOneAd(LadderProposalView card)
     {
-        if ((await advertiser.ShowRewardedAd(PaymentPlacement)).Result != AdResult.Watched)
+        if ((await advertiser.ShowRewardedAd(PaymentPlacement)).AdResult != AdResult.Watched)
             return false;
 
         var entry = saver.Ladder.GetProposalSaveData(card.LadderProposalId)!;

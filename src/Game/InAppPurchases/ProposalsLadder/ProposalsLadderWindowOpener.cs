@@ -1,14 +1,15 @@
+using Game.Ads.Breaks;
 using Game.InAppPurchases.Configs;
 using Game.InAppPurchases.Saves;
+using Game.Shared.Pause;
+using Game.Shared.Results;
 using Game.Shared.Signals;
 using Game.Shared.Windows;
+using Nembra.Ads;
 using Nembra.Ui;
 using static Game.InAppPurchases.ProposalsLadder.ProposalsLaddersController;
 
 namespace Game.InAppPurchases.ProposalsLadder;
-
-/// <summary>A window that the offers ladder never opens over.</summary>
-public interface IBlocksOffersLadder;
 
 /// <summary>Opens the ladder's window on request, through the queue that it shares with the prize wheel.</summary>
 public sealed class ProposalsLadderWindowOpener(
@@ -21,7 +22,9 @@ public sealed class ProposalsLadderWindowOpener(
 
     public bool HasAnyBlockingWindowsOpened() => uiBuilder.CurrentWindows.Exists(IsBlocking);
 
-    static bool IsBlocking(Window window) => window is IBlocksOffersLadder or IIapOfferWindow;
+    // Whatever an ad break must not interrupt, and the screens between two stretches of play.
+    static bool IsBlocking(Window window) => window is not IProposalsLadderWindow
+        and (IBlocksAdBreaks or ProfileWindow or AdBreakWindow or BaseCompletedWindow or LevelFailedWindow);
 
     async Task OnRequest()
     {

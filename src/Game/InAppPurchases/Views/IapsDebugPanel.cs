@@ -1,4 +1,5 @@
 using Game.InAppPurchases.Saves;
+using Nembra.DebugPanel;
 using Nembra.Style;
 
 namespace Game.InAppPurchases.Views;
@@ -11,13 +12,14 @@ public sealed class IapsDebugPanel : Component
     Toggle fullCheck = null!;
     Toggle showAnyway = null!;
 
+    [Template(DebugComponent.Folder + nameof(IapsDebugPanel))]
     public static IapsDebugPanel Build()
     {
         var panel = new IapsDebugPanel();
         return Kit.Column(
             panel.noAdsId = Kit.TextArea("No-ads id", Size.Icon),
             Line("Use full check", panel.fullCheck = Kit.Switch()),
-            Line("Show IAPs anyway", panel.showAnyway = Kit.Switch())).As(panel);
+            Line("Show IAPs anyway", panel.showAnyway = Kit.Switch())).With(new DebugComponent(DebugTabIds.Game)).As(panel);
     }
 
     public void UpdateNoAdsId() => Store($"DebugNoAdsId = {saver.SaveData.DebugNoAdsId = noAdsId.Text}");
