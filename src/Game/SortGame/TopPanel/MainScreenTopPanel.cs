@@ -1,0 +1,75 @@
+using Game.Boss;
+using Game.Challenges;
+using Game.Shared.Configs;
+using Game.Shared.Shop.Buttons;
+using Game.Shared.Signals;
+using Nembra.Commands;
+using Nembra.Style;
+using RavoltGames.Ui.Animations;
+
+namespace Game.SortGame.TopPanel;
+
+/// <summary>The row of five buttons above the board. The configuration says which takes which place.</summary>
+public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
+{
+    const int Places = 5;
+    const float Pitch = 204;
+    const float TopMargin = 42;
+
+    readonly AlphaFader alphaFader = new() { Duration = Motion.Normal };
+    readonly MainScreenButtonPlaceholder[] placeholders =
+        [.. Enumerable.Range(0, Places).Select(index => Place(index).As(new MainScreenButtonPlaceholder()))];
+
+    // In a challenge the restart button is alone on the left, and takes the second place whichever it has otherwise.
+    readonly RectNode secondButtonPosition = Place(1);
+
+    [Inject] StackvaleConfigs configs = null!;
+
+    public RestartButton RestartButton { get; private set; } = null!;
+
+    public ColorHintView ColorHintView { get; private set; } = null!;
+
+    public static MainScreenTopPanel Build()
+    {
+        var panel = new MainScreenTopPanel();
+        return new RectNode("TopPanel").Sized(Canvas.Size.X, Size.IconButton).Pinned(Anchor.Top, 0, -TopMargin)
+            .With(panel.alphaFader).As(panel).Holding([.. panel.placeholders, panel.secondButtonPosition]);
+    }
+
+    protected override void Start()
+    {
+        CreateButtons();
+        Subscribe();
+    }
+
+    static RectNode Place(int index) => new RectNode().At((index - Places / 2) * Pitch, 0);
+
+    void CreateButtons()
+    {
+        var order = configs.MainScreenButtonsConfig;
+        var (settings, restart, bulb, undo, shop) = (placeholders[order.SettingsIndex], placeholders[order.RestartIndex],
+            placeholders[order.BulbIndex], placeholders[order.UndoIndex], placeholders[order.ShopIndex]);
+
+        settings.SetupButton(PauseButton.Build()).Forget();
+        restart.SetupButton(RestartButton = RestartButton.Build()).Forget();
+        bulb.SetupButton(ColorHintView = ColorHintView.Build()).Forget();
+        undo.SetupButton(UndoView.Build()).Forget();
+        shop.SetupButton(AnimatedOpenShopButton.Build()).Forget();
+    }
+
+    void Subscribe()
+    {
+        Listen<HideMainScreenButtons>(() => alphaFader.FadeOut());
+        Listen<ShowMainScreenButtons>(OnShowMainScreenButtons);
+        Listen<LevelReadyToStart>(OnShowMainScreenButtons);
+        Listen<SwitchToBoss>(ResetPositions);
+        Listen<LevelStarting>(ResetPositions);
+        Listen<PrepareChallengeLevel>(OnPrepareChallengeLevel);
+    }
+
+    void OnShowMainScreenButtons() => alphaFader.FadeInIfTransparent();
+
+    void ResetPositions() => Array.ForEach(placeholders, placeholder => placeholder.ResetPosition());
+
+    void OnPrepareChallengeLevel() => placeholders[configs.MainScreenButtonsConfig.RestartIndex].ModifyPosition(secondButtonPosition.Position);
+}

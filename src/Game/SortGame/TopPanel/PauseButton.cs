@@ -1,0 +1,50 @@
+using Game.Challenges;
+using Game.Shared.Signals;
+using Nembra.Style;
+using RavoltGames.Reporting;
+using RavoltGames.Signals;
+
+namespace Game.SortGame.TopPanel;
+
+/// <summary>A way into a window: locked while the game blocks its buttons, and gone in bosses and challenges.</summary>
+public abstract class GameWindowButton : TopPanelButton
+{
+    public void TryHide() => Node.IsActive = !LevelProvider.IsTutorialLevel();
+
+    protected override void Awake()
+    {
+        Listen<DisableButtons>(() => Button.IsInteractable = false);
+        Listen<EnableButtons>(EnableButtons);
+        Listen<LevelStarted>(EnableButtons);
+        HideInSpecialLevels<ChallengeSelected>();
+    }
+
+    void EnableButtons() => Button.IsInteractable = true;
+}
+
+public sealed class PauseButton : GameWindowButton
+{
+    [Inject] BugReporter bugReporter = null!;
+
+    bool isPausing;
+
+    public static PauseButton Build()
+    {
+        var pause = new PauseButton();
+        return Face(Glyph.Pause, Tone.Purple, () => pause.Pause().Forget()).As(pause);
+    }
+
+    /// <summary>Takes a picture of the board first, for a report that the player may go on to write.</summary>
+    public async Task Pause()
+    {
+        if (isPausing)
+            return;
+
+        bugReporter.MakeScreenshot();
+        isPausing = true;
+        await Clock.NextFrame();
+        isPausing = false;
+        SignalBus.Fire<PauseGame>();
+        SignalBus.Fire<OpenSettingWindow>();
+    }
+}

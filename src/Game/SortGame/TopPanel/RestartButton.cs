@@ -1,0 +1,54 @@
+using Game.Boss;
+using Game.Challenges;
+using Game.Shared.Levels;
+using Game.Shared.Signals;
+using Game.SortGame.Progress;
+using Nembra.Style;
+
+namespace Game.SortGame.TopPanel;
+
+public sealed class RestartButton : TopPanelButton
+{
+    [Inject] IRestartSystem restartSystem = null!;
+
+    /// <summary>Where the restart reminder hangs from.</summary>
+    public RectNode TutorialPoint { get; } = new RectNode().CenteredOn(Anchor.Bottom);
+
+    bool IsSortMode => LevelProvider.CurrentMode == GameMode.Sort;
+
+    public static RestartButton Build()
+    {
+        var restart = new RestartButton();
+        return Face(Glyph.Restart, Tone.Blue, restart.Restart).Holding(restart.TutorialPoint).As(restart);
+    }
+
+    public void Restart()
+    {
+        if (IsSortMode)
+            LevelProvider.SortAttemptsCount++;
+        SignalBus.Fire<LevelRestarting>();
+    }
+
+    protected override void Awake()
+    {
+        Listen<LevelRestarted>(Refresh);
+        Listen<SortLevelModelUpdated>(Refresh);
+        Listen<LevelCreated>(OnLevelCreated);
+        Listen<DisableButtons>(Hide);
+        Listen<LevelCompleting>(Hide);
+        Listen<SwitchToBoss>(Hide);
+        Listen<ChallengeLevelCompleting>(Hide);
+        Listen<ChallengeLevelFailing>(Hide);
+        Listen<EnableButtons>(() => Button.IsInteractable = true);
+        Listen<BossLevelEnded>(Show);
+        Listen<ChallengesReviveUsed>(Show);
+    }
+
+    void OnLevelCreated()
+    {
+        Node.IsActive = !LevelProvider.IsTutorialLevel() && !LevelProvider.BossMode.IsActive;
+        Refresh();
+    }
+
+    void Refresh() => Button.IsInteractable = IsSortMode && restartSystem.CanRestart();
+}
