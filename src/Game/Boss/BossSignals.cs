@@ -7,3 +7,5 @@ public sealed record BossLevelCompleting;
 
 /// <summary>A boss level is over, whether it was completed, failed or closed.</summary>
 public sealed record BossLevelEnded;
+
+public sealed record BossLevelCompleted;

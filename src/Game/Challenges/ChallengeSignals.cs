@@ -1,3 +1,5 @@
+using Game.Shared.Signals;
+
 namespace Game.Challenges;
 
 public sealed record OpenChallengesWindow;
@@ -14,3 +16,11 @@ public sealed record ChallengeLevelCompleted;
 public sealed record ChallengeLevelFailed;
 
 public sealed record ChallengeLevelClosed;
+
+public sealed record ChallengeSelected(ChallengeConfig ChallengeConfig);
+
+public sealed record PrepareChallengeLevel;
+
+public sealed record ChallengeLevelFailing;
+
+public sealed record ChallengesReviveUsed : ReviveUsed;

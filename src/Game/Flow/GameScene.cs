@@ -1,6 +1,8 @@
 using Game.Shared.Layout;
 using Game.Shared.Timing;
 using Game.SortGame.Board;
+using Game.SortGame.TopPanel;
+using Game.SortGame.Views;
 using Nembra.Ads;
 using Nembra.Style;
 using Nembra.Ui;
@@ -19,10 +21,11 @@ static class GameScene
         UiRoot.Build(UiRootType.Local, Layers.Windows).With(new MainCanvasProvider()));
 
     static Canvas Scenery() => Canvas.Create(nameof(Scenery), Layers.Scenery).Holding(
-        Image.Create(new Sprite("Art/Backgrounds/night")).Stretched().Bleeding(),
+        BackgroundChanger.Build(),
         new RectNode("Field").Stretched(aroundField).With(new GameFieldBoundaries()));
 
     static Canvas Hud() => Canvas.Create(nameof(Hud), Layers.Hud).Holding(
         MrecPositionAdjuster.Create(),
+        MainScreenTopPanel.Build(),
         new RectNode("LowPriorityWindows").Stretched().With(new LowPriorityWindowsHolder()));
 }

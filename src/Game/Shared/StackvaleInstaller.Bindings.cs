@@ -114,6 +114,7 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<InputAvailabilityChecker>();
 
         // Scene anchors
+        Container.BindInterfacesAndSelf<Provider<ReplaceableButtonPlaceholder>>();
         Container.BindInterfacesAndSelf<Provider<MainCanvasProvider>>();
 
         // Ad breaks

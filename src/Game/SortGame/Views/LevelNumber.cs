@@ -14,8 +14,8 @@ public sealed class LevelNumber(LocalizedText text) : Component
     /// <summary>The caption in its place above the board, between the feature buttons.</summary>
     public static LevelNumber Build()
     {
-        var text = Kit.Label(TextStyles.Title).Wide(Size.Button.X - Gap.Wide).As(new LocalizedText());
-        return text.At(0, FeatureSlots.Wheel.Y + Gap.Normal).As(new LevelNumber(text));
+        var text = Kit.Label(TextStyles.Title).Wide(GameWindowSlots.Width).As(new LocalizedText());
+        return text.At(0, GameWindowSlots.Title).As(new LevelNumber(text));
     }
 
     public void ShowLevelNumber()

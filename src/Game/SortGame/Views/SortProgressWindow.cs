@@ -1,4 +1,5 @@
 using Game.Shared.Signals;
+using Game.Shared.Stages;
 using Game.Shared.Windows;
 using Nembra.Style;
 using Nembra.Ui;
@@ -8,17 +9,22 @@ namespace Game.SortGame.Views;
 /// <summary>The game window of a level without limits.</summary>
 public sealed class SortProgressWindow : Window, IDefaultModeWindow
 {
+    GameProgressBar progressBar = null!;
+
     public LevelNumber LevelNumber { get; private set; } = null!;
 
     protected override void Start()
     {
         LevelNumber.Activate();
         Listen<LevelStarted>(LevelNumber.ShowLevelNumber);
+        progressBar.ActivateGlobalProgressBar();
+        Listen<LevelStarted>(progressBar.ActivateGlobalProgressBar);
     }
 
     [Template("UI/" + nameof(SortProgressWindow))]
     static SortProgressWindow Build() => Kit.Overlay<SortProgressWindow>(window =>
     [
         window.LevelNumber = LevelNumber.Build(),
+        window.progressBar = GameProgressBar.Build(GameWindowSlots.Width).At(0, GameWindowSlots.Progress),
     ]);
 }
