@@ -1,7 +1,9 @@
 using Game.Shared.Saves;
 using Game.Shared.Signals;
 using Game.SortGame.History;
+using Game.SortGame.Levels;
 using Game.SortGame.Progress;
+using Nembra.Ads;
 using Nembra.Saves.Versions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -28,15 +30,19 @@ public sealed class ProgressTests
     [Fact]
     public void The_history_is_saved_in_the_stored_format_but_a_relaunch_starts_the_level_anew()
     {
-        using var player = Player.OnBoard("01 1. 0.").Pour(0, 1).Wait(0.2f).Start();
-        player.WaitUntil(() => player.Heard<InitializeHome>().Count > 0);
+        using var player = Player.OnBoard("01 1. 0.").Pour(0, 1).Wait(0.2f);
+        LevelContent? loaded = null;
 
-        var saved = JObject.FromObject(player.Resolve<SortSaver>().GetLastSave()!);
+        // Read straight after loading: the next save replaces the record.
+        player.WithBindings(services => services.Resolve<SignalBus>()
+            .Subscribe<InitialiseAdMediators>(() => loaded = services.Resolve<SortSaver>().GetLastSave())).Relaunch();
+
+        var saved = JObject.FromObject(loaded!);
         Assert.Equal("""[{"col":[0,-1]},{"col":[1,1]},{"col":[0,-1]},{"col":[-1,-1]}]""", saved["gl"]!.ToString(Formatting.None));
         Assert.Equal(
             ["lvlId", "lvl", "gl", "em", "pa", "h", "timeBottles", "movesBottles"],
             saved.Properties().Select(key => key.Name));
-        Assert.Equal("01 1. 0.", player.Relaunch().Board);
+        Assert.Equal("01 1. 0.", player.Board);
     }
 
     [Theory]
