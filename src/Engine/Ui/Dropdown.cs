@@ -62,7 +62,8 @@ public sealed class Dropdown : Button
         if (IsOpen || Node.GetInParents<Canvas>() is not { } canvas)
             return;
 
-        var list = buildList(Options.Select((text, index) => new DropdownEntry(text, index == value, () => Choose(index)))).Rect();
+        var list = buildList(
+            Options.Select((text, index) => new DropdownEntry(text, index == value, () => Choose(index)))).Rect();
         var outside = Image.Create(Color.Clear).Stretched().Blocking().As(new Button()).Also(button => button.Clicked += Close);
         cover = canvas.Node.Add(new RectNode().Stretched().Sorted(SortingOrderOf(Node)).Holding(outside, list));
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Engine.Ui;
 
-/// <summary>A text with a caret and a selection. No edit ever splits a surrogate pair or parts a letter from its accent.</summary>
+/// <summary>A text with a caret and a selection. No edit splits a surrogate pair or a letter and its accent.</summary>
 public sealed class TextEditor(int maxLength = int.MaxValue)
 {
     int anchor;
@@ -29,7 +29,7 @@ public sealed class TextEditor(int maxLength = int.MaxValue)
             anchor = Caret;
     }
 
-    /// <summary>Replaces the selection with as much of a text as there is room for. Of control characters, line breaks stay.</summary>
+    /// <summary>Replaces the selection with as much of a text as fits. Of control characters, only line breaks stay.</summary>
     public void Insert(string typed)
     {
         var clean = string.Concat(typed.ReplaceLineEndings("\n").Replace('\t', ' ').Where(c => c == '\n' || !char.IsControl(c)));

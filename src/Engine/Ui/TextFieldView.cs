@@ -79,7 +79,8 @@ public sealed class TextFieldView : Component
             if (used == selection.Children.Count)
                 selection.Add(Image.Create(caret.Color.WithAlpha(SelectionAlpha)));
             var (left, right) = (XOf(Lines[row], start), XOf(Lines[row], end));
-            selection.Children[used++].Pinned(Anchor.TopLeft, left, -row * LineHeight).Sized(right - left, LineHeight).SetActive(true);
+            selection.Children[used++].Pinned(Anchor.TopLeft, left, -row * LineHeight)
+                .Sized(right - left, LineHeight).SetActive(true);
         }
 
         foreach (var spare in selection.Children.Skip(used))

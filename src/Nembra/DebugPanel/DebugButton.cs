@@ -3,7 +3,7 @@ using Nembra.Style;
 
 namespace Nembra.DebugPanel;
 
-/// <summary>The floating button that opens the debug panel. In the game it destroys itself as it wakes, which keeps the panel shut.</summary>
+/// <summary>Opens the debug panel. In the game it destroys itself as it wakes, which keeps the panel shut.</summary>
 public sealed class DebugButton(bool isKept) : DebugViewParameter<bool>
 {
     [Inject] IDebugPanelFactory debugPanelFactory = null!;

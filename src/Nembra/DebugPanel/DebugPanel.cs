@@ -51,6 +51,10 @@ public sealed class DebugPanel(List<DebugTab> tabs, DebugPage debugPage) : Debug
         var panel = new RectNode().Stretched().With(new CanvasGroup()).As(new DebugPanel(tabs, page));
         return panel.Holding(
             Kit.Dimmer().Blocking(),
-            Kit.Panel(Kit.Title(Kit.Label(TextStyles.Title, "Debug")), Stack.Row(Gap.Tight, tabs), page, Kit.CloseButton(panel.Close)));
+            Kit.Panel(
+                Kit.Title(Kit.Label(TextStyles.Title, "Debug")),
+                Stack.Row(Gap.Tight, tabs),
+                page,
+                Kit.CloseButton(panel.Close)));
     }
 }

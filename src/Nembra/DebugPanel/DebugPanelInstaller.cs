@@ -34,12 +34,28 @@ public sealed class DebugPanelInstaller : ModuleInstaller
 
         public void Prepare()
         {
-            router.AddOption(
-                new RuntimeOption { Name = "Time Scale", Min = 0, Max = 3, Default = 1, OnValueChanged = scale => clock.TimeScale = scale });
-            router.AddOption(
-                new RuntimeOption { Name = "Panel alpha", Min = 0.01f, Max = 1, Default = 1, OnValueChanged = panelAlpha.SetNewAlpha });
-            router.AddOption(
-                new ToggleOption { Name = "Visible debug button", Default = true, OnValueChanged = buttonVisibility.SetNewAlpha });
+            router.AddOption(new RuntimeOption
+            {
+                Name = "Time Scale",
+                Min = 0,
+                Max = 3,
+                Default = 1,
+                OnValueChanged = scale => clock.TimeScale = scale,
+            });
+            router.AddOption(new RuntimeOption
+            {
+                Name = "Panel alpha",
+                Min = 0.01f,
+                Max = 1,
+                Default = 1,
+                OnValueChanged = panelAlpha.SetNewAlpha,
+            });
+            router.AddOption(new ToggleOption
+            {
+                Name = "Visible debug button",
+                Default = true,
+                OnValueChanged = buttonVisibility.SetNewAlpha,
+            });
         }
     }
 }

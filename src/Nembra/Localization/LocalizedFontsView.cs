@@ -13,5 +13,6 @@ public sealed class LocalizedFontsView(params IReadOnlyList<FontSubstitution> fo
         IsCyrillic() && fonts.FirstOrDefault(entry => entry.Font == font) is { } found ? found.CyrillicFont : font;
 
     public bool IsCyrillic() =>
-        l10n.Current is SystemLanguage.Belarusian or SystemLanguage.Bulgarian or SystemLanguage.Russian or SystemLanguage.Ukrainian;
+        l10n.Current is SystemLanguage.Belarusian or SystemLanguage.Bulgarian
+            or SystemLanguage.Russian or SystemLanguage.Ukrainian;
 }

@@ -10,7 +10,8 @@ namespace Nembra.Localization;
 public static partial class PluralForms
 {
     [GeneratedRegex(
-        @"\[(?<ref>\d)\|(?<single>.*?)\|(?<plural2>.*?)(?:\|(?<plural5>.*?)\]|\])", RegexOptions.IgnoreCase | RegexOptions.Multiline)]
+        @"\[(?<ref>\d)\|(?<single>.*?)\|(?<plural2>.*?)(?:\|(?<plural5>.*?)\]|\])",
+        RegexOptions.IgnoreCase | RegexOptions.Multiline)]
     private static partial Regex Construction { get; }
 
     public static string ProcessPlurals(string text, params object[] arguments)
@@ -38,7 +39,8 @@ public static partial class PluralForms
         var digit = match.Groups["ref"].Value;
         if (!int.TryParse(digit, CultureInfo.InvariantCulture, out var index))
         {
-            Log.Error($"Cannot parse argument number in plural forms construction {match}, {digit}. Replacing with plural5 form.");
+            Log.Error(
+                $"Cannot parse argument number in plural forms construction {match}, {digit}. Replacing with plural5 form.");
             return null;
         }
 

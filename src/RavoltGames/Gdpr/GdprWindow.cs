@@ -25,7 +25,8 @@ public sealed class GdprWindow : Window
     protected override void BeforeClosing() => input.Enable();
 
     static Button Link(string key, string url) => Kit
-        .Pressable(Kit.Text(key, TextStyles.Item with { Color = Tone.Blue.Face.Darker(0.15f) }).Boxed(Size.WideButton.X, Size.Glyph))
+        .Pressable(Kit.Text(key, TextStyles.Item with { Color = Tone.Blue.Face.Darker(0.15f) })
+            .Boxed(Size.WideButton.X, Size.Glyph))
         .With(new LinkButton(url));
 
     [Template("UI/" + nameof(GdprWindow))]

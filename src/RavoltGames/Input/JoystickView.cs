@@ -65,7 +65,8 @@ public sealed class JoystickView(Image originMarker, Image span) : InjectableVie
         while (true)
         {
             var pull = joystick.Position - joystick.StartPosition;
-            span.Node.LocalScale = span.Node.LocalScale with { X = Math.Max(SpanCoef * joystick.Distance / span.RectNode.Size.Y, 1) };
+            var stretch = Math.Max(SpanCoef * joystick.Distance / span.RectNode.Size.Y, 1);
+            span.Node.LocalScale = span.Node.LocalScale with { X = stretch };
             originMarker.Node.Rotation = float.RadiansToDegrees(MathF.Atan2(pull.Y, pull.X));
             span.Node.Rotation = originMarker.Node.Rotation + 180;
             yield return Wait.Frame;

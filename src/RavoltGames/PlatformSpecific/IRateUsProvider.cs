@@ -2,7 +2,7 @@ namespace RavoltGames.PlatformSpecific;
 
 public interface IRateUsProvider
 {
-    /// <summary>False at once when it is not the time to ask; otherwise true, when the player is through with the windows.</summary>
+    /// <summary>False at once when it is not the time to ask; otherwise true, once the player has answered.</summary>
     Task<bool> TryShow();
 
     void UpdateAskAbility(bool ability);

@@ -16,7 +16,7 @@ public sealed class RateSaveData : ISaveComponent
     public int LastShowSession { get; set; }
 }
 
-/// <summary>Remembers how often the player was asked for a rating, and never asks one who has rated or declined for good.</summary>
+/// <summary>Counts the requests for a rating, and never asks a player who has rated or declined for good.</summary>
 public abstract class RateUsProvider : SaveableComponent<RateSaveData>, IRateUsProvider
 {
     bool rated;

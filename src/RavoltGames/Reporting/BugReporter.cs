@@ -9,7 +9,8 @@ public sealed class BugReporter(ISaveProvider saveProvider, ILogProvider logProv
 
     static readonly Sprite blank = new("Blank thumbnail")
     {
-        Png = Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAAC0lEQVR42mNgAAIAAAUAAen63NgAAAAASUVORK5CYII="),
+        Png = Convert.FromBase64String(
+            "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAAC0lEQVR42mNgAAIAAAUAAen63NgAAAAASUVORK5CYII="),
     };
 
     public event Action<Sprite>? OnScreenshotTaken;

@@ -51,7 +51,9 @@ public abstract class DatabaseReporter<TData> : IUserReporter where TData : Feed
         OnSendingProgressChanged?.Invoke(50);
         try
         {
-            await (description.Length < MinDescriptionLength ? Host.Clock.DelayUnscaled(FakeSubmissionDuration) : Send(description));
+            await (description.Length < MinDescriptionLength
+                ? Host.Clock.DelayUnscaled(FakeSubmissionDuration)
+                : Send(description));
         }
         catch (Exception failure)
         {

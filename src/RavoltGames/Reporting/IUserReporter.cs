@@ -1,6 +1,6 @@
 namespace RavoltGames.Reporting;
 
-/// <summary>Sends what a player wrote. A submission ends in exactly one of <see cref="OnSubmitted"/> and <see cref="OnErrorOccured"/>.</summary>
+/// <summary>Sends what a player wrote. A submission ends as submitted or as an error, never as both.</summary>
 public interface IUserReporter
 {
     /// <summary>In percent.</summary>

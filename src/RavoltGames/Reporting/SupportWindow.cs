@@ -33,7 +33,7 @@ public abstract class SupportWindow<TOptions, TReporter> : Window<TOptions>
         Close();
     }
 
-    /// <summary>The three panels, for the template of a subclass; <paramref name="introduction"/> stands above the text field.</summary>
+    /// <summary>The three panels, for a subclass's template. The introduction stands above the text field.</summary>
     protected ISceneItem[] BuildPanels(string titleKey, string hintKey, params ISceneItem[] introduction) =>
     [
         userReportingForm = Kit.Panel(

@@ -29,7 +29,8 @@ public sealed class DebugPanelTests : IDisposable
     public void Options_follow_their_controls_are_stored_and_can_be_reset()
     {
         var (applied, invoked) = (new List<float>(), 0);
-        Offer(player.Resolve<RuntimeOptions>(), new() { Name = "Time Scale", Max = 3, Default = 1, OnValueChanged = applied.Add });
+        Offer(
+            player.Resolve<RuntimeOptions>(), new() { Name = "Time Scale", Max = 3, Default = 1, OnValueChanged = applied.Add });
         Offer(player.Resolve<ToggleOptions>(), new() { Name = "Flag" });
         Offer(player.Resolve<InvokableOptions>(), new() { Name = "Tools", InvocationsList = [new("Run", () => invoked++)] });
         OpenPanel();
@@ -39,7 +40,8 @@ public sealed class DebugPanelTests : IDisposable
         player.Click("Reset");
 
         Assert.Equal([3, 1.5f, 1], applied.Distinct());
-        Assert.Equal((1, 1, 1), (player.Host.Preferences.GetFloat("Time Scale"), player.Host.Preferences.GetInt("Flag"), invoked));
+        Assert.Equal(
+            (1, 1, 1), (player.Host.Preferences.GetFloat("Time Scale"), player.Host.Preferences.GetInt("Flag"), invoked));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class LanguageSwitchTests
     {
         using var player = new Player().AtLevel(7).Launch().Fire(new OpenSettingWindow()).WaitUntilStill();
         var english = player.FindAll<LocalizedText>().ToDictionary(text => text, text => text.Label.Text);
-        player.Find<UiRoot>(root => root.Type == UiRootType.Global)!.Node.Add(OpenLocalizationSwitchButton.Build().Pinned(Anchor.Top));
+        player.Find<UiRoot>(root => root.Type == UiRootType.Global)!
+            .Node.Add(OpenLocalizationSwitchButton.Build().Pinned(Anchor.Top));
 
         player.Click<OpenLocalizationSwitchButton>().Fire(new OpenLocalizationSwitchPanel());
         Assert.Single(player.Windows.OfType<LocalizationSwitchPanel>());

@@ -37,14 +37,16 @@ public sealed partial class ShippedTextsTests
         string? FaultOf(IEnumerable<string[]> copies) => copies.ToList() switch
         {
             not [_] => "has several rows",
-            [var texts] when texts.Length != languages.Count || texts.Any(string.IsNullOrWhiteSpace) => "lacks one text per language",
+            [var texts] when texts.Length != languages.Count || texts.Any(string.IsNullOrWhiteSpace) =>
+                "lacks one text per language",
             [var texts] when texts.DistinctBy(ArgumentsOf).Count() > 1 => "differs in its arguments",
             [var texts] when string.Concat(texts).Any(letter => fonts.Any(font => !font.Has(letter))) => "needs a missing glyph",
             _ => null,
         };
     }
 
-    static string ArgumentsOf(string text) => string.Concat(Argument.Matches(text).Select(match => match.Value).Distinct().Order());
+    static string ArgumentsOf(string text) =>
+        string.Concat(Argument.Matches(text).Select(match => match.Value).Distinct().Order());
 
     static IEnumerable<string> KeysInTemplates(Templates templates) =>
         from path in templates.Paths

@@ -15,7 +15,8 @@ public sealed class DeviceCheckTests
     public void Each_verification_is_announced_once_on_a_later_frame(bool offline, ReachabilityStatus status, bool available)
     {
         using var app = new TestApp { Bindings = container => container.DeclareSignal<InternetAvailabilityChanged>() }
-            .WithSwitches(new NetworkSwitches { Offline = offline }).WithSwitches(new ReachabilitySwitches { Status = status }).Launch();
+            .WithSwitches(new NetworkSwitches { Offline = offline })
+            .WithSwitches(new ReachabilitySwitches { Status = status }).Launch();
         var heard = new List<bool>();
         app.Signals.Subscribe<InternetAvailabilityChanged>(signal => heard.Add(signal.State));
         var checker = app.Host.Container.Instantiate<InternetChecker>();
@@ -33,7 +34,8 @@ public sealed class DeviceCheckTests
     [InlineData("TRUE", false)]
     public void Only_the_exact_setting_marks_a_test_lab(string value, bool isTestLab)
     {
-        using var app = new TestApp().WithSwitches(new DeviceSwitches { SystemSettings = { ["firebase.test.lab"] = value } }).Launch();
+        using var app = new TestApp()
+            .WithSwitches(new DeviceSwitches { SystemSettings = { ["firebase.test.lab"] = value } }).Launch();
 
         TestLabDetector.Detect();
 

@@ -70,7 +70,8 @@ public sealed class WindowTests : IDisposable
         var noRoot = Assert.Throws<InvalidOperationException>(() => Builder.CreateWindow<InfoPopUp>(UiRootType.Global));
         var noTemplate = Assert.Throws<WindowNotFoundException>(() => Builder.CreateWindow<Plain>());
 
-        Assert.Equal(("Can not find UiRoot of type Global", "Can't find window prefab for: Plain"), (noRoot.Message, noTemplate.Message));
+        Assert.Equal("Can not find UiRoot of type Global", noRoot.Message);
+        Assert.Equal("Can't find window prefab for: Plain", noTemplate.Message);
         Assert.False(Builder.IsAnyWindowsOpened);
     }
 

@@ -72,7 +72,8 @@ public sealed class ReportTests : IDisposable
             Send(text);
         }
 
-        var sizes = Stored(player, "reports").ConvertAll(report => new Sprite("") { Png = (byte[])report["Screenshot"]! }.Shape.Size);
+        var sizes = Stored(player, "reports")
+            .ConvertAll(report => new Sprite("") { Png = (byte[])report["Screenshot"]! }.Shape.Size);
         Assert.InRange(sizes[0].X, 1020, 1024);
         Assert.Equal((460, Vector2.One), (sizes[0].Y, sizes[1]));
     }
@@ -94,7 +95,7 @@ public sealed class ReportTests : IDisposable
         player.WaitUntilGone<StackvaleSupportWindow>(timeout: 1);
 
         Assert.Equal(["failed 4"], outcomes);
-        Assert.Contains(player.Messages, message => message.EndsWith(failure, StringComparison.Ordinal) || message.Contains($" {failure} "));
+        Assert.Contains(player.Messages, message => message.Contains("Exception: ") && message.Contains(failure));
         Assert.Empty(Stored(player, "reports"));
     }
 
@@ -125,7 +126,8 @@ public sealed class ReportTests : IDisposable
         var logs = Encoding.ASCII.GetString((byte[])report["Logs"]!);
         Assert.Equal(50_000, logs.Length);
         Assert.Contains("line 2999\n", logs);
-        Assert.StartsWith("Trouble with save provider ", Encoding.UTF8.GetString((byte[])report["Save"]!), StringComparison.Ordinal);
+        Assert.StartsWith(
+            "Trouble with save provider ", Encoding.UTF8.GetString((byte[])report["Save"]!), StringComparison.Ordinal);
     }
 
     Player Launch()

@@ -7,7 +7,8 @@ using RavoltGames.Reporting;
 namespace Game.Shared.RateUs;
 
 /// <summary>Asks a player who gave few stars why. Sending counts as a rating, whether or not the text arrives.</summary>
-public sealed class RateUsFeedbackWindow : SupportWindow<MarblynSupportWindowOptions, FeedbackReporter>, IRateUsStep, IBlocksAdBreaks
+public sealed class RateUsFeedbackWindow
+    : SupportWindow<MarblynSupportWindowOptions, FeedbackReporter>, IRateUsStep, IBlocksAdBreaks
 {
     [Inject] SignalBus signals = null!;
 

@@ -91,7 +91,8 @@ public sealed class StackvaleRateUsProvider(
     (int Session, int Levels) FirstShowMinimums()
     {
         var (gap, levels) = (Config.FirstShowSettings.SessionsGap, Config.FirstShowSettings.MinPassedLevelsInSession);
-        Log.Info($"Rate us checker: firstShowSettings.sessionsGap = {gap}; firstShowSettings.minPassedLevelsInSession = {levels}");
+        Log.Info($"Rate us checker: firstShowSettings.sessionsGap = {gap}; "
+            + $"firstShowSettings.minPassedLevelsInSession = {levels}");
         return (gap, levels);
     }
 

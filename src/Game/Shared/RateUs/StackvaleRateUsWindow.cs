@@ -34,7 +34,8 @@ public sealed class StackvaleRateUsWindow : RateUsWindow, IRateUsStep, IBlocksAd
     public void OpenFeedbackWindow()
     {
         Signals.Fire<RateUsWindowLowRatingPressed>();
-        uiBuilder.CreateWindow<RateUsFeedbackWindow>(options: new MarblynSupportWindowOptions { Level = levelProvider.CurrentLevelNumber });
+        uiBuilder.CreateWindow<RateUsFeedbackWindow>(
+            options: new MarblynSupportWindowOptions { Level = levelProvider.CurrentLevelNumber });
         Close();
     }
 

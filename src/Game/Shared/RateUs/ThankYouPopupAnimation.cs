@@ -19,7 +19,8 @@ public sealed class ThankYouPopupAnimation(Image bgImage, HeartsAnimation hearts
         var (dim, hearts) = (Kit.Dimmer().Blocking(), HeartsAnimation.Build().At(0, Size.Icon));
         var heart = Kit.Hero(Kit.Icon(Art.Heart, Size.Hero)).At(0, Size.Icon);
         var text = Kit.Text("thank_you", TextStyles.Banner.On(Tone.Pink)).At(0, -Size.Tile);
-        return new RectNode().Stretched().Holding(dim, hearts, heart, text).As(new ThankYouPopupAnimation(dim, hearts, heart, text));
+        return new RectNode().Stretched().Holding(dim, hearts, heart, text)
+            .As(new ThankYouPopupAnimation(dim, hearts, heart, text));
     }
 
     protected override void Awake()

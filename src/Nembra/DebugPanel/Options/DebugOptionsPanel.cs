@@ -2,7 +2,7 @@ using Nembra.Style;
 
 namespace Nembra.DebugPanel.Options;
 
-/// <summary>A section with a view for each option of one kind, above a reset button. With no options it destroys itself.</summary>
+/// <summary>Lists the options of one kind above a reset button. With no options it destroys itself.</summary>
 public abstract class DebugOptionsPanel<TOption> : Component where TOption : class, IDebugOption
 {
     readonly List<DebugOptionView<TOption>> currentOptions = [];

@@ -26,7 +26,8 @@ public sealed class NamedButton(Button button) : Component
 {
     public static NamedButton Build()
     {
-        var button = Kit.Button(null, Kit.Label(TextStyles.Button), tone: Tone.Blue, size: Size.SmallButton with { X = Size.Content });
+        var button = Kit.Button(
+            null, Kit.Label(TextStyles.Button), tone: Tone.Blue, size: Size.SmallButton with { X = Size.Content });
         return button.As(new NamedButton(button));
     }
 

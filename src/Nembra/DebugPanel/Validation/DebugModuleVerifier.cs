@@ -37,5 +37,6 @@ public sealed class DebugModuleVerifier : IDebugModuleVerifier
     }
 
     static bool ChecksItself(IModuleInstaller module) =>
-        module.GetType().GetMethod(VerifyMethod, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly) is not null;
+        module.GetType().GetMethod(VerifyMethod, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            is not null;
 }

@@ -20,7 +20,8 @@ public sealed class VerificationView(Image image, Label nameText, Label messageT
         nameText.Text = verification.Module[(verification.Module.LastIndexOf('.') + 1)..];
         (image.Sprite, image.Color) = LookOf(verification.Severity);
         nameText.Color = image.Color;
-        messageText.Text = string.Join('\n', verification.Messages.Select(it => $"<color={LookOf(it.Severity).Color}>{it.Message}"));
+        messageText.Text = string.Join(
+            '\n', verification.Messages.Select(it => $"<color={LookOf(it.Severity).Color}>{it.Message}"));
         messageText.SetActive(verification.HasMessages);
     }
 

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Nembra.Localization.Csv;
 
-/// <summary>Reads comma-separated records. Empty records, trailing empty cells and an unfinished last record are dropped.</summary>
+/// <summary>Reads records, less empty ones, trailing empty cells and an unfinished last record.</summary>
 public sealed class CsvReader(CsvConfig? config = null)
 {
     readonly CsvConfig config = config ?? CsvConfig.Default;

@@ -11,7 +11,8 @@ public sealed class OpenLocalizationSwitchButton(Image icon, Label languageName)
     public static OpenLocalizationSwitchButton Build()
     {
         var (flag, name) = (Kit.Icon(null, Size.Glyph), Kit.Label(TextStyles.Button).Hugging(Size.Hero));
-        return Kit.Button(Stack.Row(Gap.Tight, flag, name), Tone.Blue, Size.Button).As(new OpenLocalizationSwitchButton(flag, name));
+        return Kit.Button(Stack.Row(Gap.Tight, flag, name), Tone.Blue, Size.Button)
+            .As(new OpenLocalizationSwitchButton(flag, name));
     }
 
     protected override void Start()

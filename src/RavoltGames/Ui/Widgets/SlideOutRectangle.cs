@@ -59,7 +59,8 @@ public sealed class SlideOutRectangle(RectNode slidingBody, SlidingDirection sli
         IsCurrentlyOut = isOut;
 
         var reach = transitionVector / 2 + Outward * AdditionalSlideValue;
-        slidingBody.AnchoredMoveTo(slidingAnchor + (isOut ? reach : -reach), duration).Eased(SlidingEaseType).OnComplete(callback);
+        slidingBody.AnchoredMoveTo(slidingAnchor + (isOut ? reach : -reach), duration)
+            .Eased(SlidingEaseType).OnComplete(callback);
     }
 
     protected override void Awake()

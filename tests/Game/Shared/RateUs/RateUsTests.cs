@@ -14,6 +14,7 @@ namespace Tests.Game.Shared.RateUs;
 public sealed class RateUsTests : IDisposable
 {
     const string Always = "{ minPassedLevelsInSession: 0, sessionsGap: 0 }";
+    const string FirstAtOnce = "firstShowSettings: " + Always;
 
     readonly Player player = new Player().AtLevel(7);
 
@@ -28,7 +29,8 @@ public sealed class RateUsTests : IDisposable
     [InlineData("Star3 Close", "LowRatingPressed FeedbackCancelled", true)]
     [InlineData("Star1 report_send", "LowRatingPressed GameRated FeedbackSubmitted ThankYouEnded", false)]
     [InlineData("Star4 review_done", "HighRatingPressed ThankYouEnded GameRated", false)]
-    public void Every_way_out_lets_the_level_end_and_only_some_let_the_question_return(string clicks, string signals, bool asksAgain)
+    public void Every_way_out_lets_the_level_end_and_only_some_let_the_question_return(
+        string clicks, string signals, bool asksAgain)
     {
         AskAtTheEndOfALevel();
 
@@ -59,7 +61,8 @@ public sealed class RateUsTests : IDisposable
     [Fact]
     public void A_store_that_gives_no_review_is_logged_and_holds_nothing_up()
     {
-        player.WithSwitches(new ReviewSwitches { RequestError = ReviewErrorCode.StoreNotFound }).Expecting("requestFlowOperation");
+        player.WithSwitches(new ReviewSwitches { RequestError = ReviewErrorCode.StoreNotFound })
+            .Expecting("requestFlowOperation");
         AskAtTheEndOfALevel();
 
         player.Click("Star5").WaitUntilGone<ThankYouWindow>().WaitFor<LevelCompletedWindow>();
@@ -71,11 +74,11 @@ public sealed class RateUsTests : IDisposable
     // Each word is a session, and each letter a level won in it: "!" where the player is then asked.
     [Theory]
     [InlineData("{}", "...... ...... ...!......")]
-    [InlineData("{ isEnabled: false, firstShowSettings: " + Always + " }", "..")]
-    [InlineData("{ firstShowSettings: " + Always + ", defaultShowSettings: { minPassedLevelsInSession: 2, sessionsGap: 2 } }", "!. .. .!.")]
-    [InlineData("{ maxShowNumber: 2, firstShowSettings: " + Always + ", defaultShowSettings: " + Always + " }", "!! !..")]
+    [InlineData("{ isEnabled: false, " + FirstAtOnce + " }", "..")]
+    [InlineData("{ " + FirstAtOnce + ", defaultShowSettings: { minPassedLevelsInSession: 2, sessionsGap: 2 } }", "!. .. .!.")]
+    [InlineData("{ maxShowNumber: 2, " + FirstAtOnce + ", defaultShowSettings: " + Always + " }", "!! !..")]
     [InlineData(
-        "{ maxShowNumber: -1, firstShowSettings: " + Always + ", defaultShowSettings: { minPassedLevelsInSession: 2, sessionsGap: 0 } }",
+        "{ maxShowNumber: -1, " + FirstAtOnce + ", defaultShowSettings: { minPassedLevelsInSession: 2, sessionsGap: 0 } }",
         "!.!.!.!.!")]
     public void The_question_comes_when_the_sessions_and_levels_are_due(string config, string sessions)
     {
