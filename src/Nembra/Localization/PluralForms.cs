@@ -7,12 +7,11 @@ namespace Nembra.Localization;
 /// Resolves "[0|single|2 to 4|5 and more]" by the argument that the digit names; the last form may be left out.
 /// The rule is the Slavic one whatever the language.
 /// </summary>
-public static partial class PluralForms
+public static class PluralForms
 {
-    [GeneratedRegex(
+    static readonly Regex Construction = new(
         @"\[(?<ref>\d)\|(?<single>.*?)\|(?<plural2>.*?)(?:\|(?<plural5>.*?)\]|\])",
-        RegexOptions.IgnoreCase | RegexOptions.Multiline)]
-    private static partial Regex Construction { get; }
+        RegexOptions.IgnoreCase | RegexOptions.Multiline);
 
     public static string ProcessPlurals(string text, params object[] arguments)
     {

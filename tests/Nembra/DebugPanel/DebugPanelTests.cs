@@ -6,7 +6,6 @@ using Nembra.DebugPanel.Validation;
 using Nembra.Localization;
 using Nembra.Style;
 using Platform.Local.Haptics;
-using Playtest;
 using RavoltGames.Shared.Debug;
 
 namespace Tests.Nembra.DebugPanel;

@@ -4,7 +4,6 @@ using Nembra.Localization.Switching;
 using Nembra.Style;
 using Nembra.Ui;
 using Platform.Device;
-using Playtest;
 
 namespace Tests.Nembra.Localization;
 

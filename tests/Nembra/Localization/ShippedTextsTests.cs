@@ -2,17 +2,15 @@ using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Nembra.Localization;
 using Nembra.Localization.Csv;
-using Playtest;
 
 namespace Tests.Nembra.Localization;
 
-public sealed partial class ShippedTextsTests
+public sealed class ShippedTextsTests
 {
-    [GeneratedRegex(@"\{\d+[^}]*\}")]
-    private static partial Regex Argument { get; }
+    static readonly Regex Argument = new(@"\{\d+[^}]*\}");
 
-    [GeneratedRegex("""\b(?:Localize|SetKey|new LocalizedText|Kit\.(?:Text|Heading|Title|\w*Button|Dialog<\w+>))\("(\w+)"[,)]""")]
-    private static partial Regex KeyInCode { get; }
+    static readonly Regex KeyInCode =
+        new("""\b(?:Localize|SetKey|new LocalizedText|Kit\.(?:Text|Heading|Title|\w*Button|Dialog<\w+>))\("(\w+)"[,)]""");
 
     [Fact]
     public void Every_key_in_use_has_one_row_with_a_printable_text_and_the_same_arguments_in_every_language()

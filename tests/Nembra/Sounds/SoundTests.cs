@@ -2,7 +2,6 @@ using Engine.Audio;
 using Game.Shared.Signals;
 using Nembra.Sounds;
 using Platform.Local.Haptics;
-using Playtest;
 
 namespace Tests.Nembra.Sounds;
 

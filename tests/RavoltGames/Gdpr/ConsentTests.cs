@@ -2,7 +2,6 @@ using Game.Shared.Signals;
 using Nembra.Commands;
 using Platform.Ads;
 using Platform.Local.Ads;
-using Playtest;
 using RavoltGames.Gdpr;
 using RavoltGames.Gdpr.Flow;
 using RavoltGames.Input;

@@ -6,7 +6,6 @@ using Newtonsoft.Json.Linq;
 using Platform.Device;
 using Platform.Local;
 using Platform.Local.Database;
-using Playtest;
 using RavoltGames.Reporting;
 using RavoltGames.Signals;
 using Tests.Desktop;

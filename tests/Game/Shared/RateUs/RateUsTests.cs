@@ -5,7 +5,6 @@ using Game.Shared.Signals;
 using Platform.Local.Database;
 using Platform.Local.Review;
 using Platform.Review;
-using Playtest;
 using RavoltGames.PlatformSpecific;
 using Tests.RavoltGames.Reporting;
 
