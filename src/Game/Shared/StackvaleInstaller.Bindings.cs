@@ -108,6 +108,7 @@ public sealed partial class StackvaleInstaller
         Container.Bind<HideMRecCommand>();
         Container.Bind<HideBannerCommand>();
         Container.Bind<AdsConditionsChecker>();
+        Container.BindInterfacesAndSelf<ShopMrecSuppressor>();
 
         // Button availability
         Container.BindInterfacesAndSelf<RewardedAdAvailabilityChecker>();

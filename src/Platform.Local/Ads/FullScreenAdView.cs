@@ -26,7 +26,7 @@ public sealed class FullScreenAdView : Component
         view.Holding(
             Image.Create(ad.Color).Stretched().Bleeding().Blocking(),
             Image.Create(HouseAdLook.Backdrop).Stretched().Bleeding(),
-            HouseAdLook.Rays(1300).At(0, 160),
+            HouseAdLook.Rays(Canvas.Size.X).At(0, 160),
             HouseAdLook.Mascot(ad, 780).At(0, 160),
             Kit.Column(
                 Kit.Text(ad.TitleKey, TextStyles.Banner).Wide(Size.PanelWidth),

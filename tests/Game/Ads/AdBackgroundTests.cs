@@ -1,8 +1,10 @@
 using Game.Ads.Backgrounds;
 using Game.Shared.AdCommands;
+using Game.Shared.Shop.Buttons;
 using Game.Shared.Signals;
 using Nembra.Ads;
 using Platform.Local.Ads;
+using RavoltGames.Shop.Views;
 using Tests.Nembra.Ads;
 
 namespace Tests.Game.Ads;
@@ -29,6 +31,18 @@ public sealed class AdBackgroundTests : IDisposable
         Assert.Equal(0, ad.Center.X, 0.01f);
         Assert.InRange((panel.Max.Y - Camera.View.Ground.Min.Y) * Canvas.PixelsPerUnit, room - 40, room);
         Assert.Single(player.Click<NoAdsBackgroundButton>().Heard<ShowNoAdsOffer>());
+    }
+
+    [Fact]
+    public void The_rectangle_gives_way_to_a_shop_opened_over_the_result_window()
+    {
+        var advertiser = player.LaunchWithAds().Fire(new LevelCompletingDebug()).Resolve<IAdvertiser>();
+        player.WaitUntil(() => advertiser.IsMrecVisible).WaitUntilStill().Click<AnimatedOpenShopButton>();
+        var shop = player.WaitFor<ShopWindow>();
+        Assert.Equal((false, true), (advertiser.IsMrecVisible, advertiser.IsBannerVisible));
+
+        shop.Close();
+        Assert.Equal((true, false), (advertiser.IsMrecVisible, advertiser.IsBannerVisible));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Game.Shared.Gifts;
 using Game.Shared.Signals;
 using Nembra.Ads;
 using Platform.Local.Ads;
+using RavoltGames.Shop.Views;
 using RavoltGames.Signals;
 using RavoltGames.Wallet;
 using Tests.Nembra.Ads;
@@ -57,7 +58,7 @@ public sealed class AdBreakTests : IDisposable
             .WithSwitches(new AdSwitches { NoFill = obstacle == "no fill" })
             .LaunchWithAds();
         if (obstacle == "blocking window")
-            player.Open<global::RavoltGames.Shop.Views.ShopWindow>();
+            player.Open<ShopWindow>();
 
         player.Minimise(LongAway);
         Assert.False(BreakComes(IdleSeconds + 2));

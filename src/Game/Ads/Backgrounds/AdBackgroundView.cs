@@ -25,7 +25,7 @@ public sealed class AdBackgroundView : Component
         Build(Kit.Box(Palette.Cream).Pinned(Anchor.TopLeft).Pivoted(Anchor.Center), Anchor.Top, -ButtonSize / 2);
 
     [Template("Ads/BannerBackground")]
-    static AdBackgroundView Banner() => Build(Image.Create(Palette.Night.WithAlpha(0.85f)), Anchor.Center, 0);
+    static AdBackgroundView Banner() => Build(Image.Create(new Sprite("Art/Ads/banner_shade")), Anchor.Center, 0);
 
     static AdBackgroundView Build(Image plate, Vector2 buttonAnchor, float buttonY)
     {

@@ -1,5 +1,5 @@
 using Game.Ads.Breaks;
-using Game.Shared.AdCommands;
+using Game.Shared.Signals;
 using Game.Warnings.AdErrors;
 using Game.Warnings.Connection;
 using Game.Warnings.PrivateDns;
@@ -20,11 +20,7 @@ sealed class AdShots : IShots
     public IEnumerable<Shot> All =>
     [
         new("AdBanner", player => Start(player).WaitFor<InlineAdView>()),
-        new("AdRectangle", player =>
-        {
-            Start(player).Resolve<ShowMrecCommand>().Run();
-            player.Wait(1);
-        }),
+        new("AdRectangle", player => Start(player).Fire(new LevelCompletingDebug()).Wait(4)),
         new("AdRewarded", player =>
         {
             Start(player).Resolve<IAdvertiser>().ShowRewardedAd("Gallery").Forget();
