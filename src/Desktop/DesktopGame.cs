@@ -47,6 +47,9 @@ public sealed class DesktopGame : IDisposable
     public GameWindow Window { get; }
     public Renderer Renderer { get; }
 
+    /// <summary>How long the last frame took up to its draw list.</summary>
+    public TimeSpan UpdateTime { get; private set; }
+
     public bool WantsToQuit => Window.CloseRequested || Host.IsQuitRequested;
 
     public void RunFrame()
@@ -67,7 +70,9 @@ public sealed class DesktopGame : IDisposable
         Host.Screen.Resize(Window.Size.ToVector());
         input.Feed();
         Host.Step(elapsed);
-        Renderer.Draw(Host);
+        var quads = Host.Draw();
+        UpdateTime = Stopwatch.GetElapsedTime(now);
+        Renderer.Draw(quads, Host.Screen);
         Window.Present();
         ShowIconOnceDrawn();
     }

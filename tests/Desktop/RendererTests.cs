@@ -89,7 +89,7 @@ public sealed class RendererTests : IDisposable
                 {
                     counter.Text = text(frame);
                     bare.Host.Step();
-                    renderer.Draw(bare.Host);
+                    renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
                 }
             }
         });

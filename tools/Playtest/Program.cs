@@ -1,12 +1,13 @@
 using System.CommandLine;
 using Desktop;
 using Playtest;
+using Playtest.Bench;
 using Playtest.Bots;
 using Playtest.Gallery;
 
 var command = new RootCommand("Plays Stackvale as a player does.")
 {
-    PlayCommands.Play(), PlayCommands.Monkey(), GalleryCommand.Create(),
+    PlayCommands.Play(), PlayCommands.Monkey(), GalleryCommand.Create(), BenchCommand.Create(),
 };
 try
 {

@@ -19,11 +19,11 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
     public long TexturesMade => textures.Made;
 
     /// <summary>Draws the next frame of the window.</summary>
-    public void Draw(Host host)
+    public void Draw(ReadOnlySpan<Quad> quads, Screen screen)
     {
         (lastPlaces, places) = (places, lastPlaces);
         places.Clear();
-        Draw(host, isSnapshot: false);
+        Draw(quads, screen, isSnapshot: false);
     }
 
     /// <summary>Draws the host's present state off the screen, with everything sharp.</summary>
@@ -32,7 +32,7 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         var size = PixelSize.Nearest(host.Screen.WindowSize);
         var target = Raylib.LoadRenderTexture(size.Width, size.Height);
         Rlgl.EnableFramebuffer(target.Id);
-        Draw(host, isSnapshot: true);
+        Draw(host.Draw(), host.Screen, isSnapshot: true);
 
         var raster = new Raster(size);
         var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
@@ -49,12 +49,11 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         maskShader.Dispose();
     }
 
-    void Draw(Host host, bool isSnapshot)
+    void Draw(ReadOnlySpan<Quad> quads, Screen screen, bool isSnapshot)
     {
-        var quads = host.Draw();
-        Lay(quads, host.Screen.Scale, isSnapshot);
+        Lay(quads, screen.Scale, isSnapshot);
         textures.MakeRequested();
-        Paint(quads, PixelSize.Nearest(host.Screen.WindowSize));
+        Paint(quads, PixelSize.Nearest(screen.WindowSize));
         textures.EndFrame();
     }
 

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Desktop;
+using Desktop.Windowing;
+using Forge.Solving;
+using Game.Shared.Levels;
+using Game.SortGame.Board;
+using Game.SortGame.Bottles;
+
+namespace Playtest.Bench;
+
+/// <summary>Launches the game as its executable does, idles, wins the board and goes on to the next, timing every frame.</summary>
+sealed class GameProbe(DesktopGame game)
+{
+    const int IdleFrames = 120, MostFrames = 1800;
+
+    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / GameWindow.FramesPerSecond);
+
+    Samples updates = new(), frames = new();
+
+    Host Host => game.Host;
+
+    IReadOnlyList<Bottle> Bottles => Host.Scenes.Find<VondrelLevel>()?.Bottles ?? [];
+
+    public static void Run(long startedAt, string dataDirectory)
+    {
+        using var game = new DesktopGame(dataDirectory, GameWindow.Usual, paced: false);
+        var errors = new List<LogEntry>();
+        game.Host.Logged += entry => errors.AddRange(entry.IsFailure ? [entry] : []);
+        Composition.Start(game.Host);
+        new GameProbe(game).Measure(startedAt);
+        if (errors.Count > 0)
+            throw new PlaytestException($"The game logged:\n{string.Join('\n', errors)}");
+    }
+
+    void Measure(long startedAt)
+    {
+        RunUntil(() => Bottles.Any(CanClick));
+        Samples.Print("launch_ms", Samples.Since(startedAt));
+
+        Run(3 * GameWindow.FramesPerSecond);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Run(IdleFrames);
+        Samples.Print("idle_bytes_per_frame", (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / IdleFrames);
+
+        var solution = Solver.Solve(Puzzle.From(Host.Container.Resolve<ILevelProvider>().LevelContent))!;
+        (updates, frames) = (new(), new());
+        foreach (var move in solution)
+        {
+            RunUntil(() => !Bottles[move.From].HasCubesInFlight);
+            Click(() => Controls.Inside(Bottles[move.From]));
+            Click(() => Controls.Inside(Bottles[move.To]));
+        }
+        Run(3 * GameWindow.FramesPerSecond);
+        Click(() => Controls.All(Host).FirstOrDefault(control => control.IsCalled("continue")));
+        Run(2 * GameWindow.FramesPerSecond);
+
+        Samples.Print("update_p99_ms", updates.Percentile(0.99));
+        Samples.Print("frame_median_ms", frames.Percentile(0.5));
+        Samples.Print("frame_p99_ms", frames.Percentile(0.99));
+        Samples.Print("longest_frame_ms", frames.Percentile(1));
+        Samples.Print("rss_mb", Environment.WorkingSet / 1048576.0);
+    }
+
+    static bool CanClick(ISceneItem? item) => item is not null && Controls.Inside(item).Obstacle() is null;
+
+    void Click(Func<Node?> control)
+    {
+        RunUntil(() => CanClick(control()));
+        Host.Pointer.FeedMove(control()!.ScreenPoint());
+        Host.Pointer.FeedButton(isDown: true);
+        Host.Pointer.FeedButton(isDown: false);
+        Run(4);
+    }
+
+    void RunUntil(Func<bool> condition)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame > MostFrames)
+                throw new PlaytestException("The game did not get to where the bench needs it.");
+            Run(1);
+        }
+    }
+
+    // The pause between frames is the probe's own, so that it is no part of what is measured.
+    void Run(int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.RunFrame();
+            frames.AddSince(start);
+            updates.Add(game.UpdateTime);
+            if (FrameTime - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
+                Thread.Sleep(rest);
+        }
+    }
+}
