@@ -17,6 +17,7 @@ sealed class WindowInput(Host host)
     ];
 
     readonly bool[] isKeyDown = new bool[Keys.Length];
+    readonly BriefClicks briefClicks = new();
     bool isButtonDown;
 
     public void Feed()
@@ -30,9 +31,8 @@ sealed class WindowInput(Host host)
         var pixelsPerPoint = (float)Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
         host.Pointer.FeedMove(host.Screen.FromWindow(Raylib.GetMousePosition() * pixelsPerPoint));
 
-        // A tap on a touchpad can begin and end between two frames. Only the gesture detector has then seen it.
         bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (!isDown && !isButtonDown && Raylib.GetGestureDetected() is Gesture.Tap or Gesture.DoubleTap)
+        if (briefClicks.TakeOne())
             host.Pointer.FeedButton(isButtonDown = true);
         if (isDown != isButtonDown)
             host.Pointer.FeedButton(isButtonDown = isDown);

@@ -1,0 +1,87 @@
+using Desktop;
+using Desktop.Storage;
+using Desktop.Windowing;
+
+namespace Tests.Desktop;
+
+public sealed class ExecutableTests
+{
+    // A headless twin makes every move too, and so tells where to click and what the window should then show.
+    [DisplayFact("xdotool")]
+    public void A_level_is_won_with_real_clicks_before_and_after_a_resize_and_termination_keeps_the_progress()
+    {
+        const string Board = "0001 111. 0...";
+        using var install = new Player().WithBoard(Board).Speaking("ru").Launch();
+        install.Quit();
+        using var twin = new Player().WithBoard(Board).Speaking("ru").Launch().Relaunch();
+        using var game = new GameProcess(VirtualDisplay.Name, "--data-dir", install.DataDirectory, "--size", "540x960");
+
+        game.Place(GameWindow.Usual);
+        Click(twin.Bottles[0]);
+        Click(twin.Bottles[1]);
+
+        var wide = new PixelSize(1000, 700);
+        game.Place(wide);
+        twin.WithWindow(wide);
+        Click(twin.Bottles[2]);
+        Click(twin.Bottles[0]);
+
+        twin.WaitUntil(() => twin.CanClick("continue"));
+        Click(Controls.All(twin.Host).First(control => control.IsCalled("continue")));
+        twin.ReachBoard();
+        WaitForTwin(twin.Bottles[0]);
+
+        Assert.Equal((0, ""), game.Stop());
+        Assert.DoesNotMatch(" (Error|Exception): ", File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
+        Assert.Equal(Player.QuietLevel + 1, install.Launch().LevelNumber);
+
+        void Click(ISceneItem item)
+        {
+            WaitForTwin(item);
+            game.Click(twin.Host.Screen.ToWindow(Controls.Inside(item).ScreenPoint()));
+            twin.Click(item);
+        }
+
+        void WaitForTwin(ISceneItem item)
+        {
+            using var expected = twin.WaitUntilStill().Host.Photograph();
+            var control = Controls.Inside(item);
+            var bounds = control.Get<BoxCollider>()?.Bounds ?? control.Rect().WorldBounds;
+            game.WaitToShow(expected, bounds.Ground.Transform(twin.Host.Screen.WorldToWindow));
+            // The last hundredths of an animation cannot be told from its end, and a control may take no click until then.
+            Thread.Sleep(500);
+        }
+    }
+
+    [Theory]
+    [InlineData("--bogus", "Unrecognized command or argument '--bogus'")]
+    [InlineData("--size 540x", "'540x' is not a window size")]
+    [InlineData("--data-dir {0}/game.lock/below", "cannot write to its data directory")]
+    [InlineData("--data-dir {0}", "is already running")]
+    public void Bad_input_ends_in_one_sentence_and_touches_nothing(string arguments, string sentence)
+    {
+        using var other = new Player();
+        using var claim = DataDirectory.Claim(other.DataDirectory);
+        using var game = new GameProcess(display: null, [.. arguments.Split(' ').Select(word => word.Replace("{0}", claim.FullPath))]);
+
+        AssertRefuses(game, sentence);
+        Assert.Single(Directory.GetFileSystemEntries(claim.FullPath));
+    }
+
+    // Only where windows come from an X server can the display be taken away.
+    [DisplayFact]
+    public void Without_a_display_the_game_says_so_instead_of_crashing()
+    {
+        using var install = new Player();
+        using var game = new GameProcess(display: null, "--data-dir", install.DataDirectory);
+
+        AssertRefuses(game, "there is no display");
+    }
+
+    static void AssertRefuses(GameProcess game, string sentence)
+    {
+        var (code, console) = game.WaitForExit();
+        Assert.InRange(code, 1, 2);
+        Assert.Contains(sentence, Assert.Single(console.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Desktop;
+using Desktop.Drawing;
+
+namespace Tests.Desktop;
+
+/// <summary>The real executable, seen and worked from the outside: through the X server, signals and its console.</summary>
+sealed class GameProcess : IDisposable
+{
+    const int Terminate = 15, ZPixmap = 2;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly Lazy<nint> Connection = new(() => XOpenDisplay(VirtualDisplay.Name!));
+
+    readonly Process process;
+    readonly Task<string> output, errors;
+
+    public GameProcess(string? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Stackvale.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["LC_ALL"] = null, ["LC_MESSAGES"] = null, ["LANG"] = "ru_RU.UTF-8" },
+        };
+        process = Process.Start(start)!;
+        (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+    }
+
+    string Window => field ??= Xdotool("search", "--sync", "--all", "--onlyvisible", "--pid", process.Id, "--name", "Stackvale");
+
+    public (int Code, string Console) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game does not end.");
+        return (process.ExitCode, output.Result + errors.Result);
+    }
+
+    public (int Code, string Console) Stop()
+    {
+        Assert.Equal(0, kill(process.Id, Terminate));
+        return WaitForExit();
+    }
+
+    /// <summary>Puts the window on the screen's top left corner, which the other verbs rely on.</summary>
+    public void Place(PixelSize size) => Xdotool("windowmove", Window, 0, 0, "windowsize", Window, size.Width, size.Height);
+
+    /// <summary>Presses and releases at once, as a tap on a touchpad does.</summary>
+    public void Click(Vector2 windowPoint) => Xdotool("mousemove", (int)windowPoint.X, (int)windowPoint.Y, "click", 1);
+
+    /// <summary>Waits until a part of the window looks as it does in a picture.</summary>
+    public void WaitToShow(Raster expected, Rect area)
+    {
+        var clock = Stopwatch.StartNew();
+        while (ShareThatDiffers(expected, area) is > 0.02 and var share)
+        {
+            if (process.HasExited)
+                Assert.Fail($"The game ended: {WaitForExit()}");
+            Assert.True(clock.Elapsed < Patience, $"{share:P0} of {area} still differs from what a headless game shows.");
+            Thread.Sleep(30);
+        }
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    static double ShareThatDiffers(Raster expected, Rect area)
+    {
+        var (left, top, width, height) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
+        var image = XGetImage(Connection.Value, XDefaultRootWindow(Connection.Value), left, top, width, height, ~0, ZPixmap);
+        var differing = Enumerable.Range(0, width * height).Count(i =>
+            !IsNear(Color.Hex((uint)XGetPixel(image, i % width, i / width)), left + i % width, top + i / width));
+        XDestroyImage(image);
+        return (double)differing / (width * height);
+
+        // What moves is drawn between pixels in the window, and on them in a picture.
+        bool IsNear(Color seen, int x, int y) => Enumerable.Range(0, 9)
+            .Any(i => Vector4.Distance(seen.ToVector(), expected[x + i % 3 - 1, y + i / 3 - 1].ToVector()) < 0.25f);
+    }
+
+    static string Xdotool(params object[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"))
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = VirtualDisplay.Name },
+        })!;
+        if (!tool.WaitForExit(Patience))
+            tool.Kill();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"xdotool {arguments[0]} failed.");
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    [DllImport("libc")]
+    static extern int kill(int process, int signal);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XGetPixel(nint image, int x, int y);
+
+    [DllImport("libX11.so.6")]
+    static extern void XDestroyImage(nint image);
+}
