@@ -11,7 +11,7 @@ namespace Game.Flow;
 
 static class GameScene
 {
-    static readonly Insets aroundField = new(20, 485, 20, 235);
+    static readonly Insets aroundField = new(20, 520, 20, 200);
 
     [Template("Scenes/" + Scenes.GameSort)]
     static Node Build() => new Node(Scenes.GameSort).With(new GameSceneChecker(Scenes.GameSort), new LevelTimeProvider()).Holding(

@@ -8,7 +8,7 @@ public sealed class SortCubeAnimation(SortCubeAnimationsSettings settings)
 {
     // The height of the arc for each unit that a cube travels sideways, and its limit in world units.
     const float ArcPerUnit = 0.2f;
-    const float MaxArc = 0.7f;
+    const float MaxArc = 0.55f;
 
     public Tween Raise(SortCube cube, Bottle bottle, float coefficient, bool isFirst, bool isUndo)
     {

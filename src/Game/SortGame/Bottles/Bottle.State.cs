@@ -8,7 +8,7 @@ namespace Game.SortGame.Bottles;
 public sealed partial class Bottle
 {
     const float TintingDuration = 0.2f;
-    static readonly Color DisabledBottleTintColor = Color.Hex(0x9490b8);
+    static readonly Color DisabledBottleTintColor = Color.Hex(0xaaa5cc);
 
     readonly List<BottleModule> bottleModules = [];
     readonly HashSet<BottleModule> lockingModules = [];
