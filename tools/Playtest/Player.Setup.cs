@@ -21,6 +21,7 @@ public sealed partial class Player
     readonly Dictionary<string, string> nextPreferences = [];
     Action<Container>? bindings;
     string language = "en";
+    string? version;
     PixelSize windowSize = GameWindow.Usual;
 
     /// <summary>Past the first no-ads offer, the latest counts as just seen, so that no offer opens over this level.</summary>
@@ -82,6 +83,13 @@ public sealed partial class Player
     public Player Speaking(string languageCode)
     {
         language = languageCode;
+        return this;
+    }
+
+    /// <summary>The version of the game that is installed from the next launch on.</summary>
+    public Player WithVersion(string installed)
+    {
+        version = installed;
         return this;
     }
 

@@ -55,7 +55,7 @@ public sealed partial class Player(string? dataDirectory = null) : IDisposable
             SystemLanguage = language,
             LogListener = Record,
         };
-        host = new HeadlessHost(options, Time);
+        host = new HeadlessHost(options with { Version = version ?? options.Version }, Time);
         host.Screen.Resize(windowSize.ToVector());
         ApplyPreferences();
         Composition.Start(host, container => container.Bind<Player>().FromMethod(AfterModulesInstalled).Eager());

@@ -8,6 +8,9 @@ public interface IFirebaseAnalytics
     void SetUserId(string userId);
 
     void SetUserProperty(string name, string? value);
+
+    /// <summary>The id under which the service knows this installation.</summary>
+    Task<string> GetAnalyticsInstanceIdAsync();
 }
 
 /// <summary>A named value of an event: an integer, a floating-point number or a text.</summary>

@@ -152,6 +152,8 @@ public sealed class ConfigFillingTests
         public void LogEvent(string name, params EventParameter[] parameters) =>
             Events.Add(name + string.Concat(parameters.Select(parameter => $" {parameter.Name}={parameter.Value}")));
 
+        public Task<string> GetAnalyticsInstanceIdAsync() => Task.FromResult("instance");
+
         public void SetUserId(string userId) => throw new NotSupportedException();
 
         public void SetUserProperty(string name, string? value) => throw new NotSupportedException();

@@ -8,6 +8,7 @@ sealed class DebugPanelShots : IShots
     public IEnumerable<Shot> All =>
     [
         new("DebugPanel_options", player => Open(player)),
+        new("DebugPanel_game", player => Open(player).Click(DebugTabIds.Game).Step(2)),
         new("DebugPanel_device", player => Open(player).Click(DebugTabIds.Device).Click("None")),
     ];
 
