@@ -14,6 +14,8 @@ public sealed class LevelLimitInstaller : ModuleInstaller
         Container.DeclareSignal<DefaultModeReviveUsed>();
         Container.DeclareSignal<TimeReviveUsed>();
 
+        Container.BindInterfacesAndSelf<DefaultModeLimitedMovesSystem>();
+        Container.BindInterfacesAndSelf<LimitedTimeSystem>();
         Container.BindInterfacesAndSelf<TimeRevivesCounter>().Eager();
         Container.BindInterfacesAndSelf<MovesRevivesCounter>().Eager();
     }

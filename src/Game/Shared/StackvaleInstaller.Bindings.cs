@@ -4,6 +4,7 @@ using Game.Ads.Breaks;
 using Game.Boss;
 using Game.InAppPurchases.NoAds;
 using Game.InAppPurchases.Saves;
+using Game.HardLevelTitles;
 using Game.Shared.AdCommands;
 using Game.Shared.Buttons;
 using Game.Shared.CoinFlight;
@@ -133,6 +134,7 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<NoAdsOfferSaver>();
 
         // Hard-level titles
+        Container.BindInterfacesAndSelf<HardLevelTitle>();
 
         // Ad backgrounds
         Container.BindInterfacesAndSelf<AdsBackgroundAdjuster>();
@@ -164,6 +166,7 @@ public sealed partial class StackvaleInstaller
         Container.Bind<NotificationsSettings>().FromResourceSettings("Settings/Shared");
 
         // Hard-level titles
+        Container.Bind<HardLevelTitlesSettings>().FromResourceSettings("Settings/HardLevelTitles");
 
         // Ad backgrounds
         Container.Bind<AdsCustomVisualSettings>().FromResourceSettings("Settings/Shared");

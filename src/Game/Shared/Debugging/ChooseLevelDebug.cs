@@ -40,7 +40,7 @@ public sealed class ChooseLevelDebug : Component
     protected override void Start()
     {
         levelField.Text = $"{ChosenLevel}";
-        levelField.EditingEnded += StoreChosenLevel;
+        levelField.EditingEnded += _ => StoreChosenLevel();
         currentLevel.Text = $"Lvl: <b>{levelProvider.CurrentLevelNumber}</b>";
     }
 

@@ -18,10 +18,13 @@ public class LevelFailedWindow : Window
     [Inject] TimeRevivesCounter timeRevivesCounter = null!;
     [Inject] MovesRevivesCounter movesRevivesCounter = null!;
     [Inject] HideMRecCommand hideMrec = null!;
+    [Inject] DefaultModeLimitedMovesSystem movesSystem = null!;
     [Inject] StackvaleConfigs configs = null!;
 
     Image picture = null!;
     LocalizedText localizedLosingText = null!;
+    Button additionalMovesButton = null!;
+    Button additionalTimeButton = null!;
     Button blankContinueButton = null!;
     DelayedChoice animatedContinueButton = null!;
 
@@ -42,13 +45,15 @@ public class LevelFailedWindow : Window
     {
         signalBus.Fire<HideMainScreenButtons>();
 
-        var isOutOfTime = levelProvider.IsLimitedByTime();
+        var isOutOfTime = levelProvider.IsLimitedByTime() && movesSystem is not { IsActive: true, MovesLeft: <= 0 };
         picture.Sprite = isOutOfTime ? Art.Hourglass : Art.Moves;
         localizedLosingText.SetKey(isOutOfTime ? "level_failed_out_of_time" : "challenge_failed_out_of_moves");
 
         var canRevive = isOutOfTime
             ? timeRevivesCounter.IsAdditionalTimeByAdAllowed(levelProvider.CurrentLevelNumber)
             : movesRevivesCounter.IsAdditionalMovesByAdAllowed(levelProvider.CurrentLevelNumber);
+        additionalTimeButton.SetActive(canRevive && isOutOfTime);
+        additionalMovesButton.SetActive(canRevive && !isOutOfTime);
         blankContinueButton.SetActive(!canRevive);
         animatedContinueButton.SetActive(canRevive);
         if (canRevive)
@@ -73,6 +78,8 @@ public class LevelFailedWindow : Window
         Kit.Title("level_failed_title", Tone.Red),
         Kit.Hero(picture = Kit.Icon(null, layout.HeroSize + Gap.Wide).Swaying(), layout.HeroSize + Gap.Wide),
         localizedLosingText = Kit.Label(TextStyles.Heading).As(new LocalizedText()),
+        additionalTimeButton = new AdditionalTimeButton().Build(onWatchedAd: Close),
+        additionalMovesButton = new DefaultModeAdditionalMovesButton().Build(onWatchedAd: Close),
         animatedContinueButton = Kit.LinkButton("give_up", Continue).As(new DelayedChoice()),
         blankContinueButton = Kit.Button("try_again", Continue));
 }

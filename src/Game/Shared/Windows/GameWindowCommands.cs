@@ -1,4 +1,5 @@
 using Game.Challenges;
+using Game.LevelLimit;
 using Game.Shared.Layout;
 using Game.Shared.Levels;
 using Game.SortGame.Views;
@@ -21,7 +22,12 @@ public sealed class CreateGameWindow(
     {
         if (challengeStatus is { IsChallengeStarted: true } || levelProvider.BossMode.IsActive)
             return;
-        Open<SortProgressWindow>();
+        if (levelProvider.IsLimitedByTime())
+            Open<LimitedTimeWindow>();
+        else if (levelProvider.IsLimitedByMoves())
+            Open<DefaultModeLimitedMovesWindow>();
+        else
+            Open<SortProgressWindow>();
     }
 
     void Open<T>() where T : Window, IDefaultModeWindow

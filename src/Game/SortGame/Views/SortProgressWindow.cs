@@ -1,3 +1,4 @@
+using Game.HardLevelTitles;
 using Game.Shared.Signals;
 using Game.Shared.Stages;
 using Game.Shared.Windows;
@@ -7,11 +8,13 @@ using Nembra.Ui;
 namespace Game.SortGame.Views;
 
 /// <summary>The game window of a level without limits.</summary>
-public sealed class SortProgressWindow : Window, IDefaultModeWindow
+public sealed class SortProgressWindow : Window, IDefaultModeWindow, IHardLevelIndicatorWindow
 {
     GameProgressBar progressBar = null!;
 
     public LevelNumber LevelNumber { get; private set; } = null!;
+
+    public HardLevelIndicatorLoader HardLevelIndicatorLoader { get; private set; } = null!;
 
     protected override void Start()
     {
@@ -24,7 +27,7 @@ public sealed class SortProgressWindow : Window, IDefaultModeWindow
     [Template("UI/" + nameof(SortProgressWindow))]
     static SortProgressWindow Build() => Kit.Overlay<SortProgressWindow>(window =>
     [
-        window.LevelNumber = LevelNumber.Build(),
         window.progressBar = GameProgressBar.Build(GameWindowSlots.Width).At(0, GameWindowSlots.Progress),
+        window.HardLevelIndicatorLoader = HardLevelIndicatorLoader.Around(window.LevelNumber = LevelNumber.Build()),
     ]);
 }

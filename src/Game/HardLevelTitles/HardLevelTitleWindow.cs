@@ -1,0 +1,60 @@
+using Game.Shared.Signals;
+using Nembra.Style;
+using Nembra.Ui;
+using Nembra.Ui.Faders;
+
+namespace Game.HardLevelTitles;
+
+/// <summary>Stamps "Hard level" over the level's caption. It takes no presses, so the board can be played meanwhile.</summary>
+public sealed class HardLevelTitleWindow : Window
+{
+    const float Stay = 1;
+
+    static readonly Vector2 plateSize = new(760, 170);
+
+    [Inject] SignalBus signalBus = null!;
+    [Inject] UiBuilder uiBuilder = null!;
+
+    RectNode title = null!;
+
+    public void Activate()
+    {
+        if (UpdatePlacement())
+            PlayShowAnimation().OnComplete(SendAnimationEndedSignal);
+        else
+            SendAnimationEndedSignal();
+    }
+
+    /// <summary>False when there is no game window to sit on.</summary>
+    public bool UpdatePlacement()
+    {
+        if (uiBuilder.Find<IHardLevelIndicatorWindow>()?.HardLevelIndicatorLoader.RectNode is not { } target)
+            return false;
+        title.Position = target.ToWorld(new Vector2(0, -target.Size.Y / 2));
+        return true;
+    }
+
+    public void SendAnimationEndedSignal()
+    {
+        signalBus.Fire<HardLevelTitleAnimationFinished>();
+        Close();
+    }
+
+    TweenSequence PlayShowAnimation() => Tween.Sequence(this)
+        .Append(title.ScaleTo(1, Motion.Normal).Eased(Ease.OutBack))
+        .Append(title.PunchRotation(4, Motion.Normal))
+        .AppendInterval(Stay)
+        .Append(title.ScaleTo(0, Motion.Quick).Eased(Ease.InQuad));
+
+    static Image Flame(Vector2 side) =>
+        Kit.Icon(HardLevelIndicatorView.Flame, Size.Tile).CenteredOn(side, 0, Gap.Normal).Breathing(1.1f);
+
+    [Template("UI/" + nameof(HardLevelTitleWindow))]
+    static HardLevelTitleWindow Build() => Kit.Overlay<HardLevelTitleWindow>(window =>
+    [
+        window.title = Kit.Plate(Tone.Red, plateSize).Scaled(0).RectNode.Holding(
+            Kit.Text("hard_level", TextStyles.Title.On(Tone.Red)).Stretched(new Insets(Size.Icon, 0, Size.Icon, Gap.Tight)),
+            Flame(Anchor.Left),
+            Flame(Anchor.Right)),
+    ], new DefaultFader());
+}

@@ -1,0 +1,43 @@
+using Game.Challenges;
+using Game.Shared.Levels;
+using Game.Shared.Signals;
+using Game.Shared.Status;
+
+namespace Game.LevelLimit;
+
+public sealed class DefaultModeLimitedMovesSystem(ILevelProvider levelProvider, IGameStatusProvider gameStatusProvider)
+    : LimitedMovesSystem<DefaultModeReviveUsed>, IDefaultModeLimitedMovesSystem
+{
+    public override string Placement => "Sort_AdditionalMoves";
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        SignalBus.Subscribe<LevelStarted>(StartIfLimited);
+        SignalBus.Subscribe<LevelFailed>(StopSystem);
+        SignalBus.Subscribe<MoveToLevel>(StopSystem);
+        SignalBus.Subscribe<LevelCompleted>(StopSystem);
+        SignalBus.Subscribe<ChallengeLevelStarted>(StopSystem);
+    }
+
+    protected override int CalculateMovesLimit()
+    {
+        const string Failure = "Trying to calculate moves limit for level without moves limit in parameters";
+        if (levelProvider.LevelContent.TryGetMovesLimitAmount(out var limit))
+            return limit;
+        Log.Error($"<color=red>{Failure}</color>");
+        throw new InvalidOperationException(Failure);
+    }
+
+    protected override void CheckIfFailed()
+    {
+        if (gameStatusProvider.CurrentStatus is { IsPreFinalState: false, IsFinalState: false })
+            base.CheckIfFailed();
+    }
+
+    void StartIfLimited()
+    {
+        if (levelProvider.IsLimitedByMoves())
+            StartSystem();
+    }
+}
