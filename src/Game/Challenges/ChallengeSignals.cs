@@ -11,8 +11,6 @@ public sealed record ChallengeLevelStarted;
 /// <summary>The board of a challenge is solved.</summary>
 public sealed record ChallengeLevelCompleting;
 
-public sealed record ChallengeLevelFailing;
-
 public sealed record ChallengeLevelCompleted;
 
 public sealed record ChallengeLevelFailed;

@@ -1,3 +1,4 @@
+using Game.SortGame.Views;
 using Nembra.Style;
 
 namespace Game.LevelLimit;
@@ -11,7 +12,7 @@ public static class LimitChip
 
     public static Image Build(ISceneItem icon, Label text, float width) => Kit.Pill(Palette.Night.WithAlpha(0.7f))
         .Sized(width, Height)
-        .At(0, FeatureSlots.Wheel.Y - Height + Gap.Tight / 2)
+        .At(0, GameWindowSlots.Progress)
         .Holding(icon.CenteredOn(Anchor.Left, Gap.Normal), text.Stretched(new Insets(Height, 0, Gap.Normal, 0)));
 
     public static Image Icon(Sprite sprite) => Kit.Icon(sprite, Height + Gap.Tight);

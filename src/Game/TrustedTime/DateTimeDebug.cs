@@ -2,7 +2,7 @@ using Nembra.Style;
 
 namespace Game.TrustedTime;
 
-/// <summary>A tester's switch between the server's clock and the device's. No shipped scene holds it.</summary>
+/// <summary>A tester's switch between the server's clock and the device's.</summary>
 public sealed class DateTimeDebug : Component
 {
     [Inject] TrustedTimeSaver trustedTimeSaver = null!;

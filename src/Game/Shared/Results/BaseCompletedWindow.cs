@@ -15,7 +15,7 @@ public abstract class BaseCompletedWindow : Window
             .Select(color => new ConfettiColor(color, color.Darker(0.2f))),
     ];
 
-    static readonly Vector2[] burstPoints = [new(-400, 220), new(0, 420), new(400, 220)];
+    static readonly Vector2[] burstPoints = [new(-460, 480), new(460, 480)];
 
     [Inject] IProvider<MainCanvasProvider> mainCanvasProvider = null!;
 
@@ -25,7 +25,7 @@ public abstract class BaseCompletedWindow : Window
         var confettiEffectGUI = Node.Attach(new ConfettiEffectGUI
         {
             CanvasGUI = mainCanvasProvider.Instance?.MainCanvas.Node,
-            ConfettiCount = 24,
+            ConfettiCount = 30,
             Colors = colors,
             TerminalVelocityMin = 9,
             TerminalVelocityMax = 15,
