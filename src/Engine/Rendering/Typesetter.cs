@@ -145,6 +145,11 @@ sealed class Typesetter
                 open.Pop();
                 rest = rest[Close.Length..];
             }
+            else if (style.IsRich && (rest.StartsWith("<b>") || rest.StartsWith("</b>")))
+            {
+                // A text is set in one font, so emphasis is understood but not shown.
+                rest = rest[(rest.IndexOf('>') + 1)..];
+            }
             else
             {
                 if (rest[0] != '\r')

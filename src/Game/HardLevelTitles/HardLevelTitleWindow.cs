@@ -10,7 +10,7 @@ public sealed class HardLevelTitleWindow : Window
 {
     const float Stay = 1;
 
-    static readonly Vector2 plateSize = new(760, 170);
+    static readonly Vector2 plateSize = new(760, 220);
 
     [Inject] SignalBus signalBus = null!;
     [Inject] UiBuilder uiBuilder = null!;
