@@ -1,3 +1,5 @@
+using Game.Challenges;
+using Game.Shared.Support;
 using Nembra.Commands;
 using Nembra.Sounds;
 using Nembra.Style;
@@ -5,29 +7,51 @@ using Nembra.Ui;
 
 namespace Game.Shared.Pause;
 
-/// <summary>The pause window of the sort screen.</summary>
+/// <summary>The pause window of the sort screen: the settings, and the ways to the shop, the support and the consent dialog.</summary>
 public sealed class ProfileWindow : PauseWindow
 {
+    ConsentFlowSettingsButton consentFlowSettingsButton = null!;
+
+    public ProfileWindowTutorial ProfileWindowTutorial { get; private set; } = null!;
+
+    protected override void Start()
+    {
+        base.Start();
+        Listen<ChallengeSelected>(Close);
+        consentFlowSettingsButton.UpdatePrivacyButton();
+    }
+
+    protected override void BeforeClosing()
+    {
+        base.BeforeClosing();
+        SignalBus.TryFire(new ChallengesListClosed());
+    }
+
     [Template("UI/" + nameof(ProfileWindow))]
     static ProfileWindow Build() => Kit.Dialog<ProfileWindow>("pause_title", window =>
     {
-        ISceneItem[] controls =
+        Button[] settings =
         [
-            Kit.Well(
-                Setting(Glyph.Sound, "settings_sound", new SoundSettingsToggle { Inverted = false }),
-                Setting(Glyph.Music, "settings_music", new MusicSettingsToggle { Inverted = false }),
-                Setting(Glyph.Vibration, "settings_vibration", new VibroSettingsToggle { Inverted = false })),
-            LanguageButton.Build(),
-            Kit.Button("resume", window.Resume),
+            SettingsToggle.Build(SettingsType.Sound, Glyph.Sound, "settings_sound", new SoundSettingsToggle { Inverted = false }),
+            SettingsToggle.Build(SettingsType.Music, Glyph.Music, "settings_music", new MusicSettingsToggle { Inverted = false }),
+            SettingsToggle.Build(SettingsType.Vibration, Glyph.Vibration, "settings_vibration", new VibroSettingsToggle { Inverted = false }),
         ];
-        window.WindowAnimator = window.As(new ProfileWindowAnimator(controls));
-        return [.. controls, Kit.CloseButton(window.Resume)];
-    });
+        Button[] links =
+        [
+            LanguageButton.Build(),
+            Kit.TileButton(Glyph.Shop, "shop_title", Tone.Pink).With(new PauseWindowShopButton()),
+            Kit.TileButton(Glyph.Mail, "support_title", Tone.Purple).With(new MarblynSupportButton()),
+        ];
+        var resume = Kit.Button("resume", window.Resume, size: Size.WideButton);
+        var privacy = Kit.LinkButton("consent_title");
+        var close = Kit.CloseButton(window.Resume);
+        var copy = CopyTextButton.BuildPlayerId();
 
-    static Stack Setting(Sprite glyph, string key, SettingsToggle setting) => Kit.Row(
-        Kit.Icon(glyph, Size.Glyph).Tinted(Palette.Ink),
-        Kit.Text(key, TextStyles.Item.Aligned(Anchor.Left)).Wide(Size.Button.X - Size.Glyph),
-        Kit.Switch().Named(key).With(setting));
+        window.consentFlowSettingsButton = privacy.As(new ConsentFlowSettingsButton());
+        window.WindowAnimator = window.As(new ProfileWindowAnimator([.. settings, .. links, resume]));
+        window.ProfileWindowTutorial = window.As(new ProfileWindowTutorial([.. settings, .. links, resume, privacy, copy, close]));
+        return [Kit.Row(settings), Kit.Row(links), resume, privacy, copy, close];
+    });
 }
 
 public sealed class OpenPauseWindowCommand(UiBuilder uiBuilder) : InstantCommand

@@ -1,0 +1,42 @@
+using Game.Shared.Signals;
+using Nembra.Style;
+
+namespace Game.Shared.Decorations;
+
+/// <summary>Covers a won board with a glow and rising stars, for the result windows to stand on, until the next board is built.</summary>
+public sealed class ResultBackdrop(CanvasGroup content) : Component
+{
+    const int LevelsPerChange = 5;
+
+    static readonly Sprite art = new("Art/Hud/result_backdrop");
+    static readonly Tone[] tones = [Tone.Purple, Tone.Blue, Tone.Pink, Tone.Green];
+
+    public static ResultBackdrop Build()
+    {
+        var image = Image.Create(null).Stretched().Bleeding();
+        var content = new RectNode().Stretched().Inactive().Holding(image, StarsSpawner.Build()).As(new CanvasGroup());
+        return new RectNode(nameof(ResultBackdrop)).Stretched().Holding(content)
+            .With(new LevelCompletingBackgroundChanger(image, [.. tones.Select(tone => art.In(tone.Face))], LevelsPerChange))
+            .As(new ResultBackdrop(content));
+    }
+
+    protected override void Start()
+    {
+        Listen<LevelCompletedWindowOpening>(Show);
+        Listen<LevelCreated>(Hide);
+    }
+
+    void Show()
+    {
+        content.KillTweens();
+        content.SetActive(true);
+        content.FadeTo(1, Motion.Slow).From(0).Eased(Ease.InQuad);
+    }
+
+    void Hide()
+    {
+        content.KillTweens();
+        if (content.Node.IsActive)
+            content.FadeTo(0, Motion.Quick).OnComplete(() => content.SetActive(false));
+    }
+}

@@ -1,0 +1,50 @@
+using Game.Shared.Signals;
+using Nembra.DeviceIdentification;
+using Nembra.Localization;
+using Nembra.Style;
+using Nembra.Ui;
+
+namespace Game.Shared.Pause;
+
+/// <summary>Puts a label's text on the clipboard.</summary>
+public sealed class CopyTextButton(Label text) : Button
+{
+    [Inject] SignalBus signalBus = null!;
+
+    /// <summary>The player's id in small print, for quoting to the support.</summary>
+    public static Button BuildPlayerId()
+    {
+        var text = Kit.Text("player_id", TextStyles.Caption with { Wraps = false, Size = 28 }).Hugging(Size.Content - Size.Glyph);
+        text.With(new SettingsDeviceIdIndicator(text.Node.Require<LocalizedText>()));
+        var row = Stack.Row(Gap.Tight, text, Kit.Icon(Glyph.Copy, Gap.Wide * 0.75f).Tinted(Palette.SoftInk));
+        var button = new CopyTextButton(text);
+        return Kit.Pressable(new RectNode().Sized(Size.Content, Gap.Wide).Holding(row), button.CopyToClipboard, button);
+    }
+
+    public void CopyToClipboard()
+    {
+        Host.Desktop.Clipboard = text.Text;
+        signalBus.Fire<TextCopied>();
+    }
+}
+
+/// <summary>Puts the player's id into a translated text, which keeps it when the language changes.</summary>
+public sealed class SettingsDeviceIdIndicator(LocalizedText localizedText) : Component
+{
+    [Inject] ResettableDeviceId deviceId = null!;
+
+    protected override void Awake() => localizedText.SetParameter(deviceId.Value);
+}
+
+/// <summary>Says that a text was copied, and goes by itself.</summary>
+public sealed class CopiedTextWindow : Window
+{
+    const float Lifetime = 1.5f;
+
+    public override bool IsPopup => true;
+
+    protected override void Start() => Tween.DelayedCall(this, Lifetime, Close).Unscaled();
+
+    [Template("UI/" + nameof(CopiedTextWindow))]
+    static CopiedTextWindow Build() => Kit.Overlay<CopiedTextWindow>(_ => [Kit.Toast(Kit.Text("text_copied", TextStyles.Notice))]);
+}

@@ -1,0 +1,51 @@
+using Game.Shared.Configs;
+using Game.Shared.Tutorials;
+using Game.SortGame.TopPanel;
+using Nembra.Style;
+using Nembra.Ui;
+using Nembra.Ui.Faders;
+
+namespace Game.SortGame.Tutorials.Reminders;
+
+public interface IRestartTutorial : ITutorial;
+
+public sealed class RestartTutorial(UiBuilder uiBuilder, StackvaleConfigs configs) : IRestartTutorial
+{
+    public void Activate()
+    {
+        if (configs.SortTutorialConfig.RestartTutorialConfig.IsEnabled && uiBuilder.Find<RestartTutorialView>() is null)
+            uiBuilder.CreateWindow<RestartTutorialView>();
+    }
+
+    public void Deactivate() => uiBuilder.Find<RestartTutorialView>()?.CloseWithFader();
+}
+
+/// <summary>A note under the restart button that the board is stuck.</summary>
+public sealed class RestartTutorialView : TutorialView
+{
+    const float TextWidth = 460;
+    const float RingSize = 200;
+
+    [Inject] Lazy<MainScreenTopPanel> topPanel = null!;
+
+    RectNode hint = null!;
+
+    /// <summary>The window counts as closed at once, so that a new hint can open while this one is still fading.</summary>
+    public void CloseWithFader() => Close();
+
+    protected override void Start()
+    {
+        hint.Position = topPanel.Value.RestartButton.TutorialPoint.Position;
+
+        // With the button at an end of the row, the card slides along its tail to stay on the screen.
+        var card = hint.GetInChildren<Stack>()!;
+        var reach = (Canvas.Size.X - TextWidth) / 2 - Gap.Margin;
+        var x = hint.AnchoredPosition.X;
+        card.At(Math.Clamp(x, -reach, reach) - x, card.RectNode.AnchoredPosition.Y);
+    }
+
+    [Template("UI/" + nameof(RestartTutorialView))]
+    static RestartTutorialView Build() => Kit.Overlay<RestartTutorialView>(
+        view => [view.hint = Kit.Callout("tutorial_restart", TextWidth).Holding(Kit.Ripple(RingSize).At(0, Size.IconButton / 2))],
+        new AlphaWindowFader { Duration = Motion.Normal });
+}

@@ -1,0 +1,37 @@
+using Nembra.Style;
+using Nembra.Ui.Faders;
+
+namespace Game.SortGame.Tutorials;
+
+/// <summary>No hand and no locks: only the markers, and a line of advice under the board.</summary>
+public abstract class SameColorSortLevelTutorialView : BoardTutorialView
+{
+    const float TextHeight = -745;
+
+    protected static T Build<T>(string textKey) where T : SameColorSortLevelTutorialView, new() =>
+        Kit.Overlay<T>(view => [view.BuildText(textKey, TextHeight), TutorialHintsView.Build()], new DefaultFader());
+
+    protected virtual bool IsTextEnabled() => true;
+
+    protected override void Start()
+    {
+        base.Start();
+        TutorialText.SetActive(IsTextEnabled());
+    }
+}
+
+public sealed class ThirdSortLevelTutorialView : SameColorSortLevelTutorialView
+{
+    protected override bool IsTextEnabled() => Config.ThirdLevelTutorialConfig.IsPlaceBlocksSameColorTextEnabled;
+
+    [Template("UI/" + nameof(ThirdSortLevelTutorialView))]
+    static ThirdSortLevelTutorialView Build() => Build<ThirdSortLevelTutorialView>("tutorial_empty_bottle");
+}
+
+public sealed class FourthSortLevelTutorialView : SameColorSortLevelTutorialView
+{
+    protected override bool IsTextEnabled() => Config.FourthLevelTutorialConfig.IsPlaceBlocksSameColorTextEnabled;
+
+    [Template("UI/" + nameof(FourthSortLevelTutorialView))]
+    static FourthSortLevelTutorialView Build() => Build<FourthSortLevelTutorialView>("tutorial_one_color_each");
+}

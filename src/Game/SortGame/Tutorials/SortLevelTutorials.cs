@@ -1,0 +1,50 @@
+using Game.Shared.Configs;
+using Game.Shared.Tutorials;
+
+namespace Game.SortGame.Tutorials;
+
+public interface ISortLevelTutorial : ILevelTutorial;
+
+public interface IColorHintTutorial : ILevelTutorial;
+
+public sealed class SortLevelTutorialLoader(List<ISortLevelTutorial> tutorials) : LevelTutorialLoader<ISortLevelTutorial>
+{
+    protected override TutorialType TargetTutorial => TutorialType.Sort;
+
+    protected override IReadOnlyList<ISortLevelTutorial> Tutorials => tutorials;
+}
+
+public sealed class ColorHintTutorialLoader(List<IColorHintTutorial> tutorials) : LevelTutorialLoader<IColorHintTutorial>
+{
+    protected override TutorialType TargetTutorial => TutorialType.Sort;
+
+    protected override IReadOnlyList<IColorHintTutorial> Tutorials => tutorials;
+}
+
+/// <summary>A tutorial that depends on nothing but its level and its switch.</summary>
+public abstract class SortTutorial<TView>(int targetLevel, Func<SortTutorialConfig, bool> isEnabled)
+    : LevelTutorial<TView, SortTutorialConfig> where TView : TutorialView
+{
+    public override int TargetLevel => targetLevel;
+
+    protected override SortTutorialConfig Config => Configs.SortTutorialConfig;
+
+    protected override bool IsConfigsPassed() => isEnabled(Config);
+
+    protected override bool IsCustomConditionsPassed() => true;
+}
+
+public sealed class FirstSortTutorial()
+    : SortTutorial<FirstSortLevelTutorialView>(1, config => config.FirstLevelTutorialConfig.IsEnabled), ISortLevelTutorial;
+
+public sealed class SecondSortLevelTutorial()
+    : SortTutorial<SecondSortLevelTutorialView>(2, config => config.SecondLevelTutorialConfig.IsEnabled), ISortLevelTutorial;
+
+public sealed class ThirdSortLevelTutorial()
+    : SortTutorial<ThirdSortLevelTutorialView>(3, config => config.ThirdLevelTutorialConfig.IsEnabled), ISortLevelTutorial;
+
+public sealed class FourthSortLevelTutorial()
+    : SortTutorial<FourthSortLevelTutorialView>(4, config => config.FourthLevelTutorialConfig.IsEnabled), ISortLevelTutorial;
+
+public sealed class ColorHintTutorial()
+    : SortTutorial<ColorHintTutorialView>(3, config => config.ColorHintTutorialConfig.IsEnabled), IColorHintTutorial;
