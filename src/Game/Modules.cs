@@ -30,6 +30,7 @@ public static class Modules
         // Stackvale.AdLoadCheckerInstaller
         new Warnings.AdErrors.ApplovinAdsErrorsListenerInstaller(),
         // Sort tutorials
+        new SortGame.Tutorials.SortTutorialInstaller(),
         // Stackvale.PrivateDnsCheckerInstaller
         new Warnings.PrivateDns.PrivateDnsCheckerInstaller(),
         // Challenge tutorials

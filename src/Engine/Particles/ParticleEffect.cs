@@ -7,7 +7,7 @@ public readonly record struct Between(float Min, float Max)
 
     public static implicit operator Between((float Min, float Max) ends) => new(ends.Min, ends.Max);
 
-    internal float Draw(RandomSource random) => random.Range(Min, Max);
+    public float Draw(RandomSource random) => random.Range(Min, Max);
 }
 
 /// <summary>How particles are born and move. Lengths are canvas pixels at the emitter's scale; angles are degrees.</summary>

@@ -1,3 +1,4 @@
+using Game.Shared.Decorations;
 using Game.Shared.Layout;
 using Game.Shared.Timing;
 using Game.SortGame.Board;
@@ -18,6 +19,7 @@ static class GameScene
         Scenery(),
         SortLevelParent.Build(),
         Hud(),
+        FromHomeWindowFader.Build(),
         UiRoot.Build(UiRootType.Local, Layers.Windows).With(new MainCanvasProvider()));
 
     static Canvas Scenery() => Canvas.Create(nameof(Scenery), Layers.Scenery).Holding(
@@ -26,6 +28,8 @@ static class GameScene
 
     static Canvas Hud() => Canvas.Create(nameof(Hud), Layers.Hud).Holding(
         MrecPositionAdjuster.Create(),
+        ResultBackdrop.Build(),
+        EndlessConfettiSpawner.Build(),
         MainScreenTopPanel.Build(),
         new RectNode("LowPriorityWindows").Stretched().With(new LowPriorityWindowsHolder()));
 }

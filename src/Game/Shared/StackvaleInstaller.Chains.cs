@@ -175,6 +175,7 @@ public sealed partial class StackvaleInstaller
         On<CreateCoinsAnimationWindow>().To<CreateCoinsAnimationWindowCommand>();
 
         // Copied text
+        On<TextCopied>().To<WindowCreationWrapper<CopiedTextWindow>>();
     }
 
     void BindWarningChains()

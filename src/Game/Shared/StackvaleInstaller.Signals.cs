@@ -93,6 +93,5 @@ public sealed partial class StackvaleInstaller
         Container.DeclareSignal<CreateCoinsAnimationWindow>();
         Container.DeclareSignal<CloseIdleAdWindow>();
         Container.DeclareSignal<CurrencyCollected>();
-        Container.DeclareSignal<TryStartTutorials>();
     }
 }

@@ -39,6 +39,13 @@ public static partial class Kit
     public static Button IconButton(Sprite glyph, Tone tone, Action? onClick = null, float size = Size.IconButton, Button? behaviour = null) =>
         Button(Icon(glyph, size * 0.58f), tone, new Vector2(size), onClick, behaviour);
 
+    /// <summary>A sign over a word. Three of these share a row of a panel.</summary>
+    public static Button TileButton(Sprite glyph, string key, Tone tone, Action? onClick = null, Button? behaviour = null)
+    {
+        var caption = Text(key, TextStyles.Tag).Wide(Size.TileButton.X - Gap.Normal);
+        return Button(Stack.Column(0, Icon(glyph, Size.Glyph + Gap.Tight), caption), tone, Size.TileButton, onClick, behaviour);
+    }
+
     public static Button RoundButton(Sprite glyph, Tone tone, Action? onClick = null, float size = CloseSize, Button? behaviour = null) =>
         Plated(Image.Create(Shapes.RoundButton).Sized(size), Icon(glyph, size * 0.5f), tone, onClick, behaviour);
 

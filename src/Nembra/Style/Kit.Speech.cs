@@ -15,4 +15,13 @@ public static partial class Kit
     public static RectNode Callout(string key, float maxWidth = Size.Hero) => new RectNode().Holding(
         Box(Palette.Cream, Gap.Tight / 2).Sized(TailSize).Rotated(45).At(0, -TailSize * 0.65f),
         Speech(key, maxWidth).Pinned(Anchor.Top, 0, -TailSize / 2));
+
+    /// <summary>A ring that spreads and fades, again and again, around the spot to press.</summary>
+    public static Image Ripple(float size, float period = 0.8f)
+    {
+        var ring = Icon(new Sprite("Art/Hud/ring"), size);
+        return ring
+            .Playing(() => ring.ScaleTo(1, period).From(0.3f).Looped())
+            .Playing(() => ring.FadeTo(0, period).From(0.9f).Eased(Ease.InQuad).Looped());
+    }
 }

@@ -24,6 +24,8 @@ public static class Size
     /// <summary>Two of these share a row of a panel.</summary>
     public static readonly Vector2 HalfButton = new((Content - Gap.Normal) / 2, 132);
 
+    public static readonly Vector2 TileButton = new((Content - 2 * Gap.Normal) / 3, 176);
+
     public static readonly Vector2 SmallButton = new(260, 100);
 }
 

@@ -83,7 +83,7 @@ public sealed class StarView : Component
         var random = Host.Random;
         this.Sized(RectNode.Size.X * scaleRange.Draw(random));
         this.RotateTo(random.Range(0, 2) == 0 ? HalfTurn : -HalfTurn, rotationDurationRange.Draw(random))
-            .Eased(Ease.InCirc).Looped().WithId(movementId);
+            .Eased(t => 1 - MathF.Sqrt(1 - t * t)).Looped().WithId(movementId);
         Tween.Sequence(Node).WithId(movementId)
             .Append(Node.MoveTo(endPoint, moveDurationRange.Draw(random)).Eased(Ease.InOutQuart))
             .Append(Node.GetOrAttach<CanvasGroup>().FadeTo(0, FadingDuration).Eased(Ease.InOutQuad))

@@ -21,7 +21,7 @@ public sealed class LanguageButton : Button
     public static Button Build()
     {
         var button = new LanguageButton();
-        return Kit.Button(Glyph.Globe, Kit.Text("language_title", TextStyles.Button), button.OpenLanguageWindow, Tone.Blue, behaviour: button);
+        return Kit.TileButton(Glyph.Globe, "language_title", Tone.Blue, button.OpenLanguageWindow, button);
     }
 
     public void OpenLanguageWindow() => uiBuilder.CreateWindow<LanguageWindow>();

@@ -18,7 +18,8 @@ public sealed class ClickingHandAnimation : Component
 
     public Ease MovementEase { get; init; } = Ease.OutBack;
 
-    public static ClickingHandAnimation Build() => Kit.Hand().As(new ClickingHandAnimation());
+    public static ClickingHandAnimation Build() =>
+        new RectNode().Holding(Kit.Ripple(Size.IconButton, DefaultTapDuration), Kit.Hand()).As(new ClickingHandAnimation());
 
     public Tween Appear(float? duration = null) => Play(() => this.ScaleTo(1, duration ?? Duration).From(0).Eased(MovementEase));
 

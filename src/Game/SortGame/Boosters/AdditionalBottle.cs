@@ -1,7 +1,8 @@
-using System.Globalization;
 using Game.Shared.Signals;
 using Game.SortGame.Bottles;
+using Game.SortGame.Tutorials.Reminders;
 using Nembra.Style;
+using RavoltGames.Ui.Animations;
 
 namespace Game.SortGame.Boosters;
 
@@ -12,6 +13,7 @@ public sealed class AdditionalBottle(Bottle bottle) : Component
 {
     const float ButtonSize = 96;
     const float GrowButtonSize = 84;
+    const float ReminderScale = 1.3f;
 
     readonly SpriteRenderer lockedBottle = SpriteRenderer.Create(null).Sorted(BoardOrder.Frame);
     readonly SpriteRenderer section = SpriteRenderer.Create(null).Sorted(BoardOrder.Frame);
@@ -102,14 +104,13 @@ public sealed class AdditionalBottle(Bottle bottle) : Component
     /// <summary>A button with the price of a use on its corner: one of the stored uses, or an ad.</summary>
     sealed class Offer
     {
-        readonly Label count = Kit.Label(TextStyles.Tag);
-        readonly Image countBadge;
-        readonly Image adBadge = Kit.Badge(Kit.Icon(Glyph.Video), Tone.Orange).Scaled(0.85f);
+        readonly BoosterPrice price = new();
 
         public Offer(float size, string name)
         {
-            countBadge = Kit.Badge(count).Scaled(0.85f);
-            Button = Kit.IconButton(Glyph.Plus, Tone.Green, size: size).Named(name).Holding(countBadge, adBadge);
+            var bump = new BumpAnimation(ReminderScale, Motion.Normal) { Delay = Motion.Normal };
+            Button = Kit.IconButton(Glyph.Plus, Tone.Green, size: size, behaviour: new AdditionalBottleButton())
+                .Named(name).With(bump, new RemindedButton(bump)).Also(price.PutOn);
             Anchor = new Node().Sorted(BoardOrder.Controls).Holding(Button);
         }
 
@@ -120,9 +121,8 @@ public sealed class AdditionalBottle(Bottle bottle) : Component
         public void Show(bool isShown, int storedUses)
         {
             Anchor.IsActive = isShown;
-            count.Text = storedUses.ToString(CultureInfo.InvariantCulture);
-            countBadge.SetActive(storedUses > 0);
-            adBadge.SetActive(storedUses <= 0);
+            price.ShowCount(storedUses);
+            price.ShowAd(storedUses <= 0);
         }
     }
 }

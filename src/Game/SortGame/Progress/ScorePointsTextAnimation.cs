@@ -10,21 +10,19 @@ public sealed class ScorePointsTextAnimation(Label text) : Component
     const float Duration = 0.75f;
     const float AboveFrame = 0.5f;
 
-    [Inject] IScoreSystem scoreSystem = null!;
-
     Tween? animationSequence;
 
     public static ScorePointsTextAnimation Build()
     {
         var text = Kit.Label(TextStyles.Amount.Resized(60)).Hugging().Inactive();
-        return new Node().Holding(text).As(new ScorePointsTextAnimation(text));
+        return new Node().Holding(text).With(new SortScoreCounter(text)).As(new ScorePointsTextAnimation(text));
     }
 
     public Tween StartAnimation()
     {
         animationSequence?.Kill();
         Node.LocalPosition = Node.GetInParents<Bottle>()!.BottleFrame.Top + Vector3.UnitZ * AboveFrame;
-        text.Text = $"+{scoreSystem.PointsPerBottle}";
+        Node.Require<SortScoreCounter>().UpdateText();
         return animationSequence = Tween.Sequence(this)
             .OnStart(() => text.SetActive(true))
             .Join(text.ScaleTo(1, Motion.Quick).From(0.4f).Eased(Ease.OutBack))

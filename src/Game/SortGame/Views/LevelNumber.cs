@@ -1,4 +1,6 @@
+using Game.Boss;
 using Game.Shared.Levels;
+using Game.SortGame.Board;
 using Nembra.Localization;
 using Nembra.Style;
 
@@ -8,8 +10,13 @@ namespace Game.SortGame.Views;
 public sealed class LevelNumber(LocalizedText text) : Component
 {
     [Inject] ILevelProvider levelProvider = null!;
+    [Inject] BoardMode mode = null!;
+    [Inject(Optional = true)] IBossLevelProvider? bossLevelProvider = null;
 
     public bool ShowOnlyNumber { get; init; }
+
+    /// <summary>It names the boss or challenge just played, whose provider has moved on by one.</summary>
+    public bool IsCompletedNumber { get; init; }
 
     /// <summary>The caption in its place above the board, between the feature buttons.</summary>
     public static LevelNumber Build()
@@ -20,8 +27,15 @@ public sealed class LevelNumber(LocalizedText text) : Component
 
     public void ShowLevelNumber()
     {
-        text.SetKey(ShowOnlyNumber ? "empty_level" : "level");
-        text.SetParameter($"{levelProvider.CurrentLevelNumber}");
+        var back = IsCompletedNumber ? 1 : 0;
+        var (key, number) = mode switch
+        {
+            { IsChallenge: true } => ("challenge_level", mode.Challenge.Level.LevelNumber + 1 - back),
+            { IsBoss: true } => ("boss_level", (bossLevelProvider?.CurrentLevel ?? 1) - back),
+            _ => (ShowOnlyNumber ? "empty_level" : "level", levelProvider.CurrentLevelNumber),
+        };
+        text.SetKey(key);
+        text.SetParameter($"{number}");
     }
 
     public void Activate() => text.Label.IsEnabled = true;
