@@ -1,6 +1,10 @@
+using System.Text;
 using Desktop;
 using Desktop.Storage;
 using Desktop.Windowing;
+using Game.Shared.Support;
+using Game.SortGame.TopPanel;
+using Tests.RavoltGames.Reporting;
 
 namespace Tests.Desktop;
 
@@ -29,28 +33,36 @@ public sealed class ExecutableTests
         twin.WaitUntil(() => twin.CanClick("continue"));
         Click(Controls.All(twin.Host).First(control => control.IsCalled("continue")));
         twin.ReachBoard();
-        WaitForTwin(twin.Bottles[0]);
+        WaitForTwin(game, twin, twin.Bottles[0]);
 
         Assert.Equal((0, ""), game.Stop());
         Assert.DoesNotMatch(" (Error|Exception): ", File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
         Assert.Equal(Player.QuietLevel + 1, install.Launch().LevelNumber);
 
-        void Click(ISceneItem item)
-        {
-            WaitForTwin(item);
-            game.Click(twin.Host.Screen.ToWindow(Controls.Inside(item).ScreenPoint()));
-            twin.Click(item);
-        }
+        void Click(ISceneItem item) => ClickInBoth(game, twin, item);
+    }
 
-        void WaitForTwin(ISceneItem item)
-        {
-            using var expected = twin.WaitUntilStill().Host.Photograph();
-            var control = Controls.Inside(item);
-            var bounds = control.Get<BoxCollider>()?.Bounds ?? control.Rect().WorldBounds;
-            game.WaitToShow(expected, bounds.Ground.Transform(twin.Host.Screen.WorldToWindow));
-            // The last hundredths of an animation cannot be told from its end, and a control may take no click until then.
-            Thread.Sleep(500);
-        }
+    [DisplayFact("xdotool")]
+    public void A_report_typed_on_the_real_keyboard_is_written_with_the_save_and_a_picture_of_the_board()
+    {
+        using var install = new Player().AtLevel(Player.QuietLevel).Speaking("ru").Launch();
+        install.Quit();
+        using var twin = new Player().AtLevel(Player.QuietLevel).Speaking("ru").Launch().Relaunch();
+        using var game = new GameProcess(VirtualDisplay.Name, "--data-dir", install.DataDirectory, "--size", "540x960");
+
+        game.Place(GameWindow.Usual);
+        ClickInBoth(game, twin, twin.WaitFor<PauseButton>());
+        ClickInBoth(game, twin, twin.WaitFor<MarblynSupportButton>());
+        ClickInBoth(game, twin, twin.WaitFor<TextField>());
+        game.Type("abc");
+        ClickInBoth(game, twin, Controls.All(twin.Type("abc").Host).First(control => control.IsCalled("report_send")));
+        WaitForTwin(game, twin.WaitUntilGone<StackvaleSupportWindow>(), twin.Bottles[0]);
+
+        Assert.Equal((0, ""), game.Stop());
+        var report = Assert.Single(ReportTests.Stored(install, "reports"));
+        Assert.Equal((9, "abc"), (report.Count, (string)report["Description"]!));
+        Assert.DoesNotContain("Trouble", Encoding.UTF8.GetString((byte[])report["Save"]!));
+        Assert.Equal(GameWindow.Usual.ToVector(), new Sprite("") { Png = (byte[])report["Screenshot"]! }.Shape.Size);
     }
 
     [Theory]
@@ -76,6 +88,23 @@ public sealed class ExecutableTests
         using var game = new GameProcess(display: null, "--data-dir", install.DataDirectory);
 
         AssertRefuses(game, "there is no display");
+    }
+
+    static void ClickInBoth(GameProcess game, Player twin, ISceneItem item)
+    {
+        WaitForTwin(game, twin, item);
+        game.Click(twin.Host.Screen.ToWindow(Controls.Inside(item).ScreenPoint()));
+        twin.Click(item);
+    }
+
+    static void WaitForTwin(GameProcess game, Player twin, ISceneItem item)
+    {
+        using var expected = twin.WaitUntilStill().Host.Photograph();
+        var control = Controls.Inside(item);
+        var bounds = control.Get<BoxCollider>()?.Bounds ?? control.Rect().WorldBounds;
+        game.WaitToShow(expected, bounds.Ground.Transform(twin.Host.Screen.WorldToWindow));
+        // The last hundredths of an animation cannot be told from its end, and a control may take no click until then.
+        Thread.Sleep(500);
     }
 
     static void AssertRefuses(GameProcess game, string sentence)

@@ -48,6 +48,8 @@ sealed class GameProcess : IDisposable
     /// <summary>Presses and releases at once, as a tap on a touchpad does.</summary>
     public void Click(Vector2 windowPoint) => Xdotool("mousemove", (int)windowPoint.X, (int)windowPoint.Y, "click", 1);
 
+    public void Type(string text) => Xdotool("windowfocus", "--sync", Window, "type", "--delay", 80, text);
+
     /// <summary>Waits until a part of the window looks as it does in a picture.</summary>
     public void WaitToShow(Raster expected, Rect area)
     {
