@@ -1,8 +1,10 @@
 using Game.Ads;
+using Game.EarlyReward;
 using Game.Shared.Gifts;
 using Game.Shared.Notifications;
 using Game.Shared.RateUs;
 using Game.Shared.Signals;
+using Game.SignupRewardSystem;
 using Game.SortGame;
 using Nembra.Shared;
 using RavoltGames.Signals;
@@ -93,5 +95,27 @@ public sealed partial class StackvaleInstaller
         Container.DeclareSignal<CreateCoinsAnimationWindow>();
         Container.DeclareSignal<CloseIdleAdWindow>();
         Container.DeclareSignal<CurrencyCollected>();
+        Container.DeclareSignal<SignInRewardClaimed>();
+        Container.DeclareSignal<SignInRewardPopUpClosed>();
+        Container.DeclareSignal<SignUpRewardClaimed>();
+        Container.DeclareSignal<SignUpPopupShown>();
+        Container.DeclareSignal<GameReturnAfterSignUp>();
+        Container.DeclareSignal<SignUpButtonClicked>();
+        Container.DeclareSignal<SignUpWidgetShown>();
+        Container.DeclareSignal<SignupButtonShown>();
+        Container.DeclareSignal<SignupButtonHidden>();
+        Container.DeclareSignal<UserEligibleForSignUp>();
+        Container.DeclareSignal<SignUpClickIdRequested>();
+        Container.DeclareSignal<SignUpClickIdReceived>();
+        Container.DeclareSignal<SignUpSdkStarted>();
+        Container.DeclareSignal<SignUpLinkCompleted>();
+        Container.DeclareSignal<SignUpLinkAttemptEnded>();
+        Container.DeclareSignal<SignUpSdkError>();
+        Container.DeclareSignal<SignUpNotificationsReceived>();
+        Container.DeclareSignal<SignUpNotificationCardShown>();
+        Container.DeclareSignal<SignUpEarnRewardClaimed>();
+        Container.DeclareSignal<SignUpScreenOpened>();
+        Container.DeclareSignal<SignUpScreenClosed>();
+        Container.DeclareSignal<EarlyRewardPopUp>();
     }
 }

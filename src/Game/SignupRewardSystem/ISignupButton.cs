@@ -6,7 +6,3 @@ public interface ISignupButton
     /// <summary>In canvas pixels; 0 while the button is not shown.</summary>
     float OnScreenButtonWidth { get; }
 }
-
-public sealed record SignupButtonShown;
-
-public sealed record SignupButtonHidden;
