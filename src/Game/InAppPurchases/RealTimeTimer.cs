@@ -1,18 +1,22 @@
+using Game.TrustedTime;
 using Nembra.Utils;
 
 namespace Game.InAppPurchases;
 
-/// <summary>Calls back once, after a span that goes on while the game is paused. Starting it again replaces the earlier run.</summary>
-sealed class RealTimeTimer(ICoroutineProvider routines)
+/// <summary>
+/// Calls back once, after a span of trusted time: the clock that the countdowns show, which goes on while no frames run.
+/// Starting it again replaces the earlier run.
+/// </summary>
+sealed class RealTimeTimer(ICoroutineProvider routines, ITrustedTimeService time)
 {
     Routine? running;
 
     public bool IsRunning => running is not null;
 
-    public void Start(float seconds, Action onEnd)
+    public void Start(TimeSpan span, Action onEnd)
     {
         Stop();
-        running = routines.StartCoroutine(Run(seconds, onEnd));
+        running = routines.StartCoroutine(Run(time.UtcNow + span, onEnd));
     }
 
     public void Stop()
@@ -21,9 +25,9 @@ sealed class RealTimeTimer(ICoroutineProvider routines)
         running = null;
     }
 
-    IEnumerable<Wait> Run(float seconds, Action onEnd)
+    IEnumerable<Wait> Run(DateTime end, Action onEnd)
     {
-        yield return Wait.UnscaledSeconds(seconds);
+        yield return Wait.Until(() => time.UtcNow >= end);
         running = null;
         onEnd();
     }

@@ -6,7 +6,7 @@ namespace Game.InAppPurchases.IapBundles;
 
 public sealed class IapBundleTimer(IapBundleProduct bundle, ICoroutineProvider routines, ITrustedTimeService time) : IDisposable
 {
-    readonly RealTimeTimer timer = new(routines);
+    readonly RealTimeTimer timer = new(routines, time);
 
     // Read in every frame, so the saved text is parsed only when it changes.
     (string? Text, DateTime? Time) start;
@@ -31,7 +31,7 @@ public sealed class IapBundleTimer(IapBundleProduct bundle, ICoroutineProvider r
     public static int ConvertHoursToSeconds(double durationInHours) => (int)(durationInHours * TimeSpan.SecondsPerHour);
 
     /// <summary>The duration is in seconds of real time.</summary>
-    public void StartTimer(float duration) => timer.Start(duration, () => TimerEnded?.Invoke(bundle));
+    public void StartTimer(float duration) => timer.Start(TimeSpan.FromSeconds(duration), () => TimerEnded?.Invoke(bundle));
 
     public void StopTimer() => timer.Stop();
 

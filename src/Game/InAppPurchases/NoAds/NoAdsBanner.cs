@@ -21,7 +21,8 @@ public sealed class NoAdsBanner : Component
     public static NoAdsBanner Build()
     {
         var banner = new RectNode().Sized(Size.PanelWidth, Height).As(new NoAdsBanner());
-        var (price, regularPrice, percent) = (Kit.Label(TextStyles.Button), OfferKit.Struck(TextStyles.Tag), Kit.Label(TextStyles.Tag));
+        var (price, percent) = (Kit.Label(TextStyles.Button), Kit.Label(TextStyles.Tag));
+        var regularPrice = OfferKit.Struck(TextStyles.Item with { Color = Palette.Cream });
         var sticker = OfferKit.Sticker(percent, Size.Icon).CenteredOn(Anchor.TopRight, -Gap.Tight, 0);
         var textWidth = Size.PanelWidth - Size.Icon - Size.SmallButton.X - 5 * Gap.Normal;
         banner.removeAdsBlock = Image.Create(OfferKit.StageArt.In(Tone.Blue.Face)).Blocking().Stretched().Holding(
@@ -37,7 +38,7 @@ public sealed class NoAdsBanner : Component
     protected override void Awake()
     {
         if (discount.IsNoAdsDiscountActive())
-            removeAdsBlock.Sprite = OfferKit.StageArt.In(Tone.Pink.Face);
+            removeAdsBlock.Sprite = OfferKit.StageArt.In(Tone.Purple.Face);
         adDisabler.AdsDisabled += UpdateRemoveAdsButtonAvailability;
         adDisabler.AdsEnabled += UpdateRemoveAdsButtonAvailability;
         UpdateRemoveAdsButtonAvailability();

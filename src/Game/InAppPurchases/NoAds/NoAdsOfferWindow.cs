@@ -60,7 +60,7 @@ public sealed class NoAdsOfferWindow : Window, IIapOfferWindow
         return
         [
             OfferKit.Stage(backdrop, Image.Create(Art.Rays), Kit.Icon(Art.NoAds, Size.Hero), sticker)
-                .With(window.confetti = new ConfettiEffectGUI()),
+                .With(window.confetti = Confetti()),
             Kit.Well(Benefit("no_ads_between_levels"), Benefit("no_ads_banners"), Benefit("no_ads_forever")),
             regularPrice,
             Kit.Button(null, price, window.SetOfferUsed, size: Size.WideButton).Named("Buy").Breathing(1.03f)
@@ -70,6 +70,15 @@ public sealed class NoAdsOfferWindow : Window, IIapOfferWindow
             Kit.CloseButton(window.Close),
         ];
     });
+
+    static ConfettiEffectGUI Confetti() => new()
+    {
+        ConfettiCount = 40,
+        DragConfetti = 0.005f,
+        TerminalVelocityMin = 8,
+        TerminalVelocityMax = 14,
+        Colors = [.. new[] { Tone.Orange, Tone.Pink, Tone.Green, Tone.Purple }.Select(tone => new ConfettiColor(tone.Face, tone.Face.Darker(0.2f)))],
+    };
 
     static Stack Benefit(string key) => Kit.Row(
         Kit.Disc(Tone.Green.Face, Size.Glyph).Holding(Kit.Icon(Glyph.Check, Size.Glyph * 0.62f)),

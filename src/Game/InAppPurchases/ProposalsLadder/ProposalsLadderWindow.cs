@@ -4,6 +4,7 @@ using Game.InAppPurchases.Stores;
 using Game.InAppPurchases.Views;
 using Game.Shared.Shop.Buttons;
 using Game.Shared.Signals;
+using Game.TrustedTime;
 using Nembra.Ads;
 using Nembra.Style;
 using Nembra.Ui;
@@ -24,11 +25,12 @@ public sealed partial class ProposalsLadderWindow : Window, IProposalsLadderWind
     [Inject] ProposalsLaddersController controller = null!;
     [Inject] InAppPurchasesSaver saver = null!;
     [Inject] IIapStore store = null!;
+    [Inject] ITrustedTimeService time = null!;
     [Inject] SignalBus signalBus = null!;
     [Inject] UiBuilder uiBuilder = null!;
     Node ladderProposalsParent = null!;
     CountdownText timerText = null!;
-    double endsAt;
+    DateTime endsAt;
     Tween? scrolling;
 
     public IReadOnlyList<LadderProposalView> Cards => cards;
@@ -40,7 +42,7 @@ public sealed partial class ProposalsLadderWindow : Window, IProposalsLadderWind
         signalBus.Fire<CheckConnection>();
         signalBus.Fire<BlockInput>();
 
-        endsAt = Clock.UnscaledTime + controller.HoursLeft * TimeSpan.SecondsPerHour;
+        endsAt = time.UtcNow.AddHours(controller.HoursLeft);
         config.Proposals.ForEach(AddCard);
         Listen<ProductPurchased>(CloseProgressWindow);
         Listen<ProductPurchaseFailed>(OnProductPurchaseFailed);
@@ -49,7 +51,7 @@ public sealed partial class ProposalsLadderWindow : Window, IProposalsLadderWind
         ScrollToLastUnlockedProposalSoon();
     }
 
-    protected override void Update() => timerText.Show((int)Math.Max(0, endsAt - Clock.UnscaledTime));
+    protected override void Update() => timerText.Show((int)Math.Max(0, (endsAt - time.UtcNow).TotalSeconds));
 
     protected override void OnDestroy()
     {

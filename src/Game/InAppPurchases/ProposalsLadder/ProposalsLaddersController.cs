@@ -29,8 +29,8 @@ public sealed class ProposalsLaddersController(
 {
     const float PauseAfterBundle = 5;
 
-    readonly RealTimeTimer durationTimer = new(routines);
-    readonly RealTimeTimer cooldownTimer = new(routines);
+    readonly RealTimeTimer durationTimer = new(routines, time);
+    readonly RealTimeTimer cooldownTimer = new(routines, time);
 
     public ProposalsLadderSave ProposalsLadderSave => saver.Ladder;
     public bool IsProposalsLadderActive => IsWithinDuration && !IsCompleted;
@@ -153,7 +153,7 @@ public sealed class ProposalsLaddersController(
     {
         var hours = HoursLeft > 0 ? HoursLeft : Rules.DurationHours;
         LogLine(Invariant($"Starting duration: maxDurationHours = {Rules.DurationHours}, curr duration hours = {hours}"));
-        durationTimer.Start((float)(hours * TimeSpan.SecondsPerHour), StartCooldownTimer);
+        durationTimer.Start(TimeSpan.FromHours(hours), StartCooldownTimer);
     }
 
     void StartCooldownTimer()
@@ -161,7 +161,7 @@ public sealed class ProposalsLaddersController(
         durationTimer.Stop();
         var hours = Rules.CooldownHours + HoursLeft is > 0 and var left ? left : Rules.CooldownHours;
         LogLine(Invariant($"Starting cooldown: maxCooldownHours = {Rules.CooldownHours}, curr cooldown hours = {hours}"));
-        cooldownTimer.Start((float)(hours * TimeSpan.SecondsPerHour), () => TryActivateProposalsLadder(resetCooldownTimer: true));
+        cooldownTimer.Start(TimeSpan.FromHours(hours), () => TryActivateProposalsLadder(resetCooldownTimer: true));
 
         if (ProposalsLadderSave is { IsFreshDeactivation: true } save)
         {

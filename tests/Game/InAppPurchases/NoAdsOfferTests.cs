@@ -1,0 +1,36 @@
+using Game.InAppPurchases.NoAds;
+using Game.Shared.Signals;
+using Playtest;
+using RavoltGames.Shop.Views;
+
+namespace Tests.Game.InAppPurchases;
+
+public sealed class NoAdsOfferTests
+{
+    [Theory]
+    [InlineData(2, 3, new[] { 3, 4, 5, 8, 9, 10 })]
+    [InlineData(3, 1, new[] { 4, 8 })]
+    [InlineData(3, 0, new[] { 6, 9 })]
+    [InlineData(0, 2, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 })]
+    [InlineData(0, 0, new int[0])]
+    public void The_discount_comes_round_in_its_cycle(int regular, int discounted, int[] offers) =>
+        Assert.Equal(offers, Enumerable.Range(0, 11).Where(offer => NoAdsDiscount.IsDiscounted(offer, regular, discounted)));
+
+    [Fact]
+    public void The_third_offer_opens_once_and_the_shop_sells_at_its_price()
+    {
+        using var player = new Player().AtLevel(Player.FirstOfferLevel).AfterNoAdsOffers(2).Launch().Wait(1);
+        Assert.Single(player.Heard<NoAdsOfferOpened>());
+        Assert.Superset(new HashSet<string> { "$4.99", "$2.99", "-40%" }, player.Texts.ToHashSet());
+
+        player.Click("Close").Relaunch().Wait(1);
+        Assert.Empty(player.Heard<NoAdsOfferOpened>());
+
+        player.Open<ShopWindow>();
+        Assert.Contains("-40%", player.Texts);
+        player.Click("RemoveAds").Pay();
+        Assert.Equal([new("no_ads_discount", false, 2.99m)], player.Heard<ProductPurchased>());
+        Assert.True(Purse.Of(player).IsAdFree);
+        Assert.False(player.Sees<RemoveAdsButton>());
+    }
+}

@@ -1,0 +1,139 @@
+using Game.InAppPurchases;
+using Game.InAppPurchases.Buttons;
+using Game.InAppPurchases.IapBundles;
+using Game.InAppPurchases.NoAds;
+using Game.InAppPurchases.Stores;
+using Game.Shared.Signals;
+using Nembra.Ui;
+using Platform.Local.Store;
+using Playtest;
+
+namespace Tests.Game.InAppPurchases;
+
+public sealed class StoreTests
+{
+    static readonly Purse starter = new(900, 15, 6);
+    static readonly Purse adFreeChest = new(1200, 20, 10, IsAdFree: true);
+
+    public enum Moment { Asked, DialogOpen, Paid, Granted, Deferred }
+
+    [Fact]
+    public void No_ads_bought_by_clicks_comes_back_once_after_the_save_is_lost()
+    {
+        using var player = new Player().AtLevel(Player.FirstOfferLevel).Launch();
+        player.WaitFor<NoAdsOfferWindow>();
+        Assert.Contains("$4.99", player.Texts);
+        player.Click("Buy").Pay().WaitUntilGone<NoAdsOfferWindow>();
+        Assert.Equal([new("no_ads", false, 4.99m)], player.Heard<ProductPurchased>());
+        Assert.Equal([new(IsOfferUsed: true)], player.Heard<NoAdsOfferClosed>());
+
+        player.RelaunchWithoutSave();
+        Assert.Equal((1, true), (player.LevelNumber, Purse.Of(player).IsAdFree));
+        Assert.Equal([new("no_ads", true, 4.99m)], player.Heard<ProductPurchased>());
+
+        Assert.Empty(player.Relaunch().Heard<ProductPurchased>());
+        Assert.True(Purse.Of(player).IsAdFree);
+
+        Assert.False(player.Resolve<IIapStore>().InitiatePurchaseRequest("no_ads"));
+        Assert.True(Assert.Single(player.Heard<ProductPurchased>()).IsProductRestored);
+        Assert.Single(player.Orders());
+    }
+
+    [Theory]
+    [InlineData("starter_bundle", Moment.Asked, false)]
+    [InlineData("starter_bundle", Moment.DialogOpen, false)]
+    [InlineData("starter_bundle", Moment.Paid, true)]
+    [InlineData("starter_bundle", Moment.Granted, true)]
+    [InlineData("starter_bundle", Moment.Deferred, true)]
+    [InlineData("no_ads_bundle", Moment.Paid, true)]
+    [InlineData("no_ads_bundle", Moment.Granted, true)]
+    public void A_quit_during_a_purchase_leaves_the_goods_exactly_once_or_no_charge(string bundle, Moment quitAt, bool isCharged)
+    {
+        using var player = new Player().LaunchWithBundle(bundle);
+        var expected = Purse.Of(player) + (!isCharged ? default : bundle == "starter_bundle" ? starter : adFreeChest);
+        if (quitAt == Moment.Deferred)
+            player.WithSwitches(new StoreSwitches { Payment = PaymentOutcome.Deferred });
+
+        player.Click<BundleButtonWindow>().WaitUntilStill().Click("Buy");
+        if (quitAt >= Moment.DialogOpen)
+            player.WaitFor<StoreDialog>();
+        if (quitAt >= Moment.Paid)
+            player.AnswerStore("Buy").WaitUntil(() => player.Orders().Count > 0);
+        if (quitAt == Moment.Granted)
+            player.WaitUntil(() => player.Heard<ProductPurchased>().Count > 0);
+        else
+            Assert.Empty(player.Heard<ProductPurchased>());
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            player.Relaunch(TimeSpan.FromMinutes(1)).Wait(1);
+            Assert.Equal(expected, Purse.Of(player));
+            Assert.Equal(isCharged ? [OrderState.Confirmed] : [], player.Orders());
+            Assert.Equal(isCharged, player.Resolve<IapBundlesController>().StartedBundles.Count == 0);
+        }
+    }
+
+    [Fact]
+    public void An_owned_bundle_restores_its_no_ads_and_nothing_else()
+    {
+        using var player = new Player().LaunchWithBundle("no_ads_bundle");
+        var before = Purse.Of(player);
+        player.Click<BundleButtonWindow>().Click("Buy").Pay().RelaunchWithoutSave();
+        Assert.Equal(before with { IsAdFree = true }, Purse.Of(player));
+        Assert.Equal([new("no_ads_bundle", true, 6.99m)], player.Heard<ProductPurchased>());
+    }
+
+    [Fact]
+    public void An_order_that_granted_nothing_stays_pending_until_it_can_be_granted()
+    {
+        using var player = new Player().WithConfig("iap_products", "{ IapProductBundles: [] }").AtLevel(Player.QuietLevel).Launch();
+        var before = Purse.Of(player);
+        player.Resolve<IIapStore>().InitiatePurchaseRequest("starter_bundle");
+        player.AnswerStore("Buy").Wait(1);
+        Assert.Equal([OrderState.Pending], player.Orders());
+        Assert.Empty(player.Heard<ProductPurchased>());
+
+        player.WithConfig("iap_products", "{ IapProductBundles: [{ Id: 'starter_bundle', IsAvailable: true, "
+            + "ShopProductsList: [{ ProductId: 'COINS', Count: 7 }] }] }").Relaunch().Wait(1);
+        Assert.Equal([OrderState.Confirmed], player.Orders());
+        Assert.Equal(before + new Purse(7, 0, 0), Purse.Of(player));
+    }
+
+    [Fact]
+    public void A_second_request_is_refused_while_one_is_in_flight_but_not_for_ever()
+    {
+        using var player = new Player().AtLevel(Player.QuietLevel).Launch();
+        var store = player.Resolve<IIapStore>();
+        Assert.True(store.InitiatePurchaseRequest("starter_bundle"));
+        player.Pass((IAPManager.PurchaseInFlightTimeoutSeconds - 2) / 3600);
+        Assert.False(store.InitiatePurchaseRequest("no_ads"));
+        player.Wait(2);
+        Assert.True(store.InitiatePurchaseRequest("no_ads"));
+    }
+
+    [Fact]
+    public void A_store_that_fails_to_start_sells_nothing_says_so_and_is_tried_again()
+    {
+        using var player = new Player().WithSwitches(new StoreSwitches { Start = StoreStart.Fails })
+            .Expecting("[IAP] Failed to initialize").Expecting("[IAP] Wrong initialization state")
+            .AtLevel(Player.FirstOfferLevel).Launch().Wait(1);
+        Assert.True(player.Heard<IapStoreInitComplete>().Count(result => !result.IsSuccessful) >= 5);
+        Assert.False(player.Sees<NoAdsOfferWindow>());
+
+        player.Fire(new ShowNoAdsOffer()).Click("Buy").WaitFor<InfoPopUp>();
+        Assert.Empty(player.Heard<InitiatedPurchaseRequest>());
+
+        player.WithSwitches(new StoreSwitches()).Fire(new GameVersionCheckPassed()).Wait(0.1f);
+        Assert.True(player.Resolve<IIapStore>().IsInitialized);
+    }
+
+    [Fact]
+    public void A_damaged_ledger_stops_the_store_and_is_left_as_it_is()
+    {
+        using var player = new Player().Expecting("[IAP]").AtLevel(Player.QuietLevel);
+        var ledger = Path.Combine(player.DataDirectory, OrderLedger.FileName);
+        File.WriteAllText(ledger, "[{ damaged");
+        Assert.False(player.Launch().Resolve<IIapStore>().IsInitialized);
+        Assert.Equal("[{ damaged", File.ReadAllText(ledger));
+    }
+}
