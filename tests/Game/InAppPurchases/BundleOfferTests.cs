@@ -52,7 +52,7 @@ public sealed class BundleOfferTests
         using var player = new Player().LaunchWithBundle("starter_bundle");
         var end = player.Resolve<IapBundlesController>().StartedBundles[0].GetStartDateTime()!.Value.AddHours(1);
         player.Resolve<L10n>().SwitchLanguageTo(SystemLanguage.German);
-        player.Fire(new LocalizationSwitched()).Wait(0.5f);
+        player.Fire(new LocalizationSwitched(SystemLanguage.German)).Wait(0.5f);
         var pending = player.Resolve<INotificationsProvider>().PendingNotifications;
         var others = pending.Count - 1;
         var ours = Assert.Single(pending, notification => notification.Title == "Dein Angebot endet bald");

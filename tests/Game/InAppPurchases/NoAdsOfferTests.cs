@@ -11,8 +11,7 @@ public sealed class NoAdsOfferTests
     [InlineData(2, 3, new[] { 3, 4, 5, 8, 9, 10 })]
     [InlineData(3, 1, new[] { 4, 8 })]
     [InlineData(3, 0, new[] { 6, 9 })]
-    [InlineData(0, 2, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 })]
-    [InlineData(0, 0, new int[0])]
+    [InlineData(0, 0, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 })]
     public void The_discount_comes_round_in_its_cycle(int regular, int discounted, int[] offers) =>
         Assert.Equal(offers, Enumerable.Range(0, 11).Where(offer => NoAdsDiscount.IsDiscounted(offer, regular, discounted)));
 

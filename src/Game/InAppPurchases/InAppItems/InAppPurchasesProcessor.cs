@@ -14,7 +14,8 @@ public sealed class InAppPurchasesProcessor(
     SignalBus signalBus,
     StackvaleConfigs configs,
     IapConfigs iapConfigs,
-    ISaveScheduler saveScheduler) : IPurchaseProcessor, IIapShopPurchaseProtocol
+    ISaveScheduler saveScheduler,
+    Preferences preferences) : IPurchaseProcessor, IIapShopPurchaseProtocol
 {
     const string Tag = "[IAP Processor]";
 
@@ -78,8 +79,11 @@ public sealed class InAppPurchasesProcessor(
         }
 
         granted.SetBought();
-        saveScheduler.ScheduleSave();
         Announce(new ProductPurchased(granted.Id, product.IsRestored, store.GetUSDPrice(id)));
+
+        // The order is about to be finished, and booster counts live in the preferences.
+        saveScheduler.ScheduleSave();
+        preferences.Save();
         Log.Info(found is null ? $"{Tag} Item = {id} bought. is restored = {product.IsRestored}" : $"{Tag} Item = {id} bought.");
         return true;
     }
