@@ -45,7 +45,13 @@ public static class PurchaseVerbs
     /// <summary>Launches a player who has all that the ladder waits for behind them, and waits for its activation.</summary>
     public static Player LaunchWithLadder(this Player player)
     {
-        var ended = new BundleProductSave { ProductId = "starter_bundle", BundleStartCount = 1, StartDateTime = LongAgo, EndDateTime = LongAgo };
+        var ended = new BundleProductSave
+        {
+            ProductId = "starter_bundle",
+            BundleStartCount = 1,
+            StartDateTime = LongAgo,
+            EndDateTime = LongAgo,
+        };
         player.AtLevel(LadderLevel).AfterNoAdsOffers(1).WithSave(new PurchasesSaveModel { BundlesSaves = [ended] }).Launch();
         return player.WaitUntil(() => player.Resolve<ProposalsLaddersController>().IsProposalsLadderActive);
     }

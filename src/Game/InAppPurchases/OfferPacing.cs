@@ -6,7 +6,10 @@ namespace Game.InAppPurchases;
 
 public sealed class OfferPacingSettings : SettingsAsset
 {
-    /// <summary>The last digits of the levels on which a bundle or the ladder may open by itself; the rest belong to other features.</summary>
+    /// <summary>
+    /// The last digits of the levels on which a bundle or the ladder may open by itself; the rest belong to other
+    /// features.
+    /// </summary>
     public List<int> LevelEndings { get; init; } = [];
 }
 
@@ -22,7 +25,8 @@ public sealed class OfferPacing(
     public bool TryTakeLevel()
     {
         var level = levelProvider.CurrentLevelNumber;
-        if (!settings.LevelEndings.Contains(level % 10) || level == takenLevel || level == noAdsSaver.GetLastLevel() || noAdsOffer.CanBeShown())
+        if (!settings.LevelEndings.Contains(level % 10) || level == takenLevel
+            || level == noAdsSaver.GetLastLevel() || noAdsOffer.CanBeShown())
             return false;
         takenLevel = level;
         return true;

@@ -75,6 +75,7 @@ public sealed class LocalPurchasing(Host host, ServiceSwitches switches, OrderLe
 
         var products = List(builder.Products);
         store = new LocalStore(host, switches, ledger, listener, products, new StoreScreen(host, this));
+        store.RefreshReceipts();
         ProductsFetched?.Invoke(products);
         listener.OnInitialized(store);
 
@@ -91,7 +92,8 @@ public sealed class LocalPurchasing(Host host, ServiceSwitches switches, OrderLe
             .. from definition in definitions
                let item = catalog.Find(definition.Id)
                where item is not null
-               select new StoreProduct(definition, new(item.GooglePrice, FormattableString.Invariant($"${item.GooglePrice:0.00}"), item.Title)),
+               let price = FormattableString.Invariant($"${item.GooglePrice:0.00}")
+               select new StoreProduct(definition, new(item.GooglePrice, price, item.Title)),
         ];
     }
 }

@@ -2,25 +2,19 @@ using Platform.Store;
 
 namespace Platform.Local.Store;
 
-/// <summary>Sells for no money. An order is in the ledger before the game hears of it, and stays pending until the game is done.</summary>
-sealed class LocalStore : IStoreController
+/// <summary>
+/// Sells for no money. An order is in the ledger before the game hears of it, and stays pending until the game is done.
+/// </summary>
+sealed class LocalStore(
+    Host host,
+    ServiceSwitches switches,
+    OrderLedger ledger,
+    IStoreListener listener,
+    List<StoreProduct> products,
+    StoreScreen screen) : IStoreController
 {
-    readonly Host host;
-    readonly ServiceSwitches switches;
-    readonly OrderLedger ledger;
-    readonly IStoreListener listener;
-    readonly List<StoreProduct> products;
-    readonly StoreScreen screen;
-
     // Each order is handed over once in a run; one that the game leaves pending comes again in the next.
     readonly HashSet<string> handedOver = [];
-
-    public LocalStore(
-        Host host, ServiceSwitches switches, OrderLedger ledger, IStoreListener listener, List<StoreProduct> products, StoreScreen screen)
-    {
-        (this.host, this.switches, this.ledger, this.listener, this.products, this.screen) = (host, switches, ledger, listener, products, screen);
-        products.ForEach(RefreshReceipt);
-    }
 
     public IReadOnlyList<StoreProduct?> Products => products;
 
@@ -29,6 +23,8 @@ sealed class LocalStore : IStoreController
     bool IsOffline => switches.Get<NetworkSwitches>().Offline;
 
     public StoreProduct? WithId(string id) => products.Find(product => product.Definition.Id == id);
+
+    public void RefreshReceipts() => products.ForEach(RefreshReceipt);
 
     /// <summary>Takes up the orders that an earlier run left unfinished.</summary>
     public void Resume()
@@ -75,12 +71,14 @@ sealed class LocalStore : IStoreController
         await host.Clock.NextFrame();
         if (WithId(productId) is not { } product)
         {
-            var unlisted = new StoreProduct(new(productId, productId, ProductType.Consumable, []), null) { AvailableToPurchase = false };
+            var unlisted =
+                new StoreProduct(new(productId, productId, ProductType.Consumable, []), null) { AvailableToPurchase = false };
             listener.OnPurchaseFailed(unlisted, PurchaseFailureReason.ProductUnavailable);
             return;
         }
 
-        var failure = FindObstacle(product) ?? (await screen.Confirm(product) ? Charge(product) : PurchaseFailureReason.UserCancelled);
+        var failure = FindObstacle(product)
+            ?? (await screen.Confirm(product) ? Charge(product) : PurchaseFailureReason.UserCancelled);
         if (failure is not { } reason)
             return;
         await screen.Explain(reason);
@@ -102,7 +100,8 @@ sealed class LocalStore : IStoreController
                 return PurchaseFailureReason.PaymentDeclined;
             case PaymentOutcome.Duplicate:
                 return PurchaseFailureReason.DuplicateTransaction;
-            case PaymentOutcome.Deferred when ledger.Add(product, OrderState.Deferred, Later(settings.ApprovalSeconds)) is { } deferred:
+            case PaymentOutcome.Deferred
+                when ledger.Add(product, OrderState.Deferred, Later(settings.ApprovalSeconds)) is { } deferred:
                 ApproveWhenDue(deferred).Forget();
                 return PurchaseFailureReason.ExistingPurchasePending;
             case PaymentOutcome.Paid when ledger.Add(product, OrderState.Pending, Later(0)) is { } paid:
@@ -131,7 +130,8 @@ sealed class LocalStore : IStoreController
 
     void HandOver(LedgerEntry entry)
     {
-        if (entry.State != OrderState.Pending || WithId(entry.ProductId) is not { } product || !handedOver.Add(entry.TransactionId))
+        if (entry.State != OrderState.Pending || WithId(entry.ProductId) is not { } product
+            || !handedOver.Add(entry.TransactionId))
             return;
 
         (product.HasReceipt, product.TransactionId) = (true, entry.TransactionId);

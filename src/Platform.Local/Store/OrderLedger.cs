@@ -16,19 +16,20 @@ public sealed class OrderLedger(Host host)
 {
     public const string FileName = "store-orders.json";
 
-    static readonly JsonSerializerSettings json = new() { Formatting = Formatting.Indented, Converters = { new StringEnumConverter() } };
+    static readonly JsonSerializerSettings json =
+        new() { Formatting = Formatting.Indented, Converters = { new StringEnumConverter() } };
 
     readonly string path = Path.Combine(host.DataDirectory, FileName);
 
-    public IReadOnlyList<LedgerEntry> Entries => entries;
-
     List<LedgerEntry> entries = [];
+
+    public IReadOnlyList<LedgerEntry> Entries => entries;
 
     /// <summary>Throws when the file is there but unusable: to start afresh would forget what the player has paid for.</summary>
     public void Load()
     {
-        if (File.Exists(path))
-            entries = JsonConvert.DeserializeObject<List<LedgerEntry>>(File.ReadAllText(path), json)?.FindAll(entry => entry is not null) ?? [];
+        var stored = File.Exists(path) ? JsonConvert.DeserializeObject<List<LedgerEntry?>>(File.ReadAllText(path), json) : null;
+        entries = [.. stored?.OfType<LedgerEntry>() ?? []];
     }
 
     public LedgerEntry? Find(StoreProduct product, OrderState state) =>

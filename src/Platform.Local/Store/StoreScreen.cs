@@ -8,7 +8,8 @@ sealed class StoreScreen(Host host, IPurchasing purchasing)
 {
     bool IsSilent => purchasing.FakeStoreUiMode == FakeStoreUiMode.Default;
 
-    public async Task<bool> Confirm(StoreProduct product) => IsSilent || await Show(answer => StoreDialog.Offer(product.Metadata!, answer));
+    public async Task<bool> Confirm(StoreProduct product) =>
+        IsSilent || await Show(answer => StoreDialog.Offer(product.Metadata!, answer));
 
     /// <summary>Tells the player why nothing was bought, unless it was their own choice.</summary>
     public async Task Explain(PurchaseFailureReason reason)

@@ -21,7 +21,8 @@ public sealed class BundleOfferTests
     [InlineData(CountersInteractionType.Or, 2, 6, false)]
     [InlineData(CountersInteractionType.Or, 2, 5, true)]
     [InlineData(CountersInteractionType.Or, -1, 6, true)]
-    public void Counters_combine_and_one_that_is_off_passes(CountersInteractionType type, int interstitials, int levels, bool passes) =>
+    public void Counters_combine_and_one_that_is_off_passes(
+        CountersInteractionType type, int interstitials, int levels, bool passes) =>
         Assert.Equal(passes, new BundleShowCounters
         {
             CountersInteractionType = type,

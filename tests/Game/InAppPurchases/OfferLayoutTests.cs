@@ -36,7 +36,8 @@ public sealed class OfferLayoutTests
         var settings = new OpenBundleButtonPlacementSettings
         {
             ButtonSize = new Vector2(100),
-            Placements = [new(Corner.LowerLeft, Vector2.Zero), new(Corner.UpperRight, Vector2.Zero), new(Corner.UpperLeft, Vector2.Zero)],
+            Placements =
+                [new(Corner.LowerLeft, Vector2.Zero), new(Corner.UpperRight, Vector2.Zero), new(Corner.UpperLeft, Vector2.Zero)],
         };
         var field = new Dictionary<Corner, Vector2> { [Corner.UpperRight] = new(x, y), [Corner.UpperLeft] = new(-300, 400) };
         Assert.Equal(
@@ -48,7 +49,7 @@ public sealed class OfferLayoutTests
     public void A_short_last_row_is_centred_under_the_full_ones()
     {
         var cells = Enumerable.Range(0, 7).Select(_ => new RectNode()).ToList();
-        var grid = new CustomUiGrid(new Vector2(100), new Vector2(10)) { Constraint = GridConstraint.FixedColumnCount, ConstraintCount = 3 };
+        var grid = new CustomUiGrid(new(100), new(10)) { Constraint = GridConstraint.FixedColumnCount, ConstraintCount = 3 };
         new RectNode().With(grid).Holding(cells).LayOut();
         Assert.Equal(
             [new(50, 270), new(160, 270), new(270, 270), new(50, 160), new(160, 160), new(270, 160), new Vector2(160, 50)],

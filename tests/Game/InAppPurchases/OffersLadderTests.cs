@@ -12,7 +12,8 @@ public sealed class OffersLadderTests
     const string PaidStepFirst = """
         { MasterProposalLadderConfig: { Proposals: [
             { ProposalId: 'pouch', PriceType: 3, IapProductId: 'ladder_pouch', ProposalItems: [{ ItemId: 'Coins', Count: 450 }] },
-            { ProposalId: 'toolkit', PriceType: 2, Price: 150, ProposalItems: [{ ItemId: 'Undo', Count: 6 }, { ItemId: 'BottlePart', Count: 3 }] },
+            { ProposalId: 'toolkit', PriceType: 2, Price: 150,
+              ProposalItems: [{ ItemId: 'Undo', Count: 6 }, { ItemId: 'BottlePart', Count: 3 }] },
         ] } }
         """;
 
@@ -23,9 +24,11 @@ public sealed class OffersLadderTests
         var before = Purse.Of(player);
         player.ClickStep(0).TakeLadderReward().ClickStep(1).WatchAd().ClickStep(1).WatchAd().Wait(0.5f);
 
-        var cards = player.Relaunch(TimeSpan.FromHours(1)).Click<ProposalsLadderButtonWindow>().WaitFor<ProposalsLadderWindow>().Cards;
+        var cards =
+            player.Relaunch(TimeSpan.FromHours(1)).Click<ProposalsLadderButtonWindow>().WaitFor<ProposalsLadderWindow>().Cards;
         Assert.Contains("2/3", player.WaitUntilStill().Texts);
-        Assert.Equal((true, true, false), (cards[0].IsProposalCollected, cards[1].IsProposalUnlocked, cards[2].IsProposalUnlocked));
+        Assert.Equal(
+            (true, true, false), (cards[0].IsProposalCollected, cards[1].IsProposalUnlocked, cards[2].IsProposalUnlocked));
         Assert.Equal(before + new Purse(50, 2, 0), Purse.Of(player));
 
         player.ClickStep(1).WatchAd().TakeLadderReward().ClickStep(2).Pay().TakeLadderReward().Click("Close");

@@ -16,12 +16,14 @@ readonly record struct Purse(int Coins, int Undos, int Bottles, bool IsAdFree = 
         player.Resolve<IAdditionalBottleSystem>().AdditionalBottlesCount,
         player.Resolve<IAdDisabler>().ShouldDisableAds);
 
-    public static Purse operator +(Purse a, Purse b) => new(a.Coins + b.Coins, a.Undos + b.Undos, a.Bottles + b.Bottles, a.IsAdFree || b.IsAdFree);
+    public static Purse operator +(Purse a, Purse b) =>
+        new(a.Coins + b.Coins, a.Undos + b.Undos, a.Bottles + b.Bottles, a.IsAdFree || b.IsAdFree);
 }
 
 static class Accounts
 {
-    public static List<OrderState> Orders(this Player player) => [.. player.Resolve<OrderLedger>().Entries.Select(entry => entry.State)];
+    public static List<OrderState> Orders(this Player player) =>
+        [.. player.Resolve<OrderLedger>().Entries.Select(entry => entry.State)];
 
     public static Player RelaunchWithoutSave(this Player player)
     {

@@ -16,9 +16,11 @@ public sealed class ShippedOffersTests
         using var player = new Player().AtLevel(Player.QuietLevel).Launch();
         var (configs, store) = (player.Resolve<IapConfigs>(), player.Resolve<IIapStore>());
         var bundles = configs.IapProductsConfig.IapProductBundles;
-        var steps = configs.MasterLadder.Proposals.Where(step => step.PriceType == LadderProposalPriceType.Iap).Select(step => step.IapProductId);
+        var steps = configs.MasterLadder.Proposals.Where(step => step.PriceType == LadderProposalPriceType.Iap)
+            .Select(step => step.IapProductId);
         var noAds = player.Resolve<StackvaleConfigs>().NoAdsOfferConfigs.NoAdsProductsList;
-        Assert.All([.. noAds, .. steps, .. bundles.Select(bundle => bundle.Id)], id => Assert.True(store.ListingOf(id)?.LocalizedPrice > 0));
+        Assert.All([.. noAds, .. steps, .. bundles.Select(bundle => bundle.Id)], id =>
+            Assert.True(store.ListingOf(id)?.LocalizedPrice > 0));
         Assert.All(bundles, bundle =>
         {
             Assert.NotNull(configs.GetIapBundleOffer(bundle.Id));
@@ -27,7 +29,8 @@ public sealed class ShippedOffersTests
         });
         Assert.All(bundles.Where(bundle => bundle.DiscountPrice != 0), sale =>
         {
-            var usual = store.GetUSDPrice(bundles.Single(other => other != sale && other.ShopProductsList.SequenceEqual(sale.ShopProductsList)).Id);
+            var usual = store.GetUSDPrice(
+                bundles.Single(other => other != sale && other.ShopProductsList.SequenceEqual(sale.ShopProductsList)).Id);
             Assert.Equal(usual, (decimal)sale.DiscountPrice);
             Assert.Equal(sale.DiscountPercent, (int)(100 - 100 * store.GetUSDPrice(sale.Id) / usual));
         });
@@ -48,12 +51,16 @@ public sealed class ShippedOffersTests
         while (player.LevelNumber < 37)
         {
             var next = player.LevelNumber + 1;
-            player.Wait(1.5f).ReachBoard().Minimise(TimeSpan.FromMinutes(8)).ReachBoard().Forget().Fire(new LevelCompletingDebug());
+            player.Wait(1.5f).ReachBoard().Minimise(TimeSpan.FromMinutes(8)).ReachBoard()
+                .Forget().Fire(new LevelCompletingDebug());
             new Bot(player).PlayUntil(() => player.LevelNumber == next && player.Heard<LevelStarted>().Count > 0);
         }
 
         Assert.Equal(
-            [(19, nameof(NoAdsOfferOpened)), (24, nameof(ShowBundleOffer)), (34, nameof(NoAdsOfferOpened)), (36, nameof(ProposalsLadderWindowOpened))],
+            [
+                (19, nameof(NoAdsOfferOpened)), (24, nameof(ShowBundleOffer)),
+                (34, nameof(NoAdsOfferOpened)), (36, nameof(ProposalsLadderWindowOpened)),
+            ],
             met);
     }
 }

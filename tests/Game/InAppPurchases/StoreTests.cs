@@ -101,7 +101,8 @@ public sealed class StoreTests
     [Fact]
     public void An_order_that_granted_nothing_stays_pending_until_it_can_be_granted()
     {
-        using var player = new Player().WithConfig("iap_products", "{ IapProductBundles: [] }").AtLevel(Player.QuietLevel).Launch();
+        using var player =
+            new Player().WithConfig("iap_products", "{ IapProductBundles: [] }").AtLevel(Player.QuietLevel).Launch();
         var before = Purse.Of(player);
         player.Resolve<IIapStore>().InitiatePurchaseRequest("starter_bundle");
         player.AnswerStore("Buy").Wait(1);

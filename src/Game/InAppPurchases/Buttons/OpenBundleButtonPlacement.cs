@@ -18,5 +18,6 @@ public sealed class OpenBundleButtonPlacementSettings : ButtonPlacementSettings
     public float SignupButtonGap { get; init; }
 }
 
-public sealed class OpenBundleButtonPlacementDetector(OpenBundleButtonPlacementSettings settings, ILevelViewProvider<VondrelLevel> board)
+public sealed class OpenBundleButtonPlacementDetector(
+    OpenBundleButtonPlacementSettings settings, ILevelViewProvider<VondrelLevel> board)
     : ButtonPlacementDetector(settings, board);

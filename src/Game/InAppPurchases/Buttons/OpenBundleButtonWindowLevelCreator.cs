@@ -42,12 +42,13 @@ public sealed class OpenBundleButtonWindowLevelCreator(
 
     void CreateWindow()
     {
+        var looks = controller.StartedBundles.Select(bundle => settings.GetSettings(bundle.Id)).NotNullOnly();
         if (!store.IsInitialized)
         {
             SignalBus.Fire<CheckConnection>();
             CloseWindow();
         }
-        else if (controller.StartedBundles.Select(bundle => settings.GetSettings(bundle.Id)).NotNullOnly().FirstOrDefault() is not { } look)
+        else if (looks.FirstOrDefault() is not { } look)
         {
             CloseWindow();
         }

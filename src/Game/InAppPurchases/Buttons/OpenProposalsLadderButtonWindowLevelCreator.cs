@@ -6,7 +6,8 @@ namespace Game.InAppPurchases.Buttons;
 
 /// <summary>Also opens the ladder by itself, once in each activation, before the player has begun a level.</summary>
 public sealed class OpenProposalsLadderButtonWindowLevelCreator(
-    ProposalsLaddersController controller, ProposalsLaddersSettings settings, PlayerActionsTracker player, OfferPacing pacing, Clock clock)
+    ProposalsLaddersController controller, ProposalsLaddersSettings settings,
+    PlayerActionsTracker player, OfferPacing pacing, Clock clock)
     : OfferButtonCreator<ProposalsLadderButtonWindow>
 {
     const float StartDelay = 0.15f;

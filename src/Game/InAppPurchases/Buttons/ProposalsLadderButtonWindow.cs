@@ -41,7 +41,8 @@ public sealed class ProposalsLadderButtonWindow : OfferButtonWindow
     }
 
     [Template("UI/" + nameof(ProposalsLadderButtonWindow))]
-    static ProposalsLadderButtonWindow Build() => Build<ProposalsLadderButtonWindow>(Tone.Pink, window => window.OpenProposalsLadder);
+    static ProposalsLadderButtonWindow Build() =>
+        Build<ProposalsLadderButtonWindow>(Tone.Pink, window => window.OpenProposalsLadder);
 
     void OnPauseChanged(bool isPaused)
     {

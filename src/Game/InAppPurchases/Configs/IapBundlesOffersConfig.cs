@@ -20,7 +20,9 @@ public sealed record IapBundleOfferConfig
     public OfferStartSettings OfferStartSettings { get; init; } = new();
 }
 
-/// <summary>How long before an offer's end its notification comes: the hours or, without them, a share (0 to 1) of its duration.</summary>
+/// <summary>
+/// How long before an offer's end its notification comes: the hours or, without them, a share (0 to 1) of its duration.
+/// </summary>
 public sealed record BundleNotificationSettings
 {
     public float PercentOfDurationNotification { get; init; }

@@ -16,11 +16,13 @@ public sealed class IapConfigs
 
     public ProposalsLadderConfig MasterLadder => ProposalsLaddersConfig.MasterProposalLadderConfig;
 
-    public IapBundleConfig? GetIapBundle(string bundleId) => IapProductsConfig.IapProductBundles.Find(bundle => bundle.Id.IsId(bundleId));
+    public IapBundleConfig? GetIapBundle(string bundleId) =>
+        IapProductsConfig.IapProductBundles.Find(bundle => bundle.Id.IsId(bundleId));
 
     public IapPackConfig? GetIapPack(string packId) => IapProductsConfig.IapPacks.Find(pack => pack.Id.IsId(packId));
 
-    public IapProductConfig? GetIapProduct(string productId) => IapProductsConfig.IapProducts.Find(product => product.Id.IsId(productId));
+    public IapProductConfig? GetIapProduct(string productId) =>
+        IapProductsConfig.IapProducts.Find(product => product.Id.IsId(productId));
 
     public IapBundleOfferConfig? GetIapBundleOffer(string bundleId) =>
         IapBundlesOffersConfig.BundleOfferConfigs.Find(offer => offer.BundleId.IsId(bundleId));

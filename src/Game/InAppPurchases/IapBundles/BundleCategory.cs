@@ -17,7 +17,9 @@ sealed class BundleCategory(IEnumerable<IapBundleProduct> members)
     public IapBundleProduct? SelectBundleToStart(IapBundleProduct? lastEndedBundle)
     {
         var candidates = bundles.FindAll(bundle =>
-            bundle is { BundleConfig.IsAvailable: true, IsPurchased: false, OfferConfig: { } offer } && (bundle.IsFirstStart() || offer.AllowRestart));
-        return candidates.Count == 0 ? null : candidates[(candidates.FindIndex(bundle => bundle == lastEndedBundle) + 1) % candidates.Count];
+            bundle is { BundleConfig.IsAvailable: true, IsPurchased: false, OfferConfig: { } offer }
+            && (bundle.IsFirstStart() || offer.AllowRestart));
+        var next = candidates.FindIndex(bundle => bundle == lastEndedBundle) + 1;
+        return candidates.Count == 0 ? null : candidates[next % candidates.Count];
     }
 }

@@ -62,7 +62,8 @@ public sealed class BundleNotifications(
         }
         catch (Exception failure)
         {
-            Log.Info($"[Iap bundles] Handled iap bundles exception with notification cancellation: <color=red>{failure.Message}.</color>");
+            Log.Info($"[Iap bundles] Handled iap bundles exception with notification cancellation: "
+                + $"<color=red>{failure.Message}.</color>");
         }
     }
 
@@ -77,7 +78,8 @@ public sealed class BundleNotifications(
         var time = end.AddHours(-leadHours);
 
         // The hour at which the player is playing now is one at which they may be free then.
-        var postponed = time.AddHours(Math.Max(0, clock.LocalNow.Hour - TimeZoneInfo.ConvertTime(time, clock.Provider.LocalTimeZone).Hour));
+        var postponed =
+            time.AddHours(Math.Max(0, clock.LocalNow.Hour - TimeZoneInfo.ConvertTime(time, clock.Provider.LocalTimeZone).Hour));
         time = config.NotificationsTimeRule.Adjust(postponed < end ? postponed : time);
         return time > clock.UtcNow && time <= end ? time : null;
     }

@@ -41,10 +41,11 @@ public sealed class BundleShowTracker(
     public void Prepare()
     {
         signalBus.Subscribe<ShowBundleOffer>(OnShowBundleOffer);
+        var startPoints = bundle.IsFirstStart() ? Rules.StartPointsFirst : Rules.StartPointsNext;
         if (bundle.IsStarted())
             PrepareShow(Rules.StartPointsNext, isFirstShow: false, NextShowBundleOfferInStart);
         else
-            PrepareShow(bundle.IsFirstStart() ? Rules.StartPointsFirst : Rules.StartPointsNext, isFirstShow: true, TryFirstShowBundleOffer);
+            PrepareShow(startPoints, isFirstShow: true, TryFirstShowBundleOffer);
     }
 
     public void Dispose()
@@ -128,7 +129,8 @@ public sealed class BundleShowTracker(
     bool EndIfItSellsRemovedAds()
     {
         var isPointless = adDisabler.ShouldDisableAds
-            && bundle.BundleConfig.ShopProductsList.Exists(content => content.ProductId.Contains("ads", StringComparison.Ordinal));
+            && bundle.BundleConfig.ShopProductsList.Exists(content =>
+                content.ProductId.Contains("ads", StringComparison.Ordinal));
         if (isPointless)
             BundleEnded?.Invoke(bundle);
         return isPointless;

@@ -49,7 +49,8 @@ public sealed class IapBundleOfferWindow : Window, IIapOfferWindow
         ShowPrice(bundle);
         foreach (var content in bundle.ShopProductsList)
         {
-            var view = IapBundleShopProductView.Build(viewSettings.BundleShopProductBackgroundSprite, IconOf(content), content.Count);
+            var view =
+                IapBundleShopProductView.Build(viewSettings.BundleShopProductBackgroundSprite, IconOf(content), content.Count);
             shopProductsContainer.Add(view.Scaled(0));
         }
 
@@ -103,7 +104,7 @@ public sealed class IapBundleOfferWindow : Window, IIapOfferWindow
                 window.discountPrice = OfferKit.Struck(TextStyles.Heading),
                 Kit.Button(null, window.price = Kit.Label(TextStyles.Title), window.Purchase, size: Size.WideButton).Named("Buy")
                     .With(window.bumpAnimation = new BumpAnimation(1.04f, Motion.Normal) { Delay = 2 * Motion.Slow }),
-                Kit.CloseButton(window.Close)).With(window.windowOpeningAnimation = new WindowOpeningAnimation { PlayFromAwake = false }),
+                Kit.CloseButton(window.Close)).With(window.windowOpeningAnimation = new() { PlayFromAwake = false }),
         ];
     });
 

@@ -8,7 +8,9 @@ using Nembra.Ads;
 
 namespace Game.InAppPurchases.IapBundles;
 
-/// <summary>Runs the timed bundle offers. In each category one bundle waits for its start or is on offer; then the next is queued.</summary>
+/// <summary>
+/// Runs the timed bundle offers. In each category one bundle waits for its start or is on offer; then the next is queued.
+/// </summary>
 public sealed class IapBundlesController(
     IapItemsProvider items,
     IIapItemsFactory factory,
@@ -81,7 +83,9 @@ public sealed class IapBundlesController(
         signalBus.Fire<IapBundlesInitialized>();
     }
 
-    /// <summary>Resumes the category's running offer, or else returns the bundle to queue. An offer that is over ends silently.</summary>
+    /// <summary>
+    /// Resumes the category's running offer, or else returns the bundle to queue. An offer that is over ends silently.
+    /// </summary>
     IapBundleProduct? ResumeOrSelect(BundleCategory category)
     {
         if (category.GetStartedBundle() is { } started)
@@ -179,7 +183,8 @@ public sealed class IapBundlesController(
         notifications.Cancel(bundle);
         signalBus.Fire(new BundleOfferEnded(bundle.Id));
 
-        if (!adDisabler.ShouldDisableAds && categories.Find(category => category.Contains(bundle))?.SelectBundleToStart(bundle) is { } next)
+        if (!adDisabler.ShouldDisableAds
+            && categories.Find(category => category.Contains(bundle))?.SelectBundleToStart(bundle) is { } next)
             TryStartQueuedBundleOffer(next);
     }
 

@@ -35,7 +35,8 @@ public sealed class IapBundleProduct(
     /// <summary>0 or less when the offer has no time limit.</summary>
     public float DurationHours => OfferConfig?.BundleOfferDurationHours ?? 0;
 
-    public void Init(IapBundleConfig iapBundleConfig, BundleProductSave bundleProductSave, IapBundleOfferConfig? iapBundleOfferConfig) =>
+    public void Init(
+        IapBundleConfig iapBundleConfig, BundleProductSave bundleProductSave, IapBundleOfferConfig? iapBundleOfferConfig) =>
         (BundleConfig, Save, OfferConfig) = (iapBundleConfig, bundleProductSave, iapBundleOfferConfig);
 
     public bool IsStarted() => !string.IsNullOrEmpty(Save.StartDateTime) && string.IsNullOrEmpty(Save.EndDateTime);
@@ -46,7 +47,8 @@ public sealed class IapBundleProduct(
 
     public DateTime? GetStartDateTime() => Save.StartDateTime.ParseSavedTime();
 
-    public double GetHoursLeft(DateTime dateTimeNow) => GetStartDateTime() is { } start ? DurationHours - (dateTimeNow - start).TotalHours : 0;
+    public double GetHoursLeft(DateTime dateTimeNow) =>
+        GetStartDateTime() is { } start ? DurationHours - (dateTimeNow - start).TotalHours : 0;
 
     public void SetBought()
     {

@@ -18,7 +18,9 @@ public sealed class IapItemsFactory(Container container) : IIapItemsFactory
     public T Create<T>(params object[] arguments) where T : class => container.Instantiate<T>(arguments);
 }
 
-/// <summary>Builds the products once, at the store's first answer, good or bad: no-ads, then bundles, then ladder steps.</summary>
+/// <summary>
+/// Builds the products once, at the store's first answer, good or bad: no-ads, then bundles, then ladder steps.
+/// </summary>
 public sealed class IapItemsProvider(IIapItemsFactory factory, IapConfigs configs, InAppPurchasesSaver saver) : IInitializable
 {
     [Inject] readonly IIapStore store = null!;
@@ -49,7 +51,8 @@ public sealed class IapItemsProvider(IIapItemsFactory factory, IapConfigs config
     {
         var offered = configs.IapProductsConfig.IapProductBundles
             .GroupBy(bundle => bundle.Category)
-            .Where(category => !category.Any(bundle => store.IsProductOwned(bundle.Id)) && category.Any(bundle => bundle.IsAvailable));
+            .Where(category => !category.Any(bundle => store.IsProductOwned(bundle.Id))
+                && category.Any(bundle => bundle.IsAvailable));
         foreach (var bundle in offered.SelectMany(category => category))
         {
             var product = factory.Create<IapBundleProduct>();

@@ -117,7 +117,8 @@ public sealed class InAppPurchasesProcessor(
             // Looked up in the configuration, because no product is built for a category with an owned bundle.
             adDisabler.RemoveAds();
             AnnounceRestore(bundle.Id, id, announce);
-            Log.Info($"{Tag} Restored no ads out of bundle '{id}'. The rest of the bundle is spent content and is not restorable.");
+            Log.Info($"{Tag} Restored no ads out of bundle '{id}'. The rest of the bundle is spent content and "
+                + "is not restorable.");
         }
         else
         {

@@ -5,8 +5,11 @@ using Nembra.Ads.Configs;
 
 namespace Game.InAppPurchases.NoAds;
 
-/// <summary>The discount cycle: a few no-ads offers at the regular price, then a few of the discounted product, and so on.</summary>
-public sealed class NoAdsDiscount(StackvaleConfigs configs, IapConfigs iapConfigs, AdsConfigs adsConfigs, GameParametersSaver parameters)
+/// <summary>
+/// The discount cycle: a few no-ads offers at the regular price, then a few of the discounted product, and so on.
+/// </summary>
+public sealed class NoAdsDiscount(
+    StackvaleConfigs configs, IapConfigs iapConfigs, AdsConfigs adsConfigs, GameParametersSaver parameters)
 {
     string DiscountId => configs.NoAdsOfferConfigs.ActiveNoAdsDiscountId;
 
@@ -23,7 +26,8 @@ public sealed class NoAdsDiscount(StackvaleConfigs configs, IapConfigs iapConfig
     public bool IsNoAdsDiscountActive() =>
         iapConfigs.IapBundlesOffersConfig.BundleOfferConfigs.Find(offer => offer.BundleId == DiscountId) is { } phase
         && IsDiscounted(
-            parameters.Save.NoAdsOfferCount, configs.NoAdsOfferConfigs.NoAdsShowCountBeforeDiscount, phase.BundleOfferShowCountDuration);
+            parameters.Save.NoAdsOfferCount, configs.NoAdsOfferConfigs.NoAdsShowCountBeforeDiscount,
+            phase.BundleOfferShowCountDuration);
 
     /// <summary>The product that is on sale now.</summary>
     public string GetNoAdsId() => IsNoAdsDiscountActive() ? DiscountId : GetDefaultNoAdsId();

@@ -77,8 +77,10 @@ public sealed class NoAdsOfferWindow : Window, IIapOfferWindow
         DragConfetti = 0.005f,
         TerminalVelocityMin = 8,
         TerminalVelocityMax = 14,
-        Colors = [.. new[] { Tone.Orange, Tone.Pink, Tone.Green, Tone.Purple }.Select(tone => new ConfettiColor(tone.Face, tone.Face.Darker(0.2f)))],
+        Colors = [Paper(Tone.Orange), Paper(Tone.Pink), Paper(Tone.Green), Paper(Tone.Purple)],
     };
+
+    static ConfettiColor Paper(Tone tone) => new(tone.Face, tone.Face.Darker(0.2f));
 
     static Stack Benefit(string key) => Kit.Row(
         Kit.Disc(Tone.Green.Face, Size.Glyph).Holding(Kit.Icon(Glyph.Check, Size.Glyph * 0.62f)),

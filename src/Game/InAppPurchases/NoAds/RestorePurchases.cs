@@ -31,11 +31,12 @@ public sealed class RestorePurchasesConfirmationWindow : Window
     }
 
     [Template("UI/" + nameof(RestorePurchasesConfirmationWindow))]
-    static RestorePurchasesConfirmationWindow Build() => Kit.Dialog<RestorePurchasesConfirmationWindow>("restore_purchases", window =>
-    [
-        Kit.Hero(Art.NoAds, Size.Tile),
-        Kit.Text("restore_purchases_text"),
-        Kit.Button("restore_purchases_confirm", window.ConfirmRestorePurchases),
-        Kit.CloseButton(window.Close),
-    ]);
+    static RestorePurchasesConfirmationWindow Build() =>
+        Kit.Dialog<RestorePurchasesConfirmationWindow>("restore_purchases", window =>
+        [
+            Kit.Hero(Art.NoAds, Size.Tile),
+            Kit.Text("restore_purchases_text"),
+            Kit.Button("restore_purchases_confirm", window.ConfirmRestorePurchases),
+            Kit.CloseButton(window.Close),
+        ]);
 }

@@ -8,7 +8,8 @@ namespace Game.InAppPurchases.NoAds;
 
 /// <summary>Opens the offer if it is due, and holds its chain until the window has closed.</summary>
 public sealed class TryShowNoAdsOfferWindowCommand(
-    INoAdsOfferProvider offer, UiBuilder uiBuilder, SignalBus signalBus, IIapStore store, GameParametersSaver parameters) : LockableCommand
+    INoAdsOfferProvider offer, UiBuilder uiBuilder, SignalBus signalBus, IIapStore store,
+    GameParametersSaver parameters) : LockableCommand
 {
     public override void Execute()
     {

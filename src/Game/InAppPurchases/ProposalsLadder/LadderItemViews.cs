@@ -12,7 +12,8 @@ public sealed class LadderProposalItemView : OfferItemView
 
     public static LadderProposalItemView Build(Sprite background, LadderProposalItemData item, bool isCollected)
     {
-        var view = Tile<LadderProposalItemView>(Image.Create(background), item.Icon, isCollected ? "" : $"{item.Count}", TileSize);
+        var view =
+            Tile<LadderProposalItemView>(Image.Create(background), item.Icon, isCollected ? "" : $"{item.Count}", TileSize);
         return isCollected ? view.Holding(Kit.Icon(Glyph.Check, Gap.Wide).Pinned(Anchor.Bottom)) : view;
     }
 }

@@ -19,7 +19,8 @@ public sealed class LadderProposalRewardsWindow : Window
         shouldShowCoinsAnimationWindow = hasCoins;
         var reveal = Tween.Sequence(this).AppendInterval(Beat);
         foreach (var item in items)
-            reveal.Append(itemsParent.Add(LadderProposalRewardItemView.Build(item).Scaled(0)).ScaleTo(1, Beat).Eased(Ease.OutBack));
+            reveal.Append(
+                itemsParent.Add(LadderProposalRewardItemView.Build(item).Scaled(0)).ScaleTo(1, Beat).Eased(Ease.OutBack));
         buttonCanvasGroup.FadeTo(1, Beat).Eased(Ease.Linear).Delayed(Beat).Unscaled()
             .OnComplete(() => buttonCanvasGroup.IsInteractable = true);
     }

@@ -37,10 +37,9 @@ public sealed class LadderProposalView : Component
     public static LadderProposalView Build(LadderProposal proposal, ProposalsLaddersSettings settings, bool isCollected)
     {
         var look = settings.GetView(proposal.ProposalType);
-        var card = new LadderProposalView(proposal, proposal.ProposalItems.ConvertAll(item => new LadderProposalItemData(settings.GetItemIcon(item.ItemId), item.Count)))
-        {
-            IsProposalCollected = isCollected,
-        };
+        var goods =
+            proposal.ProposalItems.ConvertAll(item => new LadderProposalItemData(settings.GetItemIcon(item.ItemId), item.Count));
+        var card = new LadderProposalView(proposal, goods) { IsProposalCollected = isCollected };
         var items = card.Items.Select(item => LadderProposalItemView.Build(look.LadderProposalItemSprite, item, isCollected));
         var buttonX = -Gap.Normal - buttonSize.X / 2;
         return Image.Create(look.LadderProposalBgSprite).Sized(Size.Content, Height).As(card).Holding(
@@ -122,7 +121,8 @@ public sealed class LadderProposalView : Component
         priceText = Kit.Label(TextStyles.Hud).Hugging(buttonSize.X - Size.Glyph - Gap.Margin);
         glare = Kit.Icon(Art.Sparkle, Size.Glyph).CenteredOn(Anchor.TopLeft, Gap.Normal, -Gap.Tight).Scaled(0);
         lockIcon = Kit.Badge(Kit.Icon(Glyph.Lock), Tone.Purple);
-        return button = Kit.Button(Stack.Row(Gap.Tight, priceIcon, priceText), Tone.Grey, buttonSize, OnButtonClicked).Holding(glare, lockIcon);
+        return button = Kit.Button(Stack.Row(Gap.Tight, priceIcon, priceText), Tone.Grey, buttonSize, OnButtonClicked)
+            .Holding(glare, lockIcon);
     }
 
     void PlayGlare() => Tween.Sequence(this)

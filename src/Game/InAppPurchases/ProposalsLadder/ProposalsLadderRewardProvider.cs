@@ -9,7 +9,9 @@ using RavoltGames.Wallet;
 
 namespace Game.InAppPurchases.ProposalsLadder;
 
-/// <summary>Grants, marks and saves each step that is collected, whether or not the ladder's window is there to show it.</summary>
+/// <summary>
+/// Grants, marks and saves each step that is collected, whether or not the ladder's window is there to show it.
+/// </summary>
 public sealed class ProposalsLadderRewardProvider(
     IapConfigs configs,
     InAppPurchasesSaver saver,

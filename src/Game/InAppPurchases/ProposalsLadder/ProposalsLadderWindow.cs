@@ -47,7 +47,8 @@ public sealed partial class ProposalsLadderWindow : Window, IProposalsLadderWind
         Listen<ProductPurchased>(CloseProgressWindow);
         Listen<ProductPurchaseFailed>(OnProductPurchaseFailed);
         Listen<ProposalsLadderRewardCollected>(PresentReward);
-        Listen<RewardedAdAvailabilityChanged>(signal => cards.ForEach(card => card.UpdateRewardedAvailability(signal.IsAvailable)));
+        Listen<RewardedAdAvailabilityChanged>(signal =>
+            cards.ForEach(card => card.UpdateRewardedAvailability(signal.IsAvailable)));
         ScrollToLastUnlockedProposalSoon();
     }
 
@@ -93,7 +94,8 @@ public sealed partial class ProposalsLadderWindow : Window, IProposalsLadderWind
             return listing.LocalizedPriceString;
 
         var price = store.GetUSDPrice(proposal.IapProductId);
-        Log.Warning($"[ProposalsLadder] The store has no price for '{proposal.IapProductId}'. Showing the catalog price {price} instead.");
+        Log.Warning($"[ProposalsLadder] The store has no price for '{proposal.IapProductId}'. Showing the "
+            + $"catalog price {price} instead.");
         return price > 0 ? FormattableString.Invariant($"${price:0.00}") : "";
     }
 
@@ -102,7 +104,8 @@ public sealed partial class ProposalsLadderWindow : Window, IProposalsLadderWind
         if (cards.Find(card => card.LadderProposalId.IsId(signal.LadderProposalId)) is not { } collected)
             return;
         var rewards = uiBuilder.CreateWindow<LadderProposalRewardsWindow>(UiRootType.Global);
-        rewards.Init(collected.Proposal.ProposalItems.Exists(item => item.ItemId == ProposalsLadderRewardRewardType.Coins), collected.Items);
+        var hasCoins = collected.Proposal.ProposalItems.Exists(item => item.ItemId == ProposalsLadderRewardRewardType.Coins);
+        rewards.Init(hasCoins, collected.Items);
         rewards.Closing += () => MoveOnFrom(collected);
     }
 
@@ -118,7 +121,8 @@ public sealed partial class ProposalsLadderWindow : Window, IProposalsLadderWind
     void ScrollToLastUnlockedProposalSoon()
     {
         scrolling?.Kill();
-        if (cards.FindLastIndex(card => card is { IsProposalUnlocked: true, IsProposalCollected: false }) is not (>= 0 and var index))
+        var index = cards.FindLastIndex(card => card is { IsProposalUnlocked: true, IsProposalCollected: false });
+        if (index < 0)
             return;
 
         // The step before stays in sight, so that the player sees where they are.

@@ -13,7 +13,8 @@ namespace Game.InAppPurchases.ProposalsLadder;
 
 /// <summary>Opens the ladder's window on request, through the queue that it shares with the prize wheel.</summary>
 public sealed class ProposalsLadderWindowOpener(
-    UiBuilder uiBuilder, ISequentialWindowsQueue queue, IapConfigs configs, InAppPurchasesSaver saver, SignalBus signalBus, Clock clock)
+    UiBuilder uiBuilder, ISequentialWindowsQueue queue, IapConfigs configs,
+    InAppPurchasesSaver saver, SignalBus signalBus, Clock clock)
     : IInitializable
 {
     const float OpeningDelay = 0.2f;

@@ -12,7 +12,9 @@ using static System.FormattableString;
 
 namespace Game.InAppPurchases.ProposalsLadder;
 
-/// <summary>Takes the ladder round its cycle on the trusted clock: waiting, active, cooling down; until it is completed for good.</summary>
+/// <summary>
+/// Takes the ladder round its cycle on the trusted clock: waiting, active, cooling down; until it is completed for good.
+/// </summary>
 public sealed class ProposalsLaddersController(
     IapConfigs configs,
     InAppPurchasesSaver saver,
@@ -74,7 +76,8 @@ public sealed class ProposalsLaddersController(
         var isBetweenBundles = !isBundleActive && saver.SaveData.BundlesSaves.Exists(bundle => bundle.BundleStartCount > 0);
         var isCooldownPassed = ElapsedHours is not { } elapsed || elapsed >= Rules.DurationHours + Rules.CooldownHours;
         var isMinLevelPassed = levelProvider.CurrentLevelNumber >= Rules.MinLevels;
-        LogLine($"TryShowProposalsLadder No ads offer show count = {offerCount}, isNoAdsOfferShowCountPassed = {offerCount >= 1}, "
+        LogLine($"TryShowProposalsLadder No ads offer show count = {offerCount}, "
+            + $"isNoAdsOfferShowCountPassed = {offerCount >= 1}, "
             + $"is master bundle active = {isBundleActive}, isMasterBundleNotActiveStatePassed = {isBetweenBundles}, "
             + $"has any blocking window opened = {HasAnyBlockingWindowsOpened()}, "
             + $"is cooldown passed = {isCooldownPassed},is min levels passed = {isMinLevelPassed}");
@@ -89,7 +92,8 @@ public sealed class ProposalsLaddersController(
             StartCooldownTimer();
             ProposalsLadderSave.ResetProposals();
         }
-        else if (isMinLevelPassed && store.IsInitialized && (adDisabler.ShouldDisableAds || (isBetweenBundles && offerCount >= 1)))
+        else if (isMinLevelPassed && store.IsInitialized
+            && (adDisabler.ShouldDisableAds || (isBetweenBundles && offerCount >= 1)))
         {
             Activate();
         }
@@ -166,7 +170,8 @@ public sealed class ProposalsLaddersController(
         if (ProposalsLadderSave is { IsFreshDeactivation: true } save)
         {
             save.IsFreshDeactivation = false;
-            signalBus.Fire(new ProposalsLadderDeactivated(save.CountCollected(), save.GetActivationTimeStamp(), time.UtcNow.ToUnixSeconds()));
+            signalBus.Fire(new ProposalsLadderDeactivated(
+                save.CountCollected(), save.GetActivationTimeStamp(), time.UtcNow.ToUnixSeconds()));
         }
 
         saver.Save();

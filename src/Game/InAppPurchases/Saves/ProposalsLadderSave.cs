@@ -26,7 +26,8 @@ public sealed class ProposalsLadderSave
 
     public long GetActivationTimeStamp() => GetActivationDateTime()?.ToUnixSeconds() ?? 0;
 
-    public LadderProposalSave? GetProposalSaveData(string proposalId) => LadderProposals.Find(entry => entry.ProposalId.IsId(proposalId));
+    public LadderProposalSave? GetProposalSaveData(string proposalId) =>
+        LadderProposals.Find(entry => entry.ProposalId.IsId(proposalId));
 
     public bool IsLadderProposalCompleted(string proposalId) => GetProposalSaveData(proposalId) is { IsGivenToPlayer: true };
 

@@ -10,13 +10,15 @@ public abstract partial class IAPManager
     /// <summary>An order is finished only once its goods are granted; any other comes again at the next launch.</summary>
     public PurchaseProcessingResult ProcessPurchase(StoreProduct product)
     {
-        Log.Info($"[IAP] Purchase completed. Product id: {product.Definition.Id}.{product.AvailableToPurchase}.{product.Definition.Enabled}");
+        Log.Info($"[IAP] Purchase completed. Product id: "
+            + $"{product.Definition.Id}.{product.AvailableToPurchase}.{product.Definition.Enabled}");
         return DispatchOrDelayPurchaseSuccess(product, answeringPlayersTap: false)
             ? PurchaseProcessingResult.Complete
             : PurchaseProcessingResult.Pending;
     }
 
-    public void GrantAlreadyOwnedProduct(StoreProduct product) => DispatchOrDelayPurchaseSuccess(product, answeringPlayersTap: true);
+    public void GrantAlreadyOwnedProduct(StoreProduct product) =>
+        DispatchOrDelayPurchaseSuccess(product, answeringPlayersTap: true);
 
     protected virtual bool MayApplyEntitlementTheStoreDelivered(string iapProductId) => true;
 
@@ -69,7 +71,8 @@ public abstract partial class IAPManager
 
     // An order that a quit interrupted was paid in full, so it brings all its goods and not just what can be restored.
     bool IsPlayersOwnOrder(StoreProduct product) =>
-        playerInitiatedPurchaseIds.Contains(product.Definition.Id) || (DidPlayerAskToBuy(product.Definition.Id) && IsOrderStillPending(product));
+        playerInitiatedPurchaseIds.Contains(product.Definition.Id)
+            || (DidPlayerAskToBuy(product.Definition.Id) && IsOrderStillPending(product));
 
     void DispatchDelayedPurchases()
     {

@@ -40,7 +40,8 @@ public abstract partial class IAPManager
 
     /// <summary>In this run or any earlier one of this install.</summary>
     public bool DidPlayerAskToBuy(string iapProductId) =>
-        playerInitiatedPurchaseIds.Contains(iapProductId) || purchasesSaver.SaveData.ProductsPlayerAskedToBuy.Contains(iapProductId);
+        playerInitiatedPurchaseIds.Contains(iapProductId)
+            || purchasesSaver.SaveData.ProductsPlayerAskedToBuy.Contains(iapProductId);
 
     public void ClearPurchaseInFlight() => purchaseInFlightProductId = null;
 
@@ -90,7 +91,8 @@ public abstract partial class IAPManager
         if (!IsProductOwned(iapProductId) || !GetProduct(iapProductId, out var product) || !IsNonConsumable(product))
             return false;
 
-        Log.Info($"[IAP] '{iapProductId}' is already owned. Re-applying it instead of asking the store to sell it a second time.");
+        Log.Info($"[IAP] '{iapProductId}' is already owned. Re-applying it instead of asking the store to "
+            + "sell it a second time.");
         GrantAlreadyOwnedProduct(product);
         return true;
     }

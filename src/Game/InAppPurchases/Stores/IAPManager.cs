@@ -150,7 +150,8 @@ public abstract partial class IAPManager : IIapStore, IStoreListener, IInitializ
 
     void OnAdditionalProductsFetched()
     {
-        PendingProducts.AddRange(controller!.Products.NotNullOnly().Where(product => !string.IsNullOrEmpty(product.TransactionId)));
+        PendingProducts.AddRange(
+            controller!.Products.NotNullOnly().Where(product => !string.IsNullOrEmpty(product.TransactionId)));
         FetchCompleted = true;
     }
 

@@ -11,7 +11,9 @@ public enum ProductOwnership
 
 public readonly record struct ProductInfo(ProductMetadata? MetaData);
 
-/// <summary>The only door to the store. A purchase's result comes back as <c>ProductPurchased</c> or <c>ProductPurchaseFailed</c>.</summary>
+/// <summary>
+/// The only door to the store. A purchase's result comes back as <c>ProductPurchased</c> or <c>ProductPurchaseFailed</c>.
+/// </summary>
 public interface IIapStore
 {
     /// <summary>Raised after every attempt, with whether it succeeded.</summary>

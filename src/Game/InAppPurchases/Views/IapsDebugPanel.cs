@@ -26,7 +26,8 @@ public sealed class IapsDebugPanel : Component
 
     public void ToggleSimpleCheck(bool isChecked) => Store($"UseFullCheckDebug = {saver.SaveData.UseFullCheckDebug = isChecked}");
 
-    public void ToggleAlwaysCheck(bool isChecked) => Store($"ShowIapsAnywayDebug = {saver.SaveData.ShowIapsAnywayDebug = isChecked}");
+    public void ToggleAlwaysCheck(bool isChecked) =>
+        Store($"ShowIapsAnywayDebug = {saver.SaveData.ShowIapsAnywayDebug = isChecked}");
 
     protected override void Awake()
     {

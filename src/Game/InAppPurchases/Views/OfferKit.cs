@@ -12,7 +12,8 @@ static class OfferKit
     static readonly Sprite burst = new("Art/Offers/burst");
 
     // Around the picture: across and up from the stage's centre, and the size.
-    static readonly Vector3[] sparkles = [new(-320, 110, 64), new(-250, -70, 44), new(300, -60, 60), new(230, 130, 40), new(-190, 150, 30)];
+    static readonly Vector3[] sparkles =
+        [new(-320, 110, 64), new(-250, -70, 44), new(300, -60, 60), new(230, 130, 40), new(-190, 150, 30)];
 
     /// <summary>The coloured backdrop on which the goods stand, in turning light and among twinkling stars.</summary>
     public static RectNode Stage(Image backdrop, Image rays, Image picture, params IEnumerable<ISceneItem> front)
@@ -37,5 +38,7 @@ static class OfferKit
         .Holding(Kit.Pill(Tone.Red.Face).Stretched(new Insets(-Gap.Tight / 2, style.Size * 0.55f)).Rotated(8));
 
     /// <summary>A clock and the time that an offer has left.</summary>
-    public static Stack TimerChip(Label time) => Kit.Chip(Kit.Icon(Glyph.Clock, Gap.Wide), time.Boxed(Size.Tile * 1.1f, Gap.Margin));
+    public static Stack TimerChip(Label time) =>
+        Kit.Chip(Kit.Icon(Glyph.Clock, Gap.Wide), time.Boxed(Size.Tile * 1.1f, Gap.Margin))
+            .Also(chip => chip.Node.Require<Image>().Color = Palette.Velvet);
 }

@@ -10,7 +10,9 @@ public abstract class ButtonPlacementDetector(ButtonPlacementSettings settings, 
 {
     /// <summary>The button's centre from the canvas's centre. Both are null when there is no board or no place fits.</summary>
     public (Vector2? Position, Corner? Corner) GetPlacementOnLevel() =>
-        board.Level is { IsDestroyed: false, Bottles: [_, ..] bottles } ? GetPlacement(GetCornersSortLevel(bottles)) : (null, null);
+        board.Level is { IsDestroyed: false, Bottles: [_, ..] bottles }
+            ? GetPlacement(GetCornersSortLevel(bottles))
+            : (null, null);
 
     internal (Vector2? Position, Corner? Corner) GetPlacement(IReadOnlyDictionary<Corner, Vector2> fieldCorners)
     {
@@ -34,7 +36,8 @@ public abstract class ButtonPlacementDetector(ButtonPlacementSettings settings, 
     Dictionary<Corner, Vector2> GetCornersSortLevel(List<Bottle> bottles)
     {
         var fromBottom = bottles.OrderBy(bottle => bottle.Node.Position.Z).ThenBy(bottle => bottle.Node.Position.X).ToList();
-        var fromTop = bottles.OrderByDescending(bottle => bottle.Node.Position.Z).ThenBy(bottle => bottle.Node.Position.X).ToList();
+        var fromTop =
+            bottles.OrderByDescending(bottle => bottle.Node.Position.Z).ThenBy(bottle => bottle.Node.Position.X).ToList();
         var aside = Vector3.UnitX * fromTop[0].Bounds.GetWidth() / 2;
         var lift = Vector3.UnitY * settings.OffsetFromSortBottleTop;
         var corners = new Dictionary<Corner, Vector2>

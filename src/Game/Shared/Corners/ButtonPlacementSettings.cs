@@ -8,7 +8,9 @@ public enum Corner
     LowerRight = 3,
 }
 
-/// <summary>A place for a button: <paramref name="Position"/> moves it right and up from where it would sit flush in the corner.</summary>
+/// <summary>
+/// A place for a button: <paramref name="Position"/> moves it right and up from where it would sit flush in the corner.
+/// </summary>
 public sealed record GameViewElementPlacement(Corner Corner, Vector2 Position);
 
 /// <summary>Where a feature's in-level button may stand. Lengths are canvas pixels.</summary>

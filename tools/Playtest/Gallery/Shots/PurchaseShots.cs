@@ -16,11 +16,14 @@ sealed class PurchaseShots : IShots
     [
         Shot.Of<NoAdsOfferWindow>(player => NoAdsOffer(player)),
         Shot.Of<NoAdsOfferWindow>(player => NoAdsOffer(player.AfterNoAdsOffers(FirstDiscountedOffer - 1)), "discount"),
-        Shot.Of<ShopWindow>(player => player.AtLevel(23).AfterNoAdsOffers(FirstDiscountedOffer).Launch().Open<ShopWindow>(), "no_ads_discount"),
-        Shot.Of<RestorePurchasesConfirmationWindow>(player => player.AtLevel(7).Launch().Open<RestorePurchasesConfirmationWindow>()),
+        Shot.Of<ShopWindow>(player =>
+            player.AtLevel(23).AfterNoAdsOffers(FirstDiscountedOffer).Launch().Open<ShopWindow>(), "no_ads_discount"),
+        Shot.Of<RestorePurchasesConfirmationWindow>(player =>
+            player.AtLevel(7).Launch().Open<RestorePurchasesConfirmationWindow>()),
         new(nameof(StoreDialog), player => NoAdsOffer(player).Click("Buy").Wait(1).WaitFor<StoreDialog>()),
         new($"{nameof(StoreDialog)}_deferred", player =>
-            NoAdsOffer(player.WithSwitches(new StoreSwitches { Payment = PaymentOutcome.Deferred })).Click("Buy").AnswerStore("Buy").Wait(1)),
+            NoAdsOffer(player.WithSwitches(new StoreSwitches { Payment = PaymentOutcome.Deferred }))
+                .Click("Buy").AnswerStore("Buy").Wait(1)),
 
         Shot.Of<BundleButtonWindow>(player => player.LaunchWithBundle("starter_bundle")),
         Shot.Of<IapBundleOfferWindow>(player => Bundle(player, "starter_bundle")),
