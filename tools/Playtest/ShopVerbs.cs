@@ -1,5 +1,6 @@
 using Game.Shared.Currencies;
 using Game.Shared.Shop;
+using Game.Shared.Shop.Buttons;
 using RavoltGames.Shop;
 using RavoltGames.Shop.Views;
 using RavoltGames.Wallet;
@@ -29,11 +30,8 @@ public static class ShopVerbs
 
     public static int Coins(this Player player) => player.Resolve<IWallet>().Coins();
 
-    public static Player OpenShop(this Player player)
-    {
-        player.Open<ShopWindow>();
-        return player;
-    }
+    public static Player OpenShop(this Player player) =>
+        player.Click<OpenShopButton>().WaitUntil(() => player.Sees<ShopWindow>()).WaitUntilStill(atMost: 1);
 
     public static Player CloseShop(this Player player) => player.Click("Close").WaitUntilGone<ShopWindow>();
 

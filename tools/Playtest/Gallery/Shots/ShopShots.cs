@@ -1,5 +1,6 @@
 using Game.Shared.Rewards;
 using Game.Shared.Shop.CoinsForAd;
+using Game.Shared.Shop.Tutorial;
 using Nembra.DebugPanel;
 using RavoltGames.Shop;
 using RavoltGames.Shop.Views;
@@ -18,6 +19,7 @@ sealed class ShopShots : IShots
         Shot.Of<ShopWindow>(player => InShop(player).OpenTab(ShopGroup.BottleCap), "caps"),
         Shot.Of<ShopWindow>(player => InShop(player).OpenTab(ShopGroup.Background).Click<CoinButton>().WatchAd(), "backgrounds"),
         Shot.Of<ShopWindow>(player => InShop(player, coins: 40).Click(player.Card("ball_owl")), "hint"),
+        Shot.Of<ShopTutorialWindow>(player => player.AtLevel(TutorialLevel).Launch()),
         Shot.Of<ShopWindow>(player => player.AtLevel(TutorialLevel).Launch().OpenShop().Wait(2), "tutorial"),
         Shot.Of<ClaimShopItemWindow>(player => InShop(player).Click<MoneyBuyButton>().Wait(2)),
         new("ClaimShopItemWindow_mystery", player => InShop(player).Click<MoneyBuyButton>().Wait(0.6f)),

@@ -96,6 +96,9 @@ public sealed class AnimatedOpenShopButton : OpenShopButton
         Listen<DisableButtons>(() => Button.IsInteractable = false);
         Listen<EnableButtons>(() => Button.IsInteractable = !IsTutorialAhead);
 
+        // The first level's button may be older than the shop's items.
+        Listen<HomeInitialized>(UpdateBuyIndicator);
+
         // A flight that was cut short must not leave the label on an old number for a whole level.
         Listen<TryStartTutorials>(() =>
         {
