@@ -27,7 +27,7 @@ public sealed class ShopTutorialTests
         var before = player.Forget().Coins();
 
         player.Click<OpenShopButton>().WaitUntilGone<ShopTutorialWindow>().Wait(2);
-        Assert.False(player.CanClick("Close"));
+        Assert.DoesNotContain(["Close", "RemoveAds"], player.CanClick);
         player.Click<CoinButton>().Wait(1);
         Assert.Equal((100, 0), (player.Coins() - before, player.Heard<RewardedAdWatched>().Count));
         Assert.Equal([new ShopTutorialEnded(Completed: true)], player.Heard<ShopTutorialEnded>());

@@ -1,5 +1,6 @@
 using Nembra.DebugPanel;
 using Playtest;
+using RavoltGames.Wallet.Views;
 
 namespace Tests.RavoltGames.Wallet;
 
@@ -14,7 +15,8 @@ public sealed class WalletDebugTests
         using var player = new Player().AtLevel(Player.QuietLevel).Launch();
         player.Resolve<IDebugPanelFactory>().Create();
 
-        player.Click(DebugTabIds.Game).Step().Tap(player.WaitFor<TextField>()).Hit(Key.Control, Key.A).Type(typed).Click("Add");
+        var line = player.Click(DebugTabIds.Game).WaitFor<CurrencyDebugLine>();
+        player.Step().Tap(line.Node.GetInChildren<TextField>()!).Hit(Key.Control, Key.A).Type(typed).Click("Add");
         Assert.Contains(shown, player.Texts);
         Assert.Equal(amount, player.Host.Preferences.GetInt("DebugCurrencyCoin"));
 

@@ -20,7 +20,7 @@ public sealed class ShopTutorial(CoinButton coinButton, Button[] buttonsToContro
 
     readonly InvertedUiMask invertedUiMask = InvertedUiMask.Build(HoleSize).Inactive();
     readonly ClickingHandAnimation hand = ClickingHandAnimation.Build().Rotated(HandTurn).Inactive();
-    readonly Stack notice = Kit.Toast(Kit.Text("shop_tutorial_coins", TextStyles.Notice)).PoppingIn().Inactive();
+    readonly Stack notice = Kit.Speech("shop_tutorial_coins").PoppingIn().Inactive();
     readonly Image shine = Kit.Box(Palette.Gold.WithAlpha(0)).Sized(HoleSize.X, HoleSize.Y);
 
     [Inject] IShopTutorialAvailability availability = null!;

@@ -70,8 +70,7 @@ public sealed class ShopTutorialWindow : TutorialView
     [
         Kit.ClickBlocker(),
         window.spotlight = InvertedUiMask.Build(HoleSize),
-        Kit.Column(Kit.Hero(Glyph.Shop), Kit.Spacer(Gap.Wide), Kit.Toast(Kit.Text("shop_tutorial_open", TextStyles.Notice)))
-            .PoppingIn(Motion.Normal),
+        Kit.Column(Kit.Hero(Art.Gift), Kit.Spacer(Gap.Wide), Kit.Speech("shop_tutorial_open")).PoppingIn(Motion.Normal),
         window.openShopButton = Kit.Pressable(new RectNode().Sized(HoleSize.X, HoleSize.Y)).As(new OpenShopButton()),
         window.hand = ClickingHandAnimation.Build().Rotated(HandTurn),
     ], new DefaultFader());

@@ -19,9 +19,10 @@ public sealed class BottleUnlockProgressBar(IUnlockProgress? next) : Component
 {
     const float DelayBeforeShowing = 1;
     const float BarWidth = 560;
+    const float RimWidth = 5;
     const float BottleTilt = -20;
 
-    static readonly Vector2 BottleSize = new(136, 366);
+    static readonly Vector2 BottleSize = new(136, 266);
 
     readonly CanvasGroup canvasGroup = new() { Alpha = 0 };
     readonly BumpAnimation bump = new(1.3f, Motion.Quick);
@@ -36,8 +37,10 @@ public sealed class BottleUnlockProgressBar(IUnlockProgress? next) : Component
     public static BottleUnlockProgressBar Build(IUnlockProgress? next = null)
     {
         var bar = new BottleUnlockProgressBar(next);
-        var prize = Kit.Disc(Palette.Velvet, Size.Icon).With(bar.bump).CenteredOn(Anchor.Right, -Size.Icon / 2)
-            .Holding(bar.bottleIcon.Scaled(Size.Icon * 0.8f / BottleSize.Y).Rotated(BottleTilt));
+        var prize = Kit.Disc(Color.White, Size.Icon).With(bar.bump).CenteredOn(Anchor.Right, -Size.Icon / 2)
+            .Holding(
+                Kit.Disc(Tone.Purple.Face, 0).Stretched(RimWidth),
+                bar.bottleIcon.Scaled(Size.Icon * 0.72f / BottleSize.Y).Rotated(BottleTilt));
         return new RectNode().Sized(BarWidth + Size.Icon - Gap.Normal, Size.Icon).With(bar.canvasGroup)
             .Holding(bar.progressBar.Pinned(Anchor.Left).Holding(bar.progressText.Stretched()), prize)
             .As(bar);

@@ -47,7 +47,7 @@ static class ShopTemplates
     [Template("UI/" + nameof(ShopWindow))]
     static ShopWindow Window() => Kit.Modal<ShopWindow>(window =>
     {
-        var (close, buy, coins) = (Kit.CloseButton(window.Close), BuyButton(), CoinButton.Build());
+        var (close, buy, coins, noAds) = (Kit.CloseButton(window.Close), BuyButton(), CoinButton.Build(), NoAdsBanner.Build());
         window.MinimumTabs = TabsInRow;
         return
         [
@@ -57,10 +57,10 @@ static class ShopTemplates
                 window.GroupParent = new RectNode().Sized(Size.Content, PageHeight + Gap.Tight + PagerHeight),
                 Footer(buy, coins),
                 close).At(0, PanelRise),
-            NoAdsBanner.Build().Pinned(Anchor.Bottom, 0, NoAdsRise),
+            noAds.Pinned(Anchor.Bottom, 0, NoAdsRise),
             CoinBalance.Build().Pinned(Anchor.TopRight, -Gap.Wide, -Gap.Normal),
             new RectNode().Stretched().With(new RandomButtonShopTutorial(buy.Node)),
-            ShopTutorial.Build(coins, [close, buy]),
+            ShopTutorial.Build(coins, [close, buy, .. noAds.Node.AllInChildren<Button>()]),
         ];
     });
 
