@@ -38,6 +38,18 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void The_offer_of_coins_opens_once_follows_the_supply_of_ads_and_pays_nothing_when_declined()
+    {
+        using var player = Shopper().Launch().Fire(new NotEnoughCoins()).Fire(new NotEnoughCoins()).WaitUntilStill();
+        Assert.Single(player.FindAll<NotEnoughCoinsWindow>());
+
+        Assert.False(player.Fire(new RewardedAdAvailabilityChanged(false)).CanClick("not_enough_coins_watch"));
+        Assert.True(player.Fire(new RewardedAdAvailabilityChanged(true)).CanClick("not_enough_coins_watch"));
+
+        Assert.Equal(0, player.Click("not_enough_coins_decline").WaitUntilGone<NotEnoughCoinsWindow>().Coins());
+    }
+
+    [Fact]
     public void The_exact_price_buys_the_ball_and_dresses_the_board_for_good()
     {
         using var player = Shopper(coins: 50).WithConfig("shop", OneBallFor50).Launch().OpenShop();
@@ -73,6 +85,10 @@ public sealed class ShopWindowTests
 
         player.Click(player.Card("ball_block"));
         Assert.Equal("ball_block", player.Resolve<IShopItemSaver>().CurrentBallId);
+
+        var pages = player.WaitFor<GroupView>();
+        player.Click(pages.NextButton).Card("ball_shield");
+        player.Click(pages.PreviousButton).Card("ball_block");
     }
 
     [Fact]

@@ -20,13 +20,10 @@ public sealed class BottleUnlockProgressBar(IUnlockProgress? next) : Component
     const float DelayBeforeShowing = 1;
     const float BarWidth = 560;
     const float RimWidth = 5;
-    const float BottleTilt = -20;
-
-    static readonly Vector2 BottleSize = new(136, 266);
 
     readonly CanvasGroup canvasGroup = new() { Alpha = 0 };
     readonly BumpAnimation bump = new(1.3f, Motion.Quick);
-    readonly Image bottleIcon = Image.Create(null).Sized(BottleSize.X, BottleSize.Y);
+    readonly Image bottleIcon = Image.Create(null);
     readonly ProgressBar progressBar = Kit.Bar(BarWidth, Tone.Pink);
     readonly Label progressText = Kit.Label(TextStyles.Tag);
 
@@ -38,9 +35,7 @@ public sealed class BottleUnlockProgressBar(IUnlockProgress? next) : Component
     {
         var bar = new BottleUnlockProgressBar(next);
         var prize = Kit.Disc(Color.White, Size.Icon).With(bar.bump).CenteredOn(Anchor.Right, -Size.Icon / 2)
-            .Holding(
-                Kit.Disc(Tone.Purple.Face, 0).Stretched(RimWidth),
-                bar.bottleIcon.Scaled(Size.Icon * 0.72f / BottleSize.Y).Rotated(BottleTilt));
+            .Holding(Kit.Disc(Palette.Velvet, 0).Stretched(RimWidth), ShopCards.FilledBottle(bar.bottleIcon, Size.Icon * 0.85f));
         return new RectNode().Sized(BarWidth + Size.Icon - Gap.Normal, Size.Icon).With(bar.canvasGroup)
             .Holding(bar.progressBar.Pinned(Anchor.Left).Holding(bar.progressText.Stretched()), prize)
             .As(bar);

@@ -14,8 +14,8 @@ static class ShopCards
     const float SmallBallSize = 48;
     const int SmallBalls = 4;
     const float Slot = 100;
+    const float BottleWidth = 136;
     const float BottleHeight = 466;
-    const float BottleScale = 0.5f;
     const float BottleTilt = -52;
 
     static readonly Sprite PlainBall = new("Art/Balls/glossy");
@@ -34,16 +34,20 @@ static class ShopCards
 
     public static ShopItemView Bottle()
     {
-        var picture = Image.Create(null).At(0, -BottleHeight / 2);
-        var balls = Stack.Column(0, BallTones.Select(tone => Kit.Icon(PlainBall.In(tone.Face), Slot)));
-        var bottle = new RectNode().Scaled(BottleScale).Rotated(BottleTilt).At(0, Gap.Tight)
-            .Holding(balls.At(0, -BottleHeight / 7), picture);
+        var picture = Image.Create(null);
+        var bottle = FilledBottle(picture, CardSize.Y - Gap.Tight / 2).At(0, Gap.Tight);
         var (shade, padlock, adButton) = (Shade(), Padlock(), AdButton(BottleLockView.Placement));
         var levelTag = Tag(Kit.Text("shop_unlock_level", TextStyles.Tag));
         var lockView = Layer(shade, padlock, adButton, levelTag).As(new BottleLockView(shade, padlock, adButton, levelTag.Node));
         var card = Card(picture, lockView, [bottle], hasBand: false);
         return Kit.Pressable(Tile(card)).As(new BottleShopItemView(card, BottleHeight));
     }
+
+    /// <summary>A bottle's frame over a few balls, tilted and scaled to this length: a frame alone is too faint.</summary>
+    public static RectNode FilledBottle(Image frame, float length) =>
+        new RectNode().Scaled(length / BottleHeight).Rotated(BottleTilt).Holding(
+            Stack.Column(0, BallTones.Select(tone => Kit.Icon(PlainBall.In(tone.Face), Slot))).At(0, -BottleHeight / 7),
+            frame.Sized(BottleWidth, BottleHeight).Pivoted(Anchor.Bottom).At(0, -BottleHeight / 2));
 
     public static ShopItemView Cap()
     {
