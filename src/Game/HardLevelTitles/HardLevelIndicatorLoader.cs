@@ -42,6 +42,6 @@ public sealed class HardLevelIndicatorLoader(RectNode levelText) : Component
         awaitsTitle = false;
         var indicator = Node.Add(Host.Templates.Build(settings.HardLevelIndicatorView)).Require<HardLevelIndicatorView>();
         levelText.SetParent(indicator.AnimatedTarget, keepWorldPlacement: false);
-        levelText.CenteredOn(Anchor.Center).Sized(indicator.AnimatedTarget.Size.X, indicator.AnimatedTarget.Size.Y).IsActive = true;
+        levelText.Stretched().IsActive = true;
     }
 }

@@ -21,7 +21,8 @@ public sealed class HardLevelIndicatorView(RectNode animatedTarget) : Component
     [Template("HardLevelTitles/" + nameof(HardLevelIndicatorView))]
     static HardLevelIndicatorView Build()
     {
-        var target = new RectNode().Sized(plateSize.X - Size.Icon - Gap.Normal, plateSize.Y - Gap.Normal).At(Gap.Normal, Gap.Tight / 2);
+        var target = new RectNode().Sized(plateSize.X - Size.Icon - Gap.Normal, plateSize.Y - Gap.Normal)
+            .At(Gap.Normal, Gap.Tight / 2);
         return Kit.Plate(Tone.Red, plateSize)
             .Holding(Kit.Icon(Flame, Size.Icon).CenteredOn(Anchor.Left, Gap.Normal, Gap.Tight / 2).Breathing(1.08f), target)
             .PoppingIn()

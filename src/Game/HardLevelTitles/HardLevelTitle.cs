@@ -6,7 +6,8 @@ using Nembra.Ui;
 namespace Game.HardLevelTitles;
 
 /// <summary>Knows which levels are announced as hard, and announces them.</summary>
-public sealed class HardLevelTitle(StackvaleConfigs configs, ILevelViewProvider<VondrelLevel> board, BoardMode mode, UiBuilder uiBuilder)
+public sealed class HardLevelTitle(
+    StackvaleConfigs configs, ILevelViewProvider<VondrelLevel> board, BoardMode mode, UiBuilder uiBuilder)
 {
     const string Tag = "[HardLevelTitle]";
 

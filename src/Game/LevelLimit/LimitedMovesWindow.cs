@@ -28,7 +28,8 @@ public abstract class LimitedMovesWindow : Window
     public void BumpMovesText() => movesTextBump.AnimateOnce();
 
     protected Image Counter() =>
-        LimitChip.Build(LimitChip.Icon(Art.Moves), Kit.Label(TextStyles.Hud).With(movesText), Size.HalfButton.X).With(movesTextBump);
+        LimitChip.Build(LimitChip.Icon(Art.Moves), Kit.Label(TextStyles.Hud).With(movesText), Size.HalfButton.X)
+            .With(movesTextBump);
 
     /// <summary>The handler for the system's <c>MovesUpdated</c>.</summary>
     protected void OnMovesUpdated()

@@ -4,9 +4,12 @@ using Game.Roulette;
 using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.Shared.Status;
+using Game.Shared.Support;
 using Game.SortGame.Board;
 using Nembra.Ads;
+using Nembra.Ui;
 using RavoltGames.Shop;
+using RavoltGames.Shop.Views;
 using RavoltGames.Signals;
 
 namespace Game.LevelLimit;
@@ -20,6 +23,7 @@ public sealed class LimitedTimeSystem(
     ILevelProvider levelProvider,
     IGameStatusProvider gameStatusProvider,
     IAdvertiser advertiser,
+    UiBuilder uiBuilder,
     Clock clock) : ILimitedTimeSystem, IInitializable, ITickable
 {
     public const string Placement = "Sort_AdditionalTime";
@@ -87,7 +91,7 @@ public sealed class LimitedTimeSystem(
         signalBus.Subscribe<ResumeGame>(TryPlayTimer);
         signalBus.Subscribe<ShopClosed>(TryPlayTimer);
         signalBus.Subscribe<CloseRouletteWindow>(TryPlayTimer);
-        signalBus.Subscribe<ChallengesListClosed>(TryPlayTimer);
+        signalBus.Subscribe<ChallengesListClosed>(OnPauseWindowClosed);
     }
 
     public void Tick()
@@ -158,6 +162,13 @@ public sealed class LimitedTimeSystem(
     {
         if (awaitsFirstTap)
             Play();
+    }
+
+    // The pause window also closes to make way for the shop or the report form, which resume the game when they are left.
+    void OnPauseWindowClosed()
+    {
+        if (uiBuilder.Find<ShopWindow>() is null && uiBuilder.Find<StackvaleSupportWindow>() is null)
+            TryPlayTimer();
     }
 
     void BeginAttempt()

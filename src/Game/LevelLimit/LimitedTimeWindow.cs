@@ -13,6 +13,7 @@ namespace Game.LevelLimit;
 public sealed class LimitedTimeWindow : Window, IDefaultModeWindow, IHardLevelIndicatorWindow
 {
     const float AnimationTriggerTime = 10;
+    const float ChipWidth = 290;
 
     readonly Label timeText = Kit.Label(LimitChip.Style);
     readonly BumpAnimation iconTextBump = new(1.15f, Motion.Quick) { Loops = 1 };
@@ -90,7 +91,7 @@ public sealed class LimitedTimeWindow : Window, IDefaultModeWindow, IHardLevelIn
     static LimitedTimeWindow Build() => Kit.Overlay<LimitedTimeWindow>(window =>
     [
         window.HardLevelIndicatorLoader,
-        LimitChip.Build(LimitChip.Icon(Art.Hourglass).With(window.rattle), window.timeText.With(window.blush), Size.SmallButton.X + Gap.Normal)
+        LimitChip.Build(LimitChip.Icon(Art.Hourglass).With(window.rattle), window.timeText.With(window.blush), ChipWidth)
             .With(window.iconTextBump),
     ]);
 }

@@ -6,7 +6,9 @@ using RavoltGames.Input.HotKeys;
 
 namespace Game.Shared;
 
-/// <summary>The root module: most long-lived services of the game, its game-wide signals and the chains of the level flow.</summary>
+/// <summary>
+/// The root module: most long-lived services of the game, its game-wide signals and the chains of the level flow.
+/// </summary>
 public sealed partial class StackvaleInstaller : ModuleInstaller
 {
     public override string Name => "Game.Stackvale";

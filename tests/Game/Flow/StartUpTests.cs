@@ -61,6 +61,7 @@ public sealed class StartUpTests
 
         player.Quit();
 
-        Assert.Contains("in play", Assert.Single(File.ReadAllLines(Path.Combine(player.DataDirectory, LocalCrashReporter.FileName))));
+        Assert.Contains(
+            "in play", Assert.Single(File.ReadAllLines(Path.Combine(player.DataDirectory, LocalCrashReporter.FileName))));
     }
 }

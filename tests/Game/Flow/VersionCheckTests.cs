@@ -38,7 +38,8 @@ public sealed class VersionCheckTests
     [InlineData(200, """{ "TargetAndroidVersion": "next" }""", false, "cannot be compared")]
     public void A_broken_service_lets_the_player_in(int status, string? body, bool neverReplies, string logged)
     {
-        var service = new VersionSwitches { TargetVersion = "99.0", StatusCode = status, Body = body, NeverReplies = neverReplies };
+        var service =
+            new VersionSwitches { TargetVersion = "99.0", StatusCode = status, Body = body, NeverReplies = neverReplies };
         using var player = new Player().WithSwitches(service).Launch();
 
         Assert.Empty(player.Heard<GameVersionCheckFailed>());
@@ -50,7 +51,8 @@ public sealed class VersionCheckTests
     {
         using var player = Player.OnBoard("0111 100. 0...");
 
-        player.WithSwitches(new VersionSwitches { TargetVersion = "99.0" }).Fire(new CheckGameVersion()).WaitFor<UpdateAvailableWindow>();
+        player.WithSwitches(new VersionSwitches { TargetVersion = "99.0" }).Fire(new CheckGameVersion())
+            .WaitFor<UpdateAvailableWindow>();
 
         Assert.DoesNotContain(player.Bottles, player.CanClick);
     }
@@ -70,7 +72,8 @@ public sealed class VersionCheckTests
         var request = new List<string>();
         while (await reader.ReadLineAsync() is { Length: > 0 } line)
             request.Add(line);
-        await connection.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Reply.Length}\r\n\r\n{Reply}"));
+        await connection.GetStream()
+            .WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Reply.Length}\r\n\r\n{Reply}"));
 
         Assert.Equal(new VersionData("2.1", "3.4"), await asking);
         Assert.Equal("POST /version/v1 HTTP/1.1", request[0]);

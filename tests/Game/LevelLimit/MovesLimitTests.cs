@@ -1,6 +1,7 @@
 using Game.LevelLimit;
 using Game.Shared.Results;
 using Game.Shared.Signals;
+using Game.SortGame.TopPanel;
 using Platform.Local.Ads;
 
 namespace Tests.Game.LevelLimit;
@@ -45,6 +46,14 @@ public sealed class MovesLimitTests
 
         Assert.Contains("Moves: 10", player.Texts);
         Assert.Contains("Moves: 9", player.Dawdle(1).Texts);
+    }
+
+    [Fact]
+    public void An_undo_gives_its_move_back()
+    {
+        using var player = Limited.Launch(moves: 10).Dawdle(2);
+
+        Assert.Contains("Moves: 9", player.Click<UndoView>().Wait(1).Texts);
     }
 
     [Fact]

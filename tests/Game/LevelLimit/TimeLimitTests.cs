@@ -1,8 +1,11 @@
 using Game.Boss;
 using Game.Challenges;
 using Game.LevelLimit;
+using Game.Shared.Pause;
 using Game.Shared.Results;
 using Game.Shared.Signals;
+using Game.Shared.Timing;
+using Game.SortGame.TopPanel;
 using RavoltGames.Shop;
 using RavoltGames.Signals;
 
@@ -13,7 +16,8 @@ public sealed class TimeLimitTests
     [Fact]
     public void The_countdown_waits_for_a_tap_is_revived_by_an_ad_and_starts_over_after_giving_up()
     {
-        using var player = Limited.Launch(seconds: 60, revives: "{ additionalTime: 5, maxTimeRevives: 1, pauseTimerOnRevive: true }");
+        using var player =
+            Limited.Launch(seconds: 60, revives: "{ additionalTime: 5, maxTimeRevives: 1, pauseTimerOnRevive: true }");
         Assert.Contains("01:00", player.Fire(new ResumeGame()).Wait(3).Texts);
 
         Assert.Contains("00:58", player.Dawdle(1).Wait(1).Texts);
@@ -32,21 +36,24 @@ public sealed class TimeLimitTests
         Assert.Single(player.Heard<TimeReviveUsed>());
     }
 
-    [Fact]
-    public void The_countdown_halts_behind_a_window()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("shop_title")]
+    [InlineData("support_title")]
+    public void The_clocks_stand_behind_the_pause_window_and_what_it_leads_to(string? button)
     {
-        using var player = Limited.Launch(seconds: 60).Dawdle(1);
-        var system = player.Resolve<LimitedTimeSystem>();
-        (object Opens, object Closes)[] windows = [(new PauseGame(), new ResumeGame()), (new ShopOpened(), new ShopClosed())];
+        using var player = Limited.Launch(seconds: 60).Dawdle(1).Click<PauseButton>().WaitUntilStill();
+        var (countdown, levelTime) = (player.Resolve<LimitedTimeSystem>(), player.Resolve<LevelTimeProvider>());
+        var (left, played) = (countdown.TimeLeft, levelTime.Time);
 
-        foreach (var (opens, closes) in windows)
-        {
-            var left = player.Fire(opens).Resolve<LimitedTimeSystem>().TimeLeft;
-            player.Wait(2);
-            Assert.Equal(left, system.TimeLeft);
-            player.Fire(closes).Wait(1);
-            Assert.Equal(left - 1, system.TimeLeft, tolerance: 0.1);
-        }
+        if (button is not null)
+            player.Click(button).WaitUntilGone<ProfileWindow>();
+        player.Wait(3);
+        Assert.Equal((left, played), (countdown.TimeLeft, levelTime.Time));
+
+        player.Click("Close").Wait(2);
+        Assert.InRange(left - countdown.TimeLeft, 1.5, 2.1);
+        Assert.InRange(levelTime.Time - played, 1.5, 2.1);
     }
 
     [Theory]
@@ -56,24 +63,13 @@ public sealed class TimeLimitTests
     [InlineData(typeof(LevelRestarting))]
     public void Nothing_resumes_the_countdown_of_an_attempt_that_was_left(Type signal)
     {
-        using var player = new Player();
-        var bus = Launch(player);
+        using var player = Limited.Launch(seconds: 60).Dawdle(1);
+        player.Resolve<SignalBus>().Declare<ChallengeLevelStarted>();
+        player.Resolve<SignalBus>().Declare<SwitchToBoss>();
 
-        bus.Fire(Activator.CreateInstance(signal)!);
-        player.Wait(0.5f).Fire(new ResumeGame()).Fire(new ShopClosed());
+        player.Fire(Activator.CreateInstance(signal)!).Wait(0.5f).Fire(new ResumeGame()).Fire(new ShopClosed());
 
         Assert.True(player.Resolve<LimitedTimeSystem>() is { Paused: true, IsTimerStarted: false });
-
-        static SignalBus Launch(Player player)
-        {
-            player.WithBoard(Limited.Board, level => level.Parameters.Time = new() { IsEnabled = true, Seconds = 60 })
-                .WithBindings(container =>
-                {
-                    container.DeclareSignal<ChallengeLevelStarted>();
-                    container.DeclareSignal<SwitchToBoss>();
-                });
-            return player.Launch().Dawdle(1).Resolve<SignalBus>();
-        }
     }
 
     [Theory]

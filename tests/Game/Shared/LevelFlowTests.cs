@@ -7,6 +7,8 @@ using Game.Shared.Status;
 using Game.Shared.Timing;
 using Game.SortGame.Views;
 using Nembra.Ads;
+using Platform.Local.Ads;
+using RavoltGames.Signals;
 
 namespace Tests.Game.Shared;
 
@@ -89,7 +91,8 @@ public sealed class LevelFlowTests
     {
         using var player = new Player()
             .WithConfig("interstitial", "{ SortLevelToShowAd: 1, GlobalTimeCapping: 9000 }")
-            .WithConfig("restart_ad_capping", $"{{ IsCountingEnabled: {(isCounting ? "true" : "false")}, RestartsToShowAdWithoutCapping: {period} }}")
+            .WithConfig(
+                "restart_ad_capping", $"{{ IsCountingEnabled: '{isCounting}', RestartsToShowAdWithoutCapping: {period} }}")
             .WithBoard(Board)
             .Launch();
         player.Resolve<IAdvertiser>().ShowInterstitialAd("StartsTheCapping", Player.QuietLevel, "Sort", 1, useCapping: false);
@@ -102,9 +105,10 @@ public sealed class LevelFlowTests
 
         bool RestartShowsAd()
         {
-            var isShown = player.Wait(1).Fire(new LevelRestarting()).Wait(0.5f).Sees<global::Platform.Local.Ads.FullScreenAdView>();
+            var isShown = player.Wait(1).Fire(new LevelRestarting()).Wait(0.5f).Sees<FullScreenAdView>();
             if (isShown)
-                Assert.Equal(("SortRestart", Player.QuietLevel - 1), Last(player.WatchAd().Wait(0.5f).Heard<InterstitialAdWatched>()));
+                Assert.Equal(
+                    ("SortRestart", Player.QuietLevel - 1), Last(player.WatchAd().Wait(0.5f).Heard<InterstitialAdWatched>()));
             return isShown;
         }
 
@@ -115,7 +119,8 @@ public sealed class LevelFlowTests
     public void A_level_that_cannot_be_built_is_reported_to_the_player()
     {
         using var player = Player.OnBoard(Board).Expecting("PrepareLevel").Expecting("did not load").Expecting("broken area");
-        player.Host.Templates.Register(player.Resolve<ILevelProvider>().CurrentLevel.Area.Path, () => throw new IOException("broken area"));
+        player.Host.Templates.Register(
+            player.Resolve<ILevelProvider>().CurrentLevel.Area.Path, () => throw new IOException("broken area"));
 
         player.Forget().Fire(new LevelStarting()).Wait(3);
 
@@ -144,7 +149,7 @@ public sealed class LevelFlowTests
 
         player.WinLevel().WaitFor<LevelCompletedWindow>();
         var atTheEnd = time.Time;
-        player.Fire(new global::RavoltGames.Signals.ResumeGame()).Wait(2);
+        player.Fire(new ResumeGame()).Wait(2);
 
         Assert.Equal(atTheEnd, time.Time);
     }

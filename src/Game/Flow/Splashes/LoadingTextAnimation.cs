@@ -36,5 +36,6 @@ public sealed class LoadingTextAnimation(LocalizedText loadingText) : Component
     }
 
     void ShowDots(int visible) =>
-        loadingText.SetParameter(new string('.', visible) + string.Concat(Enumerable.Repeat(InvisibleDot, MaxDotsCount - visible)));
+        loadingText.SetParameter(
+            new string('.', visible) + string.Concat(Enumerable.Repeat(InvisibleDot, MaxDotsCount - visible)));
 }

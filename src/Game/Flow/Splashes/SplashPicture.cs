@@ -2,7 +2,9 @@ using Nembra.Style;
 
 namespace Game.Flow.Splashes;
 
-/// <summary>The picture that the first scene, the splash and the fader all show, so that one hands over to the next unseen.</summary>
+/// <summary>
+/// The picture that the first scene, the splash and the fader all show, so that one hands over to the next unseen.
+/// </summary>
 public static class SplashPicture
 {
     const float LogoSize = 640;

@@ -13,7 +13,9 @@ public abstract class SplashView : Component
     public abstract void Remove(Action? onComplete, float duration);
 }
 
-/// <summary>Comes and goes at once, and reports neither. The fader beneath shows the same picture and makes the transition.</summary>
+/// <summary>
+/// Comes and goes at once, and reports neither. The fader beneath shows the same picture and makes the transition.
+/// </summary>
 public sealed class SimpleSplash : SplashView
 {
     public Image IconImage { get; } = SplashPicture.Logo();

@@ -42,7 +42,8 @@ public sealed class VersionDataProvider(VersionDataSettings settings, HttpMessag
         }
         catch (Exception failure)
         {
-            Log.Info($"<color=red>[GameVersionChecker] Error with retrieving data from server. Message = {failure.Message}</color>");
+            Log.Info(
+                $"<color=red>[GameVersionChecker] Error with retrieving data from server. Message = {failure.Message}</color>");
             return VersionData.Empty;
         }
     }

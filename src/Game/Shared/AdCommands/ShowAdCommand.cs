@@ -28,6 +28,7 @@ public abstract class ShowAdCommand(string placement) : Command
             return Task.CompletedTask;
         var mode = levelProvider.CurrentMode.ToString();
         var lastCompletedLevel = levelProvider.CurrentLevelNumber - 1;
-        return advertiser.ShowInterstitialAd(mode + Placement, lastCompletedLevel, mode, playerStatistics.SessionsCount, useCapping);
+        return advertiser.ShowInterstitialAd(
+            mode + Placement, lastCompletedLevel, mode, playerStatistics.SessionsCount, useCapping);
     }
 }

@@ -22,7 +22,8 @@ static class FeatureDebugSections
     static ResetSavesDebugComponent Saves()
     {
         var entry = new ResetSavesDebugComponent();
-        return DebugKit.Section(entry, priority: 20, DebugKit.Action("Erase, quit", () => entry.ResetAllSaves(quitApplication: true)));
+        return DebugKit.Section(
+            entry, priority: 20, DebugKit.Action("Erase, quit", () => entry.ResetAllSaves(quitApplication: true)));
     }
 
     static Button BoosterSwitch(Func<Label, BoosterDebugSwitch> create)

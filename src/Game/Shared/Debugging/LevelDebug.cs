@@ -28,7 +28,8 @@ public class LevelDebug : Component
 
     public void Fail()
     {
-        signalBus.Fire(mode.IsBoss ? new BossLevelFailing() : mode.IsChallenge ? new ChallengeLevelFailing() : new LevelFailing());
+        signalBus.Fire(
+            mode.IsBoss ? new BossLevelFailing() : mode.IsChallenge ? new ChallengeLevelFailing() : new LevelFailing());
         signalBus.Fire<OfferRevive>();
     }
 

@@ -45,7 +45,7 @@ public sealed class ScorePointsDebug : Component
     static ScorePointsDebug Build()
     {
         var entry = new ScorePointsDebug();
-        return DebugKit.Section(
-            entry, priority: 4, entry.rankText, entry.progressText, Kit.Row(entry.pointsField, DebugKit.Action("Add", entry.AddScorePoints)));
+        var adding = Kit.Row(entry.pointsField, DebugKit.Action("Add", entry.AddScorePoints));
+        return DebugKit.Section(entry, priority: 4, entry.rankText, entry.progressText, adding);
     }
 }

@@ -20,7 +20,8 @@ public abstract class ConfigSwitchDebug : Component
         toggle.ValueChanged += isOn => IsOn = isOn;
     }
 
-    protected ConfigSwitchDebug BuildSection(int priority) => DebugKit.Section(this, priority, DebugKit.Switch("IsEnabled", toggle));
+    protected ConfigSwitchDebug BuildSection(int priority) =>
+        DebugKit.Section(this, priority, DebugKit.Switch("IsEnabled", toggle));
 }
 
 public sealed class RankSettingsDebug : ConfigSwitchDebug

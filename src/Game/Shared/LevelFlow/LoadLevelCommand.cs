@@ -8,7 +8,10 @@ using RavoltGames.Tools.Providers;
 namespace Game.Shared.LevelFlow;
 
 public sealed class LoadLevelCommand(
-    ILevelProvider levelProvider, SignalBus signalBus, IProvider<PrefabLevelParent> levelParent, LevelBasedConfigs configs) : Command
+    ILevelProvider levelProvider,
+    SignalBus signalBus,
+    IProvider<PrefabLevelParent> levelParent,
+    LevelBasedConfigs configs) : Command
 {
     Level Level => levelProvider.CurrentLevel;
 

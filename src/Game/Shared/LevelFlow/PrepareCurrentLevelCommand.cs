@@ -10,7 +10,13 @@ namespace Game.Shared.LevelFlow;
 
 /// <summary>Holds its chain until the level is ready. If that never comes, it tells the player and stops the chain.</summary>
 public sealed class PrepareCurrentLevelCommand(
-    ILevelProvider levelProvider, SignalBus signalBus, LevelBasedConfigs configs, Clock clock, UiBuilder uiBuilder, L10n l10n, Fader fader)
+    ILevelProvider levelProvider,
+    SignalBus signalBus,
+    LevelBasedConfigs configs,
+    Clock clock,
+    UiBuilder uiBuilder,
+    L10n l10n,
+    Fader fader)
     : Command
 {
     const float Patience = 2;

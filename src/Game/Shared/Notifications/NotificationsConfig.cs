@@ -14,4 +14,5 @@ public sealed class NotificationsConfig
 }
 
 /// <summary>A reminder to come back, due <paramref name="TimeInterval"/> after the launch that scheduled it.</summary>
-public sealed record RetentionNotification(string TitleKey, string TextKey, TimeSpan TimeInterval, string? SmallIcon, string? LargeIcon);
+public sealed record RetentionNotification(
+    string TitleKey, string TextKey, TimeSpan TimeInterval, string? SmallIcon, string? LargeIcon);

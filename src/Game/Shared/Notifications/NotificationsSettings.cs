@@ -1,6 +1,8 @@
 namespace Game.Shared.Notifications;
 
-/// <summary>Untranslated notification texts by key. The scheduled notifications take theirs from the localization table.</summary>
+/// <summary>
+/// Untranslated notification texts by key. The scheduled notifications take theirs from the localization table.
+/// </summary>
 public sealed class NotificationsSettings : SettingsAsset
 {
     public IReadOnlyList<StringValue> Titles { get; init; } = [];

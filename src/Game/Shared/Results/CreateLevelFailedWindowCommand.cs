@@ -4,7 +4,9 @@ using Nembra.Ui;
 
 namespace Game.Shared.Results;
 
-/// <summary>Opens the revive offer of the mode that is being played. The next step of its chain shows the medium rectangle.</summary>
+/// <summary>
+/// Opens the revive offer of the mode that is being played. The next step of its chain shows the medium rectangle.
+/// </summary>
 public sealed class CreateLevelFailedWindowCommand(UiBuilder uiBuilder, AdsConditionsChecker adsConditions) : InstantCommand
 {
     public override void Run() => Open<LevelFailedWindow, LevelFailedWindowWithBanner>();

@@ -6,12 +6,15 @@ public sealed class DelayedChoice : Component
     const float FadeDuration = 0.25f;
 
     Tween? appearing;
+    bool isStopped;
 
     CanvasGroup Group => Node.GetOrAttach<CanvasGroup>();
 
     /// <param name="delay">Unscaled seconds; with 0 or less it is there at once.</param>
     public void Appear(float delay)
     {
+        if (isStopped)
+            return;
         if (delay <= 0)
             (Group.Alpha, Group.IsInteractable) = (1, true);
         else
@@ -19,7 +22,11 @@ public sealed class DelayedChoice : Component
     }
 
     /// <summary>If it has not appeared yet, it never will.</summary>
-    public void Stop() => appearing?.Kill();
+    public void Stop()
+    {
+        isStopped = true;
+        appearing?.Kill();
+    }
 
     protected override void Awake() => (Group.Alpha, Group.IsInteractable) = (0, false);
 }

@@ -12,7 +12,8 @@ namespace Game.Shared.Results;
 public partial class LevelCompletedWindow
 {
     [Template("UI/" + nameof(LevelCompletedWindow))]
-    static LevelCompletedWindow BuildAboveMrec() => Kit.Modal<LevelCompletedWindow>(window => window.Content(ResultLayout.AboveMrec));
+    static LevelCompletedWindow BuildAboveMrec() =>
+        Kit.Modal<LevelCompletedWindow>(window => window.Content(ResultLayout.AboveMrec));
 
     [Template("UI/" + nameof(LevelCompletedWindowWithBanner))]
     static LevelCompletedWindow BuildWithBanner() =>
@@ -32,7 +33,10 @@ public partial class LevelCompletedWindow
         var title = Kit.Title(awesomeText);
         title.Holding(completedText.Stretched(Kit.TitleInsets));
         offer = new AdditionalCoinsOffer(
-            "ExtraFixedCoinsCompletedWindowSort", "BonusRouletteCoinsLevelReward", layout.OfferButtonSize, IncreaseOverallLevelReward);
+            "ExtraFixedCoinsCompletedWindowSort",
+            "BonusRouletteCoinsLevelReward",
+            layout.OfferButtonSize,
+            IncreaseOverallLevelReward);
 
         var levelScoreText = Reward(layout, awesomeText, completedText);
         levelScoreMovementAnimation = levelScoreText.Node.Add(LevelScoreMovementAnimation.Build(levelScoreText));
@@ -56,7 +60,8 @@ public partial class LevelCompletedWindow
     {
         var coins = Kit.Hero(Art.CoinPile, layout.HeroSize);
         var amount = Kit.Amount("+0").Wide(Size.SmallButton.X);
-        var promise = Kit.Column(Kit.Hero(Art.Trophy, layout.HeroSize), Kit.Text("coins_to_come")).As(new CanvasGroup()).Inactive();
+        var promise = Kit.Column(Kit.Hero(Art.Trophy, layout.HeroSize), Kit.Text("coins_to_come")).As(new CanvasGroup())
+            .Inactive();
         return layout.Group(coins, amount, promise).As(new TextNumberIncreaseAnimation
         {
             CoinsText = amount,

@@ -4,7 +4,9 @@ using Nembra.Style;
 
 namespace Game.Shared.Results;
 
-/// <summary>Counts a result window's coins up. Before levels begin to pay, it shows a word about the coins to come instead.</summary>
+/// <summary>
+/// Counts a result window's coins up. Before levels begin to pay, it shows a word about the coins to come instead.
+/// </summary>
 public sealed class TextNumberIncreaseAnimation : Component
 {
     [Inject] IShopTutorialAvailability shopTutorialAvailability = null!;
@@ -42,7 +44,8 @@ public sealed class TextNumberIncreaseAnimation : Component
         return Run(TutorialText.FadeTo(1, Duration).From(0));
     }
 
-    public Tween UpdateViewUpTo(int value) => Run(Tween.Value(this, 0, value, Duration, shown => SetView((int)MathF.Round(shown))));
+    public Tween UpdateViewUpTo(int value) =>
+        Run(Tween.Value(this, 0, value, Duration, shown => SetView((int)MathF.Round(shown))));
 
     public void HideTutorial() => TutorialText.FadeTo(0, Duration);
 

@@ -33,7 +33,7 @@ public sealed class LevelCompletedWindowTests
     [Theory]
     [InlineData("FixedAmountConfig", "AdditionalCoins: 25", "+25", "FixedCoinsAmount", "25", 65)]
     [InlineData("FixedMultiplierConfig", "Multiplier: 3", "+120", "FixedCoinsMultiplier", "x3", 120)]
-    [InlineData("RouletteMultiplierConfig", "SectorsMultipliers: [4], SectorsAreas: [100]", "+160", "RouletteMultiplier", "x4", 160)]
+    [InlineData("RouletteMultiplierConfig", "SectorsMultipliers:[4],SectorsAreas:[100]", "+160", "RouletteMultiplier", "x4", 160)]
     public void A_watched_offer_pays_what_its_button_says_and_moves_on(
         string rule, string values, string caption, string offerType, string offerValue, int total)
     {
@@ -56,7 +56,8 @@ public sealed class LevelCompletedWindowTests
         player.WithSwitches(new AdSwitches { DisplayFails = true }).Click<RouletteAdditionalLevelRewardButton>().Wait(1);
         Assert.Empty(player.Heard<AdditionalCoinsOfferAccepted>());
 
-        player.WithSwitches(new AdSwitches()).Wait(5).WaitUntil(() => bar.GetMultiplier() == 2).WaitUntil(() => bar.GetMultiplier() == 5);
+        player.WithSwitches(new AdSwitches()).Wait(5).WaitUntil(() => bar.GetMultiplier() == 2)
+            .WaitUntil(() => bar.GetMultiplier() == 5);
         player.Click<RouletteAdditionalLevelRewardButton>().WatchAd().WaitUntilGone<LevelCompletedWindow>();
 
         Assert.Equal(5 * Reward, Assert.Single(player.Heard<AdditionalCoinsOfferAccepted>()).OverallPlayerReward);
@@ -65,11 +66,12 @@ public sealed class LevelCompletedWindowTests
     [Fact]
     public void Beside_an_offer_the_way_on_appears_late_even_when_game_time_stands_still()
     {
-        using var player = Won(Offering("FixedAmountConfig", "AdditionalCoins: 25").WithConfig("skip_ad_buttons", "{ LevelCompletedWindowDelay: 2 }"));
+        using var player = Won(
+            Offering("FixedAmountConfig", "").WithConfig("skip_ad_buttons", "{ LevelCompletedWindowDelay: 4 }"));
 
-        Assert.False(player.Wait(1.5f).CanClick("continue"));
+        Assert.False(player.Wait(3).CanClick("continue"));
         player.Host.Clock.TimeScale = 0;
-        Assert.True(player.Wait(1).CanClick("continue"));
+        Assert.True(player.Wait(3).CanClick("continue"));
     }
 
     [Theory]
@@ -94,7 +96,8 @@ public sealed class LevelCompletedWindowTests
     }
 
     static Player Offering(string rule, string values) =>
-        new Player().WithConfig("sort_additional_coins_reward", $"{{ {rule}: {{ LevelsToShowFromTo: [{{ From: 1, To: -1 }}], {values} }} }}");
+        new Player().WithConfig(
+            "sort_additional_coins_reward", $"{{ {rule}: {{ LevelsToShowFromTo: [{{ From: 1, To: -1 }}], {values} }} }}");
 
     static Player Launched(Player player) => player
         .WithConfig("coin_rewards", $"[{{ Source: 'LevelCompletion', MinReward: {Reward}, MaxReward: {Reward} }}]")

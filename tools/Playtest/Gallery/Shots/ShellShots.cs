@@ -12,6 +12,7 @@ sealed class ShellShots : IShots
     public IEnumerable<Shot> All =>
     [
         new("Splash", player => player.WithSwitches(new VersionSwitches { NeverReplies = true }).Start().Wait(1.1f)),
+        new("Fader", player => player.AtLevel(7).Start().WaitUntil(() => player.Heard<LevelStarted>().Count > 0).Step(6)),
         Shot.Of<UpdateAvailableWindow>(player => player.WithSwitches(new VersionSwitches { TargetVersion = "99.0" }).Start()),
         Shot.Of<SortProgressWindow>(player => player.AtLevel(7).Launch()),
         Shot.Of<LevelCompletedWindowWithBanner>(Winning(9)),
@@ -21,6 +22,7 @@ sealed class ShellShots : IShots
         Shot.Of<LevelCompletedWindow>(Winning(33)),
         Shot.Of<LevelFailedWindow>(player => player.AtLevel(22).Launch().Fire(new OfferRevive())),
         Shot.Of<LevelFailedWindowWithBanner>(player => WithoutMrec(player).AtLevel(32).Launch().Fire(new OfferRevive())),
+        Shot.Of<LevelFailedWindowWithBanner>(OutOfRevives, "final"),
         Shot.Of<ProfileWindow>(player => player.AtLevel(7).Launch().Fire(new OpenSettingWindow())),
         Shot.Of<LanguageWindow>(player => player.AtLevel(7).Launch().Fire(new OpenSettingWindow()).Click<LanguageButton>()),
     ];
@@ -30,6 +32,9 @@ sealed class ShellShots : IShots
         player.AtLevel(level).Launch().Fire(new LevelCompletingDebug()).WaitFor<LevelCompletedWindow>();
         player.Wait(0.5f);
     };
+
+    static void OutOfRevives(Player player) =>
+        WithoutMrec(player).WithConfig("limit_revive", "{ maxMovesRevives: 0 }").AtLevel(22).Launch().Fire(new OfferRevive());
 
     static Player WithoutMrec(Player player) => player.WithConfig("interstitial", "{ ShowMRec: false }");
 }

@@ -17,13 +17,15 @@ public sealed class AdditionalLevelReward(CoinRewardConfig coinRewards, IAdverti
         RulesOf(mode) switch
         {
             null or { IsEnabled: false } => default,
-            { RouletteMultiplierConfig: var rule } when rule.AppliesTo(level) => (CoinsAdditionalRewardType.RouletteRewardMultiplier, rule),
+            { RouletteMultiplierConfig: var rule } when rule.AppliesTo(level) =>
+                (CoinsAdditionalRewardType.RouletteRewardMultiplier, rule),
             { FixedAmountConfig: var rule } when rule.AppliesTo(level) => (CoinsAdditionalRewardType.FixedAdditionalReward, rule),
             { FixedMultiplierConfig: var rule } when rule.AppliesTo(level) => (CoinsAdditionalRewardType.Multiplier, rule),
             _ => default,
         };
 
-    public async Task<bool> WatchAdForReward(string placement) => (await advertiser.ShowRewardedAd(placement)).AdResult == AdResult.Watched;
+    public async Task<bool> WatchAdForReward(string placement) =>
+        (await advertiser.ShowRewardedAd(placement)).AdResult == AdResult.Watched;
 
     CoinsAdditionalRewardConfigs? RulesOf(string mode) => mode switch
     {
