@@ -76,7 +76,7 @@ public class LevelFailedWindow : Window
 
     Stack Panel(ResultLayout layout) => layout.Panel(
         Kit.Title("level_failed_title", Tone.Red),
-        Kit.Hero(picture = Kit.Icon(null, layout.HeroSize + Gap.Wide).Swaying(), layout.HeroSize + Gap.Wide),
+        Kit.Hero(picture = Kit.Icon(null, Size.Hero).Swaying(), Size.Hero),
         localizedLosingText = Kit.Label(TextStyles.Heading).As(new LocalizedText()),
         additionalTimeButton = new AdditionalTimeButton().Build(onWatchedAd: Close),
         additionalMovesButton = new DefaultModeAdditionalMovesButton().Build(onWatchedAd: Close),

@@ -12,16 +12,19 @@ public sealed record ResultLayout(bool IsCompact)
     public static readonly ResultLayout WithBanner = new(IsCompact: false);
 
     // From the canvas's centre to the middle of the room between the coin balance and the medium rectangle.
-    const float CompactLift = 300;
+    const float CompactLift = 306;
+    const float CompactSpacing = 18;
 
-    public float HeroSize => IsCompact ? Size.Tile - Gap.Normal : Size.Hero;
+    public float HeroSize => IsCompact ? Size.IconButton : Size.Hero;
 
     public Vector2 OfferButtonSize => IsCompact ? Size.HalfButton : Size.WideButton;
 
     public Vector2 DeclineButtonSize => IsCompact ? Size.HalfButton : Size.Button;
 
     public Stack Panel(ISceneItem title, params IEnumerable<ISceneItem> content) =>
-        Kit.Panel(title, content).At(0, IsCompact ? CompactLift : 0);
+        IsCompact
+            ? Kit.Panel(title, content).At(0, CompactLift).Also(panel => panel.Spacing = CompactSpacing)
+            : Kit.Panel(title, content);
 
     /// <summary>Side by side where room is short, else one above the other.</summary>
     public Stack Group(params IEnumerable<ISceneItem> items) => IsCompact ? Kit.Row(items) : Kit.Column(items);

@@ -30,7 +30,7 @@ sealed class ShellShots : IShots
     static Action<Player> Winning(int level) => player =>
     {
         player.AtLevel(level).Launch().Fire(new LevelCompletingDebug()).WaitFor<LevelCompletedWindow>();
-        player.Wait(0.5f);
+        player.Wait(1.5f);
     };
 
     static void OutOfRevives(Player player) =>
