@@ -72,6 +72,7 @@ public static class Modules
         // Game.Stackvale.Shapes
         new Shared.BlockShapesInstaller(),
         // Roulette
+        new Roulette.RouletteInstaller(),
         // Game.Stackvale.LevelLimit
         new LevelLimit.LevelLimitInstaller(),
         // Game.Stackvale.Challenges
