@@ -5,6 +5,7 @@ using Game.Shared.Pause;
 using Game.Shared.Results;
 using Game.Shared.Signals;
 using Game.Shared.Windows;
+using Game.SortGame.Tutorials.Reminders;
 using Nembra.Ads;
 using Nembra.Ui;
 using static Game.InAppPurchases.ProposalsLadder.ProposalsLaddersController;
@@ -24,7 +25,7 @@ public sealed class ProposalsLadderWindowOpener(
     public bool HasAnyBlockingWindowsOpened() => uiBuilder.CurrentWindows.Exists(IsBlocking);
 
     // Whatever an ad break must not interrupt, and the screens between two stretches of play.
-    static bool IsBlocking(Window window) => window is not IProposalsLadderWindow
+    static bool IsBlocking(Window window) => window is not (IProposalsLadderWindow or RestartTutorialView)
         and (IBlocksAdBreaks or ProfileWindow or AdBreakWindow or BaseCompletedWindow or LevelFailedWindow);
 
     async Task OnRequest()

@@ -17,7 +17,7 @@ public sealed class IapsDebugPanel : Component
     {
         var panel = new IapsDebugPanel();
         return Kit.Column(
-            panel.noAdsId = Kit.TextArea("No-ads id", Size.Icon),
+            panel.noAdsId = Kit.TextArea("debug_no_ads_id", Size.Icon),
             Line("Use full check", panel.fullCheck = Kit.Switch()),
             Line("Show IAPs anyway", panel.showAnyway = Kit.Switch())).With(new DebugComponent(DebugTabIds.Game)).As(panel);
     }
