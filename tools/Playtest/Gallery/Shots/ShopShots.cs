@@ -1,7 +1,6 @@
 using Game.Shared.Rewards;
 using Game.Shared.Shop.CoinsForAd;
 using Game.Shared.Shop.Tutorial;
-using Nembra.DebugPanel;
 using RavoltGames.Shop;
 using RavoltGames.Shop.Views;
 
@@ -25,11 +24,6 @@ sealed class ShopShots : IShots
         new("ClaimShopItemWindow_mystery", player => InShop(player).Click<MoneyBuyButton>().Wait(0.6f)),
         Shot.Of<ClaimShopItemWindow>(player => InShop(player).OpenTab(ShopGroup.Bottle).Click<AdButton>().WatchAd(), "bottle"),
         Shot.Of<NotEnoughCoinsWindow>(player => InShop(player, coins: 40).Click<MoneyBuyButton>()),
-        new("DebugPanel_wallet", player =>
-        {
-            player.AtLevel(Player.QuietLevel).Launch().Resolve<IDebugPanelFactory>().Create();
-            player.Click(DebugTabIds.Game).Step().Click("Add").WaitUntilStill();
-        }),
     ];
 
     static Player InShop(Player player, int coins = 1280) => player.AtLevel(56).WithCoins(coins)
