@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
-using Nembra.DebugPanel;
 using Nembra.Localization;
 using Nembra.Localization.Csv;
 
@@ -47,10 +46,8 @@ public sealed class ShippedTextsTests
     static string ArgumentsOf(string text) =>
         string.Concat(Argument.Matches(text).Select(match => match.Value).Distinct().Order());
 
-    // The debug panel is for developers, and is not translated.
     static IEnumerable<string> KeysInTemplates(Templates templates) =>
         from path in templates.Paths
-        where !path.StartsWith(DebugComponent.Folder, StringComparison.Ordinal)
         from text in templates.Build(path).AllInChildren<LocalizedText>(includeInactive: true)
         where text.Key.Length > 0
         select text.Key;
