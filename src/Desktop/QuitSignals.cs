@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Desktop;
 
-/// <summary>Turns Ctrl+C, termination and a closed terminal into an orderly quit. A second signal ends the process at once.</summary>
+/// <summary>
+/// Turns Ctrl+C, termination and a closed terminal into an orderly quit. A second signal ends the process at once.
+/// </summary>
 sealed class QuitSignals : IDisposable
 {
     static readonly PosixSignal[] Handled = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];

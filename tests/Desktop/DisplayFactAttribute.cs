@@ -8,7 +8,8 @@ public sealed class DisplayFactAttribute : FactAttribute
     /// <param name="furtherPrograms">What else the test starts.</param>
     public DisplayFactAttribute(params string[] furtherPrograms)
     {
-        var missing = furtherPrograms.Prepend("Xvfb").FirstOrDefault(program => !SearchPath.Any(folder => File.Exists(Path.Combine(folder, program))));
+        var missing = furtherPrograms.Prepend("Xvfb")
+            .FirstOrDefault(program => !SearchPath.Any(folder => File.Exists(Path.Combine(folder, program))));
         if (missing is not null && Environment.GetEnvironmentVariable("CI") is null)
             Skip = $"{missing} is not installed.";
     }

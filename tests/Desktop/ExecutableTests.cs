@@ -74,7 +74,8 @@ public sealed class ExecutableTests
     {
         using var other = new Player();
         using var claim = DataDirectory.Claim(other.DataDirectory);
-        using var game = new GameProcess(display: null, [.. arguments.Split(' ').Select(word => word.Replace("{0}", claim.FullPath))]);
+        using var game = new GameProcess(display: null,
+            [.. arguments.Split(' ').Select(word => word.Replace("{0}", claim.FullPath))]);
 
         AssertRefuses(game, sentence);
         Assert.Single(Directory.GetFileSystemEntries(claim.FullPath));

@@ -23,7 +23,8 @@ public sealed class RendererTests : IDisposable
         using var picture = bare.Host.Photograph();
 
         AssertColor(new Color(0.5f, 0, 0.5f), At(picture, 0, 0));
-        Assert.All(Enumerable.Range(-200, 400).Select(x => At(picture, x, x)), pixel => Assert.Equal(1, pixel.R + pixel.B, 0.02f));
+        Assert.All(Enumerable.Range(-200, 400).Select(x => At(picture, x, x)),
+            pixel => Assert.Equal(1, pixel.R + pixel.B, 0.02f));
     }
 
     [DisplayFact]
@@ -39,8 +40,10 @@ public sealed class RendererTests : IDisposable
 
         using var picture = bare.Host.Photograph();
 
-        (int X, int Y)[] painted = [(-250, 650), (-320, 520), (-70, 600), (300, 530), (475, 375), (475, 75), (90, -310), (150, -400)];
-        (int X, int Y)[] clear = [(-380, 580), (-350, 650), (-30, 600), (300, 570), (495, 395), (495, 95), (0, 120), (0, -400), (0, -310)];
+        (int X, int Y)[] painted =
+            [(-250, 650), (-320, 520), (-70, 600), (300, 530), (475, 375), (475, 75), (90, -310), (150, -400)];
+        (int X, int Y)[] clear =
+            [(-380, 580), (-350, 650), (-30, 600), (300, 570), (495, 395), (495, 95), (0, 120), (0, -400), (0, -310)];
         Assert.All(painted, point => AssertColor(Red, At(picture, point.X, point.Y)));
         Assert.All(clear, point => AssertColor(Blue, At(picture, point.X, point.Y)));
 
@@ -60,7 +63,8 @@ public sealed class RendererTests : IDisposable
             using var picture = bare.Host.Photograph();
 
             var row = Enumerable.Range(0, picture.Size.Width).Select(x => picture[x, picture.Size.Height / 2 - 20]).ToList();
-            var inked = (row.FindLastIndex(pixel => pixel == Red) - row.FindIndex(pixel => pixel == Red)) / bare.Host.Screen.Scale;
+            var inked =
+                (row.FindLastIndex(pixel => pixel == Red) - row.FindIndex(pixel => pixel == Red)) / bare.Host.Screen.Scale;
             var stems = row.Where(pixel => pixel == Red || pixel == Color.White).ToList();
             Assert.Equal(label.Layout.Extent.X, inked, 15f);
             Assert.Equal(7, stems.Zip(stems.Skip(1)).Count(pair => pair == (Red, Color.White)));

@@ -9,7 +9,8 @@ public sealed class BareHost : IDisposable
 
     public BareHost(int seed = 0)
     {
-        Host = new HeadlessHost(new HostOptions(Composition.AssetsDirectory, DataDirectory) { Seed = seed, LogListener = Record });
+        Host = new HeadlessHost(
+            new HostOptions(Composition.AssetsDirectory, DataDirectory) { Seed = seed, LogListener = Record });
         Host.Screen.Resize(Canvas.Size);
     }
 

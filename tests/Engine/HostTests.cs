@@ -130,7 +130,8 @@ public sealed class HostTests : IDisposable
     public void A_bad_resource_is_an_error_that_names_it_and_no_path_leaves_the_assets()
     {
         Assert.Contains("Sounds/none.wav", Assert.Throws<ResourceException>(() => AudioClip.Load("Sounds/none")).Message);
-        Assert.Contains("Configs/undo.json", Assert.Throws<ResourceException>(() => Host.Resources.Settings<NoKeys>("Configs/undo")).Message);
+        Assert.Contains("Configs/undo.json",
+            Assert.Throws<ResourceException>(() => Host.Resources.Settings<NoKeys>("Configs/undo")).Message);
         Assert.Contains("leaves", Assert.Throws<ResourceException>(() => Host.Resources.ReadText("../Stackvale.deps")).Message);
     }
 
@@ -148,7 +149,8 @@ public sealed class HostTests : IDisposable
     [Fact]
     public void A_frame_of_running_tweens_layouts_and_texts_allocates_nothing()
     {
-        var canvas = bare.Show(Stack.Column(10, Label.Create(BareHost.Type, "Level 1").Wide(300), Image.Create(new Sprite("Art/AppIcon")).Sized(90)));
+        var canvas = bare.Show(Stack.Column(10,
+            Label.Create(BareHost.Type, "Level 1").Wide(300), Image.Create(new Sprite("Art/AppIcon")).Sized(90)));
         canvas.RotateTo(5, 0.2f).Yoyo().OnLoop(() => { });
         Frames();
 

@@ -28,7 +28,8 @@ public sealed class PlayerTests : IDisposable
         button.At(2000, 0);
         AssertRefused("it is off the screen");
 
-        void AssertRefused(string reason) => Assert.Contains(reason, Assert.Throws<PlaytestException>(() => player.Click(button)).Message);
+        void AssertRefused(string reason) =>
+            Assert.Contains(reason, Assert.Throws<PlaytestException>(() => player.Click(button)).Message);
     }
 
     [Fact]

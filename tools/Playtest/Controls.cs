@@ -4,14 +4,18 @@ using Nembra.Ui;
 
 namespace Playtest;
 
-/// <summary>What a player can tell about a control by looking: where it is, what it says, and whether a click would reach it.</summary>
+/// <summary>
+/// What a player can tell about a control by looking: where it is, what it says, and whether a click would reach it.
+/// </summary>
 public static class Controls
 {
     /// <summary>Every active node that answers the pointer, in tree order.</summary>
     public static IEnumerable<Node> All(Host host) =>
         host.Scenes.FindAll<Component>().Where(IsControl).Select(control => control.Node).Distinct();
 
-    /// <summary>The control on the item's node, or the first below it, or the one that it is part of; else the node itself.</summary>
+    /// <summary>
+    /// The control on the item's node, or the first below it, or the one that it is part of; else the node itself.
+    /// </summary>
     public static Node Inside(ISceneItem item) =>
         ((item is Bottle bottle ? bottle.Node.GetInChildren<BoxCollider>() : null)
             ?? item.Node.AllInChildren<Component>().Find(IsControl)
@@ -34,7 +38,8 @@ public static class Controls
     /// <summary>Names a node for a message: the window it is in, and its own name or caption.</summary>
     public static string Path(this Node node) =>
         $"{node.GetInParents<Window>()?.ToString() ?? node.Scene?.Name}/"
-        + (node.Name.Length > 0 ? node.Name : node.GetInChildren<Label>()?.Text ?? node.Components.LastOrDefault()?.GetType().Name);
+        + (node.Name.Length > 0 ? node.Name : node.GetInChildren<Label>()?.Text
+            ?? node.Components.LastOrDefault()?.GetType().Name);
 
     /// <summary>The middle of what is drawn for the node.</summary>
     public static Vector2 ScreenPoint(this Node node) => Host.Current.Camera.WorldToScreen(

@@ -47,7 +47,8 @@ public sealed partial class Player
             Parameters = LevelParameters.Unlimited(),
         };
         change?.Invoke(content);
-        return WithRemoteValue($"ChangedSortLevels_{level}", JsonConvert.SerializeObject(new[] { new LevelsBlock { Levels = [content] } }))
+        return WithRemoteValue($"ChangedSortLevels_{level}",
+            JsonConvert.SerializeObject(new[] { new LevelsBlock { Levels = [content] } }))
             .AtLevel(level);
     }
 
@@ -86,7 +87,9 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>The pours that the board's limit still allows. That of a boss or a challenge overrules the level's beneath.</summary>
+    /// <summary>
+    /// The pours that the board's limit still allows. That of a boss or a challenge overrules the level's beneath.
+    /// </summary>
     internal int MovesLeft()
     {
         var services = Host.Container;

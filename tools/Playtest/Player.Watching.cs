@@ -26,7 +26,8 @@ public sealed partial class Player
 
     public Player Wait(float seconds) => Step(Frames(seconds));
 
-    public Player WaitUntil(Func<bool> condition, float timeout = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public Player WaitUntil(
+        Func<bool> condition, float timeout = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Within(timeout, condition) ? this : throw Stuck($"Waited {timeout} s in vain for: {what}");
 
     /// <summary>Steps until the condition holds, and says whether it did in time.</summary>
@@ -42,7 +43,9 @@ public sealed partial class Player
         return true;
     }
 
-    /// <summary>Waits until nothing has moved for a moment, endless animations aside, and gives up quietly after a while.</summary>
+    /// <summary>
+    /// Waits until nothing has moved for a moment, endless animations aside, and gives up quietly after a while.
+    /// </summary>
     public Player WaitUntilStill(float atMost = 4)
     {
         const int QuietFrames = 10;

@@ -1,6 +1,7 @@
 using Desktop;
 using Game.Shared.Signals;
 using Microsoft.Extensions.Time.Testing;
+using Playtest.Bots;
 
 namespace Playtest;
 
@@ -19,7 +20,8 @@ public sealed partial class Player(string? dataDirectory = null) : IDisposable
 
     /// <summary>A temporary one, deleted with the player, unless one was given.</summary>
     public string DataDirectory { get; } =
-        (dataDirectory is null ? Directory.CreateTempSubdirectory("stackvale-") : Directory.CreateDirectory(dataDirectory)).FullName;
+        (dataDirectory is null ? Directory.CreateTempSubdirectory("stackvale-")
+            : Directory.CreateDirectory(dataDirectory)).FullName;
 
     public int Seed { get; init; }
 
@@ -42,7 +44,15 @@ public sealed partial class Player(string? dataDirectory = null) : IDisposable
     }
 
     /// <summary>Starts the game, quitting it first if it runs, and waits until a level has started and come to rest.</summary>
-    public Player Launch() => Start().WaitUntil(() => Signals.OfType<LevelStarted>().Any(), 60).WaitUntilStill();
+    public Player Launch()
+    {
+        // A start-up that takes this long is waiting for an answer, to the consent dialog for one.
+        if (!Start().Within(Patience, HasLevelStarted))
+            new Bot(this).PlayUntil(HasLevelStarted, mayPour: false);
+        return WaitUntilStill();
+
+        bool HasLevelStarted() => Signals.OfType<LevelStarted>().Any();
+    }
 
     /// <summary>Starts the game and steps no frame, for watching the start-up or one that never reaches a level.</summary>
     public Player Start()

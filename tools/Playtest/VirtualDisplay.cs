@@ -31,7 +31,8 @@ public static class VirtualDisplay
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1200x24", "-nolisten", "tcp", "-terminate"];
         try
         {
-            var server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+            var server = Process.Start(start)!;
             server.BeginErrorReadLine();
             return server.StandardOutput.ReadLine() is { } number && XOpenDisplay($":{number}") != 0 ? $":{number}" : null;
         }

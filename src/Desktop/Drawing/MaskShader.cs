@@ -46,7 +46,8 @@ sealed class MaskShader : IDisposable
     public void Begin(in Surface mask, bool isInverted, float windowHeight)
     {
         Matrix3x2.Invert(mask.ToWindow * new Matrix3x2(1, 0, 0, -1, 0, windowHeight), out var toMask);
-        var (first, last) = (mask.Texture?.Coordinates(Vector2.Zero) ?? default, mask.Texture?.Coordinates(Vector2.One) ?? default);
+        var (first, last) =
+            (mask.Texture?.Coordinates(Vector2.Zero) ?? default, mask.Texture?.Coordinates(Vector2.One) ?? default);
         Span<Vector4> values =
         [
             new(toMask.X, toMask.M21, toMask.M22),

@@ -46,13 +46,15 @@ public sealed class Rasterizer(Resources resources)
     {
         if (sprite.Png is not null)
         {
-            using var image = SKImage.FromEncodedData(sprite.Png) ?? throw new ResourceException($"'{sprite.Path}' is not a PNG.");
+            using var image = SKImage.FromEncodedData(sprite.Png)
+                ?? throw new ResourceException($"'{sprite.Path}' is not a PNG.");
             canvas.DrawImage(image, area, Raster.Smooth);
             return;
         }
 
         var picture = svgs.Get(sprite.Path, sprite.Ink);
-        canvas.DrawPicture(picture, SKMatrix.CreateScale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height));
+        canvas.DrawPicture(picture,
+            SKMatrix.CreateScale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height));
     }
 
     void DrawText(SKCanvas canvas, TextLayout text, SKRect area)

@@ -116,6 +116,12 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         Rlgl.EnableScissorTest();
     }
 
-    static Quad AsQuad(in QuadMask mask) =>
-        new() { Sprite = mask.Sprite, Rect = mask.Rect, Transform = mask.Transform, Slice = mask.Slice, SliceScale = mask.SliceScale };
+    static Quad AsQuad(in QuadMask mask) => new()
+    {
+        Sprite = mask.Sprite,
+        Rect = mask.Rect,
+        Transform = mask.Transform,
+        Slice = mask.Slice,
+        SliceScale = mask.SliceScale,
+    };
 }

@@ -14,13 +14,16 @@ readonly ref struct SurfacePainter(ref readonly Surface surface, FillMethod fill
     {
         Rlgl.SetTexture(surface.Texture?.Id ?? Rlgl.GetTextureIdDefault());
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(Color.ToByte(tint.R * tint.A), Color.ToByte(tint.G * tint.A), Color.ToByte(tint.B * tint.A), Color.ToByte(tint.A));
+        Rlgl.Color4ub(
+            Color.ToByte(tint.R * tint.A), Color.ToByte(tint.G * tint.A), Color.ToByte(tint.B * tint.A), Color.ToByte(tint.A));
 
         var (size, borders, source) = (surface.Size, surface.Borders, surface.SourceBorders);
         if (source != default)
         {
-            ReadOnlySpan<Vector2> cuts = [default, new(borders.Left, borders.Top), size - new Vector2(borders.Right, borders.Bottom), size];
-            ReadOnlySpan<Vector2> sourceCuts = [default, new(source.Left, source.Top), new(1 - source.Right, 1 - source.Bottom), Vector2.One];
+            ReadOnlySpan<Vector2> cuts =
+                [default, new(borders.Left, borders.Top), size - new Vector2(borders.Right, borders.Bottom), size];
+            ReadOnlySpan<Vector2> sourceCuts =
+                [default, new(source.Left, source.Top), new(1 - source.Right, 1 - source.Bottom), Vector2.One];
             for (var i = 0; i < 9; i++)
                 PaintPatch(Cell(cuts, i % 3, i / 3), Cell(sourceCuts, i % 3, i / 3));
         }

@@ -5,7 +5,9 @@ namespace Desktop.Sound;
 
 static unsafe class Alsa
 {
-    /// <summary>On a Linux machine with no sound card, ALSA prints a page of complaints unless they have somewhere to go.</summary>
+    /// <summary>
+    /// On a Linux machine with no sound card, ALSA prints a page of complaints unless they have somewhere to go.
+    /// </summary>
     public static void KeepQuiet()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library)

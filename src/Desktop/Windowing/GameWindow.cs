@@ -5,7 +5,9 @@ using Raylib_cs;
 
 namespace Desktop.Windowing;
 
-/// <summary>The native window and its graphics context. A process has one at a time, used only by the thread that opened it.</summary>
+/// <summary>
+/// The native window and its graphics context. A process has one at a time, used only by the thread that opened it.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Stackvale";
@@ -36,7 +38,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public static bool CanBe(PixelSize size) =>
-        size.Width >= Smallest.Width && size.Height >= Smallest.Height && size.Width <= Largest.Width && size.Height <= Largest.Height;
+        size.Width >= Smallest.Width && size.Height >= Smallest.Height
+            && size.Width <= Largest.Width && size.Height <= Largest.Height;
 
     /// <param name="size">Null for the tallest portrait window that suits the monitor.</param>
     /// <param name="paced">Whether <see cref="Present"/> waits out the rest of the frame.</param>
@@ -119,7 +122,8 @@ public sealed unsafe class GameWindow : IDisposable
         var trouble = Logging.GetLogMessage((nint)format, (nint)arguments).Split(" Description:")[0] switch
         {
             "GLFW: Failed to initialize GLFW" => "there is no display",
-            "GLFW: Failed to get primary monitor" or "GLFW: Failed to determine Monitor to center Window" => "there is no monitor",
+            "GLFW: Failed to get primary monitor" or "GLFW: Failed to determine Monitor to center Window"
+                => "there is no monitor",
             // The codes for an unavailable interface, version and pixel format.
             "GLFW: Error: 65542" or "GLFW: Error: 65543" or "GLFW: Error: 65545" => "the display lacks OpenGL 3.3",
             "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => "the display refused it",

@@ -13,7 +13,8 @@ sealed class WindowInput(Host host)
         // The command key does on a Mac what the control key does elsewhere.
         .. OperatingSystem.IsMacOS() ? new[] { (KeyboardKey.LeftSuper, Key.Control), (KeyboardKey.RightSuper, Key.Control) } : [],
         (KeyboardKey.KpEnter, Key.Enter),
-        .. Enum.GetValues<Key>().Except([Key.Shift, Key.Control, Key.Alt]).Select(key => (Enum.Parse<KeyboardKey>($"{key}"), key)),
+        .. Enum.GetValues<Key>().Except([Key.Shift, Key.Control, Key.Alt])
+            .Select(key => (Enum.Parse<KeyboardKey>($"{key}"), key)),
     ];
 
     readonly bool[] isKeyDown = new bool[Keys.Length];

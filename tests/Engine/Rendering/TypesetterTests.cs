@@ -13,11 +13,13 @@ public sealed class TypesetterTests : IDisposable
     [InlineData("one\n\ntwo", 999, "one||two", false)]
     [InlineData("Bonus-Level", 200, "Bonus-|Level", false)]
     [InlineData("mmmm", 100, "mm|mm", true)]
-    public void Lines_break_at_spaces_hyphens_and_newlines_and_a_broken_word_is_an_overflow(string text, float width, string lines, bool overflows)
+    public void Lines_break_at_spaces_hyphens_and_newlines_and_a_broken_word_is_an_overflow(
+        string text, float width, string lines, bool overflows)
     {
         var layout = Typesetter.Set(text, BareHost.Type with { Wraps = true }, new Vector2(width, float.PositiveInfinity));
 
-        Assert.Equal((lines, overflows), (string.Join('|', layout.Lines.Select(line => text.Substring(line.Start, line.Length))), layout.Overflows));
+        Assert.Equal((lines, overflows),
+            (string.Join('|', layout.Lines.Select(line => text.Substring(line.Start, line.Length))), layout.Overflows));
     }
 
     [Theory]

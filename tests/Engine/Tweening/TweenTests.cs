@@ -58,7 +58,8 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(false, 0, "gone")]
     [InlineData(true, 5, "step done gone")]
-    public void Killing_by_id_ends_an_await_and_calls_back_only_when_it_completes(bool complete, float expected, string expectedCalls)
+    public void Killing_by_id_ends_an_await_and_calls_back_only_when_it_completes(
+        bool complete, float expected, string expectedCalls)
     {
         var ended = Tween.Sequence().Append(To(5, 1)).AppendCallback(Note("step"))
             .OnComplete(Note("done")).OnKill(Note("gone")).WithId("pour").AsTask();
@@ -135,10 +136,12 @@ public sealed class TweenTests : IDisposable
     {
         const int Steps = 1000;
         Assert.All(Enum.GetValues<Ease>(), ease =>
-            Assert.True(Enumerable.Range(0, Steps).Max(i => Math.Abs(ease.At((i + 1f) / Steps) - ease.At((float)i / Steps))) < 0.03f));
+            Assert.True(Enumerable.Range(0, Steps)
+                .Max(i => Math.Abs(ease.At((i + 1f) / Steps) - ease.At((float)i / Steps))) < 0.03f));
     }
 
-    ValueTween To(float end, float duration) => Tween.To(null, () => value, shown => value = shown, end, duration).Eased(Ease.Linear);
+    ValueTween To(float end, float duration) =>
+        Tween.To(null, () => value, shown => value = shown, end, duration).Eased(Ease.Linear);
 
     Action Note(string call) => () => calls.Add(call);
 }

@@ -27,7 +27,8 @@ public sealed class ClickTests : IDisposable
     {
         var bottle = bare.Add(new Node().As(new BoxCollider { Size = new Vector3(10) }));
         var sheet = Image.Create(Color.Black).Sized(5000).Blocking();
-        bare.Show(Button("covered").At(0, 300), Image.Create(Color.White).Sized(100).With(new Mask { IsInverted = true }).Holding(sheet));
+        bare.Show(Button("covered").At(0, 300),
+            Image.Create(Color.White).Sized(100).With(new Mask { IsInverted = true }).Holding(sheet));
 
         Click(Middle + new Vector2(0, 300));
 
@@ -41,7 +42,8 @@ public sealed class ClickTests : IDisposable
     [InlineData(true, false, "beneath")]
     public void A_group_either_swallows_clicks_or_lets_them_through(bool isInteractable, bool blocks, string expected)
     {
-        bare.Show(Button("beneath"), Button("grouped").With(new CanvasGroup { IsInteractable = isInteractable, BlocksRaycasts = blocks }));
+        bare.Show(Button("beneath"),
+            Button("grouped").With(new CanvasGroup { IsInteractable = isInteractable, BlocksRaycasts = blocks }));
 
         Click(Middle);
 
@@ -90,7 +92,8 @@ public sealed class ClickTests : IDisposable
     }
 
     Button Button(string name) =>
-        Image.Create(Color.White).Sized(200).Blocking().As(new Button()).Also(button => button.Clicked += () => clicked.Add(name));
+        Image.Create(Color.White).Sized(200).Blocking().As(new Button())
+            .Also(button => button.Clicked += () => clicked.Add(name));
 
     void Click(Vector2 point, Action? whileDown = null)
     {

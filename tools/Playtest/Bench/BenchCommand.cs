@@ -5,7 +5,9 @@ using Game.Shared.Configs;
 
 namespace Playtest.Bench;
 
-/// <summary>What has to do with a window is measured in a fresh process each, so that it starts as cold as the game does.</summary>
+/// <summary>
+/// What has to do with a window is measured in a fresh process each, so that it starts as cold as the game does.
+/// </summary>
 static class BenchCommand
 {
     public static Command Create()
@@ -34,7 +36,8 @@ static class BenchCommand
     static string LargestBoard()
     {
         using var player = new Player().Launch();
-        return player.Resolve<StackvaleConfigs>().LevelsBlocks.SelectMany(block => block.Levels).Select(level => Puzzle.From(level))
+        return player.Resolve<StackvaleConfigs>().LevelsBlocks.SelectMany(block => block.Levels)
+            .Select(level => Puzzle.From(level))
             .MaxBy(puzzle => puzzle.Tubes.Sum(tube => tube.Capacity))!.ToString();
     }
 

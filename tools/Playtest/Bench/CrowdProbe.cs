@@ -14,7 +14,8 @@ static class CrowdProbe
         using var host = new HeadlessHost(Composition.Options(dataDirectory));
         var scene = host.Scenes.Active;
         for (var i = 0; i < 500; i++)
-            scene.Add(SpriteRenderer.Create(Art.Coin).At(i % 20 * 0.5f - 5, i / 20 * 0.7f - 9)).LocalMoveX(1, 1).Relative().Yoyo();
+            scene.Add(SpriteRenderer.Create(Art.Coin).At(i % 20 * 0.5f - 5, i / 20 * 0.7f - 9))
+                .LocalMoveX(1, 1).Relative().Yoyo();
         scene.Add(Canvas.Create("Labels", Layers.Hud)
             .Holding(Stack.Column(0, Enumerable.Range(0, 50).Select(i => Kit.Label(TextStyles.Hud, $"Level {i}")))));
 

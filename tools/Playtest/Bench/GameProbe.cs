@@ -8,7 +8,9 @@ using Game.SortGame.Bottles;
 
 namespace Playtest.Bench;
 
-/// <summary>Launches the game as its executable does, idles, wins the board and goes on to the next, timing every frame.</summary>
+/// <summary>
+/// Launches the game as its executable does, idles, wins the board and goes on to the next, timing every frame.
+/// </summary>
 sealed class GameProbe(DesktopGame game)
 {
     const int IdleFrames = 120, MostFrames = 1800;

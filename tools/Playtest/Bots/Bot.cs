@@ -56,7 +56,8 @@ public sealed class Bot(Player player)
         var fingertip = player.Host.Camera.WorldToScreen(hand.Node.Position);
         var target = Controls.All(player.Host).Where(control => control.Obstacle() is null)
             .MinBy(control => Vector2.Distance(control.ScreenPoint(), fingertip));
-        if (!hand.IsRunning || target is null || Vector2.Distance(target.ScreenPoint(), fingertip) > Size.Hero * 1.5f * player.Host.Screen.Scale)
+        if (!hand.IsRunning || target is null
+            || Vector2.Distance(target.ScreenPoint(), fingertip) > Size.Hero * 1.5f * player.Host.Screen.Scale)
             return false;
 
         handTaps[hand] = handTaps.GetValueOrDefault(hand) + 1;
@@ -100,7 +101,8 @@ public sealed class Bot(Player player)
 
     bool ClickGlyph(Sprite glyph)
     {
-        if (Controls.All(player.Host).FirstOrDefault(control => control.Shows(glyph) && control.Obstacle() is null) is not { } button)
+        var button = Controls.All(player.Host).FirstOrDefault(control => control.Shows(glyph) && control.Obstacle() is null);
+        if (button is null)
             return false;
         player.Tap(button.ScreenPoint());
         return true;

@@ -56,5 +56,6 @@ sealed class Dismisser(Player player)
         },
     };
 
-    static bool IsOfSystem(Node? node) => node is not null && (node.SortingOrder is { } order ? order >= Layers.System : IsOfSystem(node.Parent));
+    static bool IsOfSystem(Node? node) =>
+        node is not null && (node.SortingOrder is { } order ? order >= Layers.System : IsOfSystem(node.Parent));
 }

@@ -4,7 +4,9 @@ using RavoltGames.Wallet;
 
 namespace Playtest.Bots;
 
-/// <summary>Does anything at all, at any moment, and checks after each deed that no ball is lost and no balance negative.</summary>
+/// <summary>
+/// Does anything at all, at any moment, and checks after each deed that no ball is lost and no balance negative.
+/// </summary>
 public sealed class Monkey(Player player)
 {
     readonly Random random = new(player.Seed);
@@ -20,7 +22,7 @@ public sealed class Monkey(Player player)
         (int Weight, Action Deed)[] choices =
         [
             (300, ClickControl), (100, DoubleClickControl), (120, ClickAnywhere), (40, DragAnywhere), (15, ScrollAndType),
-            (200, Dawdle), (60, PlaySoberly), (6, Minimise), (4, Resize), (2, Relaunch),
+            (200, Dawdle), (15, PlaySoberly), (6, Minimise), (4, Resize), (2, Relaunch),
         ];
         try
         {

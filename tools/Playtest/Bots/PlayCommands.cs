@@ -30,13 +30,18 @@ static class PlayCommands
     public static Command Play()
     {
         var levels = new Option<int>("--levels") { Description = "How many levels to win", Required = true };
-        var relaunch = new Option<int>("--relaunch-every") { Description = "Levels between two relaunches", DefaultValueFactory = _ => 17 };
-        return Verb("play", "Wins levels, following tutorials and answering whatever opens.", [levels, relaunch], (player, given) =>
+        var relaunch = new Option<int>("--relaunch-every")
+        {
+            Description = "Levels between two relaunches",
+            DefaultValueFactory = _ => 17,
+        };
+        return Verb("play", "Wins levels, answering whatever opens on the way.", [levels, relaunch], (player, given) =>
         {
             for (var won = 1; won <= given.GetValue(levels); won++)
             {
                 var level = player.Forget().PlayLevels(1).LevelNumber;
-                if (won % Math.Max(1, given.GetValue(relaunch)) == 0 && player.Relaunch(TimeSpan.FromHours(7)).LevelNumber != level)
+                if (won % Math.Max(1, given.GetValue(relaunch)) == 0
+                    && player.Relaunch(TimeSpan.FromHours(7)).LevelNumber != level)
                     throw player.Stuck($"The game was left at level {level} and came back at {player.LevelNumber}.");
             }
         });

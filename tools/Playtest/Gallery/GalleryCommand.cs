@@ -15,7 +15,11 @@ static class GalleryCommand
             HelpName = "name",
             AllowMultipleArgumentsPerToken = true,
         };
-        var language = new Option<string>("--language") { Description = "The language of the game", DefaultValueFactory = _ => "en" }
+        var language = new Option<string>("--language")
+        {
+            Description = "The language of the game",
+            DefaultValueFactory = _ => "en",
+        }
             .AcceptOnlyFromAmong(GalleryRun.Languages);
         var size = CommandLine.SizeOption($"The size of the pictures; {GameWindow.Usual} by default");
 

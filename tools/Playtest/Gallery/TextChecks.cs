@@ -8,7 +8,8 @@ public static partial class TextChecks
 {
     public static List<string> Faults(Host host)
     {
-        var rawKeys = host.Scenes.FindAll<LocalizedText>().Where(text => text.Key == text.Label.Text).Select(text => text.Key).ToHashSet();
+        var rawKeys = host.Scenes.FindAll<LocalizedText>()
+            .Where(text => text.Key == text.Label.Text).Select(text => text.Key).ToHashSet();
         return
         [
             .. (from quad in host.Draw().ToArray()
