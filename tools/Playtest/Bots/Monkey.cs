@@ -17,7 +17,8 @@ public sealed class Monkey(Player player)
     double Played => playedBefore + player.Host.Clock.UnscaledTime;
 
     /// <summary>Goes wild for so many minutes of frames, and then has to win a level as a sober player.</summary>
-    public void Run(double minutes)
+    /// <param name="beforeSobering">Lifts whatever rightly keeps a player from the board, such as being offline.</param>
+    public void Run(double minutes, Action? beforeSobering = null)
     {
         (int Weight, Action Deed)[] choices =
         [
@@ -36,6 +37,7 @@ public sealed class Monkey(Player player)
                     Relaunch();
                 Check();
             }
+            beforeSobering?.Invoke();
             deeds.Add(nameof(player.PlayLevels));
             player.PlayLevels(1);
         }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Desktop.Storage;
+using Platform.Local;
 
 namespace Playtest.Bots;
 
@@ -50,8 +51,29 @@ static class PlayCommands
     public static Command Monkey()
     {
         var minutes = new Option<double>("--minutes") { Description = "Minutes of play", Required = true };
-        return Verb("monkey", "Clicks, drags, waits, minimises and relaunches at random, then has to win a level.", [minutes],
-            (player, given) => new Monkey(player).Run(given.GetValue(minutes)));
+        var services = new Option<FileInfo>("--services")
+        {
+            Description = "A services.json that holds during the random play, and not for the last level",
+            HelpName = "file",
+        }.AcceptExistingOnly();
+        return Verb("monkey", "Does random things, and then has to win a level.", [minutes, services], (player, given) =>
+        {
+            if (given.GetValue(services) is not { } switches)
+            {
+                new Monkey(player).Run(given.GetValue(minutes));
+                return;
+            }
+
+            var placed = Path.Combine(player.DataDirectory, ServiceSwitches.FileName);
+            if (File.Exists(placed))
+                throw new PlaytestException($"The data directory has a {ServiceSwitches.FileName} of its own.");
+            switches.CopyTo(placed);
+            new Monkey(player.Relaunch()).Run(given.GetValue(minutes), beforeSobering: () =>
+            {
+                File.Delete(placed);
+                player.Resolve<ServiceSwitches>().Reload();
+            });
+        });
     }
 
     static Command Verb(string name, string description, Option[] own, Action<Player, ParseResult> play)
