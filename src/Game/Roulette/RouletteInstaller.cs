@@ -11,7 +11,22 @@ public sealed class RouletteInstaller : ModuleInstaller
 
     public override void InstallBindings()
     {
+        DeclareSignals();
         Container.Bind<OpenRouletteButtonPlacementSettings>().FromResourceSettings("Settings/Roulette");
         Container.Bind<OpenRouletteButtonPlacementDetector>();
+    }
+
+    void DeclareSignals()
+    {
+        Container.DeclareSignal<InitializeRoulette>();
+        Container.DeclareSignal<OpenRouletteWindow>();
+        Container.DeclareSignal<CloseRouletteWindow>();
+        Container.DeclareSignal<ResetRoulette>();
+        Container.DeclareSignal<RouletteUnlocked>();
+        Container.DeclareSignal<SpinUsed>();
+        Container.DeclareSignal<RouletteUpdated>();
+        Container.DeclareSignal<RouletteInitCompleted>();
+        Container.DeclareSignal<RouletteButtonPlacedOnLevel>();
+        Container.DeclareSignal<PrepareRouletteButtonWindow>();
     }
 }
