@@ -13,8 +13,8 @@ public static partial class Kit
 
     /// <summary>A <see cref="Speech"/> that hangs from its node by a tail, to say something of the control above it.</summary>
     public static RectNode Callout(string key, float maxWidth = Size.Hero) => new RectNode().Holding(
-        Box(Palette.Cream, Gap.Tight / 2).Sized(TailSize).Rotated(45).At(0, -TailSize * 0.65f),
-        Speech(key, maxWidth).Pinned(Anchor.Top, 0, -TailSize / 2));
+        Box(Palette.Cream, Gap.Tight / 2).Sized(TailSize).Rotated(45).At(0, -TailSize * 0.9f),
+        Speech(key, maxWidth).Pinned(Anchor.Top, 0, -TailSize * 0.8f));
 
     /// <summary>A ring that spreads and fades, again and again, around the spot to press.</summary>
     public static Image Ripple(float size, float period = 0.8f)

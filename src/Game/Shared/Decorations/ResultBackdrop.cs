@@ -9,7 +9,7 @@ public sealed class ResultBackdrop(CanvasGroup content) : Component
     const int LevelsPerChange = 5;
 
     static readonly Sprite art = new("Art/Hud/result_backdrop");
-    static readonly Tone[] tones = [Tone.Purple, Tone.Blue, Tone.Pink, Tone.Green];
+    static readonly Tone[] tones = [Tone.Purple, Tone.Blue, Tone.Pink];
 
     public static ResultBackdrop Build()
     {

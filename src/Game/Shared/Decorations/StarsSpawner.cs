@@ -61,7 +61,7 @@ public sealed class StarsSpawner(IReadOnlyList<Node> spawnPoints) : Component
     {
         var point = spawnPoints.Count == 1 ? spawnPoints[0] : spawnPoints.Where(each => each != lastUsedSpawningPoint).ToList().RandomElement();
         lastUsedSpawningPoint = point;
-        var star = Node.Add(Kit.Icon(Art.Sparkle).As(new StarView()));
+        var star = Node.Add(Kit.Icon(Art.Sparkle).Tinted(Palette.Gold).As(new StarView()));
         var distance = MovementDistanceRange.Draw(Host.Random) * (Direction == MoveDirection.Up ? 1 : -1);
         star.Node.Position = point.Position;
         star.MoveTo(point.Position + Vector3.UnitZ * distance, StarsTweensId);

@@ -40,11 +40,13 @@ public sealed class SettingsDeviceIdIndicator(LocalizedText localizedText) : Com
 public sealed class CopiedTextWindow : Window
 {
     const float Lifetime = 1.5f;
+    const float Height = -640;
 
     public override bool IsPopup => true;
 
     protected override void Start() => Tween.DelayedCall(this, Lifetime, Close).Unscaled();
 
     [Template("UI/" + nameof(CopiedTextWindow))]
-    static CopiedTextWindow Build() => Kit.Overlay<CopiedTextWindow>(_ => [Kit.Toast(Kit.Text("text_copied", TextStyles.Notice))]);
+    static CopiedTextWindow Build() =>
+        Kit.Overlay<CopiedTextWindow>(_ => [Kit.Toast(Kit.Text("text_copied", TextStyles.Notice)).At(0, Height)]);
 }

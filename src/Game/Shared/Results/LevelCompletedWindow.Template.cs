@@ -41,14 +41,13 @@ public partial class LevelCompletedWindow
         var levelScoreText = Reward(layout, awesomeText, completedText);
         levelScoreMovementAnimation = levelScoreText.Node.Add(LevelScoreMovementAnimation.Build(levelScoreText));
         rewardCoinsParentChanger = levelScoreText.As(new RewardCoinsParentChanger(levelScoreMovementAnimation));
-        rankPanel = RankPanel.Build(levelScoreText).With(alphaFaders[0]);
-        stagedProgressPanel = StagedProgressPanel.Build().With(alphaFaders[1]);
+        rankPanel = RankPanel.Build(levelScoreText, layout.ProgressWidth).With(alphaFaders[0]);
+        stagedProgressPanel = StagedProgressPanel.Build(width: layout.ProgressWidth).With(alphaFaders[1]);
         return layout.Panel(
             title,
             levelText = Kit.Label(TextStyles.Heading).As(new LocalizedText("level_completed")),
-            stagedProgressPanel,
             levelScoreText,
-            rankPanel,
+            layout.Group(rankPanel, stagedProgressPanel),
             offer.Bar,
             layout.Group(
                 offer.Buttons,

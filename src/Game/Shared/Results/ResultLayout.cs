@@ -17,6 +17,8 @@ public sealed record ResultLayout(bool IsCompact)
 
     public float HeroSize => IsCompact ? Size.IconButton : Size.Hero;
 
+    public float ProgressWidth => IsCompact ? Size.HalfButton.X : Size.WideButton.X;
+
     public Vector2 OfferButtonSize => IsCompact ? Size.HalfButton : Size.WideButton;
 
     public Vector2 DeclineButtonSize => IsCompact ? Size.HalfButton : Size.Button;

@@ -6,7 +6,7 @@ namespace Game.SortGame.Tutorials;
 /// <summary>No hand and no locks: only the markers, and a line of advice under the board.</summary>
 public abstract class SameColorSortLevelTutorialView : BoardTutorialView
 {
-    const float TextHeight = -745;
+    const float TextHeight = -776;
 
     protected static T Build<T>(string textKey) where T : SameColorSortLevelTutorialView, new() =>
         Kit.Overlay<T>(view => [view.BuildText(textKey, TextHeight), TutorialHintsView.Build()], new DefaultFader());

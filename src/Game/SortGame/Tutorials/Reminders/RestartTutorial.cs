@@ -23,7 +23,6 @@ public sealed class RestartTutorial(UiBuilder uiBuilder, StackvaleConfigs config
 /// <summary>A note under the restart button that the board is stuck.</summary>
 public sealed class RestartTutorialView : TutorialView
 {
-    const float TextWidth = 460;
     const float RingSize = 200;
 
     [Inject] Lazy<MainScreenTopPanel> topPanel = null!;
@@ -37,15 +36,13 @@ public sealed class RestartTutorialView : TutorialView
     {
         hint.Position = topPanel.Value.RestartButton.TutorialPoint.Position;
 
-        // With the button at an end of the row, the card slides along its tail to stay on the screen.
-        var card = hint.GetInChildren<Stack>()!;
-        var reach = (Canvas.Size.X - TextWidth) / 2 - Gap.Margin;
-        var x = hint.AnchoredPosition.X;
-        card.At(Math.Clamp(x, -reach, reach) - x, card.RectNode.AnchoredPosition.Y);
+        // Wherever the button stands, the card lies across the middle, in place of the level's title.
+        var card = hint.GetInChildren<Stack>()!.Also(it => it.FitsWidth = false).Wide(Size.PanelWidth);
+        card.At(-hint.AnchoredPosition.X, card.RectNode.AnchoredPosition.Y);
     }
 
     [Template("UI/" + nameof(RestartTutorialView))]
     static RestartTutorialView Build() => Kit.Overlay<RestartTutorialView>(
-        view => [view.hint = Kit.Callout("tutorial_restart", TextWidth).Holding(Kit.Ripple(RingSize).At(0, Size.IconButton / 2))],
+        view => [view.hint = Kit.Callout("tutorial_restart", Size.Content).Holding(Kit.Ripple(RingSize).At(0, Size.IconButton / 2))],
         new AlphaWindowFader { Duration = Motion.Normal });
 }

@@ -1,0 +1,59 @@
+using Game.Shared.CoinFlight;
+using Game.Shared.Currencies;
+using Game.Shared.Rank;
+using Game.Shared.Results;
+using Game.Shared.Signals;
+using Game.Shared.Stages;
+using Game.SortGame.TopPanel;
+using RavoltGames.Wallet;
+using RavoltGames.Wallet.Views;
+using static Game.Shared.Stages.ProgressLineState;
+
+namespace Tests.Game.Shared.Results;
+
+public sealed class ResultProgressTests
+{
+    [Theory]
+    [InlineData(5, 8, "6Completed 7Completed 8Active 9Inactive 10Gift", CompletedToCompleted, CompletedToCurrent, CurrentToDefault, DefaultToGift)]
+    [InlineData(3, 8, "7Completed 8Active 9Gift", CompletedToCurrent, CurrentToGift)]
+    [InlineData(3, 9, "7Completed 8Completed 9Gift", CompletedToCompleted, CompletedToGift)]
+    [InlineData(1, 7, "7Gift")]
+    public void The_stage_bar_marks_the_levels_behind_and_the_one_to_play(int step, int level, string points, params ProgressLineState[] lines)
+    {
+        using var player = new Player().AtLevel(level).WithConfig("staged_progress", $"{{ SortStagedProgressStep: {step} }}").Launch();
+        var bar = player.Find<StagedProgressBar>()!;
+        Assert.Equal(points, Spell(bar));
+        Assert.Equal(lines, bar.Progresses.Select(line => line.State));
+    }
+
+    [Fact]
+    public void A_won_level_moves_the_stage_and_the_rank_and_its_coins_count_only_as_they_land()
+    {
+        using var player = Player.OnBoard("000. 0... ....");
+        var balance = player.Find<MainScreenTopPanel>()!.Node.GetInChildren<CurrencyIndicator>()!;
+        var window = player.Pour(1, 0).WaitFor<LevelCompletedWindow>().Node;
+        player.WaitUntilStill();
+        Assert.Equal("6Completed 7Completed 8Active 9Inactive 10Gift", Spell(window.GetInChildren<StagedProgressBar>()!));
+        Assert.Contains($"30/{player.Resolve<IRankSystem>().CurrentRankProgressGoal}", player.Texts);
+
+        var flight = player.Find<LevelScoreMovementAnimation>()!.Node;
+        var pieces = flight.AllInChildren<Image>(includeInactive: true).Count;
+        player.Click("continue").WaitUntil(() => balance.Text != "0");
+        Assert.InRange(flight.AllInChildren<Image>(includeInactive: true).Count, 2, pieces - 1);
+
+        player.WaitUntilGone<LevelScoreMovementAnimation>().WaitUntilStill();
+        Assert.Equal($"{player.Resolve<IWallet>().Coins()}", balance.Text);
+        Assert.True(balance.AutoUpdate);
+    }
+
+    [Fact]
+    public void Coins_granted_outside_a_level_fly_and_leave_nothing_behind()
+    {
+        using var player = new Player().AtLevel(Player.QuietLevel).Launch().Fire(new CreateCoinsAnimationWindow());
+        Assert.True(player.Sees<LevelScoreMovementAnimation>());
+        Assert.NotEmpty(player.Forget().WaitUntilGone<LevelScoreMovementAnimation>().Heard<CoinsViewUpdateRequired>());
+    }
+
+    static string Spell(StagedProgressBar bar) => string.Join(' ', bar.Points.Cast<LevelPoint>()
+        .Select(point => point.Title.Text + (point.LevelSpecification == LevelSpecification.Gift ? "Gift" : $"{point.CurrentState}")));
+}

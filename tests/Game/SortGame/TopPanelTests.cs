@@ -1,0 +1,71 @@
+using Game.Shared.Shop.Buttons;
+using Game.Shared.Signals;
+using Game.SortGame.Boosters;
+using Game.SortGame.TopPanel;
+using Nembra.Ads;
+using Platform.Local.Ads;
+
+namespace Tests.Game.SortGame;
+
+public sealed class TopPanelTests
+{
+    const string Board = "0011 1100 .... ....";
+
+    [Fact]
+    public void The_configuration_orders_the_buttons_and_they_keep_their_places_from_level_to_level()
+    {
+        using var player = new Player().AtLevel(Player.QuietLevel)
+            .WithConfig("main_screen_buttons", "{ SettingsIndex: 4, ShopIndex: 0, RestartIndex: 3, UndoIndex: 1 }")
+            .Launch().PlayLevels(1).WaitUntilStill();
+        Component[] leftToRight =
+        [
+            player.Find<AnimatedOpenShopButton>()!, player.Find<UndoView>()!, player.Find<ColorHintView>()!,
+            player.Find<RestartButton>()!, player.Find<PauseButton>()!,
+        ];
+        Assert.Equal(leftToRight, leftToRight.Reverse().OrderBy(button => button.Node.Position.X));
+        Assert.Single(leftToRight.Select(button => MathF.Round(button.Node.Position.Z, 1)).Distinct());
+    }
+
+    [Fact]
+    public void Undo_is_grey_until_there_is_a_move_and_offers_an_ad_once_none_is_left()
+    {
+        using var player = Player.OnBoard(Board, undos: 1);
+        var undo = player.Find<UndoView>()!;
+        Assert.False(player.CanClick(undo));
+
+        Assert.Equal(["1"], Badges(player.Pour(0, 2)));
+        Assert.Equal(Board, player.Click(undo).WaitUntilStill().Board);
+        Assert.Empty(Badges(player));
+
+        player.Click(undo).WatchAd().WaitUntilStill();
+        Assert.Equal("SortUndo", Assert.Single(player.Heard<RewardedAdWatched>()).Placement);
+        Assert.Equal((5, false), (player.Undos, player.CanClick(undo)));
+    }
+
+    [Fact]
+    public void The_boosters_leave_with_the_winning_pour_and_are_back_on_the_next_level()
+    {
+        using var player = Player.OnBoard("000. 0... ....");
+        player.Pour(1, 0, waitForLanding: false);
+        Assert.False(player.Sees<UndoView>() || player.Sees<RestartButton>() || player.CanClick("NewBottle"));
+        Assert.False(player.CanClick(player.Find<PauseButton>()!));
+
+        player.Click("continue").WaitUntil(() => player.Heard<LevelStarted>().Count == 2).ReachBoard().WaitUntilStill();
+        Assert.True(player.Sees<UndoView>() && player.CanClick("NewBottle") && player.CanClick(player.Find<PauseButton>()!));
+    }
+
+    [Theory]
+    [InlineData(2, true, true)]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, false)]
+    public void The_extra_bottle_needs_a_stored_use_or_an_ad(int stored, bool noFill, bool isAvailable)
+    {
+        using var player = new Player().WithBoard(Board)
+            .WithPreference("local:StoredAdditionalBottlesCount", stored).WithSwitches(new AdSwitches { NoFill = noFill })
+            .Launch().Wait(2);
+        Assert.Equal(isAvailable, player.Find<AdditionalBottleButton>()!.IsInteractable);
+    }
+
+    static IEnumerable<string> Badges(Player player) =>
+        player.WaitUntilStill().Find<UndoView>()!.Node.AllInChildren<Label>().Select(label => label.Text);
+}

@@ -1,0 +1,128 @@
+using Forge.Solving;
+using Game.Shared.Results;
+using Game.Shared.Signals;
+using Game.Shared.Tutorials;
+using Game.SortGame.Boosters;
+using Game.SortGame.TopPanel;
+using Game.SortGame.Tutorials;
+using Playtest.Bots;
+
+namespace Tests.Game.SortGame.Tutorials;
+
+public sealed class LevelTutorialTests : IDisposable
+{
+    readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1500, 700)]
+    public void Clicking_only_at_the_fingertip_plays_both_guided_pours_and_opens_the_free_hint(int width, int height)
+    {
+        player.WithWindow(new(width, height)).WithConfig("colorHint", "{ FreeAmount: 0 }").Launch();
+        Assert.Contains("Tap a bottle to lift its top ball", player.Texts);
+        TapFingertip();
+        Assert.Contains("Now tap the other bottle to drop it in!", player.Texts);
+        TapFingertip();
+        player.WaitFor<LevelCompletedWindow>();
+        player.Click("continue").WaitFor<SecondSortLevelTutorialView>();
+
+        TapFingertip();
+        TapFingertip();
+        Assert.Equal("01.. 11.. 1000", player.Board);
+        Assert.False(player.Sees<ClickingHandAnimation>());
+        player.WinLevel().Click("continue").WaitFor<ColorHintTutorialView>();
+
+        TapFingertip();
+        Assert.True(player.Sees<ColorHintWindow>());
+        Assert.Equal([new(1, "Completed"), new(2, "Completed")], player.Heard<SortTutorialEnded>());
+        Assert.Equal([new(3, "Completed")], player.Heard<ColorHintTutorialEnded>());
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(2, 4)]
+    [InlineData(3, 5)]
+    public void Wild_clicking_from_the_first_frame_of_a_level_strands_nobody(int level, int seed)
+    {
+        var random = new Random(seed);
+        player.AtLevel(level).Start().WaitUntil(() => player.Heard<LevelCreated>().Count > 0, 60);
+        for (var tap = 0; tap < 120; tap++)
+            player.Tap(new Vector2(random.NextSingle(), random.NextSingle()) * player.Host.Screen.Size).Step(random.Next(3));
+
+        new Bot(player).PlayUntil(() => player.LevelNumber > level);
+    }
+
+    [Fact]
+    public void No_pour_on_the_second_level_leads_to_a_board_that_cannot_be_won()
+    {
+        // It has neither undo nor restart.
+        var start = player.AtLevel(2).Launch().Pour(1, 2).Puzzle;
+        var (open, seen) = (new Queue<Puzzle>([start]), new HashSet<string>());
+        while (open.TryDequeue(out var board))
+        {
+            if (board.IsSolved || !seen.Add(board.ToString()))
+                continue;
+            Assert.NotNull(Solver.Solve(board));
+            var moves = from source in Enumerable.Range(0, 3) from target in Enumerable.Range(0, 3) select new Move(source, target);
+            foreach (var move in moves.Where(board.Allows))
+                open.Enqueue(board.After(move));
+        }
+    }
+
+    [Fact]
+    public void Only_the_bottle_under_the_hand_takes_taps_and_quitting_reports_the_tutorial_as_uncompleted()
+    {
+        player.AtLevel(2).Launch();
+        Assert.Equal([false, true, false], player.Bottles.Select(player.CanClick));
+        Assert.False(player.CanClick(player.Find<PauseButton>()!));
+        Assert.Equal([false, false, true], player.Click(player.Bottles[1]).Bottles.Select(player.CanClick));
+
+        player.Quit();
+        Assert.Equal([new(2, "Uncompleted")], player.Heard<SortTutorialEnded>());
+    }
+
+    [Fact]
+    public void A_board_that_does_not_allow_the_guided_pour_is_played_without_locks()
+    {
+        player.WithBoard("001. 110. 01..", level: 1).Launch();
+        Assert.False(player.Sees<TutorialView>());
+        Assert.All(player.Bottles, bottle => Assert.True(player.CanClick(bottle)));
+    }
+
+    [Fact]
+    public void Markers_stand_over_the_bottles_with_room_for_as_long_as_a_ball_is_lifted()
+    {
+        player.WithBoard("001. 1110 01.. 2... ....", level: 4).Launch();
+        Assert.Equal("..RWR.", Markers(player.Click(player.Bottles[0])));
+        Assert.Equal("......", Markers(player.Click(player.Bottles[0])));
+        Assert.Equal("......", Markers(player.Pour(0, 2)));
+        Assert.Equal("......", Markers(player.Click<UndoView>()));
+    }
+
+    [Fact]
+    public void The_hint_tutorial_locks_the_extra_bottle_until_a_press_or_the_end_of_the_level()
+    {
+        Assert.False(player.AtLevel(3).Launch().CanClick("NewBottle"));
+        Assert.True(player.Tap(Vector2.One).CanClick("NewBottle"));
+
+        Assert.True(player.Click<RestartButton>().WaitUntilStill().Sees<ColorHintTutorialView>());
+        Assert.Equal(2, player.Heard<ColorHintTutorialStarted>().Count);
+        Assert.True(player.Fire(new LevelCompletingDebug()).WaitUntil(() => player.LevelNumber == 4).Click("continue").WaitUntilStill().CanClick("NewBottle"));
+    }
+
+    static string Markers(Player player)
+    {
+        var markers = player.WaitUntilStill().Find<TutorialHintsView>()!.Node.Children.Where(marker => marker.IsActive).ToList();
+        return string.Concat(player.Bottles.Select(bottle =>
+            markers.Find(marker => Vector3.Distance(marker.Position, bottle.Bounds.GetMaxZ()) < 0.7f)?.Name[0] ?? '.'));
+    }
+
+    void TapFingertip() => player
+        .WaitUntilStill()
+        .Tap(player.Host.Camera.WorldToScreen(player.WaitFor<ClickingHandAnimation>().Node.Position))
+        .WaitUntilStill();
+}
