@@ -6,7 +6,9 @@ public static partial class Kit
 
     static readonly TextStyle speechStyle = TextStyles.Item with { Wraps = true };
 
-    /// <summary>A cream card that hugs a line of guidance, for use over the board. Its text is its <see cref="Caption"/>.</summary>
+    /// <summary>
+    /// A cream card that hugs a line of guidance, for use over the board. Its text is its <see cref="Caption"/>.
+    /// </summary>
     public static Stack Speech(string key, float maxWidth = Size.Content) => Box(Palette.Cream)
         .As(new Stack(isVertical: true) { Padding = new Insets(Gap.Wide, Gap.Normal * 0.75f) })
         .Holding(Text(key, speechStyle).Hugging(maxWidth));

@@ -27,7 +27,8 @@ public class AdAvailabilityView(ISceneItem adAvailableImage, ISceneItem adNotAva
         UpdateView(advertiser.IsRewardedAdReady);
     }
 
-    protected virtual void OnRewardedAdAvailabilityChanged(RewardedAdAvailabilityChanged signal) => UpdateView(signal.IsAvailable);
+    protected virtual void OnRewardedAdAvailabilityChanged(RewardedAdAvailabilityChanged signal) =>
+        UpdateView(signal.IsAvailable);
 }
 
 /// <summary>Also locks a button when the ad goes, and unlocks it when one comes.</summary>

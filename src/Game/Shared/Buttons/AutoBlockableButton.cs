@@ -17,7 +17,8 @@ public abstract class AutoBlockableButton : Button
         OnAvailabilityChanged();
     }
 
-    protected override void OnDestroy() => AvailabilityCheckers.ForEach(checker => checker.OnAvailabilityChanged -= OnAvailabilityChanged);
+    protected override void OnDestroy() =>
+        AvailabilityCheckers.ForEach(checker => checker.OnAvailabilityChanged -= OnAvailabilityChanged);
 
     void OnAvailabilityChanged() => IsInteractable = IsAvailable();
 }

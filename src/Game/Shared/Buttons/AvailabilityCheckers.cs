@@ -24,7 +24,8 @@ public sealed class InputAvailabilityChecker(SignalBus signalBus) : IButtonAvail
     }
 }
 
-public sealed class RewardedAdAvailabilityChecker(SignalBus signalBus, IAdvertiser advertiser) : IButtonAvailabilityChecker, IInitializable
+public sealed class RewardedAdAvailabilityChecker(SignalBus signalBus, IAdvertiser advertiser)
+    : IButtonAvailabilityChecker, IInitializable
 {
     public event Action? OnAvailabilityChanged;
 

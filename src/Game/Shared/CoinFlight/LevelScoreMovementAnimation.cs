@@ -10,7 +10,9 @@ using RavoltGames.Wallet;
 
 namespace Game.Shared.CoinFlight;
 
-/// <summary>A handful of coins that burst from its node and fly into the shop button. It plays once, then destroys itself.</summary>
+/// <summary>
+/// A handful of coins that burst from its node and fly into the shop button. It plays once, then destroys itself.
+/// </summary>
 public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMovementAnimation>
 {
     const int CoinCount = 10;
@@ -48,7 +50,9 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
 
     int Total => additionalMoneySystem.RewardsSum + levelReward.Reward;
 
-    /// <summary>Put it where the coins should start. <paramref name="count"/> is the window's reward, which fades with it.</summary>
+    /// <summary>
+    /// Put it where the coins should start. <paramref name="count"/> is the window's reward, which fades with it.
+    /// </summary>
     public static LevelScoreMovementAnimation Build(TextNumberIncreaseAnimation? count)
     {
         var flight = new LevelScoreMovementAnimation(count);
@@ -110,7 +114,8 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
     async Task SendCoins()
     {
         // Asked for this late, since the balance of a window that was closing has gone by now.
-        var shopButton = shopButtons.TryGetInstance() ?? throw new InvalidOperationException("There is no shop button for coins to fly to.");
+        var shopButton = shopButtons.TryGetInstance()
+            ?? throw new InvalidOperationException("There is no shop button for coins to fly to.");
         var target = shopButton.GetCoinScreenPosition();
         foreach (var coin in flyingCoins)
         {

@@ -7,7 +7,9 @@ using Nembra.Style;
 
 namespace Game.Shared.Decorations;
 
-/// <summary>Shoots confetti from the edges of the screen, one anchor after another, for as long as a win window is open.</summary>
+/// <summary>
+/// Shoots confetti from the edges of the screen, one anchor after another, for as long as a win window is open.
+/// </summary>
 public sealed class EndlessConfettiSpawner : Component
 {
     const float DelayBetweenShots = 0.7f;
@@ -39,7 +41,11 @@ public sealed class EndlessConfettiSpawner : Component
         HideWinConfetti();
         var sequence = Tween.Sequence(this);
         foreach (var anchor in Node.Children)
-            sequence.AppendCallback(() => currentParticle = anchor.Add(ParticleSystem.OneShot(shot))).AppendInterval(DelayBetweenShots);
+        {
+            sequence.AppendCallback(() => currentParticle = anchor.Add(ParticleSystem.OneShot(shot)));
+            sequence.AppendInterval(DelayBetweenShots);
+        }
+
         particlesSequence = sequence.Looped().OnKill(() => currentParticle?.Node.Destroy());
     }
 

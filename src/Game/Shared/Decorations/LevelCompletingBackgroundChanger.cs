@@ -5,7 +5,8 @@ using Nembra.Utils.Extensions;
 namespace Game.Shared.Decorations;
 
 /// <summary>Gives the backdrop of the result windows another picture every few levels.</summary>
-public sealed class LevelCompletingBackgroundChanger(Image image, IReadOnlyList<Sprite> backgrounds, int levelsPerChange) : Component
+public sealed class LevelCompletingBackgroundChanger(Image image, IReadOnlyList<Sprite> backgrounds, int levelsPerChange)
+    : Component
 {
     [Inject] ILevelProvider levelProvider = null!;
 

@@ -3,7 +3,9 @@ using Nembra.Style;
 
 namespace Game.Shared.Decorations;
 
-/// <summary>Covers a won board with a glow and rising stars, for the result windows to stand on, until the next board is built.</summary>
+/// <summary>
+/// Covers a won board with a glow and rising stars, for the result windows to stand on, until the next board is built.
+/// </summary>
 public sealed class ResultBackdrop(CanvasGroup content) : Component
 {
     const int LevelsPerChange = 5;

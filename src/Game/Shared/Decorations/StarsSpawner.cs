@@ -29,7 +29,8 @@ public sealed class StarsSpawner(IReadOnlyList<Node> spawnPoints) : Component
     {
         Node[] points =
         [
-            .. Enumerable.Range(0, DefaultPoints).Select(index => new RectNode().Pinned(new Vector2((index + 0.5f) / DefaultPoints, 0))),
+            .. Enumerable.Range(0, DefaultPoints)
+                .Select(index => new RectNode().Pinned(new Vector2((index + 0.5f) / DefaultPoints, 0))),
         ];
         return new RectNode().Stretched().Holding(points).As(new StarsSpawner(points));
     }
@@ -59,9 +60,11 @@ public sealed class StarsSpawner(IReadOnlyList<Node> spawnPoints) : Component
 
     void Spawn()
     {
-        var point = spawnPoints.Count == 1 ? spawnPoints[0] : spawnPoints.Where(each => each != lastUsedSpawningPoint).ToList().RandomElement();
+        var point = spawnPoints.Count == 1
+            ? spawnPoints[0]
+            : spawnPoints.Where(each => each != lastUsedSpawningPoint).ToList().RandomElement();
         lastUsedSpawningPoint = point;
-        var star = Node.Add(Kit.Icon(Art.Sparkle).Tinted(Palette.Gold).As(new StarView()));
+        var star = Node.Add(Kit.Icon(Art.Sparkle).Tinted(Tone.Purple.Face.Lighter(0.5f)).As(new StarView()));
         var distance = MovementDistanceRange.Draw(Host.Random) * (Direction == MoveDirection.Up ? 1 : -1);
         star.Node.Position = point.Position;
         star.MoveTo(point.Position + Vector3.UnitZ * distance, StarsTweensId);

@@ -11,7 +11,8 @@ public sealed class PauseWindowShopButton : OpenShopButton
     [Inject] IShopTutorialAvailability shopTutorialAvailability = null!;
     [Inject] ILevelProvider levelProvider = null!;
 
-    public void TryHide() => Button.IsInteractable = !shopTutorialAvailability.MustBeShownInFuture(levelProvider.CurrentLevelNumber);
+    public void TryHide() =>
+        Button.IsInteractable = !shopTutorialAvailability.MustBeShownInFuture(levelProvider.CurrentLevelNumber);
 
     protected override void Awake()
     {

@@ -7,7 +7,9 @@ using Nembra.Ui;
 
 namespace Game.Shared.Pause;
 
-/// <summary>The pause window of the sort screen: the settings, and the ways to the shop, the support and the consent dialog.</summary>
+/// <summary>
+/// The pause window of the sort screen: the settings, and the ways to the shop, the support and the consent dialog.
+/// </summary>
 public sealed class ProfileWindow : PauseWindow
 {
     ConsentFlowSettingsButton consentFlowSettingsButton = null!;
@@ -34,7 +36,8 @@ public sealed class ProfileWindow : PauseWindow
         [
             SettingsToggle.Build(SettingsType.Sound, Glyph.Sound, "settings_sound", new SoundSettingsToggle { Inverted = false }),
             SettingsToggle.Build(SettingsType.Music, Glyph.Music, "settings_music", new MusicSettingsToggle { Inverted = false }),
-            SettingsToggle.Build(SettingsType.Vibration, Glyph.Vibration, "settings_vibration", new VibroSettingsToggle { Inverted = false }),
+            SettingsToggle.Build(
+                SettingsType.Vibration, Glyph.Vibration, "settings_vibration", new VibroSettingsToggle { Inverted = false }),
         ];
         Button[] links =
         [
@@ -49,7 +52,8 @@ public sealed class ProfileWindow : PauseWindow
 
         window.consentFlowSettingsButton = privacy.As(new ConsentFlowSettingsButton());
         window.WindowAnimator = window.As(new ProfileWindowAnimator([.. settings, .. links, resume]));
-        window.ProfileWindowTutorial = window.As(new ProfileWindowTutorial([.. settings, .. links, resume, privacy, copy, close]));
+        window.ProfileWindowTutorial =
+            window.As(new ProfileWindowTutorial([.. settings, .. links, resume, privacy, copy, close]));
         return [Kit.Row(settings), Kit.Row(links), resume, privacy, copy, close];
     });
 }

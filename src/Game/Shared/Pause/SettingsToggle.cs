@@ -4,7 +4,9 @@ using Nembra.Style;
 
 namespace Game.Shared.Pause;
 
-/// <summary>Shows whether sound, music or vibration is on, by colour, sign and word. The framework's toggle does the switching.</summary>
+/// <summary>
+/// Shows whether sound, music or vibration is on, by colour, sign and word. The framework's toggle does the switching.
+/// </summary>
 public sealed class SettingsToggle(SettingsType settingsType, Sprite onImage, string onTextLocalizationKey) : Component
 {
     static readonly Sprite slash = new("Art/Hud/slash");
@@ -21,7 +23,8 @@ public sealed class SettingsToggle(SettingsType settingsType, Sprite onImage, st
 
     /// <param name="key">The text while it is on; with "_off" after it, the text while it is off.</param>
     public static Button Build(SettingsType type, Sprite glyph, string key, Nembra.Sounds.SettingsToggle setting) =>
-        Kit.TileButton(glyph, key, Tone.Green, behaviour: new Toggle()).Named(key).With(setting, new SettingsToggle(type, glyph, key));
+        Kit.TileButton(glyph, key, Tone.Green, behaviour: new Toggle()).Named(key)
+            .With(setting, new SettingsToggle(type, glyph, key));
 
     protected override void Awake()
     {

@@ -30,7 +30,8 @@ public sealed class RankPanel(TextNumberIncreaseAnimation levelScoreText, Label 
 
     public TweenSequence UpdateLevelScore() => Tween.Sequence(Node.Parent).Join(levelScoreText.UpdateView(levelReward.Reward));
 
-    public void InitViewAfterLevelCompleted() => Show(rankSystem.CurrentRankLevel, rankSystem.PreviousRankProgress, rankSystem.CurrentRankProgressGoal);
+    public void InitViewAfterLevelCompleted() =>
+        Show(rankSystem.CurrentRankLevel, rankSystem.PreviousRankProgress, rankSystem.CurrentRankProgressGoal);
 
     public Tween UpdateViewAfterLevelCompleted() => UpdateProgressBarAndProgressText();
 
@@ -42,13 +43,15 @@ public sealed class RankPanel(TextNumberIncreaseAnimation levelScoreText, Label 
 
     /// <summary>Fills the bar of the rank just left, and then puts the new rank on the shield.</summary>
     public Tween UpdateViewAfterRankUp(RankUpdated rankUp) =>
-        Count(rankUp.RankProgressBeforeUpdate, rankUp.RankProgressGoalBeforeUpdate, rankUp.RankProgressGoalBeforeUpdate).OnComplete(() =>
+        Count(rankUp.RankProgressBeforeUpdate, rankUp.RankProgressGoalBeforeUpdate, rankUp.RankProgressGoalBeforeUpdate)
+        .OnComplete(() =>
         {
             rankText.Text = $"{rankUp.Rank}";
             rankShieldAnimation.PlayAnimation();
         });
 
-    public void UpdateViewToCurrentRankState() => Show(rankSystem.CurrentRankLevel, rankSystem.CurrentRankProgress, rankSystem.CurrentRankProgressGoal);
+    public void UpdateViewToCurrentRankState() =>
+        Show(rankSystem.CurrentRankLevel, rankSystem.CurrentRankProgress, rankSystem.CurrentRankProgressGoal);
 
     public void HideTutorialText() => levelScoreText.HideTutorial();
 

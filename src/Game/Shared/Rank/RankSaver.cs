@@ -22,7 +22,8 @@ public sealed class RankSaver(StackvaleConfigs configs) : SaveableComponent<Rank
 
     public void Save() => ScheduleSave();
 
-    public override RankSave PrepareInitialSave() => CurrentSave = new() { CurrentRankProgressGoal = configs.RankSystemConfig.GoalFor(1) };
+    public override RankSave PrepareInitialSave() =>
+        CurrentSave = new() { CurrentRankProgressGoal = configs.RankSystemConfig.GoalFor(1) };
 
     public override RankSave Serialize() => CurrentSave;
 

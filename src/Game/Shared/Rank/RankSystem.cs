@@ -24,7 +24,8 @@ public sealed class RankSystem(StackvaleConfigs configs, RankSaver saver, Signal
     public void Initialize() => signalBus.Subscribe<ScoreUpdated>(OnScoreUpdated);
 
     // A carried surplus may have passed the goal already; any score then ranks up.
-    public bool ShouldUpdateRank(int scorePoints) => CurrentRankProgressGoal > 0 && CurrentRankProgress + scorePoints >= CurrentRankProgressGoal;
+    public bool ShouldUpdateRank(int scorePoints) =>
+        CurrentRankProgressGoal > 0 && CurrentRankProgress + scorePoints >= CurrentRankProgressGoal;
 
     public void UpRankProgress(int scorePoints)
     {

@@ -88,7 +88,7 @@ public partial class LevelCompletedWindow : BaseCompletedWindow
     {
         rankPanel.SetActive(rankSystem.IsActive);
         rankPanel.InitViewAfterLevelCompleted();
-        var sequence = rankPanel.UpdateLevelScore().Append(alphaFaders[0].FadeIn()).Join(alphaFaders[1].FadeIn());
+        var sequence = rankPanel.UpdateLevelScore().Append(alphaFaders[0].FadeIn()).Join(alphaFaders[1].FadeIn()).Unscaled();
         if (rankSystem.IsActive)
             sequence.AppendCallback(() => rankPanel.UpdateProgressBarAndProgressText()).AppendCallback(ShowSkipButton);
         else

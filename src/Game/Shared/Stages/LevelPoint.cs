@@ -39,7 +39,8 @@ public sealed class LevelPoint : StagePoint
         var point = new LevelPoint(LevelSpecification.None);
         point.currentBackground.Holding(Kit.Disc(Tone.Orange.Face.WithAlpha(0.3f), Diameter + Gap.Tight).Breathing(1.15f));
         return Kit.Disc(Color.White, Diameter).As(point).Holding(
-            point.completedBackground, point.uncompletedBackground, point.currentBackground, point.checkMark, point.Title.Stretched(2 * Rim));
+            point.completedBackground, point.uncompletedBackground, point.currentBackground, point.checkMark,
+            point.Title.Stretched(2 * Rim));
     }
 
     [Template("Stages/GiftPoint")]

@@ -29,7 +29,8 @@ public sealed class ProgressLine(Image image) : Component
 
     public void Set(ProgressLineState state)
     {
-        var isBehind = state is ProgressLineState.CompletedToCompleted or ProgressLineState.CompletedToCurrent or ProgressLineState.CompletedToGift;
+        var isBehind = state is ProgressLineState.CompletedToCompleted or ProgressLineState.CompletedToCurrent
+            or ProgressLineState.CompletedToGift;
         (State, image.Sprite) = (state, art.In(isBehind ? Tone.Green.Face : Palette.SoftInk));
     }
 

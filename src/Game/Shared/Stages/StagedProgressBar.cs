@@ -28,7 +28,8 @@ public sealed class StagedProgressBar(CanvasGroup? animatedBoxParent = null) : C
         for (var index = 0; index < gift; index++)
         {
             var point = row.Node.Add(provider.GetPointFor(firstLevel + index, LevelSpecification.None));
-            point.CurrentState = index < currentStage ? PointState.Completed : index == currentStage ? PointState.Active : PointState.Inactive;
+            point.CurrentState =
+                index < currentStage ? PointState.Completed : index == currentStage ? PointState.Active : PointState.Inactive;
             points.Add(point);
             progresses.Add(row.Node.Add(provider.GetBarFor(firstLevel + index)));
             progresses[^1].Set(LineState(index - currentStage, leadsToGift: index == gift - 1));

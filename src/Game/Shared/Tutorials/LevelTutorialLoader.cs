@@ -43,7 +43,8 @@ public abstract class LevelTutorialLoader<T> : IInitializable where T : ILevelTu
 
     protected virtual bool IsTargetTutorial(TutorialType tutorialType) => tutorialType == TargetTutorial;
 
-    protected virtual List<T> GetTutorialsForLevel(int levelNum) => [.. Tutorials.Where(tutorial => tutorial.TargetLevel == levelNum)];
+    protected virtual List<T> GetTutorialsForLevel(int levelNum) =>
+        [.. Tutorials.Where(tutorial => tutorial.TargetLevel == levelNum)];
 
     protected void DeactivateTutorials()
     {

@@ -71,5 +71,6 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
 
     void ResetPositions() => Array.ForEach(placeholders, placeholder => placeholder.ResetPosition());
 
-    void OnPrepareChallengeLevel() => placeholders[configs.MainScreenButtonsConfig.RestartIndex].ModifyPosition(secondButtonPosition.Position);
+    void OnPrepareChallengeLevel() =>
+        placeholders[configs.MainScreenButtonsConfig.RestartIndex].ModifyPosition(secondButtonPosition.Position);
 }

@@ -6,7 +6,9 @@ using Nembra.Style;
 
 namespace Game.SortGame.TopPanel;
 
-/// <summary>The undo button. It is grey only while undos are stored and there is nothing to take back; with none it offers an ad.</summary>
+/// <summary>
+/// The undo button. It is grey only while undos are stored and there is nothing to take back; with none it offers an ad.
+/// </summary>
 public sealed class UndoView : TopPanelButton
 {
     readonly BoosterPrice price = new();

@@ -30,7 +30,8 @@ public abstract class GuidedMoveTutorialView(int source, int target) : BoardTuto
         base.Start();
 
         // On a board that does not allow the pour, the locks would shut the player in.
-        if (Bottles.Count <= Math.Max(source, target) || Bottles[source].Empty() || !Bottles[target].AbleToPut(Bottles[source].FirstCube()))
+        if (Bottles.Count <= Math.Max(source, target) || Bottles[source].Empty()
+            || !Bottles[target].AbleToPut(Bottles[source].FirstCube()))
         {
             Log.Warning($"[{GetType().Name}] Bottle {source} cannot be poured into bottle {target}; the tutorial is skipped.");
             Close();

@@ -6,7 +6,9 @@ using Nembra.Style;
 
 namespace Game.SortGame.Tutorials;
 
-/// <summary>Which bottles can take a lifted cube and which cannot. Its own bottle and those without room are in neither list.</summary>
+/// <summary>
+/// Which bottles can take a lifted cube and which cannot. Its own bottle and those without room are in neither list.
+/// </summary>
 public sealed record HintIndexes(List<int> WrongBottleIndexes, List<int> RightBottleIndexes)
 {
     public static HintIndexes For(SortCube selected, IReadOnlyList<Bottle> bottles)

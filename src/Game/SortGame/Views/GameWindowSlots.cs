@@ -1,6 +1,8 @@
 namespace Game.SortGame.Views;
 
-/// <summary>Heights above the canvas's centre at which a game window shows its parts, between the top panel and the board.</summary>
+/// <summary>
+/// Heights above the canvas's centre at which a game window shows its parts, between the top panel and the board.
+/// </summary>
 public static class GameWindowSlots
 {
     public const float Title = 682;

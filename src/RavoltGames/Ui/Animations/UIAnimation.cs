@@ -13,11 +13,13 @@ public sealed class UIAnimationSettings : SettingsAsset
 /// <summary>A single bump, for anything that has no animation component of its own.</summary>
 public sealed class UIAnimation(UIAnimationSettings settings)
 {
-    public TweenSequence BumpScale(ISceneItem target) => Tween.Sequence(target.Node).Append(ScaleUp(target)).Append(ScaleDown(target));
+    public TweenSequence BumpScale(ISceneItem target) =>
+        Tween.Sequence(target.Node).Append(ScaleUp(target)).Append(ScaleDown(target));
 
     public Tween ScaleUp(ISceneItem target) => Scale(target, target.Node.LocalScale * settings.BumpScaleCoefficient);
 
     public Tween ScaleDown(ISceneItem target) => Scale(target, Vector3.One);
 
-    ValueTween Scale(ISceneItem target, Vector3 scale) => target.ScaleTo(scale, settings.BumpScaleDuration).Eased(settings.BumpScaleEase);
+    ValueTween Scale(ISceneItem target, Vector3 scale) =>
+        target.ScaleTo(scale, settings.BumpScaleDuration).Eased(settings.BumpScaleEase);
 }

@@ -20,7 +20,8 @@ public sealed class ProfileWindowTests
         using var player = new Player().WithBoard("0011 1100 .... ....", level =>
         {
             level.Parameters.Time = new() { IsEnabled = true, Seconds = 60 };
-            level.LimitedTimeBottles = [new() { BottleIndx = 3, StartActive = true, ActiveSec = 60, InactiveSec = 5, TimerCycles = 9 }];
+            level.LimitedTimeBottles =
+                [new() { BottleIndx = 3, StartActive = true, ActiveSec = 60, InactiveSec = 5, TimerCycles = 9 }];
         }).Launch().ReachBoard().Pour(0, 2);
 
         player.Click<PauseButton>().WaitUntilStill().Click(link).WaitUntilGone<ProfileWindow>().WaitUntilStill();
@@ -32,7 +33,11 @@ public sealed class ProfileWindowTests
         Assert.All(before.Zip(Clocks()), clock => Assert.NotEqual(clock.First, clock.Second));
 
         float[] Clocks() =>
-            [player.Resolve<LevelTimeProvider>().Time, player.Resolve<LimitedTimeSystem>().TimeLeft, player.Find<BottleModuleTimer>()!.TimeLeft];
+        [
+            player.Resolve<LevelTimeProvider>().Time,
+            player.Resolve<LimitedTimeSystem>().TimeLeft,
+            player.Find<BottleModuleTimer>()!.TimeLeft,
+        ];
     }
 
     [Fact]
@@ -50,7 +55,8 @@ public sealed class ProfileWindowTests
         locks.DisableButtons();
         Assert.False(player.CanClick("resume") || player.CanClick("settings_sound"));
         locks.EnableButtons();
-        Assert.Equal((true, false, false), (player.CanClick("resume"), player.CanClick("shop_title"), player.CanClick("consent_title")));
+        Assert.True(player.CanClick("resume"));
+        Assert.False(player.CanClick("shop_title") || player.CanClick("consent_title"));
     }
 
     [Fact]

@@ -6,19 +6,21 @@ namespace Tests.Game.Shared.Rank;
 public sealed class RankTests : IDisposable
 {
     readonly Player player = new Player().AtLevel(Player.QuietLevel)
-        .WithRemoteValue("rank_system", """{ "IsEnabled": true, "RankGoals": { "1": 100, "2": 150 }, "RankIncrementStep": 50 }""");
+        .WithRemoteValue(
+            "rank_system", """{ "IsEnabled": true, "RankGoals": { "1": 100, "2": 150 }, "RankIncrementStep": 50 }""");
 
     public void Dispose() => player.Dispose();
 
-    (int Rank, int Progress, int Goal) State =>
-        player.Resolve<IRankSystem>() is var rank ? (rank.CurrentRankLevel, rank.CurrentRankProgress, rank.CurrentRankProgressGoal) : default;
+    IRankSystem Rank => player.Resolve<IRankSystem>();
+
+    (int Rank, int Progress, int Goal) State => (Rank.CurrentRankLevel, Rank.CurrentRankProgress, Rank.CurrentRankProgressGoal);
 
     [Fact]
     public void Reaching_the_goal_ranks_up_and_the_surplus_survives_a_relaunch()
     {
         player.Launch().Fire(new ScoreUpdated(90)).Fire(new ScoreUpdated(30));
         Assert.Equal([new(2, 90, 100, 30)], player.Heard<RankUpdated>());
-        Assert.Equal(90, player.Resolve<IRankSystem>().PreviousRankProgress);
+        Assert.Equal(90, Rank.PreviousRankProgress);
 
         player.Wait(0.5f).Relaunch();
         Assert.Equal((2, 20, 150), State);

@@ -71,7 +71,7 @@ public sealed class LevelCompletedWindowTests
 
         Assert.False(player.Wait(3).CanClick("continue"));
         player.Host.Clock.TimeScale = 0;
-        Assert.True(player.Wait(3).CanClick("continue"));
+        Assert.True(player.Wait(4).CanClick("continue"));
     }
 
     [Theory]

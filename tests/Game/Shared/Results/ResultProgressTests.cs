@@ -14,13 +14,16 @@ namespace Tests.Game.Shared.Results;
 public sealed class ResultProgressTests
 {
     [Theory]
-    [InlineData(5, 8, "6Completed 7Completed 8Active 9Inactive 10Gift", CompletedToCompleted, CompletedToCurrent, CurrentToDefault, DefaultToGift)]
+    [InlineData(5, 8, "6Completed 7Completed 8Active 9Inactive 10Gift",
+        CompletedToCompleted, CompletedToCurrent, CurrentToDefault, DefaultToGift)]
     [InlineData(3, 8, "7Completed 8Active 9Gift", CompletedToCurrent, CurrentToGift)]
     [InlineData(3, 9, "7Completed 8Completed 9Gift", CompletedToCompleted, CompletedToGift)]
     [InlineData(1, 7, "7Gift")]
-    public void The_stage_bar_marks_the_levels_behind_and_the_one_to_play(int step, int level, string points, params ProgressLineState[] lines)
+    public void The_stage_bar_marks_the_levels_behind_and_the_one_to_play(
+        int step, int level, string points, params ProgressLineState[] lines)
     {
-        using var player = new Player().AtLevel(level).WithConfig("staged_progress", $"{{ SortStagedProgressStep: {step} }}").Launch();
+        using var player = new Player().AtLevel(level)
+            .WithConfig("staged_progress", $"{{ SortStagedProgressStep: {step} }}").Launch();
         var bar = player.Find<StagedProgressBar>()!;
         Assert.Equal(points, Spell(bar));
         Assert.Equal(lines, bar.Progresses.Select(line => line.State));
@@ -55,5 +58,6 @@ public sealed class ResultProgressTests
     }
 
     static string Spell(StagedProgressBar bar) => string.Join(' ', bar.Points.Cast<LevelPoint>()
-        .Select(point => point.Title.Text + (point.LevelSpecification == LevelSpecification.Gift ? "Gift" : $"{point.CurrentState}")));
+        .Select(point => point.Title.Text
+            + (point.LevelSpecification == LevelSpecification.Gift ? "Gift" : $"{point.CurrentState}")));
 }

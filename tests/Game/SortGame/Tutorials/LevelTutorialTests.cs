@@ -67,7 +67,8 @@ public sealed class LevelTutorialTests : IDisposable
             if (board.IsSolved || !seen.Add(board.ToString()))
                 continue;
             Assert.NotNull(Solver.Solve(board));
-            var moves = from source in Enumerable.Range(0, 3) from target in Enumerable.Range(0, 3) select new Move(source, target);
+            var moves =
+                from source in Enumerable.Range(0, 3) from target in Enumerable.Range(0, 3) select new Move(source, target);
             foreach (var move in moves.Where(board.Allows))
                 open.Enqueue(board.After(move));
         }
@@ -111,7 +112,8 @@ public sealed class LevelTutorialTests : IDisposable
 
         Assert.True(player.Click<RestartButton>().WaitUntilStill().Sees<ColorHintTutorialView>());
         Assert.Equal(2, player.Heard<ColorHintTutorialStarted>().Count);
-        Assert.True(player.Fire(new LevelCompletingDebug()).WaitUntil(() => player.LevelNumber == 4).Click("continue").WaitUntilStill().CanClick("NewBottle"));
+        player.Fire(new LevelCompletingDebug()).WaitUntil(() => player.LevelNumber == 4).Click("continue");
+        Assert.True(player.WaitUntilStill().CanClick("NewBottle"));
     }
 
     static string Markers(Player player)

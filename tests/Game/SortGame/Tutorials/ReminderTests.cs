@@ -59,6 +59,7 @@ public sealed class ReminderTests
             player.WatchAd();
         Assert.Equal([new(7, state)], player.WaitUntilStill().Heard<AdditionalFlaskTutorialSignal>());
 
-        bool BumpsWithin(float seconds) => player.Within(seconds, () => player.Find<AdditionalBottleButton>()!.Node.LocalScale.X > 1.05f);
+        bool BumpsWithin(float seconds) =>
+            player.Within(seconds, () => player.Find<AdditionalBottleButton>()!.Node.LocalScale.X > 1.05f);
     }
 }

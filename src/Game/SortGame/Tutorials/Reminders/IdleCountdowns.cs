@@ -46,7 +46,9 @@ public abstract class IdleCountdown(ILevelProvider levelProvider) : IIdleCountdo
     }
 }
 
-/// <summary>The idle time of the restart hint. Nothing starts it: that hint opens for a stuck board, not for a thinking player.</summary>
+/// <summary>
+/// The idle time of the restart hint. Nothing starts it: that hint opens for a stuck board, not for a thinking player.
+/// </summary>
 public sealed class AFKTimer(StackvaleConfigs configs, ILevelProvider levelProvider) : IdleCountdown(levelProvider), IAFKTimer
 {
     protected override int Seconds => configs.SortTutorialConfig.RestartTutorialConfig.MaxAFKTime;

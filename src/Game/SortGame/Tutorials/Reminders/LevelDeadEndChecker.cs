@@ -25,5 +25,6 @@ public sealed class LevelDeadEndChecker(ILevelViewProvider<VondrelLevel> board) 
     // Splitting a run of one colour between two bottles uncovers nothing.
     static bool HasPotential(Bottle donor, Bottle recipient) =>
         donor != recipient && recipient.AbleToPut(donor.FirstCube())
-        && (recipient.Empty() || recipient.FirstCube().Id != donor.FirstCube().Id || recipient.CountFreeSpots() >= donor.CountSameColorCubes());
+        && (recipient.Empty() || recipient.FirstCube().Id != donor.FirstCube().Id
+            || recipient.CountFreeSpots() >= donor.CountSameColorCubes());
 }

@@ -24,6 +24,7 @@ public sealed class RestartTutorial(UiBuilder uiBuilder, StackvaleConfigs config
 public sealed class RestartTutorialView : TutorialView
 {
     const float RingSize = 200;
+    const float CardHeight = 124;
 
     [Inject] Lazy<MainScreenTopPanel> topPanel = null!;
 
@@ -37,12 +38,16 @@ public sealed class RestartTutorialView : TutorialView
         hint.Position = topPanel.Value.RestartButton.TutorialPoint.Position;
 
         // Wherever the button stands, the card lies across the middle, in place of the level's title.
-        var card = hint.GetInChildren<Stack>()!.Also(it => it.FitsWidth = false).Wide(Size.PanelWidth);
+        var card =
+            hint.GetInChildren<Stack>()!.Also(it => it.FitsWidth = it.FitsHeight = false).Sized(Size.PanelWidth, CardHeight);
         card.At(-hint.AnchoredPosition.X, card.RectNode.AnchoredPosition.Y);
     }
 
     [Template("UI/" + nameof(RestartTutorialView))]
     static RestartTutorialView Build() => Kit.Overlay<RestartTutorialView>(
-        view => [view.hint = Kit.Callout("tutorial_restart", Size.Content).Holding(Kit.Ripple(RingSize).At(0, Size.IconButton / 2))],
+        view =>
+        [
+            view.hint = Kit.Callout("tutorial_restart", Size.Content).Holding(Kit.Ripple(RingSize).At(0, Size.IconButton / 2)),
+        ],
         new AlphaWindowFader { Duration = Motion.Normal });
 }

@@ -81,7 +81,8 @@ public sealed class RestartTutorialLoader(
     bool IsTutorialLevel() => mode.IsStandard && levelProvider.CurrentLevelNumber > LastGuidedLevel;
 
     bool CanBeShown() =>
-        !isPaused && !levelTime.Value.IsPaused && (configs.SortTutorialConfig.RestartTutorialConfig.CanRepeatOnLevel || !isTutorialShown);
+        !isPaused && !levelTime.Value.IsPaused
+        && (configs.SortTutorialConfig.RestartTutorialConfig.CanRepeatOnLevel || !isTutorialShown);
 
     // A hint that is gone again within the gap is not reported.
     void Activate()
