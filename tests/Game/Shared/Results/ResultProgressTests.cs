@@ -50,6 +50,22 @@ public sealed class ResultProgressTests
     }
 
     [Fact]
+    public void A_finished_stage_hands_the_place_of_its_gift_to_the_animated_box()
+    {
+        using var player = new Player().AtLevel(Player.QuietLevel).WithConfig("staged_progress", "{ SortStagedProgressStep: 3 }");
+        var canvas = player.Launch().Find<MainScreenTopPanel>()!.Node.Parent!;
+        var box = canvas.Add(new RectNode().As(new CanvasGroup { Alpha = 0 }));
+        var panel = canvas.Add(StagedProgressPanel.Build(box));
+        panel.InitializeCompletedProgressBar();
+        player.Step(2);
+
+        var bar = panel.Node.Require<StagedProgressBar>();
+        Assert.Equal("4Completed 5Completed 6Gift", Spell(bar));
+        Assert.Equal((1, 0), (box.Alpha, bar.Points[^1].Node.Require<CanvasGroup>().Alpha));
+        Assert.Equal(bar.Points[^1].Node.Position.X, box.Node.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void Coins_granted_outside_a_level_fly_and_leave_nothing_behind()
     {
         using var player = new Player().AtLevel(Player.QuietLevel).Launch().Fire(new CreateCoinsAnimationWindow());

@@ -20,7 +20,8 @@ public interface IReminderSwitcher
 
 /// <summary>While enabled, starts the extra bottle's countdown over at every tap and stops it when the attempt ends.</summary>
 public sealed class ReminderSwitcher(
-    SignalBus signalBus, IInputProvider input, IAFKReminder reminder, IAdditionalBottleSystem additionalBottle) : IReminderSwitcher
+    SignalBus signalBus, IInputProvider input, IAFKReminder reminder, IAdditionalBottleSystem additionalBottle)
+    : IReminderSwitcher
 {
     bool isEnabled;
 
