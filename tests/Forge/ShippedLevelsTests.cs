@@ -1,7 +1,6 @@
 using Forge.Levels;
 using Forge.Solving;
 using Game.SortGame.Levels;
-using Newtonsoft.Json.Linq;
 using static Tests.Forge.Shipped;
 
 namespace Tests.Forge;

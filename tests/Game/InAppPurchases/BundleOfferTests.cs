@@ -6,7 +6,6 @@ using Game.Shared.Signals;
 using Nembra.Localization;
 using Nembra.Notifications;
 using Platform.Device;
-using Playtest;
 using RavoltGames.Shop;
 using RavoltGames.Shop.Views;
 using RavoltGames.Wallet.Views;

@@ -1,6 +1,5 @@
 using Game.InAppPurchases.NoAds;
 using Game.Shared.Signals;
-using Playtest;
 using RavoltGames.Shop.Views;
 
 namespace Tests.Game.InAppPurchases;

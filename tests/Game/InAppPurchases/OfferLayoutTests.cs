@@ -3,7 +3,6 @@ using Game.InAppPurchases.Views;
 using Game.Shared.Corners;
 using Game.Shared.Layout;
 using Nembra.Style;
-using Playtest;
 
 namespace Tests.Game.InAppPurchases;
 

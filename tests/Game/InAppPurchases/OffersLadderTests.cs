@@ -3,7 +3,6 @@ using Game.InAppPurchases.ProposalsLadder;
 using Game.InAppPurchases.Saves;
 using Game.Shared.Signals;
 using Platform.Local.Store;
-using Playtest;
 
 namespace Tests.Game.InAppPurchases;
 

@@ -2,7 +2,6 @@ using Game.Shared.Currencies;
 using Game.SortGame.Boosters;
 using Nembra.Ads;
 using Platform.Local.Store;
-using Playtest;
 using RavoltGames.Wallet;
 
 namespace Tests.Game.InAppPurchases;

@@ -3,7 +3,6 @@ using Game.InAppPurchases.IapBundles;
 using Game.InAppPurchases.Stores;
 using Game.Shared.Configs;
 using Game.Shared.Signals;
-using Playtest;
 using Playtest.Bots;
 
 namespace Tests.Game.InAppPurchases;

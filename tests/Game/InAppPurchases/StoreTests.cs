@@ -6,7 +6,6 @@ using Game.InAppPurchases.Stores;
 using Game.Shared.Signals;
 using Nembra.Ui;
 using Platform.Local.Store;
-using Playtest;
 
 namespace Tests.Game.InAppPurchases;
 

@@ -3,7 +3,6 @@ using Game.Shared.Gifts;
 using Game.Shared.Shop;
 using Game.Shared.Shop.Views;
 using Game.SortGame.Settings;
-using Playtest;
 using RavoltGames.Shop;
 
 namespace Tests.Game.Shop;

@@ -5,7 +5,6 @@ using Game.Shared.Shop.Tutorial;
 using Game.Shared.Signals;
 using Game.SortGame.Board;
 using Nembra.Ads;
-using Playtest;
 using Playtest.Bots;
 using RavoltGames.Shop;
 using RavoltGames.Shop.Views;

@@ -6,7 +6,6 @@ using Game.Shared.Signals;
 using Nembra.Ads;
 using Nembra.Ui;
 using Platform.Local.Ads;
-using Playtest;
 using RavoltGames.Shop;
 using RavoltGames.Shop.Views;
 

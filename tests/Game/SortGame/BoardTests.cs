@@ -6,7 +6,6 @@ using Game.SortGame.Boosters;
 using Game.SortGame.History;
 using Game.SortGame.Levels;
 using Game.SortGame.Settings;
-using Playtest;
 using RavoltGames.Shop;
 
 namespace Tests.Game.SortGame;

@@ -1,6 +1,5 @@
 using Game.SortGame.Boosters;
 using Game.SortGame.Bottles;
-using Playtest;
 
 namespace Tests.Game.SortGame;
 

@@ -6,7 +6,6 @@ using Game.SortGame.Boosters;
 using Game.SortGame.Progress;
 using Nembra.Ads;
 using Platform.Local.Ads;
-using Playtest;
 using RavoltGames.Wallet;
 
 namespace Tests.Game.SortGame;

@@ -1,7 +1,6 @@
 using Game.Shared.Configs;
 using Game.Shared.Levels;
 using Game.SortGame.Levels;
-using Playtest;
 
 namespace Tests.Game.SortGame;
 

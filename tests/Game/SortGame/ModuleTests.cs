@@ -2,7 +2,6 @@ using Game.Challenges;
 using Game.SortGame.BottleModules;
 using Game.SortGame.Levels;
 using Game.SortGame.Progress;
-using Playtest;
 using RavoltGames.Shop;
 using RavoltGames.Signals;
 

@@ -4,7 +4,6 @@ using Game.SortGame;
 using Game.SortGame.Board;
 using Game.SortGame.Boosters;
 using Game.SortGame.Progress;
-using Playtest;
 using RavoltGames.Signals;
 
 namespace Tests.Game.SortGame;

@@ -7,7 +7,6 @@ using Nembra.Ads;
 using Nembra.Saves.Versions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Playtest;
 
 namespace Tests.Game.SortGame;
 

@@ -32,7 +32,9 @@ public sealed class CappingTests
     {
         configs.InterstitialsCappingConfig = new()
         {
-            ShouldUseGlobalCapping = false, BetweenInterstitialsCapping = 60, BetweenRewardedAndInterstitialCapping = 30,
+            ShouldUseGlobalCapping = false,
+            BetweenInterstitialsCapping = 60,
+            BetweenRewardedAndInterstitialCapping = 30,
         };
         Watch(AdType.Interstitial);
         Assert.False(IsCappedAt(20));
@@ -48,7 +50,8 @@ public sealed class CappingTests
     {
         configs.General = new()
         {
-            GlobalTimeCapping = 500, SpecificCappings = [new() { PlacementsGroup = ["Restart", "Close"], TimeCapping = 40 }],
+            GlobalTimeCapping = 500,
+            SpecificCappings = [new() { PlacementsGroup = ["Restart", "Close"], TimeCapping = 40 }],
         };
         Watch(AdType.Interstitial, "Restart");
         Assert.Equal([true, false], [IsCappedAt(10, "Restart"), IsCappedAt(10, "Close")]);

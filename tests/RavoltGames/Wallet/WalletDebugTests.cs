@@ -1,5 +1,4 @@
 using Nembra.DebugPanel;
-using Playtest;
 using RavoltGames.Wallet.Views;
 
 namespace Tests.RavoltGames.Wallet;

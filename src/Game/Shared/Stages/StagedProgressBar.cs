@@ -57,10 +57,10 @@ public sealed class StagedProgressBar(CanvasGroup? animatedBoxParent = null) : C
 
     static ProgressLineState LineState(int pointsAfterCurrent, bool leadsToGift) => (pointsAfterCurrent, leadsToGift) switch
     {
-        (< 0, true) => ProgressLineState.CompletedToGift,
+        ( < 0, true) => ProgressLineState.CompletedToGift,
         (0, true) => ProgressLineState.CurrentToGift,
         (_, true) => ProgressLineState.DefaultToGift,
-        (< -1, _) => ProgressLineState.CompletedToCompleted,
+        ( < -1, _) => ProgressLineState.CompletedToCompleted,
         (-1, _) => ProgressLineState.CompletedToCurrent,
         (0, _) => ProgressLineState.CurrentToDefault,
         _ => ProgressLineState.Default,

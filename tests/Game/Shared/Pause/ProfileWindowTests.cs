@@ -1,6 +1,5 @@
 using Game.LevelLimit;
 using Game.Shared.Pause;
-using Game.Shared.Support;
 using Game.Shared.Timing;
 using Game.SortGame.BottleModules;
 using Game.SortGame.TopPanel;
