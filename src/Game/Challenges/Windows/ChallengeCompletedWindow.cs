@@ -1,0 +1,58 @@
+using Game.Ads;
+using Game.Challenges.List;
+using Game.Shared.Results;
+using Game.Shared.Signals;
+using Game.SortGame.Views;
+using Nembra.Commands;
+using Nembra.Style;
+using Nembra.Ui;
+using RavoltGames.Signals;
+
+namespace Game.Challenges.Windows;
+
+/// <summary>Shows the stars that a challenge has just been rated with. Its closing ends the challenge.</summary>
+public class ChallengeCompletedWindow : BaseCompletedWindow
+{
+    [Inject] IChallengesLevelProvider levelProvider = null!;
+    [Inject] SignalBus signalBus = null!;
+
+    ChallengeRateStarsListView stars = null!;
+
+    protected override void Start()
+    {
+        signalBus.Fire<BlockInput>();
+        signalBus.Fire<HideMainScreenButtons>();
+        stars.UpdateView(levelProvider.CurrentChallenge.ChallengeConfig.ChallengeId);
+    }
+
+    protected override void BeforeClosing()
+    {
+        base.BeforeClosing();
+        signalBus.Fire<ChallengeLevelCompleted>();
+        signalBus.Fire<ResumeInput>();
+    }
+
+    [Template("UI/" + nameof(ChallengeCompletedWindow))]
+    static ChallengeCompletedWindow BuildAboveMrec() => Build<ChallengeCompletedWindow>(ResultLayout.AboveMrec);
+
+    [Template("UI/" + nameof(ChallengeCompletedWindowWithBanner))]
+    static ChallengeCompletedWindow BuildWithBanner() => Build<ChallengeCompletedWindowWithBanner>(ResultLayout.WithBanner);
+
+    static T Build<T>(ResultLayout layout) where T : ChallengeCompletedWindow, new() => Kit.Modal<T>(window =>
+    [
+        layout.Panel(
+            Kit.Title("challenge_completed_title", Tone.Pink),
+            LevelNumber.Label(TextStyles.Heading),
+            Kit.Hero(window.stars = ChallengeRateStarsListView.BuildPodium(), layout.HeroSize + Gap.Margin),
+            Kit.Text("challenge_stars_hint", TextStyles.Caption),
+            Kit.Button("continue", window.Close, size: Size.WideButton)),
+    ]);
+}
+
+public sealed class ChallengeCompletedWindowWithBanner : ChallengeCompletedWindow;
+
+/// <summary>The next step of its chain shows the medium rectangle.</summary>
+public sealed class OpenChallengeCompletedWindow(UiBuilder uiBuilder, AdsConditionsChecker adsConditions) : InstantCommand
+{
+    public override void Run() => uiBuilder.OpenResult<ChallengeCompletedWindow, ChallengeCompletedWindowWithBanner>(adsConditions);
+}

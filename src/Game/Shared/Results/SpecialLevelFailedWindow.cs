@@ -1,0 +1,46 @@
+using Game.LevelLimit;
+using Game.Shared.Configs;
+using Game.Shared.Signals;
+using Nembra.Style;
+using Nembra.Ui;
+using RavoltGames.Signals;
+
+namespace Game.Shared.Results;
+
+/// <summary>The revive offer of a boss or a challenge whose moves ran out. A watched revive simply closes it.</summary>
+public abstract class SpecialLevelFailedWindow : Window
+{
+    [Inject] StackvaleConfigs configs = null!;
+
+    DelayedChoice skipAdButton = null!;
+
+    [Inject] protected SignalBus SignalBus { get; private set; } = null!;
+
+    /// <summary>Gives up, once.</summary>
+    public void Continue()
+    {
+        if (IsClosing)
+            return;
+        skipAdButton.Stop();
+        FailLevel();
+        Close();
+    }
+
+    /// <summary>Tells the mode's flow that the player has given up.</summary>
+    protected abstract void FailLevel();
+
+    protected override void Start() => skipAdButton.Appear(configs.SkipAdButtonsConfigs.Delay);
+
+    protected override void BeforeClosing()
+    {
+        SignalBus.Fire<ResumeInput>();
+        SignalBus.Fire<ShowMainScreenButtons>();
+    }
+
+    protected Stack Panel(ResultLayout layout, Label title, ReviveButton revive) => layout.Panel(
+        Kit.Title(title, Tone.Red),
+        Kit.Hero(Kit.Icon(Art.Moves, layout.HeroSize + Gap.Wide).Swaying(), layout.HeroSize + Gap.Wide),
+        Kit.Heading("challenge_failed_out_of_moves"),
+        revive.Build(onWatchedAd: Close),
+        skipAdButton = Kit.LinkButton("give_up", Continue).As(new DelayedChoice()));
+}

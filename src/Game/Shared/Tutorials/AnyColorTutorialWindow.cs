@@ -1,0 +1,46 @@
+using Game.Boss;
+using Game.Challenges;
+using Game.Shared.Levels;
+using Game.SortGame.Board;
+using Nembra.Style;
+using Nembra.Ui;
+
+namespace Game.Shared.Tutorials;
+
+/// <summary>Says that a ball may land on any colour, and stays for the rest of its boss or challenge. It takes no presses.</summary>
+public sealed class AnyColorTutorialWindow : Window
+{
+    const float OffsetFromBottlesBossTutorial = -Gap.Margin;
+
+    // From the canvas's centre to just above the banner.
+    const float LowestPlace = -760;
+
+    readonly Stack bossTutorialPrompt = Prompt();
+    readonly Stack challengeTutorialPrompt = Prompt();
+
+    [Inject] ILevelViewProvider<VondrelLevel> board = null!;
+
+    public void Init(bool isChallenge, bool isBoss)
+    {
+        challengeTutorialPrompt.SetActive(isChallenge);
+        bossTutorialPrompt.SetActive(isBoss);
+        if (!isBoss || board.Bottles() is not [_, ..] bottles)
+            return;
+        var foot = bottles.Min(bottle => bottle.Bounds.GetMinZ().Z) * Canvas.PixelsPerUnit;
+        bossTutorialPrompt.At(0, Math.Max(LowestPlace, foot + OffsetFromBottlesBossTutorial));
+    }
+
+    protected override void Start()
+    {
+        Listen<BossLevelEnded>(Close);
+        Listen<ChallengeLevelClosed>(Close);
+        Listen<ChallengeLevelCompleting>(Close);
+        Listen<ChallengeLevelFailed>(Close);
+    }
+
+    static Stack Prompt() => Kit.Chip(Kit.Text("any_color_tutorial_text", TextStyles.Tag).Hugging()).At(0, LowestPlace);
+
+    [Template("UI/" + nameof(AnyColorTutorialWindow))]
+    static AnyColorTutorialWindow Build() =>
+        Kit.Overlay<AnyColorTutorialWindow>(window => [window.bossTutorialPrompt, window.challengeTutorialPrompt]);
+}
