@@ -34,6 +34,7 @@ public static class Modules
         // Stackvale.PrivateDnsCheckerInstaller
         new Warnings.PrivateDns.PrivateDnsCheckerInstaller(),
         // Challenge tutorials
+        new Challenges.Tutorials.ChallengesTutorialInstaller(),
         // Game.Stackvale.InAppPurchases
         new InAppPurchases.InAppPurchasesInstaller(),
         // RavoltGames.Shop
@@ -76,6 +77,7 @@ public static class Modules
         // Game.Stackvale.LevelLimit
         new LevelLimit.LevelLimitInstaller(),
         // Game.Stackvale.Challenges
+        new Challenges.ChallengesInstaller(),
         // Game.Stackvale.Boss
     ];
 }

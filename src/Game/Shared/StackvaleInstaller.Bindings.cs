@@ -108,6 +108,7 @@ public sealed partial class StackvaleInstaller
         Container.Bind<ShowBannerCommand>();
         Container.Bind<HideMRecCommand>();
         Container.Bind<HideBannerCommand>();
+        Container.Bind<AnimateCoinsCommand>();
         Container.Bind<AdsConditionsChecker>();
         Container.BindInterfacesAndSelf<ShopMrecSuppressor>();
 

@@ -1,3 +1,5 @@
+using Game.Challenges;
+using Game.Challenges.Tutorials;
 using Game.Flow;
 using Game.Flow.Splashes;
 using Game.Flow.Versions;
@@ -112,10 +114,12 @@ public sealed partial class StackvaleInstaller
         On<LevelCompletedWindowClosing>()
             .To<HideMRecCommand>()
             .To<ShowBannerCommand>()
+            .To<TryShowChallengeUnlockedWindowCommand>()
             .To<SignalWrapper<ResumeInput>>()
             .To<SignalWrapper<LevelCompleted>>();
 
         On<GiftBoxWindowClosing>()
+            .To<TryShowChallengeUnlockedWindowCommand>()
             .To<SignalWrapper<ResumeInput>>()
             .To<SignalWrapper<LevelCompleted>>();
 
@@ -167,7 +171,8 @@ public sealed partial class StackvaleInstaller
     {
         // Pause
         On<OpenSettingWindow>()
-            .To<OpenPauseWindowCommand>();
+            .To<OpenPauseWindowCommand>()
+            .To<TryShowOpenFirstChallengeTutorialCommand>();
         On<ResumeGame>().To<ShowSettingsAdCommand>();
 
         // Coins

@@ -52,7 +52,6 @@ public sealed class ModuleTests
         var timer = player.Find<BottleModuleTimer>()!;
         bool Runs() => timer.TimeLeft is var before && player.Wait(0.3f) is not null && timer.TimeLeft < before;
 
-        player.Resolve<SignalBus>().Declare<ChallengesListClosed>();
         player.Fire(new PauseGame()).Fire(new ChallengesListClosed());
         Assert.False(Runs());
         player.Fire(new ShopOpened()).Fire(new ResumeGame());

@@ -1,3 +1,4 @@
+using Game.Challenges;
 using Game.Shared.Signals;
 using RavoltGames.Signals;
 
@@ -21,6 +22,7 @@ public sealed class PlayHold(SignalBus signals) : IInitializable
         signals.Subscribe<PauseGame>(() => pause = Holder.Other);
         signals.Subscribe<ResumeGame>(() => pause = Holder.Nobody);
         signals.Subscribe<LevelStarted>(ForgetOthers);
+        signals.Subscribe<ChallengeLevelStarted>(ForgetOthers);
     }
 
     public void Take()

@@ -21,7 +21,7 @@ public sealed class NoAdsOfferProvider(
     StackvaleConfigs configs,
     IAdDisabler adDisabler,
     NoAdsOfferSaver saver,
-    [Inject(Optional = true)] IChallengesLevelProvider? challenges) : INoAdsOfferProvider
+    IChallengesLevelProvider challenges) : INoAdsOfferProvider
 {
     public bool CanBeShown()
     {

@@ -1,4 +1,5 @@
 using Game.Challenges;
+using Game.Challenges.List;
 using Game.Shared.Support;
 using Nembra.Commands;
 using Nembra.Sounds;
@@ -8,13 +9,15 @@ using Nembra.Ui;
 namespace Game.Shared.Pause;
 
 /// <summary>
-/// The pause window of the sort screen: the settings, and the ways to the shop, the support and the consent dialog.
+/// The pause window of the sort screen: the settings, the challenges, and the ways to the shop, support and consent dialog.
 /// </summary>
 public sealed class ProfileWindow : PauseWindow
 {
     ConsentFlowSettingsButton consentFlowSettingsButton = null!;
 
     public ProfileWindowTutorial ProfileWindowTutorial { get; private set; } = null!;
+
+    public ChallengesListView ChallengesListView { get; } = ChallengesListView.Build();
 
     protected override void Start()
     {
@@ -26,7 +29,7 @@ public sealed class ProfileWindow : PauseWindow
     protected override void BeforeClosing()
     {
         base.BeforeClosing();
-        SignalBus.TryFire(new ChallengesListClosed());
+        SignalBus.Fire<ChallengesListClosed>();
     }
 
     [Template("UI/" + nameof(ProfileWindow))]
@@ -54,8 +57,8 @@ public sealed class ProfileWindow : PauseWindow
         window.WindowAnimator = window.As(new ProfileWindowAnimator([.. settings, .. links, resume]));
         window.ProfileWindowTutorial =
             window.As(new ProfileWindowTutorial([.. settings, .. links, resume, privacy, copy, close]));
-        return [Kit.Row(settings), Kit.Row(links), resume, privacy, copy, close];
-    });
+        return [Kit.Row(settings), Kit.Row(links), window.ChallengesListView, resume, privacy, copy, close];
+    }).Also(window => window.Holding(window.ChallengesListView.Popup));
 }
 
 public sealed class OpenPauseWindowCommand(UiBuilder uiBuilder) : InstantCommand

@@ -1,4 +1,6 @@
 using Game.Ads;
+using Game.Challenges.Windows;
+using Game.SortGame.Board;
 using Nembra.Commands;
 using Nembra.Ui;
 
@@ -7,17 +9,14 @@ namespace Game.Shared.Results;
 /// <summary>
 /// Opens the revive offer of the mode that is being played. The next step of its chain shows the medium rectangle.
 /// </summary>
-public sealed class CreateLevelFailedWindowCommand(UiBuilder uiBuilder, AdsConditionsChecker adsConditions) : InstantCommand
+public sealed class CreateLevelFailedWindowCommand(UiBuilder uiBuilder, AdsConditionsChecker adsConditions, BoardMode mode)
+    : InstantCommand
 {
-    public override void Run() => Open<LevelFailedWindow, LevelFailedWindowWithBanner>();
-
-    void Open<TWindow, TWithBanner>() where TWindow : Window where TWithBanner : TWindow
+    public override void Run()
     {
-        if (uiBuilder.Find<TWindow>() is not null)
-            return;
-        if (adsConditions.CanShowMrec())
-            uiBuilder.CreateWindow<TWindow>();
+        if (mode.IsChallenge)
+            uiBuilder.OpenResult<ChallengeFailedWindow, ChallengeFailedWindowWithBanner>(adsConditions);
         else
-            uiBuilder.CreateWindow<TWithBanner>();
+            uiBuilder.OpenResult<LevelFailedWindow, LevelFailedWindowWithBanner>(adsConditions);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Challenges.Entry;
 using Game.Shared.CoinFlight;
 using Game.Shared.Rank;
 using Game.Shared.Rewards.Extra;
@@ -19,12 +20,17 @@ public partial class LevelCompletedWindow
     static LevelCompletedWindow BuildWithBanner() =>
         Kit.Modal<LevelCompletedWindowWithBanner>(window => window.Content(ResultLayout.WithBanner));
 
-    ISceneItem[] Content(ResultLayout layout) =>
-    [
-        Panel(layout),
-        BottleUnlockProgressBar.Build().Pinned(Anchor.TopLeft, Gap.Wide, -Gap.Normal),
-        AnimatedOpenShopButton.BuildBalance().Pinned(Anchor.TopRight, -Gap.Wide, -Gap.Wide),
-    ];
+    ISceneItem[] Content(ResultLayout layout)
+    {
+        var challengeProgress = ChallengeUnlockProgress.Build();
+        return
+        [
+            Panel(layout),
+            BottleUnlockProgressBar.Build(next: challengeProgress).Pinned(Anchor.TopLeft, Gap.Wide, -Gap.Normal),
+            challengeProgress.Pinned(Anchor.TopLeft, Gap.Wide, -Gap.Normal),
+            AnimatedOpenShopButton.BuildBalance().Pinned(Anchor.TopRight, -Gap.Wide, -Gap.Wide),
+        ];
+    }
 
     Stack Panel(ResultLayout layout)
     {

@@ -1,5 +1,6 @@
 using Game.Ads;
 using Game.Shared.AdCommands;
+using Game.SortGame.Board;
 using Nembra.Ads;
 using Nembra.Commands;
 using Nembra.Ui;
@@ -8,11 +9,17 @@ namespace Game.Shared.Results;
 
 public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
     UiBuilder uiBuilder,
+    BoardMode mode,
     AdsConditionsChecker adsConditions,
     IAdDisabler adDisabler,
     ShowMrecCommand showMrec) : InstantCommand
 {
-    public override void Run() => OpenLevelCompletedWindow();
+    public override void Run()
+    {
+        // A challenge has opened a window of its own.
+        if (!mode.IsChallenge)
+            OpenLevelCompletedWindow();
+    }
 
     void OpenLevelCompletedWindow()
     {

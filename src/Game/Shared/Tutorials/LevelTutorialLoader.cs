@@ -9,7 +9,7 @@ public abstract class LevelTutorialLoader<T> : IInitializable where T : ILevelTu
 {
     readonly List<T> activeTutorials = [];
 
-    [Inject(Optional = true)] IChallengesLevelProvider? challengesLevelProvider = null;
+    [Inject] IChallengesLevelProvider challengesLevelProvider = null!;
     [Inject] ILevelProvider levelProvider = null!;
 
     [Inject] protected SignalBus SignalBus { get; private set; } = null!;
@@ -18,7 +18,7 @@ public abstract class LevelTutorialLoader<T> : IInitializable where T : ILevelTu
 
     protected abstract IReadOnlyList<T> Tutorials { get; }
 
-    protected CurrentChallengeData CurrentChallenge => challengesLevelProvider?.CurrentChallenge ?? CurrentChallengeData.Empty;
+    protected CurrentChallengeData CurrentChallenge => challengesLevelProvider.CurrentChallenge;
 
     public virtual void Initialize() => Subscribe();
 

@@ -16,11 +16,11 @@ public sealed class CreateGameWindow(
     UiBuilder uiBuilder,
     ILevelProvider levelProvider,
     IProvider<LowPriorityWindowsHolder> holder,
-    IChallengeGameStatusProvider? challengeStatus = null) : InstantCommand
+    IChallengeGameStatusProvider challengeStatus) : InstantCommand
 {
     public override void Run()
     {
-        if (challengeStatus is { IsChallengeStarted: true } || levelProvider.BossMode.IsActive)
+        if (challengeStatus.IsChallengeStarted || levelProvider.BossMode.IsActive)
             return;
         if (levelProvider.IsLimitedByTime())
             Open<LimitedTimeWindow>();

@@ -20,10 +20,10 @@ public sealed class VondrelLevel : Component
     [Inject] BoardMode mode = null!;
     [Inject] ILevelProvider levelProvider = null!;
     [Inject] IScoreSystem scoreSystem = null!;
-    [Inject(Optional = true)] IChallengeGameStatusProvider? challengeStatus = null;
+    [Inject] IChallengeGameStatusProvider challengeStatus = null!;
     [Inject(Optional = true)] IDefaultModeLimitedMovesSystem? defaultMoves = null;
     [Inject(Optional = true)] IBossLimitedMovesSystem? bossMoves = null;
-    [Inject(Optional = true)] IChallengesLimitedMovesSystem? challengeMoves = null;
+    [Inject] IChallengesLimitedMovesSystem challengeMoves = null!;
 
     public event Action? OnCompleted;
 
@@ -119,7 +119,7 @@ public sealed class VondrelLevel : Component
     {
         Bottles.ForEach(bottle => bottle.DisableBottle());
         var status = gameStatus.CurrentStatus;
-        var isSpecialLevelRunning = mode.IsBoss || challengeStatus is { IsChallengeStarted: true };
+        var isSpecialLevelRunning = mode.IsBoss || challengeStatus.IsChallengeStarted;
         if (status.IsPreFinalState || Completed || (status.IsFinalState && !isSpecialLevelRunning))
             return;
 

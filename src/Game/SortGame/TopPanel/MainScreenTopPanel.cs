@@ -1,5 +1,7 @@
 using Game.Boss;
 using Game.Challenges;
+using Game.Challenges.Entry;
+using Game.Shared.Buttons;
 using Game.Shared.Configs;
 using Game.Shared.Shop.Buttons;
 using Game.Shared.Signals;
@@ -15,6 +17,7 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
     const int Places = 5;
     const float Pitch = 204;
     const float TopMargin = 42;
+    const float ChallengesButtonDrop = (Size.IconButton + ChallengesMainMenuButton.Side) / 2 + Gap.Tight;
 
     readonly AlphaFader alphaFader = new() { Duration = Motion.Normal };
     readonly MainScreenButtonPlaceholder[] placeholders =
@@ -33,7 +36,13 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
     {
         var panel = new MainScreenTopPanel();
         return new RectNode("TopPanel").Sized(Canvas.Size.X, Size.IconButton).Pinned(Anchor.Top, 0, -TopMargin)
-            .With(panel.alphaFader).As(panel).Holding([.. panel.placeholders, panel.secondButtonPosition]);
+            .With(panel.alphaFader).As(panel).Holding(
+            [
+                .. panel.placeholders,
+                panel.secondButtonPosition,
+                Place(0).With(new ReplaceableButtonPlaceholder()),
+                Place(0).Holding(ChallengesMainMenuButton.Build().At(0, -ChallengesButtonDrop)),
+            ]);
     }
 
     protected override void Start()

@@ -6,7 +6,7 @@ using Nembra.Ui.Faders;
 namespace Game.SortGame.Tutorials;
 
 /// <summary>Teaches the two taps of a pour.</summary>
-public sealed class FirstSortLevelTutorialView() : GuidedMoveTutorialView(source: 0, target: 1)
+public sealed class FirstSortLevelTutorialView() : GuidedSortLevelTutorialView(source: 0, target: 1)
 {
     const string FirstPhraseKey = "tutorial_tap_to_select";
     const string SecondPhraseKey = "tutorial_tap_to_move";

@@ -1,4 +1,3 @@
-using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.Shared.Tutorials;
 using Game.SortGame.Bottles;
@@ -10,9 +9,8 @@ namespace Game.SortGame.Tutorials;
 /// Leads the player through one pour. Until it has landed, only the bottle under the hand takes taps, and the buttons are
 /// locked. Its end is reported exactly once.
 /// </summary>
-public abstract class GuidedMoveTutorialView(int source, int target) : BoardTutorialView
+public abstract class GuidedMoveTutorialView : BoardTutorialView
 {
-    [Inject] ILevelProvider levelProvider = null!;
     [Inject] IApplicationEventsTracker appEvents = null!;
 
     bool isGuiding;
@@ -21,17 +19,28 @@ public abstract class GuidedMoveTutorialView(int source, int target) : BoardTuto
 
     protected ClickingHandAnimation Hand { get; } = ClickingHandAnimation.Build().Inactive();
 
+    /// <summary>Indexes of the board's bottles.</summary>
+    protected abstract (int Source, int Target) Pour { get; }
+
     protected abstract void TapOn(Bottle bottle);
 
+    protected abstract void ReportStart();
+
+    protected abstract void ReportEnd(string result);
+
     protected virtual void OnSourceSelected() { }
+
+    protected virtual void OnPoured() => Finish();
 
     protected override void Start()
     {
         base.Start();
 
         // On a board that does not allow the pour, the locks would shut the player in.
-        if (Bottles.Count <= Math.Max(source, target) || Bottles[source].Empty()
-            || !Bottles[target].AbleToPut(Bottles[source].FirstCube()))
+        var (source, target) = Pour;
+        if (source == target
+            || Bottles.ElementAtOrDefault(source)?.NotEmpty() != true
+            || Bottles.ElementAtOrDefault(target)?.AbleToPut(Bottles[source].FirstCube()) != true)
         {
             Log.Warning($"[{GetType().Name}] Bottle {source} cannot be poured into bottle {target}; the tutorial is skipped.");
             Close();
@@ -41,8 +50,8 @@ public abstract class GuidedMoveTutorialView(int source, int target) : BoardTuto
         isGuiding = true;
         appEvents.ApplicationQuitting += OnApplicationQuitting;
         Selection.OnBottleSelected += OnBottleSelected;
-        Selection.OnCubePut += Finish;
-        SignalBus.Fire(new SortTutorialStarted(levelProvider.CurrentLevelNumber));
+        Selection.OnCubePut += OnPoured;
+        ReportStart();
         SignalBus.Fire<DisableButtons>();
         Hand.SetActive(true);
         PointAt(Bottles[source]);
@@ -54,9 +63,9 @@ public abstract class GuidedMoveTutorialView(int source, int target) : BoardTuto
 
     void OnBottleSelected(Bottle bottle)
     {
-        if (bottle != Bottles[source])
+        if (bottle != Bottles[Pour.Source])
             return;
-        PointAt(Bottles[target]);
+        PointAt(Bottles[Pour.Target]);
         OnSourceSelected();
     }
 
@@ -85,17 +94,15 @@ public abstract class GuidedMoveTutorialView(int source, int target) : BoardTuto
         }
 
         SignalBus.Fire<EnableButtons>();
-        Report(TutorialResult.Completed);
+        ReportEnd(TutorialResult.Completed);
     }
 
-    void OnApplicationQuitting() => Report(TutorialResult.Uncompleted);
-
-    void Report(string result) => SignalBus.Fire(new SortTutorialEnded(levelProvider.CurrentLevelNumber, result));
+    void OnApplicationQuitting() => ReportEnd(TutorialResult.Uncompleted);
 
     void StopListening()
     {
         appEvents.ApplicationQuitting -= OnApplicationQuitting;
         Selection.OnBottleSelected -= OnBottleSelected;
-        Selection.OnCubePut -= Finish;
+        Selection.OnCubePut -= OnPoured;
     }
 }

@@ -6,7 +6,7 @@ using RavoltGames.Signals;
 namespace Game.SortGame.Tutorials;
 
 /// <summary>Teaches that a ball goes only onto its own colour. After the guided pour the markers stay to help.</summary>
-public sealed class SecondSortLevelTutorialView() : GuidedMoveTutorialView(source: 1, target: 2)
+public sealed class SecondSortLevelTutorialView() : GuidedSortLevelTutorialView(source: 1, target: 2)
 {
     const float HandAboveFoot = 50;
 

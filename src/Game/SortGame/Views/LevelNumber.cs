@@ -19,10 +19,14 @@ public sealed class LevelNumber(LocalizedText text) : Component
     public bool IsCompletedNumber { get; init; }
 
     /// <summary>The caption in its place above the board, between the feature buttons.</summary>
-    public static LevelNumber Build()
+    public static LevelNumber Build() =>
+        Label(TextStyles.Title).Wide(GameWindowSlots.Width).At(0, GameWindowSlots.Title).Node.Require<LevelNumber>();
+
+    /// <summary>The caption as a line of a window.</summary>
+    public static Label Label(TextStyle style)
     {
-        var text = Kit.Label(TextStyles.Title).Wide(GameWindowSlots.Width).As(new LocalizedText());
-        return text.At(0, GameWindowSlots.Title).As(new LevelNumber(text));
+        var text = new LocalizedText();
+        return Kit.Label(style).With(text, new LevelNumber(text));
     }
 
     public void ShowLevelNumber()

@@ -1,3 +1,4 @@
+using Game.Challenges;
 using Nembra.Ads;
 
 namespace Game.Shared.Rewards.Extra;
@@ -11,7 +12,8 @@ public interface IAdditionalLevelReward
     Task<bool> WatchAdForReward(string placement);
 }
 
-public sealed class AdditionalLevelReward(CoinRewardConfig coinRewards, IAdvertiser advertiser) : IAdditionalLevelReward
+public sealed class AdditionalLevelReward(CoinRewardConfig coinRewards, ChallengesConfigs challenges, IAdvertiser advertiser)
+    : IAdditionalLevelReward
 {
     public (CoinsAdditionalRewardType Type, CoinsAdditionalRewardConfig? Config) TryGetAdditionalReward(string mode, int level) =>
         RulesOf(mode) switch
@@ -30,6 +32,7 @@ public sealed class AdditionalLevelReward(CoinRewardConfig coinRewards, IAdverti
     CoinsAdditionalRewardConfigs? RulesOf(string mode) => mode switch
     {
         "Sort" => coinRewards.CoinsAdditionalRewardConfigs,
+        "Challenges" => challenges.ChallengesRewardConfig.CoinsAdditionalRewardConfigs,
         _ => null,
     };
 }

@@ -1,0 +1,37 @@
+using Game.Shared.Configs;
+using Game.SortGame.Bottles;
+using Game.SortGame.Tutorials;
+using Nembra.Style;
+using Nembra.Ui.Faders;
+
+namespace Game.Challenges.Tutorials;
+
+/// <summary>Teaches that in a challenge a ball goes onto any colour, by one guided pour.</summary>
+public sealed class FirstChallengeLevelTutorialView : GuidedMoveTutorialView
+{
+    const float HandAboveFoot = 50;
+
+    [Inject] IChallengesLevelProvider challenges = null!;
+
+    int level;
+
+    protected override (int Source, int Target) Pour => (Settings.FirstTutorialBottleIndex, Settings.SecondTutorialBottleIndex);
+
+    FirstChallengeLevelTutorialConfig Settings => Config.ChallengesTutorialConfig.FirstChallengeLevelTutorialConfig;
+
+    protected override void Awake() => level = challenges.CurrentChallenge.Level.LevelNumber;
+
+    protected override void TapOn(Bottle bottle) => Hand.PlayTapOnTargetAnimation(bottle.Bounds.GetMinZ(), -HandAboveFoot);
+
+    protected override void OnSourceSelected() => TutorialText.SetActive(Settings.IsPlaceBlocksAnyColorTextEnabled);
+
+    protected override void OnPoured() => Close();
+
+    protected override void ReportStart() => SignalBus.Fire(new ChallengeLevelTutorialStarted(level));
+
+    protected override void ReportEnd(string result) => SignalBus.Fire(new ChallengeLevelTutorialEnded(level, result));
+
+    [Template("UI/" + nameof(FirstChallengeLevelTutorialView))]
+    static FirstChallengeLevelTutorialView Build() => Kit.Overlay<FirstChallengeLevelTutorialView>(
+        view => [view.BuildText("any_color_tutorial_text"), view.Hand], new DefaultFader());
+}
