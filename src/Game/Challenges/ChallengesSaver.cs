@@ -75,7 +75,10 @@ public sealed class ChallengesSaver(ChallengesConfigs configs, IChallengesLevelP
     public ChallengeSaveData? GetLastUnlockedChallenge() => OrderedRecords().FindLast(record => record.IsUnlocked);
 
     /// <summary>0 while none is unlocked.</summary>
-    public int GetLastUnlockedChallengeNumber() => GetLastUnlockedChallenge() is { } last ? configs.GetOrderNumber(last.ChallengeId) : 0;
+    public int GetLastUnlockedChallengeNumber() =>
+        configs.GetOrderedChallenges().FindLast(entry => GetChallengeSave(entry.ChallengeId).IsUnlocked) is { } last
+            ? configs.GetOrderNumber(last.ChallengeId)
+            : 0;
 
     /// <summary>The one after the last completed; past the end of the list, the last one again.</summary>
     public ChallengeSaveData? GetLastAvailableToPlayChallenge()

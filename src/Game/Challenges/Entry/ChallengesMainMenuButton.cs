@@ -16,7 +16,7 @@ public sealed class ChallengesMainMenuButton : TopPanelButton
     public static ChallengesMainMenuButton Build()
     {
         var entry = new ChallengesMainMenuButton();
-        var mark = Kit.Badge(Kit.Label(TextStyles.Tag, "!")).Scaled(0.75f);
+        var mark = Kit.Badge(new RectNode().Holding(Kit.Label(TextStyles.Button, "!").Hugging())).Scaled(0.7f);
         return Kit.RoundButton(Glyph.Trophy, Tone.Pink, entry.OpenChallengesWindow, Side).PoppingIn()
             .Holding(mark).With(new ChallengeAvailableReminder(mark)).As(entry);
     }

@@ -43,7 +43,7 @@ public class ChallengeCompletedWindow : BaseCompletedWindow
         layout.Panel(
             Kit.Title("challenge_completed_title", Tone.Pink),
             LevelNumber.Label(TextStyles.Heading),
-            Kit.Hero(window.stars = ChallengeRateStarsListView.BuildPodium(), layout.HeroSize + Gap.Margin),
+            Kit.Hero(window.stars = ChallengeRateStarsListView.BuildPodium(), Size.Hero),
             Kit.Text("challenge_stars_hint", TextStyles.Caption),
             Kit.Button("continue", window.Close, size: Size.WideButton)),
     ]);

@@ -2,6 +2,7 @@ using Game.Boss;
 using Game.Challenges;
 using Game.Shared.Levels;
 using Game.Shared.Signals;
+using Game.SortGame.Board;
 using Game.SortGame.Progress;
 using Nembra.Style;
 
@@ -10,6 +11,7 @@ namespace Game.SortGame.TopPanel;
 public sealed class RestartButton : TopPanelButton
 {
     [Inject] IRestartSystem restartSystem = null!;
+    [Inject] BoardMode mode = null!;
 
     /// <summary>Where the restart reminder hangs from.</summary>
     public RectNode TutorialPoint { get; } = new RectNode().CenteredOn(Anchor.Bottom);
@@ -39,7 +41,7 @@ public sealed class RestartButton : TopPanelButton
         Listen<SwitchToBoss>(Hide);
         Listen<ChallengeLevelCompleting>(Hide);
         Listen<ChallengeLevelFailing>(Hide);
-        Listen<EnableButtons>(() => Button.IsInteractable = true);
+        Listen<EnableButtons>(OnEnableButtons);
         Listen<BossLevelEnded>(Show);
         Listen<ChallengesReviveUsed>(Show);
     }
@@ -48,6 +50,14 @@ public sealed class RestartButton : TopPanelButton
     {
         Node.IsActive = !LevelProvider.IsTutorialLevel() && !LevelProvider.BossMode.IsActive;
         Refresh();
+    }
+
+    // The first challenge's guided pour has hidden it, and no new board follows to bring it back.
+    void OnEnableButtons()
+    {
+        Button.IsInteractable = true;
+        if (mode.IsChallenge)
+            Show();
     }
 
     void Refresh() => Button.IsInteractable = IsSortMode && restartSystem.CanRestart();
