@@ -11,7 +11,7 @@ public sealed class Monkey(Player player)
 {
     readonly Random random = new(player.Seed);
     readonly List<string> deeds = [];
-    (object? Board, string Balls) counted;
+    (object? Board, string Balls) counted = (null, "");
     double playedBefore;
 
     double Played => playedBefore + player.Host.Clock.UnscaledTime;
