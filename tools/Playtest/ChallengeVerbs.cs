@@ -19,7 +19,9 @@ public static class ChallengeVerbs
 
     public static string ChallengeId(int number) => $"Challenge_{number:0000}";
 
-    /// <summary>The save of a player on this level who has been told of every challenge opened so far, and has played none.</summary>
+    /// <summary>
+    /// The save of a player on this level who has been told of every challenge opened so far, and has played none.
+    /// </summary>
     public static ChallengesSave AnnouncedBefore(int level) =>
         new() { LastNotifiedChallenge = ChallengeId(targetLevels.Value.Count(target => target < level)) };
 
@@ -55,7 +57,8 @@ public static class ChallengeVerbs
         {
             var (puzzle, bottles) = (player.Puzzle, Enumerable.Range(0, player.Bottles.Count));
             var waste = bottles.SelectMany(from => bottles.Select(to => new Forge.Solving.Move(from, to))).First(move =>
-                puzzle.Allows(move) && puzzle.After(move).Tubes.All(tube => tube.Slots.Contains(-1) || tube.Slots.Distinct().Count() > 1));
+                puzzle.Allows(move)
+                && puzzle.After(move).Tubes.All(tube => tube.Slots.Contains(-1) || tube.Slots.Distinct().Count() > 1));
             player.Pour(waste.From, waste.To);
         }
         return player;

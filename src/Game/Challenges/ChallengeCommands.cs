@@ -15,8 +15,10 @@ public sealed class EndCurrentStandardLevelCommand(SignalBus signalBus) : Instan
 }
 
 public sealed class CreateChallengeLevelInstanceCommand(
-    IChallengesLevelProvider levelProvider, IProvider<PrefabLevelParent> levelParent, LevelBasedConfigs configs, SignalBus signalBus)
-    : Command
+    IChallengesLevelProvider levelProvider,
+    IProvider<PrefabLevelParent> levelParent,
+    LevelBasedConfigs configs,
+    SignalBus signalBus) : Command
 {
     public override async Task Execute()
     {
@@ -46,7 +48,9 @@ public sealed class CalculateChallengeLevelStarsCommand(ChallengesSaver saver, C
     }
 }
 
-/// <summary>The list may have taken a result window's place. Leaving it then goes on to the next level, unless it is for a challenge.</summary>
+/// <summary>
+/// The list may have taken a result window's place. Leaving it then goes on to the next level, unless it is for a challenge.
+/// </summary>
 public sealed class TryCompleteStandardLevelCommand(
     IGameStatusProvider gameStatusProvider, IChallengesLevelProvider challenges, SignalBus signalBus) : InstantCommand
 {

@@ -3,7 +3,9 @@ using Game.Shared.Levels;
 
 namespace Game.Challenges;
 
-/// <summary>A challenge is played in the area of the standard levels. The board reads its content from the current challenge.</summary>
+/// <summary>
+/// A challenge is played in the area of the standard levels. The board reads its content from the current challenge.
+/// </summary>
 public sealed class ChallengePrefabLevelBuilder(
     Templates templates,
     LevelBasedConfigs levelConfigs,

@@ -15,7 +15,9 @@ using RavoltGames.Signals;
 
 namespace Game.Challenges;
 
-/// <summary>A challenge takes the board from the standard level and, however it ends, hands it back by starting that level anew.</summary>
+/// <summary>
+/// A challenge takes the board from the standard level and, however it ends, hands it back by starting that level anew.
+/// </summary>
 public sealed class ChallengesInstaller : ModuleInstaller
 {
     public override string Name => "Game.Stackvale.Challenges";

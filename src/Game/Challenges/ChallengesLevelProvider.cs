@@ -31,7 +31,8 @@ public sealed class ChallengesLevelProvider(SignalBus signalBus, ChallengePrefab
 
     void Select(ChallengeSelected selection)
     {
-        CurrentChallenge = new CurrentChallengeData(selection.ChallengeConfig, levelBuilder.BuildLevel(selection.ChallengeConfig));
+        CurrentChallenge =
+            new CurrentChallengeData(selection.ChallengeConfig, levelBuilder.BuildLevel(selection.ChallengeConfig));
         signalBus.Fire<PrepareChallengeLevel>();
     }
 

@@ -2,7 +2,8 @@ using Game.LevelLimit;
 
 namespace Game.Challenges;
 
-public sealed class ChallengesLimitedMovesSystem(IChallengesLevelProvider levelProvider, IChallengeGameStatusProvider statusProvider)
+public sealed class ChallengesLimitedMovesSystem(
+    IChallengesLevelProvider levelProvider, IChallengeGameStatusProvider statusProvider)
     : LimitedMovesSystem<ChallengesReviveUsed>, IChallengesLimitedMovesSystem
 {
     public override string Placement => "Challenges_AdditionalMoves";
@@ -18,7 +19,8 @@ public sealed class ChallengesLimitedMovesSystem(IChallengesLevelProvider levelP
 
     public override void StartSystem()
     {
-        if (levelProvider.CurrentChallenge is { IsEmpty: false } current && current.ChallengeConfig.LevelContent.IsLimitedByMoves())
+        if (levelProvider.CurrentChallenge is { IsEmpty: false } current
+            && current.ChallengeConfig.LevelContent.IsLimitedByMoves())
             base.StartSystem();
     }
 

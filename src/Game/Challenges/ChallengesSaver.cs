@@ -21,7 +21,9 @@ public sealed record ChallengeSaveData
     [JsonProperty("challengeId")]
     public string ChallengeId { get; init; } = "";
 
-    /// <summary>Drives the announcement and the reminder. Whether a challenge can be played depends on its target level.</summary>
+    /// <summary>
+    /// Drives the announcement and the reminder. Whether a challenge can be played depends on its target level.
+    /// </summary>
     [JsonProperty("isUnlocked")]
     public bool IsUnlocked { get; set; }
 
@@ -51,19 +53,24 @@ public sealed record ChallengeSaveData
     }
 }
 
-/// <summary>Positions are those of <see cref="ChallengesConfigs.GetOrderedChallenges"/>, whatever order the records are in.</summary>
+/// <summary>
+/// Positions are those of <see cref="ChallengesConfigs.GetOrderedChallenges"/>, whatever order the records are in.
+/// </summary>
 public sealed class ChallengesSaver(ChallengesConfigs configs, IChallengesLevelProvider levelProvider)
     : SaveableComponent<ChallengesSave>
 {
     ChallengesSave save = new();
 
     public ChallengeSaveData? CurrentChallengeSave =>
-        levelProvider.CurrentChallenge is { IsEmpty: false } current ? GetChallengeSave(current.ChallengeConfig.ChallengeId) : null;
+        levelProvider.CurrentChallenge is { IsEmpty: false } current
+            ? GetChallengeSave(current.ChallengeConfig.ChallengeId)
+            : null;
 
     /// <summary>Makes the record if there is none yet.</summary>
     public ChallengeSaveData GetChallengeSave(string challengeId)
     {
-        if (save.Challenges.Find(known => challengeId.Equals(known.ChallengeId, StringComparison.OrdinalIgnoreCase)) is { } record)
+        if (save.Challenges.Find(known => challengeId.Equals(known.ChallengeId, StringComparison.OrdinalIgnoreCase))
+            is { } record)
             return record;
         save.Challenges.Add(record = new ChallengeSaveData { ChallengeId = challengeId });
         ScheduleSave();
@@ -84,13 +91,16 @@ public sealed class ChallengesSaver(ChallengesConfigs configs, IChallengesLevelP
     public ChallengeSaveData? GetLastAvailableToPlayChallenge()
     {
         var records = OrderedRecords();
-        return records.ElementAtOrDefault(records.FindLastIndex(record => record.CompleteCount > 0) + 1) ?? records.LastOrDefault();
+        return records.ElementAtOrDefault(records.FindLastIndex(record => record.CompleteCount > 0) + 1)
+            ?? records.LastOrDefault();
     }
 
     /// <summary>The position of the first challenge that was never completed, or 0 if there is none.</summary>
     public int GetLastCompletedChallengeIndex() => Math.Max(0, OrderedRecords().FindIndex(record => !record.IsRated));
 
-    /// <summary>Where a player who asks for a waiting challenge can play: after the last passed one, or on the last skipped.</summary>
+    /// <summary>
+    /// Where a player who asks for a waiting challenge can play: after the last passed one, or on the last skipped.
+    /// </summary>
     public int GetLastAvailableToPlayBefore(int selectedChallengeIndex)
     {
         var records = OrderedRecords().Take(selectedChallengeIndex + 1).ToList();
@@ -113,5 +123,6 @@ public sealed class ChallengesSaver(ChallengesConfigs configs, IChallengesLevelP
 
     public override void Deserialize(ChallengesSave save, DateTime lastSaveTime) => this.save = save;
 
-    List<ChallengeSaveData> OrderedRecords() => configs.GetOrderedChallenges().ConvertAll(entry => GetChallengeSave(entry.ChallengeId));
+    List<ChallengeSaveData> OrderedRecords() =>
+        configs.GetOrderedChallenges().ConvertAll(entry => GetChallengeSave(entry.ChallengeId));
 }

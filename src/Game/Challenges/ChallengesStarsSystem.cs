@@ -1,6 +1,8 @@
 namespace Game.Challenges;
 
-/// <summary>Rates a solved challenge by the moves left over, those of revives included. One without a limit has none left.</summary>
+/// <summary>
+/// Rates a solved challenge by the moves left over, those of revives included. One without a limit has none left.
+/// </summary>
 public sealed class ChallengesStarsSystem(ChallengesLimitedMovesSystem movesSystem, ChallengesConfigs configs)
 {
     // The fewest that let the player go on to the next challenge.
@@ -8,7 +10,8 @@ public sealed class ChallengesStarsSystem(ChallengesLimitedMovesSystem movesSyst
 
     public int CountStars()
     {
-        var (mission, value) = movesSystem.IsActive ? (MissionType.LimitedMoves, movesSystem.MovesLeft) : (MissionType.LimitedTime, 0);
+        var (mission, value) =
+            movesSystem.IsActive ? (MissionType.LimitedMoves, movesSystem.MovesLeft) : (MissionType.LimitedTime, 0);
         var table = configs.StarsSystemConfig.LimitedSystemStarsConfigs.Find(table => table.MissionType == mission);
         if (table?.StarsAccordances.Find(accordance => accordance.Gap.Contains(value)) is { } match)
             return match.StarsCount;

@@ -23,7 +23,9 @@ public sealed class TrySaveLastUnlockedChallengeCommand(
     }
 }
 
-/// <summary>Announces an unlocked challenge, once, and holds its chain meanwhile. If the player takes it up, the chain stops.</summary>
+/// <summary>
+/// Announces an unlocked challenge, once, and holds its chain meanwhile. If the player takes it up, the chain stops.
+/// </summary>
 public sealed class TryShowChallengeUnlockedWindowCommand(
     ChallengesSaver saver, UiBuilder uiBuilder, IMultipleProvider<LevelScoreMovementAnimation> coinFlights) : LockableCommand
 {

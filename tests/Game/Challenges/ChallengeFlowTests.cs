@@ -99,7 +99,8 @@ public sealed class ChallengeFlowTests
     [InlineData(4, "[{ starsCount: 3, gap: { from: 1, to: 4 } }, { starsCount: 2, gap: { from: 0, to: 9 } }]", 3)]
     [InlineData(4, "[{ starsCount: 3, gap: { from: 5, to: 9 } }]", 1)]
     [InlineData(null, "[{ starsCount: 3, gap: { from: 0, to: 9 } }]", 1)]
-    public void Stars_come_from_the_first_gap_that_holds_the_moves_left_or_else_there_is_one(int? movesLeft, string gaps, int stars)
+    public void Stars_come_from_the_first_gap_that_holds_the_moves_left_or_else_there_is_one(
+        int? movesLeft, string gaps, int stars)
     {
         var limit = movesLeft is null ? "en: 0, qu: 0" : $"en: 1, qu: {movesLeft + 1}";
         using var player = new Player().AtLevel(Player.QuietLevel).WithChallengeStars(3)

@@ -46,7 +46,8 @@ public sealed class ChallengeUnlockTests
     [Fact]
     public void The_first_challenge_explains_its_moves_once_and_guides_a_pour_until_it_is_completed()
     {
-        using var player = new Player().AtLevel(17).Launch().WinLevel().Click("continue").Click("challenge_play").WaitForChallenge();
+        using var player = new Player().AtLevel(17).Launch().WinLevel().Click("continue")
+            .Click("challenge_play").WaitForChallenge();
         Assert.Contains(player.Texts, text => text.Contains("within 14 moves"));
         player.Click("limited_moves_start").WaitUntilStill();
 

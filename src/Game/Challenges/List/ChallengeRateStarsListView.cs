@@ -10,7 +10,8 @@ public sealed class ChallengeRateStarsListView(ChallengeRateStarView[] stars) : 
 
     [Inject] ChallengesSaver saver = null!;
 
-    public static ChallengeRateStarsListView BuildRow() => Build(rate => ChallengeRateStarView.Build(rate, Size.Glyph + Gap.Tight));
+    public static ChallengeRateStarsListView BuildRow() =>
+        Build(rate => ChallengeRateStarView.Build(rate, Size.Glyph + Gap.Tight));
 
     /// <summary>Large, with the middle star raised, and lighting up one after another.</summary>
     public static ChallengeRateStarsListView BuildPodium() => Build(rate =>

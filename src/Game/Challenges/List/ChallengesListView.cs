@@ -27,7 +27,8 @@ public sealed class ChallengesListView : Component
     {
         var list = new ChallengesListView();
         var height = VisibleViewsCount * (ListChallengeView.Height + Gap.Tight) - Gap.Tight;
-        return Stack.Column(Gap.Tight, Kit.Heading("challenges_title"), Kit.Scroll(list.challengesViewsContainer, height)).As(list);
+        return Stack.Column(Gap.Tight, Kit.Heading("challenges_title"), Kit.Scroll(list.challengesViewsContainer, height))
+            .As(list);
     }
 
     public void DisableScroll() => Scroll.IsInteractable = false;

@@ -5,7 +5,8 @@ namespace Game.Challenges.List;
 /// <summary>Answers a press on a waiting challenge with the one to play first, between its neighbours.</summary>
 public sealed class CompletePreviousChallengePopup : Component
 {
-    readonly ListChallengeView[] challengeViews = [ListChallengeView.Build(), ListChallengeView.Build(), ListChallengeView.Build()];
+    readonly ListChallengeView[] challengeViews =
+        [ListChallengeView.Build(), ListChallengeView.Build(), ListChallengeView.Build()];
 
     [Inject] SignalBus signalBus = null!;
     [Inject] ChallengesConfigs configs = null!;

@@ -5,7 +5,9 @@ using RavoltGames.Ui.Animations;
 
 namespace Game.Challenges.List;
 
-/// <summary>One of the faces of a <see cref="ListChallengeView"/>: a note on the left, and a button or a lock on the right.</summary>
+/// <summary>
+/// One of the faces of a <see cref="ListChallengeView"/>: a note on the left, and a button or a lock on the right.
+/// </summary>
 public abstract class ListChallengeState
 {
     protected const float NoteWidth = 400;
@@ -19,7 +21,8 @@ public abstract class ListChallengeState
 
     public void Disable() => Body.SetActive(false);
 
-    protected static Image Lock() => Kit.Icon(Glyph.Lock, Size.Glyph).Tinted(Palette.Clay).CenteredOn(Anchor.Right, -ButtonSize.X / 2);
+    protected static Image Lock() =>
+        Kit.Icon(Glyph.Lock, Size.Glyph).Tinted(Palette.Clay).CenteredOn(Anchor.Right, -ButtonSize.X / 2);
 }
 
 /// <summary>The target level is still ahead.</summary>

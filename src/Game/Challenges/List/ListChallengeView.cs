@@ -49,7 +49,8 @@ public sealed class ListChallengeView : ChallengeView
         var beside = new Insets(NumberSize + Gap.Normal + Gap.Tight, 0, Gap.Tight, 0);
         return Kit.Box(Palette.Sand, Gap.Normal).Sized(Size.Content, Height).As(view).Holding(
         [
-            view.medal.Pinned(Anchor.Left, (Height - NumberSize) / 2).Holding(view.challengeLevelNumText.Stretched(Gap.Tight / 2)),
+            view.medal.Pinned(Anchor.Left, (Height - NumberSize) / 2)
+                .Holding(view.challengeLevelNumText.Stretched(Gap.Tight / 2)),
             .. view.States.Select(state => state.Body.Stretched(beside).Inactive()),
         ]);
     }

@@ -23,7 +23,8 @@ public sealed class ChallengesTutorialProvider(UiBuilder uiBuilder, ChallengesLi
         if (isShown.Value)
             return;
         isShown.Value = true;
-        uiBuilder.CreateWindow<ChallengesLimitedMovesTutorialWindow>().Init(movesSystem.MovesLeft, isChallenge: true, isBoss: false);
+        uiBuilder.CreateWindow<ChallengesLimitedMovesTutorialWindow>()
+            .Init(movesSystem.MovesLeft, isChallenge: true, isBoss: false);
     }
 }
 

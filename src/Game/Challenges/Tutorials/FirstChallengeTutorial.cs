@@ -6,7 +6,8 @@ namespace Game.Challenges.Tutorials;
 
 public interface IChallengeLevelTutorial : ILevelTutorial;
 
-public sealed class FirstChallengeTutorial : LevelTutorial<FirstChallengeLevelTutorialView, SortTutorialConfig>, IChallengeLevelTutorial
+public sealed class FirstChallengeTutorial
+    : LevelTutorial<FirstChallengeLevelTutorialView, SortTutorialConfig>, IChallengeLevelTutorial
 {
     public override int TargetLevel => 0;
 
@@ -35,5 +36,6 @@ public sealed class ChallengeLevelTutorialLoader(List<IChallengeLevelTutorial> t
     }
 
     protected override bool IsTutorialLevel(int levelNum) =>
-        base.IsTutorialLevel(levelNum) && (CurrentChallenge.IsEmpty || !saver.IsCompletedChallenge(CurrentChallenge.ChallengeConfig));
+        base.IsTutorialLevel(levelNum)
+        && (CurrentChallenge.IsEmpty || !saver.IsCompletedChallenge(CurrentChallenge.ChallengeConfig));
 }

@@ -7,7 +7,8 @@ namespace Game.Challenges.Tutorials;
 
 public interface IOpenFirstChallengeTutorial : ITutorial;
 
-public sealed class OpenFirstChallengeTutorial : Tutorial<OpenFirstChallengeTutorialView, SortTutorialConfig>, IOpenFirstChallengeTutorial
+public sealed class OpenFirstChallengeTutorial
+    : Tutorial<OpenFirstChallengeTutorialView, SortTutorialConfig>, IOpenFirstChallengeTutorial
 {
     protected override SortTutorialConfig Config => Configs.SortTutorialConfig;
 
@@ -40,7 +41,8 @@ public sealed class TryShowOpenFirstChallengeTutorialCommand(
 
     public override void Run()
     {
-        if (challenges.GetLastUnlockedChallenge() is not { ChallengeId: FirstChallengeId, IsRated: false } || !tutorialSaver.CanShow())
+        if (challenges.GetLastUnlockedChallenge() is not { ChallengeId: FirstChallengeId, IsRated: false }
+            || !tutorialSaver.CanShow())
             return;
         tutorial.Activate();
         tutorialSaver.SetShown();

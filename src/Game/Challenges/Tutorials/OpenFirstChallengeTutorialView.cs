@@ -55,7 +55,8 @@ public sealed class OpenFirstChallengeTutorialView : TutorialView
     protected override void OnDestroy() => appEvents.ApplicationQuitting -= Abandon;
 
     [Template("UI/" + nameof(OpenFirstChallengeTutorialView))]
-    static OpenFirstChallengeTutorialView Build() => Kit.Overlay<OpenFirstChallengeTutorialView>(view => [view.hand], new DefaultFader());
+    static OpenFirstChallengeTutorialView Build() =>
+        Kit.Overlay<OpenFirstChallengeTutorialView>(view => [view.hand], new DefaultFader());
 
     void Abandon() => End(TutorialResult.Uncompleted);
 

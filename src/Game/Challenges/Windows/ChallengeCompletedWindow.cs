@@ -54,5 +54,6 @@ public sealed class ChallengeCompletedWindowWithBanner : ChallengeCompletedWindo
 /// <summary>The next step of its chain shows the medium rectangle.</summary>
 public sealed class OpenChallengeCompletedWindow(UiBuilder uiBuilder, AdsConditionsChecker adsConditions) : InstantCommand
 {
-    public override void Run() => uiBuilder.OpenResult<ChallengeCompletedWindow, ChallengeCompletedWindowWithBanner>(adsConditions);
+    public override void Run() =>
+        uiBuilder.OpenResult<ChallengeCompletedWindow, ChallengeCompletedWindowWithBanner>(adsConditions);
 }

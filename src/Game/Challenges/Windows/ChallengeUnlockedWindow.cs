@@ -5,7 +5,9 @@ using Nembra.Ui;
 
 namespace Game.Challenges.Windows;
 
-/// <summary>Names the challenge just unlocked. Its button starts the one that is next to play, which may be an earlier one.</summary>
+/// <summary>
+/// Names the challenge just unlocked. Its button starts the one that is next to play, which may be an earlier one.
+/// </summary>
 public sealed class ChallengeUnlockedWindow : Window
 {
     readonly LocalizedText challengeNumber = new("challenge_unlocked_number");

@@ -26,7 +26,8 @@ public sealed class ProposalsLadderWindowOpener(
 
     // Whatever an ad break must not interrupt, and the screens between two stretches of play.
     static bool IsBlocking(Window window) => window is not (IProposalsLadderWindow or RestartTutorialView)
-        and (IBlocksAdBreaks or ProfileWindow or AdBreakWindow or BaseCompletedWindow or LevelFailedWindow or SpecialLevelFailedWindow);
+        and (IBlocksAdBreaks or ProfileWindow or AdBreakWindow or BaseCompletedWindow or LevelFailedWindow
+            or SpecialLevelFailedWindow);
 
     async Task OnRequest()
     {

@@ -7,7 +7,9 @@ using Nembra.Ui;
 
 namespace Game.Shared.Tutorials;
 
-/// <summary>Says that a ball may land on any colour, and stays for the rest of its boss or challenge. It takes no presses.</summary>
+/// <summary>
+/// Says that a ball may land on any colour, and stays for the rest of its boss or challenge. It takes no presses.
+/// </summary>
 public sealed class AnyColorTutorialWindow : Window
 {
     const float OffsetFromBottlesBossTutorial = -Gap.Margin;

@@ -25,12 +25,13 @@ public abstract class LimitedMovesTutorialWindow : Window
         text.SetActive(isBoss || isChallenge);
     }
 
-    protected static T Build<T>(Tone tone) where T : LimitedMovesTutorialWindow, new() => Kit.Dialog<T>("limited_moves_title", window =>
-    [
-        Kit.Hero(Art.Moves),
-        Kit.Label(TextStyles.Body).With(window.text),
-        Kit.Button("limited_moves_start", window.Close),
-    ], tone);
+    protected static T Build<T>(Tone tone) where T : LimitedMovesTutorialWindow, new() =>
+        Kit.Dialog<T>("limited_moves_title", window =>
+        [
+            Kit.Hero(Art.Moves),
+            Kit.Label(TextStyles.Body).With(window.text),
+            Kit.Button("limited_moves_start", window.Close),
+        ], tone);
 
     protected override void Start() => SignalBus.Fire<BlockInput>();
 

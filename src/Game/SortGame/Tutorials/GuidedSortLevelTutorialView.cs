@@ -11,5 +11,6 @@ public abstract class GuidedSortLevelTutorialView(int source, int target) : Guid
 
     protected override void ReportStart() => SignalBus.Fire(new SortTutorialStarted(levelProvider.CurrentLevelNumber));
 
-    protected override void ReportEnd(string result) => SignalBus.Fire(new SortTutorialEnded(levelProvider.CurrentLevelNumber, result));
+    protected override void ReportEnd(string result) =>
+        SignalBus.Fire(new SortTutorialEnded(levelProvider.CurrentLevelNumber, result));
 }

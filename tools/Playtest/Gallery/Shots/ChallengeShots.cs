@@ -25,11 +25,14 @@ sealed class ChallengeShots : IShots
         Shot.Of<ProfileWindow>(player => List(player), "challenges"),
         Shot.Of<ProfileWindow>(player => List(player).Click("challenge_waiting"), "previous_challenge"),
         Shot.Of<ChallengeLimitedMovesWindow>(player => Third(player)),
-        Shot.Of<AnyColorTutorialWindow>(player => Third(player).Open<AnyColorTutorialWindow>().Init(isChallenge: false, isBoss: true)),
+        Shot.Of<AnyColorTutorialWindow>(player =>
+            Third(player).Open<AnyColorTutorialWindow>().Init(isChallenge: false, isBoss: true)),
         Shot.Of<ChallengeCompletedWindow>(player => Third(player).WinLevel().Wait(1)),
-        Shot.Of<ChallengeCompletedWindowWithBanner>(player => Third(player.WithConfig("interstitial", NoMrec)).WinLevel().Wait(1)),
+        Shot.Of<ChallengeCompletedWindowWithBanner>(player =>
+            Third(player.WithConfig("interstitial", NoMrec)).WinLevel().Wait(1)),
         Shot.Of<ChallengeFailedWindow>(player => Third(player).RunOutOfMoves().Wait(1)),
-        Shot.Of<ChallengeFailedWindowWithBanner>(player => Third(player.WithConfig("interstitial", NoMrec)).RunOutOfMoves().Wait(1)),
+        Shot.Of<ChallengeFailedWindowWithBanner>(player =>
+            Third(player.WithConfig("interstitial", NoMrec)).RunOutOfMoves().Wait(1)),
     ];
 
     static Player FirstUnlocked(Player player) => player.AtLevel(18)
