@@ -28,7 +28,7 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
         Container.BindInterfaces<VersionProvider>();
         Container.Bind<ICacheSaver>().To<CacheSaver>();
         Container.Bind<ConfigCache>().AlsoAs<IConfigCache>().WithArguments(remoteFetcher);
-        Container.Bind<IConfigAnalyticsRouter>().To<ConfigAnalyticsRouter>();
+        Container.Bind<IConfigAnalyticsRouter>().To<ConfigAnalyticsRouter>().WithArguments(readsThroughCache);
         Container.Bind<IAnalyticsWrapper>().To<AnalyticsWrapper>();
         Container.BindInstance<IConfigProvider>(localFetcher);
         Container.BindInstance<IConfigFetcher>(remoteFetcher).WithId(nameof(FetcherOrigin.Remote));

@@ -124,7 +124,10 @@ public sealed class ConfigFillingTests
         var analytics = new Analytics();
         using var app = KitchenApp.Create(container => container.Rebind<IFirebaseAnalytics>().FromInstance(analytics));
 
+        // Neither the launch before the test nor the one after it belongs to the test.
+        app.Launch();
         Assert.Equal(20, app.MinutesWith("""{ "minutes": 20, "_meta": { "abTestName": "speed", "abVariant": "B" } }"""));
+        Assert.Equal(30, app.MinutesWith("""{ "minutes": 30 }"""));
         Assert.Equal(["ab_test_config_applied config_name=recipe ab_test_name=speed variant=B"], analytics.Events);
     }
 

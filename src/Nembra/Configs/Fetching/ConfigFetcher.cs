@@ -114,8 +114,7 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
         {
             if (values is not null && !wasFetchingTimedOut)
             {
-                Store(values);
-                IsLoaded = true;
+                PopulateConfigsWithServerValues(values);
             }
             else
             {
@@ -146,6 +145,12 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
         ServiceWrapper.ApplyFetched();
         var keys = ServiceWrapper.GetKeys(ConfigNamespace);
         return [.. keys.Select(key => new Pair(key, ServiceWrapper.GetValue(key, ConfigNamespace).StringValue))];
+    }
+
+    void PopulateConfigsWithServerValues(List<Pair> values)
+    {
+        Store(values);
+        IsLoaded = true;
     }
 
     void Store(IEnumerable<Pair> pairs)

@@ -9,12 +9,15 @@ public interface IConfigAnalyticsRouter
 }
 
 /// <summary>Reports each applied value that belongs to an A/B test.</summary>
-public sealed class ConfigAnalyticsRouter(IMetaExtractor metaExtractor, IConfigCache configCache, IAnalyticsWrapper analytics)
+public sealed class ConfigAnalyticsRouter(
+    IMetaExtractor metaExtractor, IConfigCache configCache, IAnalyticsWrapper analytics, bool readsThroughCache)
     : IConfigAnalyticsRouter
 {
     public void SendEventAboutAppliedConfig(string key, bool useMultiConfig, string config)
     {
-        var meta = configCache.GetConfig(key, useMultiConfig)?.Meta ?? SplitMeta(config);
+        // With the cache off its entry is whatever an earlier run saw first, and says nothing of the value now in use.
+        var entry = configCache.GetConfig(key, useMultiConfig);
+        var meta = readsThroughCache && entry is not null ? entry.Meta : SplitMeta(config);
         if (meta is null)
         {
             Log.Error($"Failed to get meta for config: {key}\n{config}");

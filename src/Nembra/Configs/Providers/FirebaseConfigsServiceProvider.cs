@@ -59,3 +59,5 @@ public sealed class FirebaseRemoteConfigWrapper : IConfigServiceWrapper
         Log.Exception(own ?? (Exception)exception);
     }
 }
+
+sealed class ConfigValueWrapper(string rawValue) : TextValueWrapper(rawValue);

@@ -27,8 +27,8 @@ public interface IConfigValueWrapper
     string StringValue { get; }
 }
 
-/// <summary>A value of any source, in which a line break may be spelled out as a tag.</summary>
-public sealed class ConfigValueWrapper(string rawValue) : IConfigValueWrapper
+/// <summary>A value in which a line break may be spelled out as a tag.</summary>
+public abstract class TextValueWrapper(string rawValue) : IConfigValueWrapper
 {
     public string StringValue { get; } = rawValue.Replace("<NEWLINE>", "\r\n", StringComparison.Ordinal);
 }

@@ -30,7 +30,9 @@ public sealed class ResourcesConfigWrapper(Resources resources) : IConfigService
 
     public IEnumerable<string> GetKeys(string configNamespace) => texts.Keys;
 
-    public IConfigValueWrapper GetValue(string key, string configNamespace) => new ConfigValueWrapper(texts[key]);
+    public IConfigValueWrapper GetValue(string key, string configNamespace) => new SimpleValueWrapper(texts[key]);
 
     public void LogExceptionDetails(AggregateException exception) => Log.Exception(exception);
 }
+
+sealed class SimpleValueWrapper(string rawValue) : TextValueWrapper(rawValue);
