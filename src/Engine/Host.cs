@@ -121,6 +121,7 @@ public class Host : IDisposable
     public void MakeCurrent()
     {
         current.Value = this;
+        MainThread.ThreadId = Environment.CurrentManagedThreadId;
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
 

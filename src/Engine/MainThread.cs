@@ -8,6 +8,9 @@ public sealed class MainThread : SynchronizationContext
     readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
     readonly List<(Task Work, Action Deliver)> background = [];
 
+    /// <summary>The thread on which the host was last made current.</summary>
+    public int ThreadId { get; internal set; }
+
     public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue((d, state));
 
     public void Post(Action action) => Post(static state => ((Action)state!)(), action);

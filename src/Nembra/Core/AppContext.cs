@@ -13,10 +13,12 @@ public sealed class AppContext(IReadOnlyList<IModuleInstaller> registeredModules
         if (!container.HasBinding<AppTypes>())
             container.BindInstance(AppTypes.In(registeredModules.Select(module => module.GetType().Assembly)));
 
-        var modules = ModuleSearcher.FindActiveModules(registeredModules);
+        var modules = FindModules();
         VerifyModules(modules, container);
         InstallModules(modules, container);
     }
+
+    List<IModuleInstaller> FindModules() => ModuleSearcher.FindActiveModules(registeredModules);
 
     static void VerifyModules(List<IModuleInstaller> modules, Container container)
     {

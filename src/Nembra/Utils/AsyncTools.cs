@@ -13,6 +13,8 @@ public static class AsyncTools
 
     public static SynchronizationContext MainThreadContext => Host.Current.MainThread;
 
+    public static int MainThreadId => Host.Current.MainThread.ThreadId;
+
     public static bool IsMainThread() => SynchronizationContext.Current == MainThreadContext;
 
     public static Awaiter ToMainThread() => MainThreadContext.GetAwaiter();

@@ -51,11 +51,4 @@ public static class SceneObjectExtensions
         if (item.Node.Layer != layerName)
             item.ChangeLayerRecursive(layerName);
     }
-
-    public static void ChangeLayerRecursive(this ISceneItem item, string layerName)
-    {
-        item.Node.Layer = layerName;
-        foreach (var child in item.Node.Children)
-            child.ChangeLayerRecursive(layerName);
-    }
 }
