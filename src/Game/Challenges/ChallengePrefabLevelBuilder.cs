@@ -10,8 +10,7 @@ public sealed class ChallengePrefabLevelBuilder(
     Templates templates,
     LevelBasedConfigs levelConfigs,
     ILevelConfigProvider levelConfigProvider,
-    RandomSource random,
-    ChallengesConfigs challenges) : PrefabLevelBuilder(templates, levelConfigs, levelConfigProvider, random)
+    ChallengesConfigs challenges) : PrefabLevelBuilder(templates, levelConfigs, levelConfigProvider)
 {
     const string SortLevelId = "Level_Sort";
 

@@ -56,17 +56,27 @@ public sealed class LevelLoadingTests
             numbers.Select(number => loader.LoadModelForLevel(number).LvlId));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{ Vondrel: { MainLevelsOrder: ['Lost'] } }")]
+    public void A_broken_straight_order_still_gives_a_board(string order)
+    {
+        using var player = new Player().Expecting("cannot be built as configured").WithRemoteValue("levels_order", order)
+            .AtLevel(7).Launch().PlayLevels(1);
+
+        Assert.Equal(8, player.Resolve<ILevelProvider>().CurrentLevelNumber);
+    }
+
     [Fact]
     public void Names_from_outside_never_become_paths()
     {
-        using var player = new Player().Launch();
+        using var player = new Player().Expecting("Area with id ../Secret in Sort wasn't found").Launch();
         player.Host.Templates.Register("Levels/Generated/Sort/../Secret", () => new Node());
         player.Resolve<LevelBasedConfigs>().LevelConfigs = [new() { LevelId = "Level_Sort", AreaId = "../Secret" }];
 
         Assert.Throws<ArgumentException>(
             () => player.Resolve<ISortLevelLoadingService>().DebugTestLoadModelForLevel("1/../../x"));
-        var failure = Assert.Throws<ResourceException>(() => player.Resolve<ILevelProvider>().GetLevelByNumber(9));
-        Assert.Equal("Area with id ../Secret in Sort wasn't found", failure.Message);
+        Assert.Equal(AreaTemplate.Standard, player.Resolve<ILevelProvider>().GetLevelByNumber(9).Area);
     }
 
     [Fact]
@@ -96,6 +106,6 @@ public sealed class LevelLoadingTests
 
         Assert.Equal(
             ids,
-            string.Concat(Enumerable.Range(1, 10).Select(n => order.GetLevelOrder(n, GameMode.Sort, new Random(0)).LevelId)));
+            string.Concat(Enumerable.Range(1, 10).Select(n => order.GetLevelOrder(n, GameMode.Sort).LevelId)));
     }
 }

@@ -66,6 +66,15 @@ public sealed class ModuleTests
     }
 
     [Fact]
+    public void An_empty_timed_bottle_stops_once_the_level_is_won()
+    {
+        using var player = OnTimedBottle(
+            ".... 000. 0...", new() { ActiveSec = 3, InactiveSec = 60, TimerCycles = 999, StartActive = true });
+
+        Assert.False(player.Pour(2, 1).Wait(5).Bottles[0].IsDeactivatedByModule);
+    }
+
+    [Fact]
     public void The_text_timer_shows_minutes_and_seconds()
     {
         using var game = new Engine.BareHost();

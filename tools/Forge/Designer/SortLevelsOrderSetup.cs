@@ -14,9 +14,9 @@ static class SortLevelsOrderSetup
             .GetFiles("*.json")
             .OrderBy(file => file.Name, StringComparer.Ordinal);
 
-    public static SortLevelsOrder AddLevelsToLevelOrder(IEnumerable<FileInfo> levels, TextWriter log)
+    public static SortLevelsOrder AddLevelsToLevelOrder(IEnumerable<FileInfo> vondrelLevelsConfigs, TextWriter log)
     {
-        var names = levels.Select(file => Path.GetFileNameWithoutExtension(file.Name)).ToArray();
+        var names = vondrelLevelsConfigs.Select(file => Path.GetFileNameWithoutExtension(file.Name)).ToArray();
         foreach (var name in names)
             log.WriteLine(name);
         return new SortLevelsOrder { Vondrel = new ModeLevelsOrder { MainLevelsOrder = names } };

@@ -5,8 +5,12 @@ namespace Game.Shared.Configs;
 
 /// <summary>The configuration of the level flow: which area a level is played on, and how long the flow waits.</summary>
 [AutoConfigurable]
-public sealed class LevelBasedConfigs
+public sealed class LevelBasedConfigs : IPostProcessable
 {
+    /// <summary>Absent in an app that has the record but not the level flow.</summary>
+    [Inject(Optional = true)]
+    public ILevelsValidator? LevelsValidator { get; set; }
+
     [ConfigJsonProperty(Key = "levels_order")]
     public StraightLevelsOrder LevelsOrder { get; set; } = new();
 
@@ -18,4 +22,9 @@ public sealed class LevelBasedConfigs
 
     [ConfigJsonProperty(Key = "names")]
     public string[] Names { get; set; } = [];
+
+    public void PostProcess()
+    {
+        // The validator's report is for designers; a launch does not run it.
+    }
 }

@@ -1,7 +1,13 @@
 namespace Game.Shared.Levels;
 
 /// <summary>A registered template of a <c>PrefabArea</c>, known by its resource path.</summary>
-public sealed record AreaTemplate(string AreaId, string Path);
+public sealed record AreaTemplate(string AreaId, string Path)
+{
+    public const string StandardId = "Area_Sort";
+    public const string StandardPath = PrefabArea.Directory + "/" + nameof(GameMode.Sort) + "/" + StandardId;
+
+    public static AreaTemplate Standard { get; } = new(StandardId, StandardPath);
+}
 
 public sealed class Level(int levelNumber, LevelConfig config, AreaTemplate area)
 {

@@ -61,7 +61,19 @@ public sealed class LevelProvider(
 
     public void DebugTestMoveTo(string testLevel) => LevelContent = sortLevelLoadingService.DebugTestLoadModelForLevel(testLevel);
 
-    public Level GetLevelByNumber(int levelNumber) => levelBuilder.BuildLevel(levelNumber, CurrentMode);
+    public Level GetLevelByNumber(int levelNumber)
+    {
+        try
+        {
+            return levelBuilder.BuildLevel(levelNumber, CurrentMode);
+        }
+        catch (Exception failure) when (failure is ArgumentException or ResourceException or IndexOutOfRangeException)
+        {
+            // A mistake in the remote level order or level list must not leave the player without a board.
+            Log.Error($"Level {levelNumber} cannot be built as configured and gets the standard area: {failure.Message}");
+            return new Level(levelNumber, new LevelConfig { AreaId = AreaTemplate.StandardId }, AreaTemplate.Standard);
+        }
+    }
 
     public bool IsTutorialLevel() => CurrentLevel.LevelNumber <= TutorialLevelsCount();
 

@@ -24,15 +24,14 @@ public abstract class LevelBuilder(Templates templates) : ILevelBuilder
     }
 }
 
-public class PrefabLevelBuilder(
-    Templates templates, LevelBasedConfigs configs, ILevelConfigProvider levelConfigProvider, RandomSource random)
+public class PrefabLevelBuilder(Templates templates, LevelBasedConfigs configs, ILevelConfigProvider levelConfigProvider)
     : LevelBuilder(templates)
 {
     protected override string AreasDirectory => PrefabArea.Directory;
 
     public override Level BuildLevel(int levelNumber, GameMode mode)
     {
-        var order = configs.LevelsOrder.GetLevelOrder(Math.Max(1, levelNumber), mode, random);
+        var order = configs.LevelsOrder.GetLevelOrder(Math.Max(1, levelNumber), mode);
         var config = levelConfigProvider.GetConfigFor(order.LevelId);
         var area = GetArea(config.AreaId, mode);
         config.IsTutorial = order.IsTutorial;

@@ -9,6 +9,9 @@ public sealed class PrefabArea : Component
     public const string Directory = "Levels/Generated";
 
     public string AreaId => Node.Name;
+
+    /// <summary>The id is the name of the object, so this renames it.</summary>
+    public void SetId(string id) => Node.Name = id;
 }
 
 /// <summary>Holds the area of the level being played.</summary>

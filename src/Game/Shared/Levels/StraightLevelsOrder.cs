@@ -17,7 +17,7 @@ public sealed class StraightLevelsOrder : LevelsOrderRules
     public ModeLevelsOrder GetModeLevelOrder(GameMode mode) => mode == GameMode.Sort ? Vondrel : Stackvale;
 
     /// <summary>A drawn answer stays the same for as long as the record lives.</summary>
-    public LevelOrder GetLevelOrder(int levelNumber, GameMode mode, Random random)
+    public LevelOrder GetLevelOrder(int levelNumber, GameMode mode)
     {
         if (cache.TryGetValue((mode, levelNumber), out var known))
             return known;
@@ -26,17 +26,17 @@ public sealed class StraightLevelsOrder : LevelsOrderRules
         var (tutorials, main) = (order.TutorialLevelsOrder, order.MainLevelsOrder);
         return cache[(mode, levelNumber)] = levelNumber <= tutorials.Length
             ? new LevelOrder(tutorials[levelNumber - 1], true)
-            : new LevelOrder(main[MainIndex(levelNumber - tutorials.Length - 1, main.Length, random)], false);
+            : new LevelOrder(main[MainIndex(levelNumber - tutorials.Length - 1, main.Length)], false);
     }
 
-    int MainIndex(int index, int count, Random random)
+    int MainIndex(int index, int count)
     {
         if (index < count)
             return index;
         if (!CyclingEnabled)
             return count - 1;
         if (RandomEnabled)
-            return random.Next(RandomStartNumber - 1, count);
+            return Host.Current.Random.Next(RandomStartNumber - 1, count);
         return CyclingStartNumber - 1 + (index - count) % (count - CyclingStartNumber + 1);
     }
 }

@@ -95,7 +95,7 @@ public sealed class BottleSelection(
         if (SelectedBottle is not { } source || SelectedCube is null)
             return null;
         target.StartRevertModules();
-        return Pour(source, target, count, byUndo: true);
+        return PutCubeInAnother(source, target, count, byUndo: true);
     }
 
     /// <summary>Forgets a board that is being replaced, with its lifted cube and its pours.</summary>
@@ -158,12 +158,12 @@ public sealed class BottleSelection(
             Log.Error("Bottle selected");
         }
         sounds.PutBlockInBottle();
-        Pour(source, target, target.CountFreeSpots(), byUndo: false);
+        PutCubeInAnother(source, target, target.CountFreeSpots(), byUndo: false);
         signalBus.Fire<SortLevelViewUpdated>();
         signalBus.Fire(new RightBottleSelected(true));
     }
 
-    Tween? Pour(Bottle source, Bottle target, int limit, bool byUndo)
+    Tween? PutCubeInAnother(Bottle source, Bottle target, int limit, bool byUndo)
     {
         (selectionState, SelectedCube) = (SelectionState.Unselected, null);
         var count = Math.Min(source.CountSameColorCubes(), limit);
@@ -172,7 +172,7 @@ public sealed class BottleSelection(
             var cube = source.TakeAwayFirstCube();
             cube.IsMoving = true;
             OnCubeTakenAway?.Invoke(cube, target);
-            target.PutCube(cube);
+            target.PutCubeByPlayer(cube);
             lastBlockSequence = cube.Follow(Flight(cube, source, target, index, count, byUndo))
                 .OnComplete(() => OnCubePutInAnotherBottle?.Invoke(target));
         }

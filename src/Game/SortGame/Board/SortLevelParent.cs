@@ -19,8 +19,8 @@ public sealed class SortLevelParent(PrefabLevelParent holder) : Component
     static void OnLevelInstantiated(Level level, PrefabArea area) =>
         area.Node.Require<LevelInitialization>().InitializeLevel(level.LevelNumber);
 
-    [Template(PrefabArea.Directory + "/" + nameof(GameMode.Sort) + "/Area_Sort")]
-    static Node SortArea() => Area("Area_Sort");
+    [Template(AreaTemplate.StandardPath)]
+    static Node SortArea() => Area(AreaTemplate.StandardId);
 
     // A save made in a retired mode builds its level once, before the game switches to the sort mode.
     [Template(PrefabArea.Directory + "/" + nameof(GameMode.Undefined) + "/Area_Retired")]

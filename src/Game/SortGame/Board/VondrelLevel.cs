@@ -21,7 +21,7 @@ public sealed class VondrelLevel : Component
     [Inject] ILevelProvider levelProvider = null!;
     [Inject] IScoreSystem scoreSystem = null!;
     [Inject] IChallengeGameStatusProvider challengeStatus = null!;
-    [Inject(Optional = true)] IDefaultModeLimitedMovesSystem? defaultMoves = null;
+    [Inject] IDefaultModeLimitedMovesSystem defaultMoves = null!;
     [Inject(Optional = true)] IBossLimitedMovesSystem? bossMoves = null;
     [Inject] IChallengesLimitedMovesSystem challengeMoves = null!;
 
@@ -32,6 +32,8 @@ public sealed class VondrelLevel : Component
     public LevelInitialization Initialization => Node.Require<LevelInitialization>();
 
     public BottleSetup BottleSetup => Node.Require<BottleSetup>();
+
+    public Node BottlesRoot => Node;
 
     /// <summary>In board order; the extra bottle, on a level that has one, is the last.</summary>
     public List<Bottle> Bottles { get; private set; } = [];
@@ -44,9 +46,9 @@ public sealed class VondrelLevel : Component
     public void Initialize(int bottlesNumber)
     {
         BottleSelection.Clear();
-        Bottles = [.. Enumerable.Range(0, bottlesNumber).Select(_ => factory.CreateBottle(Vector3.Zero, Node))];
+        Bottles = [.. Enumerable.Range(0, bottlesNumber).Select(_ => factory.CreateBottle(Vector3.Zero, BottlesRoot))];
         if (mode.HasAdditionalBottle)
-            Bottles.Add(factory.CreateAdditionalBottle(Vector3.Zero, Node).Bottle);
+            Bottles.Add(factory.CreateAdditionalBottle(Vector3.Zero, BottlesRoot).Bottle);
     }
 
     public void Reset()
@@ -124,6 +126,8 @@ public sealed class VondrelLevel : Component
             return;
 
         Completed = true;
+        // An empty timed bottle would go on locking, cork and fireworks included, behind the result window.
+        Bottles.ForEach(bottle => bottle.StopModules());
         var isChallenge = !mode.IsBoss && mode.IsChallenge;
         signalBus.Fire(mode.IsBoss ? new BossLevelCompleting()
             : isChallenge ? new ChallengeLevelCompleting()

@@ -5,7 +5,7 @@ using RavoltGames.Signals;
 namespace Game.SortGame.Boosters;
 
 /// <summary>The rewarded ads of the boosters. The board takes no taps and the countdown stands while one is shown.</summary>
-public sealed class BoosterAds(IAdvertiser advertiser, SignalBus signalBus, ILimitedTimeSystem? timeLimit = null)
+public sealed class BoosterAds(IAdvertiser advertiser, SignalBus signalBus, ILimitedTimeSystem timeLimit)
 {
     public bool IsReady => advertiser.IsRewardedAdReady;
 
@@ -32,12 +32,12 @@ public sealed class BoosterAds(IAdvertiser advertiser, SignalBus signalBus, ILim
     public void HoldLevel()
     {
         signalBus.Fire<BlockInput>();
-        timeLimit?.TryPauseTimer();
+        timeLimit.TryPauseTimer();
     }
 
     public void ReleaseLevel()
     {
         signalBus.Fire<ResumeInput>();
-        timeLimit?.TryPlayTimer();
+        timeLimit.TryPlayTimer();
     }
 }

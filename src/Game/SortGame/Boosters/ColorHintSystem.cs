@@ -53,9 +53,9 @@ public sealed class ColorHintSystem(
                 saver.UseFreeHint();
             ShowHint();
         }
-        else if (ads.IsReady)
+        else
         {
-            ads.Show(Placement, OnAdShown, keepsHoldIfWatched: true).Forget();
+            WatchAdToShowHint();
         }
     }
 
@@ -77,6 +77,12 @@ public sealed class ColorHintSystem(
     {
         isHintBought = true;
         OnAbleToWatchHintChanged?.Invoke(true);
+    }
+
+    void WatchAdToShowHint()
+    {
+        if (ads.IsReady)
+            ads.Show(Placement, OnAdShown, keepsHoldIfWatched: true).Forget();
     }
 
     void OnAdShown(bool isWatched)

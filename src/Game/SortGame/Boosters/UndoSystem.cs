@@ -18,7 +18,7 @@ public sealed class UndoSystem(
     ILevelProvider levelProvider,
     BottleSelection selection,
     StackvaleConfigs configs,
-    IDefaultModeLimitedMovesSystem? movesLimit = null) : IUndoSystem, IInitializable
+    IDefaultModeLimitedMovesSystem movesLimit) : IUndoSystem, IInitializable
 {
     public const string Placement = "SortUndo";
 
@@ -71,7 +71,7 @@ public sealed class UndoSystem(
         signalBus.Fire<SortLevelViewUpdated>();
 
         if (levelProvider.IsLimitedByMoves())
-            movesLimit?.GiveAdditionalMoves(1);
+            movesLimit.GiveAdditionalMoves(1);
         UndoCount--;
         UsedUndoCount++;
         signalBus.Fire<UndoUsed>();

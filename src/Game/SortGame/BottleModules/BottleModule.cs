@@ -10,6 +10,8 @@ public abstract class BottleModule : Component
 
     public event Action<BottleModule>? BottleBecameInactive;
 
+    public abstract BottleModuleType ModuleType { get; }
+
     /// <summary>The module's lock can be final.</summary>
     public abstract bool HasStrictDeactivation { get; }
 

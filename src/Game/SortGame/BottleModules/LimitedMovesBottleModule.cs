@@ -18,6 +18,7 @@ public sealed class LimitedMovesBottleModule(Label movesText, Node padlock) : Bo
 
     public int MovesLeft => Math.Max(0, config.Moves - MovesMade);
 
+    public override BottleModuleType ModuleType => BottleModuleType.LimitedMovesBottle;
     public override bool HasStrictDeactivation => true;
 
     bool IsSpent => MovesMade > 0 && MovesLeft == 0;
@@ -37,9 +38,12 @@ public sealed class LimitedMovesBottleModule(Label movesText, Node padlock) : Bo
     {
         (this.config, this.bottle) = ((LimitedMovesBottleModuleConfig)config, bottle);
         bottle.OnBottleCubeTaken += OnCubesTaken;
-        padlock.LocalPosition = bottle.BottleFrame.Top + LockOffset;
+        UpdateLockView(bottle.BottleFrame.Top + LockOffset);
         Count(0);
     }
+
+    /// <param name="point">From the foot of the bottle.</param>
+    public void UpdateLockView(Vector3 point) => padlock.LocalPosition = point;
 
     public override void StartModule()
     {

@@ -26,8 +26,12 @@ public sealed class TimedBottleModule(BottleModuleTimer timer) : BottleModule
     bool isShopOpen;
     bool isGamePaused;
 
+    /// <summary>Without it no cycle is counted, so the bottle never stops for good.</summary>
+    public bool IsStartedWithActiveBottle { get; init; } = true;
+
     public BottleModuleTimer Timer => timer;
 
+    public override BottleModuleType ModuleType => BottleModuleType.TimedBottle;
     public override bool HasStrictDeactivation => config.TimerCycles < LimitedTimeBottleModuleConfig.EndlessCycles;
 
     bool HasStoppedForGood => HasStrictDeactivation && currentCyclesCount >= config.TimerCycles;
@@ -88,7 +92,8 @@ public sealed class TimedBottleModule(BottleModuleTimer timer) : BottleModule
         if (HasStoppedForGood)
             return;
         EnterPhase(!isBottleActive);
-        currentCyclesCount++;
+        if (IsStartedWithActiveBottle)
+            currentCyclesCount++;
     }
 
     void EnterPhase(bool isActive)

@@ -86,7 +86,9 @@ public sealed partial class Bottle
             ShowLock();
     }
 
-    public void Bounce() => Effects.PlayBounce();
+    public void Bounce() => Effects.PlayBottleFrameSealingAnimation();
+
+    public void StopModules() => bottleModules.ForEach(module => module.StopModule());
 
     public void StartRevertModules() => bottleModules.ForEach(module => module.StartRevert());
 
@@ -107,8 +109,13 @@ public sealed partial class Bottle
         BottleFrame.SetTint(color, TintingDuration);
     }
 
-    void RefreshCollider() =>
-        Collider.TakesTaps = isEnabled && !isDroppingIn && !isUnusedAdditionalBottle && !IsDeactivatedByModule;
+    void RefreshCollider()
+    {
+        if (isEnabled && !isDroppingIn && !isUnusedAdditionalBottle && !IsDeactivatedByModule)
+            Collider.Enable();
+        else
+            Collider.Disable();
+    }
 
     void StartModules() => bottleModules.ForEach(module => module.StartModule());
 
@@ -123,7 +130,7 @@ public sealed partial class Bottle
             module.BottleBecameInactive += OnModuleLocked;
             bottleModules.Add(module);
             if (config.HasBottleCapChanges)
-                capType = config.BottleModuleType;
+                capType = module.ModuleType;
         }
         BottleCap.Init(capType);
     }

@@ -51,7 +51,7 @@ public sealed partial class Bottle : Component
         (LevelStackSize, MaxStackSize) = (levelStackSize, glass.Colors.Length);
         GapsRoot.GrowTo(MaxStackSize);
         foreach (var color in glass.Colors.Where(color => color >= 0))
-            CubesStack.Push(factory.CreateSortCube(color, SortCubesRoot));
+            PutCubeOnInitialize(factory.CreateSortCube(color, SortCubesRoot));
         ReorganizeView();
         CheckCompleting();
         BottleFrame.Rescale(MaxStackSize);
@@ -84,6 +84,10 @@ public sealed partial class Bottle : Component
         cube.Node.SetParent(SortCubesRoot);
         CubesStack.Push(cube);
     }
+
+    public void PutCubeOnInitialize(SortCube cube) => PutCube(cube);
+
+    public void PutCubeByPlayer(SortCube cube) => PutCube(cube);
 
     public void ReportCubesTaken(bool byUndo) => OnBottleCubeTaken?.Invoke(this, byUndo);
 

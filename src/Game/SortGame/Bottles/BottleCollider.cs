@@ -11,11 +11,11 @@ public sealed class BottleCollider(BoxCollider box) : Component
 
     [Inject] SortLayersProvider layers = null!;
 
-    public bool TakesTaps
-    {
-        get => box.IsEnabled;
-        set => box.IsEnabled = value;
-    }
+    public bool TakesTaps => box.IsEnabled;
+
+    public void Enable() => box.IsEnabled = true;
+
+    public void Disable() => box.IsEnabled = false;
 
     public void Rescale(int slots)
     {

@@ -49,7 +49,7 @@ public sealed class BottleEffects(BottleFrame frame, BottleCap cap, BottleComple
         });
     }
 
-    public void PlayBounce() => bounce.Play(Bottle.CubesFromBottom, null);
+    public void PlayBottleFrameSealingAnimation(Action? onFinished = null) => bounce.Play(Bottle.CubesFromBottom, onFinished);
 
     /// <summary>Stops whatever plays or is about to, and takes the cap off.</summary>
     public void Cancel()
@@ -86,6 +86,6 @@ public sealed class BottleEffects(BottleFrame frame, BottleCap cap, BottleComple
     {
         sounds.BottleSealedWithCork();
         cap.BottleSealed -= OnSealed;
-        bounce.Play(Bottle.CubesFromBottom, sounds.BottleCompletedStage3);
+        PlayBottleFrameSealingAnimation(sounds.BottleCompletedStage3);
     }
 }

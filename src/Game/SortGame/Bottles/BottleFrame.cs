@@ -29,7 +29,9 @@ public sealed class BottleFrame(SpriteRenderer renderer) : Component
 
     public Vector2 SizeFor(int slots) => Skin.FrameSize + new Vector2(0, ExtraHeight(slots));
 
-    public void UpdateFrame(int slots)
+    public void UpdateFrame(int slots) => UpdateSprite(slots);
+
+    public void UpdateSprite(int slots)
     {
         (renderer.Sprite, renderer.Size) = (Skin.FrameFor(slots), SizeFor(slots));
         Redrawn?.Invoke();
@@ -38,7 +40,7 @@ public sealed class BottleFrame(SpriteRenderer renderer) : Component
     public void Rescale(int slots)
     {
         this.At(0, CenterFor(slots));
-        UpdateFrame(slots);
+        UpdateSprite(slots);
     }
 
     public void SetTint(Color color, float duration)

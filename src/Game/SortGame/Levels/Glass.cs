@@ -20,6 +20,8 @@ public sealed class Glass(int[] colors)
     [JsonProperty("col")]
     public int[] Colors { get; set; } = colors;
 
+    public int[] Col { get => Colors; set => Colors = value; }
+
     /// <summary>In a snapshot, whether each cube from the bottom is shown covered.</summary>
     public bool[]? Hidden { get; set; }
 

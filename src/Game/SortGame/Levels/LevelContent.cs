@@ -34,6 +34,13 @@ public class LevelContent
     [JsonProperty("movesBottles")]
     public List<LimitedMovesBottleModuleConfig>? LimitedMovesBottles { get; set; }
 
+    // The same members under the short names of their keys.
+    public int Lvl { get => Level; set => Level = value; }
+    public List<Glass> Gl { get => Glasses; set => Glasses = value; }
+    public int Em { get => EmptyGlassesAmount; set => EmptyGlassesAmount = value; }
+    public LevelParameters Pa { get => Parameters; set => Parameters = value; }
+    public int[]? H { get => HintColors; set => HintColors = value; }
+
     /// <summary>A deep copy, except for the module records: nothing changes those, so clones share them.</summary>
     public LevelContent Clone() => new()
     {

@@ -15,6 +15,10 @@ public sealed class LevelParameters
     [JsonProperty("hi")]
     public HiddenLimit Hidden { get; set; } = null!;
 
+    public TimeLimit Tim { get => Time; set => Time = value; }
+    public MovesLimit Mov { get => Moves; set => Moves = value; }
+    public HiddenLimit Hi { get => Hidden; set => Hidden = value; }
+
     public static LevelParameters Unlimited() => new() { Time = new(), Moves = new(), Hidden = new() };
 
     public LevelParameters Clone() => new() { Hidden = Hidden.Clone(), Time = Time.Clone(), Moves = Moves.Clone() };
@@ -39,6 +43,8 @@ public sealed class TimeLimit : LevelLimitSwitch
     [JsonProperty("sec")]
     public int Seconds { get; set; }
 
+    public int Sec { get => Seconds; set => Seconds = value; }
+
     public TimeLimit Clone() => new() { IsEnabled = IsEnabled, Seconds = Seconds };
 }
 
@@ -46,6 +52,8 @@ public sealed class MovesLimit : LevelLimitSwitch
 {
     [JsonProperty("qu")]
     public int Quantity { get; set; }
+
+    public int Qu { get => Quantity; set => Quantity = value; }
 
     public MovesLimit Clone() => new() { IsEnabled = IsEnabled, Quantity = Quantity };
 }

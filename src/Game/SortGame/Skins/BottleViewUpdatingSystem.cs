@@ -27,6 +27,12 @@ public abstract class BottleViewUpdatingSystem(ShopGroup trackedShopGroup, GiftT
         signalBus.Subscribe<ClaimGift>(OnClaimGift);
     }
 
+    public void UpdateViewToSelectedShopGroup()
+    {
+        foreach (var bottle in board.Bottles())
+            UpdateView(bottle);
+    }
+
     protected abstract void UpdateView(Bottle bottle);
 
     void OnItemBought(ShopItemBought item)
@@ -39,10 +45,8 @@ public abstract class BottleViewUpdatingSystem(ShopGroup trackedShopGroup, GiftT
 
     void OnItemSelected(ShopItemSelected item)
     {
-        if (item.ShopGroup != trackedShopGroup)
-            return;
-        foreach (var bottle in board.Bottles())
-            UpdateView(bottle);
+        if (item.ShopGroup == trackedShopGroup)
+            UpdateViewToSelectedShopGroup();
     }
 
     void OnClaimGift(ClaimGift claim)
