@@ -9,9 +9,15 @@ public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWork
 {
     bool frameSaveRequested;
 
-    public void Initialize() => host.Stopping += FinishSaving;
+    public void Initialize() => host.Stopping += () => FinishSaving();
 
     public void ScheduleSave() => frameSaveRequested = true;
+
+    public bool TrySaveNow()
+    {
+        ScheduleSave();
+        return FinishSaving();
+    }
 
     public void LateTick()
     {
@@ -24,10 +30,9 @@ public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWork
             saveWorker.Write(saver.CreateSave());
     }
 
-    void FinishSaving()
+    bool FinishSaving()
     {
         LateTick();
-        if (!saveContext.IsBlocked)
-            saveWorker.Finish();
+        return !saveContext.IsBlocked && saveWorker.Finish();
     }
 }

@@ -8,8 +8,8 @@ public interface ISaveWorker
     /// <summary>Starts a save and returns at once.</summary>
     void Write(SaveData saveData);
 
-    /// <summary>Returns once the newest save that was started is on disk.</summary>
-    void Finish();
+    /// <summary>Returns once the newest save that was started is on disk; false when it cannot be written.</summary>
+    bool Finish();
 
     /// <summary>Returns once no save that was started can reach the disk any more.</summary>
     void Abandon();
@@ -38,11 +38,7 @@ public sealed class SaveWorker(
         host.RunInBackground(() => Commit(save)).Forget();
     }
 
-    public void Finish()
-    {
-        if (newest is not null)
-            Commit(newest);
-    }
+    public bool Finish() => newest is null || Commit(newest);
 
     public void Abandon()
     {
@@ -56,7 +52,7 @@ public sealed class SaveWorker(
         lock (lockingObject)
         {
             if (save.Number <= lastWritten)
-                return false;
+                return true;
             var raw = packer.Pack(save.Document);
             var isWritten = localWorker.Write(raw, null).Result | remoteWorker.Write(raw, null).Result;
             if (isWritten)
