@@ -1,6 +1,5 @@
 using Game.Shared.Levels;
 using Game.Shared.Rank;
-using Game.Shared.Shop.Views;
 using Nembra.Localization;
 using Nembra.Style;
 
@@ -19,7 +18,7 @@ public sealed record UnlockProgressData(int OpenRuleLevel, int OrderNumber, int 
 }
 
 /// <summary>After a level, moves a bar one step toward the next challenge, and opens its lock on arriving.</summary>
-public sealed class ChallengeUnlockProgress : Component, IUnlockProgress
+public sealed class ChallengeUnlockProgress : Component
 {
     const float Delay = 0.1f;
     const float BarWidth = 560;

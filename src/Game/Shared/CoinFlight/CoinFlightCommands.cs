@@ -29,12 +29,14 @@ public sealed class AnimateCoinsCommand(
 public sealed class CreateCoinsAnimationWindowCommand(
     Templates templates, UIAnimationSettings settings, IProvider<MainCanvasProvider> canvas) : InstantCommand
 {
-    public override void Run()
+    public override void Run() => Fly().Forget();
+
+    async Task Fly()
     {
         try
         {
-            canvas.Instance!.Node.Add(templates.Build(settings.CoinsAnimationTemplate))
-                .Require<LevelScoreMovementAnimation>().MoveLevelScoreToProgressBar().Forget();
+            await canvas.Instance!.Node.Add(templates.Build(settings.CoinsAnimationTemplate))
+                .Require<LevelScoreMovementAnimation>().MoveLevelScoreToProgressBar();
         }
         catch (Exception failure)
         {

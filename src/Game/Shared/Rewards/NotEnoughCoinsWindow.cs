@@ -17,7 +17,7 @@ public sealed class NotEnoughCoinsWindow : Window
 
     protected override void Start()
     {
-        coinsText.Text = $"+{reward.Calculate()}";
+        coinsText.Text = $"{reward.Calculate()}";
         adButton.IsInteractable = advertiser.IsRewardedAdReady;
         Listen<RewardedAdAvailabilityChanged>(changed => adButton.IsInteractable = changed.IsAvailable);
     }

@@ -33,14 +33,7 @@ public sealed class AdButton(string placement) : Component
         }
     } = true;
 
-    public void UpdateRewardedButton(bool isAdAvailable)
-    {
-        var isAvailable = IsClickable && isAdAvailable;
-        Node.Require<Button>().IsInteractable = isAvailable;
-        NoConnection?.SetActive(!isAvailable);
-        foreach (var icon in AdditionalIcons)
-            icon.Show(isAvailable);
-    }
+    public void UpdateRewardedButton(bool isAvailable) => UpdateAvailability(IsClickable && isAvailable);
 
     protected override void Start()
     {
@@ -48,6 +41,14 @@ public sealed class AdButton(string placement) : Component
         Listen<RewardedAdAvailabilityChanged>(changed => UpdateRewardedButton(changed.IsAvailable));
         UpdateRewardedButton(advertiser.IsRewardedAdReady);
         Node.Require<Button>().Clicked += () => OnClick().Forget();
+    }
+
+    void UpdateAvailability(bool isAvailable)
+    {
+        Node.Require<Button>().IsInteractable = isAvailable;
+        NoConnection?.SetActive(!isAvailable);
+        foreach (var icon in AdditionalIcons)
+            icon.Show(isAvailable);
     }
 
     async Task OnClick()

@@ -22,6 +22,10 @@ public abstract class BuyButton : Component
 
     protected ShopGroup ShopGroup => groupProvider.Group;
 
+    public void Show() => this.SetActive(true);
+
+    public void Hide() => this.SetActive(false);
+
     public async Task TryBuy()
     {
         uiBlocker.IsBlocked = true;
@@ -70,7 +74,13 @@ public sealed class MoneyBuyButton(Label activeLabel) : BuyButton
 
     void TryShow(ShopGroup group)
     {
-        this.SetActive(prices.TryGetPrice(group, out var price));
+        if (!prices.TryGetPrice(group, out var price))
+        {
+            Hide();
+            return;
+        }
+
+        Show();
         activeLabel.Text = price.Amount.ToWholeText();
         UpdateState();
     }

@@ -22,10 +22,26 @@ public sealed class GroupTab(GroupTabAnimator animator, Image backImage, Image i
         caption.SetKey($"shop_tab_{ShopGroup.ToString().ToLowerInvariant()}");
     }
 
-    public void Toggle(bool on, bool isAnimated = false)
+    public void Toggle(bool on)
     {
-        animator.Toggle(on, isAnimated ? Motion.Quick : 0);
+        animator.Toggle(on);
         GroupView.SetActive(on);
+    }
+
+    public void Activate() => Toggle(true);
+
+    public void Deactivate() => Toggle(false);
+
+    public void ActivateAnimated()
+    {
+        animator.Select();
+        GroupView.SetActive(true);
+    }
+
+    public void DeactivateAnimated()
+    {
+        animator.Unselect();
+        GroupView.SetActive(false);
     }
 
     public void Select()
@@ -33,7 +49,7 @@ public sealed class GroupTab(GroupTabAnimator animator, Image backImage, Image i
         if (IsSelected || uiBlocker.IsBlocked)
             return;
         window.SwitchTab(ShopGroup);
-        Toggle(true, isAnimated: true);
+        ActivateAnimated();
     }
 
     protected override void Awake() => Node.Require<Button>().Clicked += Select;
@@ -50,16 +66,21 @@ public sealed class GroupTabAnimator(RectNode face, Image selectedPlate, Image i
     readonly Vector2 iconPosition = icon.AnchoredPosition;
     Tween? motion;
 
-    public void Toggle(bool isActive, float duration)
+    /// <summary>Without the animation.</summary>
+    public void Toggle(bool isActive) => Move(isActive).Complete();
+
+    public void Select() => Move(isActive: true);
+
+    public void Unselect() => Move(isActive: false);
+
+    Tween Move(bool isActive)
     {
         motion?.Kill();
-        motion = Tween.Sequence(face)
-            .Join(face.AnchoredMoveTo(facePosition - new Vector2(0, isActive ? 0 : YDistance), duration))
-            .Join(icon.AnchoredMoveTo(iconPosition + new Vector2(0, isActive ? IconYDistance : 0), duration))
-            .Join(icon.ScaleTo(isActive ? IconScale : 1, duration))
-            .Join(selectedPlate.FadeTo(isActive ? 1 : 0, duration))
-            .Join(inactiveFrame.FadeTo(isActive ? 0 : 1, duration));
-        if (duration <= 0)
-            motion.Complete();
+        return motion = Tween.Sequence(face)
+            .Join(face.AnchoredMoveTo(facePosition - new Vector2(0, isActive ? 0 : YDistance), Motion.Quick))
+            .Join(icon.AnchoredMoveTo(iconPosition + new Vector2(0, isActive ? IconYDistance : 0), Motion.Quick))
+            .Join(icon.ScaleTo(isActive ? IconScale : 1, Motion.Quick))
+            .Join(selectedPlate.FadeTo(isActive ? 1 : 0, Motion.Quick))
+            .Join(inactiveFrame.FadeTo(isActive ? 0 : 1, Motion.Quick));
     }
 }

@@ -58,7 +58,7 @@ public sealed class GroupView : Component
     public void UnselectItems()
     {
         foreach (var view in itemViews.OfType<SkinShopItemView>())
-            view.Toggle(false);
+            view.Unselect();
     }
 
     public SkinShopItemView? GetLastBoughtItemForTutorial() =>
@@ -81,6 +81,12 @@ public sealed class GroupView : Component
     void ShowPage(int page)
     {
         lastActivePage.Value = page;
+        UpdateActivePage();
+    }
+
+    void UpdateActivePage()
+    {
+        var page = ActivePage;
         for (var i = 0; i < pages.Count; i++)
         {
             pages[i].IsActive = i == page;

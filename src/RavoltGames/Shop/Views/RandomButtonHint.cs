@@ -26,7 +26,6 @@ public abstract class RandomButtonHint(float delayBeforeNextShow) : Component
         if (uiBlocker.IsBlocked || !prices.HasPrice(group) || (Clock.LocalNow - showDateTime).TotalSeconds <= delayBeforeNextShow)
             return;
         showDateTime = Clock.LocalNow;
-        Clear();
         Show();
     }
 }
@@ -37,12 +36,22 @@ public sealed class ShopRandomButtonSelectionView(Image glowImage) : RandomButto
     const int Pulses = 3;
 
     Tween? animation;
+    bool isAnimationCompleted;
 
-    protected override void Show() => animation = glowImage.FadeTo(1, Motion.Normal).Yoyo(2 * Pulses);
+    public void SetAnimationCompleted() => isAnimationCompleted = true;
+
+    protected override void Show()
+    {
+        if (!isAnimationCompleted)
+            return;
+        isAnimationCompleted = false;
+        animation = glowImage.FadeTo(1, Motion.Normal).Yoyo(2 * Pulses).OnComplete(SetAnimationCompleted);
+    }
 
     protected override void Clear()
     {
         animation?.Kill();
         glowImage.Alpha = 0;
+        SetAnimationCompleted();
     }
 }

@@ -30,7 +30,7 @@ public sealed class ShopWindow : Window, IBlocksAdBreaks
 
     public void SwitchTab(ShopGroup group)
     {
-        tabs.Find(tab => tab.IsSelected)?.Toggle(false, isAnimated: true);
+        tabs.Find(tab => tab.IsSelected)?.DeactivateAnimated();
         signalBus.Fire(new GroupTabSwitched(group));
     }
 
@@ -46,7 +46,7 @@ public sealed class ShopWindow : Window, IBlocksAdBreaks
         {
             var tab = tabFactory.Create(TabParent);
             tab.Init(groupFactory.Create(config, GroupParent), this);
-            tab.Toggle(false);
+            tab.Deactivate();
             tabs.Add(tab);
         }
 
@@ -54,7 +54,7 @@ public sealed class ShopWindow : Window, IBlocksAdBreaks
         if ((RememberedTab ?? tabs.FirstOrDefault()) is { } opening)
         {
             signalBus.Fire(new GroupTabSwitched(opening.ShopGroup));
-            opening.Toggle(true);
+            opening.Activate();
         }
 
         for (var count = tabs.Count; count < MinimumTabs; count++)

@@ -43,6 +43,8 @@ public class SkinShopItemView(SkinCard card) : ShopItemView(card.Picture)
         card.BottomView.Toggle(on, IsBought, Item.IsUnlocked);
     }
 
+    public void Unselect() => Toggle(false);
+
     public override void Select()
     {
         if (!IsBought)
@@ -108,6 +110,11 @@ public sealed class BottleShopItemView(SkinCard card, float iconAnchoredHeight) 
     protected override void ShowPicture(ShopGroup group, string id)
     {
         base.ShowPicture(group, id);
+        SetPivot(id);
+    }
+
+    void SetPivot(string id)
+    {
         var picture = BoughtIcon.Pivoted(Icons.GetPivotForBottle(id))
             .Sized(BoughtIcon.Sprite!.Shape.Size.X, iconAnchoredHeight).Node;
         picture.LocalPosition = picture.LocalPosition with { X = 0 };

@@ -23,14 +23,29 @@ public sealed class CurrencyIndicator(string currencyName, Label counter) : Comp
 
     public void UpdateValue(Amount amount) => (Value, counter.Text) = (amount, amount.ToWholeText());
 
+    /// <summary>Brings the label to the balance that it last heard of.</summary>
+    public void UpdateView(bool immediately)
+    {
+        var (from, to) = (Value, newValue);
+        count?.Kill();
+        if (immediately)
+        {
+            UpdateValue(to);
+            return;
+        }
+
+        count = Tween.Value(this, 0, 1, Motion.Slow, progress => UpdateValue(double.Lerp(from, to, progress)))
+            .OnComplete(() => UpdateValue(to));
+    }
+
     protected override void Awake()
     {
         currency = moneyFactory.TypeOf(currencyName);
         Listen<TransactionCompleted>(OnTransactionCompleted);
-        Listen<CoinsViewUpdateRequired>(CountToNewValue);
+        Listen<CoinsViewUpdateRequired>(() => UpdateView(immediately: false));
         newValue = wallet.GetAmountOf(currency);
         if (AutoUpdate)
-            UpdateValue(newValue);
+            UpdateView(immediately: true);
     }
 
     void OnTransactionCompleted(TransactionCompleted transaction)
@@ -39,14 +54,6 @@ public sealed class CurrencyIndicator(string currencyName, Label counter) : Comp
             return;
         newValue = transaction.Value;
         if (AutoUpdate)
-            CountToNewValue();
-    }
-
-    void CountToNewValue()
-    {
-        var (from, to) = (Value, newValue);
-        count?.Kill();
-        count = Tween.Value(this, 0, 1, Motion.Slow, progress => UpdateValue(double.Lerp(from, to, progress)))
-            .OnComplete(() => UpdateValue(to));
+            UpdateView(immediately: false);
     }
 }

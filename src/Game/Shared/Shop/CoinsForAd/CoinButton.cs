@@ -49,8 +49,22 @@ public sealed class CoinButton : Component
             button.tutorialState = Face(Tone.Orange, Art.Gift, Art.Coin).As(new CoinButtonTutorialState(button)));
     }
 
-    public void UpdateState(bool isShopTutorial) =>
-        ShowFace(isShopTutorial ? tutorialState : timer.IsPaused ? activeState : timerState);
+    public void UpdateState(bool isShopTutorial)
+    {
+        if (isShopTutorial)
+        {
+            ShowFace(tutorialState);
+            tutorialState.SetUpForTutorial();
+        }
+        else if (timer.IsPaused)
+        {
+            HideTimer();
+        }
+        else
+        {
+            ShowTimer();
+        }
+    }
 
     public void AddMoney(Amount amount)
     {
@@ -83,6 +97,10 @@ public sealed class CoinButton : Component
 
     void TryShow(ShopGroup group) => this.SetActive(prices.HasPrice(group));
 
+    void ShowTimer() => ShowFace(timerState);
+
+    void HideTimer() => ShowFace(activeState);
+
     void ShowFace(Component shown)
     {
         foreach (var face in (Component[])[activeState, timerState, tutorialState])
@@ -93,12 +111,12 @@ public sealed class CoinButton : Component
     {
         AddMoney(Amount);
         timer.Activate();
-        ShowFace(timerState);
+        ShowTimer();
     }
 
     void OnTimeReached()
     {
         if (timerState.Node.IsActive)
-            ShowFace(activeState);
+            HideTimer();
     }
 }

@@ -32,7 +32,7 @@ public sealed class CoinButtonTutorialState(CoinButton coinButton) : Component
     [Inject] IShopTutorialAvailability tutorial = null!;
     [Inject] SignalBus signalBus = null!;
 
-    protected override void Awake()
+    public void SetUpForTutorial()
     {
         this.Caption().Text = $"+{configs.ShopTutorialConfig.Coins}";
         coinButton.Button.Clicked += OnTutorialClick;

@@ -14,6 +14,7 @@ public sealed class RandomButtonShopTutorial(Node randomButton) : RandomButtonHi
 
     protected override void Show()
     {
+        Clear();
         var shown = hand = Node.Add(ClickingHandAnimation.Build().Rotated(HandTurn));
         shown.PlaceBelow(randomButton.Position, -Gap.Normal);
         shown.Appear().OnComplete(() =>

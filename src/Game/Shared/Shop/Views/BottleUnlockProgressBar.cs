@@ -1,3 +1,4 @@
+using Game.Challenges.Entry;
 using Game.Shared.Configs;
 using Game.Shared.Levels;
 using Nembra.Style;
@@ -6,16 +7,8 @@ using RavoltGames.Ui.Animations;
 
 namespace Game.Shared.Shop.Views;
 
-/// <summary>The progress toward some other unlock, which takes the place of the bottle's when that has had its turn.</summary>
-public interface IUnlockProgress
-{
-    bool CanBeShown { get; }
-
-    void Show();
-}
-
-/// <summary>Fills a bar toward the level of the next bottle skin.</summary>
-public sealed class BottleUnlockProgressBar(IUnlockProgress? next) : Component
+/// <summary>Fills a bar toward the level of the next bottle skin, then gives its place to the next challenge's.</summary>
+public sealed class BottleUnlockProgressBar(ChallengeUnlockProgress challengeUnlockProgress) : Component
 {
     const float DelayBeforeShowing = 1;
     const float BarWidth = 560;
@@ -31,7 +24,7 @@ public sealed class BottleUnlockProgressBar(IUnlockProgress? next) : Component
     [Inject] ShopIconSettings icons = null!;
     [Inject] ILevelProvider levelProvider = null!;
 
-    public static BottleUnlockProgressBar Build(IUnlockProgress? next = null)
+    public static BottleUnlockProgressBar Build(ChallengeUnlockProgress next)
     {
         var bar = new BottleUnlockProgressBar(next);
         var prize = Kit.Disc(Color.White, Size.Icon).With(bar.bump).CenteredOn(Anchor.Right, -Size.Icon / 2)
@@ -65,7 +58,7 @@ public sealed class BottleUnlockProgressBar(IUnlockProgress? next) : Component
             if (target is var (id, targetLevel))
                 ShowProgress(id, level, targetLevel);
             else
-                next?.Show();
+                challengeUnlockProgress.Show();
         });
     }
 
@@ -79,7 +72,10 @@ public sealed class BottleUnlockProgressBar(IUnlockProgress? next) : Component
             .Append(progressBar.FillTo(progress, Motion.Slow));
         if (progress >= 1)
             sequence.Append(bump.AnimateOnce());
-        if (next is { CanBeShown: true })
-            sequence.AppendInterval(Motion.Slow).Append(canvasGroup.FadeTo(0, Motion.Normal)).AppendCallback(next.Show);
+        if (challengeUnlockProgress.CanBeShown)
+        {
+            sequence.AppendInterval(Motion.Slow).Append(canvasGroup.FadeTo(0, Motion.Normal))
+                .AppendCallback(challengeUnlockProgress.Show);
+        }
     }
 }
