@@ -39,7 +39,10 @@ public sealed class OrderLedger(Host host)
     public LedgerEntry? Add(StoreProduct product, OrderState state, DateTime paidAt)
     {
         var price = product.Metadata?.LocalizedPrice ?? 0;
-        var entry = new LedgerEntry($"LOCAL.{entries.Count + 1:0000}", product.Definition.Id, price, paidAt) { State = state };
+
+        // The time keeps an id from being used again after the ledger has been lost.
+        var id = FormattableString.Invariant($"LOCAL.{paidAt:yyyyMMddHHmmss}.{entries.Count + 1:0000}");
+        var entry = new LedgerEntry(id, product.Definition.Id, price, paidAt) { State = state };
         entries.Add(entry);
         if (TryWrite())
             return entry;

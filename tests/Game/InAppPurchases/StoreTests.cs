@@ -4,6 +4,7 @@ using Game.InAppPurchases.IapBundles;
 using Game.InAppPurchases.NoAds;
 using Game.InAppPurchases.Stores;
 using Game.Shared.Signals;
+using Nembra.Saves;
 using Nembra.Ui;
 using Platform.Local.Store;
 
@@ -73,16 +74,54 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void A_purchase_is_on_disk_without_waiting_for_the_game_to_quit()
+    public void A_crash_between_the_save_and_the_end_of_the_order_does_not_grant_it_twice()
     {
         using var player = new Player().LaunchWithBundle("starter_bundle");
-        var expected = Purse.Of(player) + starter;
-        player.Click<BundleButtonWindow>().Click("Buy").Pay().Step();
-
         using var afterCrash = new Player();
-        foreach (var file in Directory.GetFiles(player.DataDirectory))
-            File.Copy(file, Path.Combine(afterCrash.DataDirectory, Path.GetFileName(file)));
+        var expected = Purse.Of(player) + starter;
+
+        player.Click<BundleButtonWindow>().Click("Buy").AnswerStore("Buy").WaitUntil(() => player.Orders().Count > 0);
+        CopyFiles("*");
+        player.WaitUntil(() => player.Orders() is [OrderState.Confirmed]);
+        CopyFiles("save.dat*");
+        CopyFiles(Preferences.FileName);
+
         Assert.Equal(expected, Purse.Of(afterCrash.Launch()));
+        Assert.Equal([OrderState.Confirmed], afterCrash.Orders());
+
+        void CopyFiles(string pattern)
+        {
+            foreach (var file in Directory.GetFiles(player.DataDirectory, pattern))
+                File.Copy(file, Path.Combine(afterCrash.DataDirectory, Path.GetFileName(file)), overwrite: true);
+        }
+    }
+
+    [Fact]
+    public void An_order_whose_goods_did_not_reach_the_disk_is_delivered_again()
+    {
+        using var player = new Player().LaunchWithBundle("starter_bundle");
+        var expected = player.Coins() + starter.Coins;
+        player.Resolve<ISaveContext>().ApplyBehaviour(SaveBehaviour.SaveDisabled, SaveBlockingContext.Debug);
+
+        player.Click<BundleButtonWindow>().Click("Buy").Pay();
+        Assert.Equal([OrderState.Pending], player.Orders());
+
+        Assert.Equal(expected, player.Relaunch().Coins());
+        Assert.Equal([OrderState.Confirmed], player.Orders());
+    }
+
+    [Fact]
+    public void A_payment_approved_after_its_bundle_went_off_sale_is_still_delivered()
+    {
+        using var player = new Player().LaunchWithBundle("no_ads_bundle");
+        var expected = Purse.Of(player) + adFreeChest + starter;
+        player.WithSwitches(new StoreSwitches { Payment = PaymentOutcome.Deferred, ApprovalSeconds = 600 })
+            .Resolve<IIapStore>().InitiatePurchaseRequest("starter_bundle");
+        player.AnswerStore("Buy").AnswerStore("Close").WithSwitches(new StoreSwitches());
+
+        player.Click<BundleButtonWindow>().Click("Buy").Pay().Relaunch(TimeSpan.FromHours(1)).Wait(1);
+
+        Assert.Equal(expected, Purse.Of(player));
     }
 
     [Fact]

@@ -9,12 +9,12 @@ sealed class BundleCategory(IEnumerable<IapBundleProduct> members)
 
     public bool Contains(IapBundleProduct bundle) => bundles.Contains(bundle);
 
-    public IapBundleProduct? GetStartedBundle() => bundles.Find(bundle => bundle.IsStarted());
+    public IapBundleProduct? TryGetStartedBundleOfferInCategory() => bundles.Find(bundle => bundle.IsStarted());
 
     public IapBundleProduct? GetLastEndedBundle() => bundles.FindLast(bundle => bundle.IsEnded());
 
     /// <summary>The candidate after the one that ended; the first when that was the last or is no candidate itself.</summary>
-    public IapBundleProduct? SelectBundleToStart(IapBundleProduct? lastEndedBundle)
+    public IapBundleProduct? SelectBundleToStartInCategory(IapBundleProduct? lastEndedBundle)
     {
         var candidates = bundles.FindAll(bundle =>
             bundle is { BundleConfig.IsAvailable: true, IsPurchased: false, OfferConfig: { } offer }

@@ -15,17 +15,33 @@ public sealed class BundleNotifications(
     int? nextId;
 
     /// <summary>Every notification has been cancelled, and the ids that ours had may now belong to others.</summary>
-    public void OnCleared(int nextFreeId, IEnumerable<IapBundleProduct> running)
+    public void OnCleared(int nextFreeId, List<IapBundleProduct> running)
     {
         nextId = nextFreeId;
         foreach (var bundle in running)
-        {
             bundle.NotificationId = IapBundleProduct.NoNotification;
-            TrySetup(bundle);
+        TrySetupNotifications(running);
+    }
+
+    /// <summary>Each one replaces the notification that its bundle had.</summary>
+    public void TrySetupNotifications(List<IapBundleProduct> running) => running.ForEach(TrySetup);
+
+    public void Cancel(IapBundleProduct bundle)
+    {
+        (var id, bundle.NotificationId) = (bundle.NotificationId, IapBundleProduct.NoNotification);
+        try
+        {
+            if (id != IapBundleProduct.NoNotification)
+                provider.CancelBy(id);
+        }
+        catch (Exception failure)
+        {
+            Log.Info("[Iap bundles] Handled iap bundles exception with notification cancellation: "
+                + $"<color=red>{failure.Message}.</color>");
         }
     }
 
-    public void TrySetup(IapBundleProduct bundle)
+    void TrySetup(IapBundleProduct bundle)
     {
         if (nextId is not { } id || bundle.DurationHours <= 0)
             return;
@@ -49,21 +65,6 @@ public sealed class BundleNotifications(
         catch (Exception failure)
         {
             Log.Info($"<color=red>Handled iap bundles exception with notification setup: {failure.Message}</color>");
-        }
-    }
-
-    public void Cancel(IapBundleProduct bundle)
-    {
-        (var id, bundle.NotificationId) = (bundle.NotificationId, IapBundleProduct.NoNotification);
-        try
-        {
-            if (id != IapBundleProduct.NoNotification)
-                provider.CancelBy(id);
-        }
-        catch (Exception failure)
-        {
-            Log.Info($"[Iap bundles] Handled iap bundles exception with notification cancellation: "
-                + $"<color=red>{failure.Message}.</color>");
         }
     }
 

@@ -145,10 +145,15 @@ public sealed class BundleShowTracker(
     void Show()
     {
         bundle.Save.BundleOfferShowCount++;
+        SaveLastShowCounters();
+        signalBus.Fire(new ShowBundleOffer(TrackedId));
+    }
+
+    void SaveLastShowCounters()
+    {
         bundle.Save.NoteShow(points);
         lastShowLevelsSessionCounter = points.GetSessionPassedLevelsCount();
         saver.Save();
-        signalBus.Fire(new ShowBundleOffer(TrackedId));
     }
 
     void OnShowBundleOffer(ShowBundleOffer signal)

@@ -6,6 +6,9 @@ namespace Game.InAppPurchases.IapBundles;
 
 public sealed class IapBundleTimer(IapBundleProduct bundle, ICoroutineProvider routines, ITrustedTimeService time) : IDisposable
 {
+    const int MinutesMult = 60;
+    const int SecondsMult = 60;
+
     readonly RealTimeTimer timer = new(routines, time);
 
     // Read in every frame, so the saved text is parsed only when it changes.
@@ -28,7 +31,7 @@ public sealed class IapBundleTimer(IapBundleProduct bundle, ICoroutineProvider r
         }
     }
 
-    public static int ConvertHoursToSeconds(double durationInHours) => (int)(durationInHours * TimeSpan.SecondsPerHour);
+    public static int ConvertHoursToSeconds(double durationInHours) => (int)(durationInHours * MinutesMult * SecondsMult);
 
     /// <summary>The duration is in seconds of real time.</summary>
     public void StartTimer(float duration) => timer.Start(TimeSpan.FromSeconds(duration), () => TimerEnded?.Invoke(bundle));

@@ -1,5 +1,6 @@
 using Game.InAppPurchases.InAppItems;
 using Game.InAppPurchases.Saves;
+using Game.InAppPurchases.Stores;
 using Game.Shared.Notifications;
 using Game.Shared.Signals;
 using Game.Shared.Statistics;
@@ -14,6 +15,7 @@ namespace Game.InAppPurchases.IapBundles;
 public sealed class IapBundlesController(
     IapItemsProvider items,
     IIapItemsFactory factory,
+    IIapStore store,
     ITrustedTimeService time,
     InAppPurchasesSaver saver,
     SignalBus signalBus,
@@ -65,11 +67,12 @@ public sealed class IapBundlesController(
     async Task InitializeBundlesOffers()
     {
         isInitializationStarted = true;
-        if (!time.IsSynced)
-            await time.SyncAsync(force: false);
+        await SyncTimeIfNeeded();
 
         if (!adDisabler.ShouldDisableAds)
         {
+            if (!store.IsInitialized)
+                signalBus.Subscribe<IapStoreInitComplete>(OnIapStoreInitComplete);
             categories = [.. items.IapProducts.OfType<IapBundleProduct>()
                 .GroupBy(bundle => bundle.BundleConfig.Category, (_, members) => new BundleCategory(members))];
             categories.Select(ResumeOrSelect).NotNullOnly().ToList().ForEach(TryStartQueuedBundleOffer);
@@ -79,28 +82,47 @@ public sealed class IapBundlesController(
                 await clock.Delay(SettleDelay);
         }
 
+        CompleteInitialization();
+    }
+
+    void CompleteInitialization()
+    {
         IsInitialized = true;
         signalBus.Fire<IapBundlesInitialized>();
     }
 
-    /// <summary>
-    /// Resumes the category's running offer, or else returns the bundle to queue. An offer that is over ends silently.
-    /// </summary>
+    // A store that starts late means that the connection is back, which the clock may have been waiting for too.
+    void OnIapStoreInitComplete(IapStoreInitComplete result)
+    {
+        if (!result.IsSuccessful)
+            return;
+        signalBus.Unsubscribe<IapStoreInitComplete>(OnIapStoreInitComplete);
+        SyncTimeIfNeeded().Forget();
+    }
+
+    Task SyncTimeIfNeeded() => time.IsSynced ? Task.CompletedTask : time.SyncAsync(force: false);
+
+    /// <summary>Resumes the category's running offer, or else returns the bundle to queue.</summary>
     IapBundleProduct? ResumeOrSelect(BundleCategory category)
     {
-        if (category.GetStartedBundle() is { } started)
+        if (CheckStartedBundleOfferInCategory(category) is not { } started)
+            return category.SelectBundleToStartInCategory(category.GetLastEndedBundle());
+        RunStartedBundleOffer(started);
+        return null;
+    }
+
+    /// <summary>The offer that an earlier run left running. One that is over by now ends silently.</summary>
+    IapBundleProduct? CheckStartedBundleOfferInCategory(BundleCategory category)
+    {
+        if (category.TryGetStartedBundleOfferInCategory() is { } started)
         {
             if (!IsOver(started))
-            {
-                RunStartedBundleOffer(started);
-                return null;
-            }
-
-            SaveBundleEndTime(started);
+                return started;
+            SaveBundleEndTime(started.Save);
         }
 
         Log.Info($"{Tag} No running bundles ");
-        return category.SelectBundleToStart(category.GetLastEndedBundle());
+        return null;
     }
 
     // It may have been purchased already: the store delivers at launch an order that a quit interrupted.
@@ -118,7 +140,7 @@ public sealed class IapBundlesController(
         tracker.Timer?.StartTimer(IapBundleTimer.ConvertHoursToSeconds(bundle.GetHoursLeft(time.UtcNow)));
         tracker.Prepare();
         StartedBundles.Add(bundle);
-        notifications.TrySetup(bundle);
+        notifications.TrySetupNotifications(StartedBundles);
     }
 
     void TryStartQueuedBundleOffer(IapBundleProduct bundle) => Track(bundle).Prepare();
@@ -153,7 +175,7 @@ public sealed class IapBundlesController(
         UpdateBundleSaveToStart(bundle.Save);
         TrackerOf(bundle)?.Timer?.StartTimer(IapBundleTimer.ConvertHoursToSeconds(bundle.DurationHours));
         signalBus.Fire(new BundleOfferStarted(bundle.Id));
-        notifications.TrySetup(bundle);
+        notifications.TrySetupNotifications(StartedBundles);
     }
 
     void UpdateBundleSaveToStart(BundleProductSave save)
@@ -162,8 +184,8 @@ public sealed class IapBundlesController(
         save.LastStartLevelsOverallCounter = save.LastShowLevelsOverallCounter;
         save.BundleOfferShowCount = 0;
         save.BundleStartCount++;
-        (save.StartDateTime, save.EndDateTime) = (time.UtcNow.ToSavedTime(), null);
-        saver.Save();
+        save.EndDateTime = null;
+        SaveBundleStartTime(save);
     }
 
     void EndBundle(IapBundleProduct bundle)
@@ -178,19 +200,25 @@ public sealed class IapBundlesController(
         tracker.Timer?.Dispose();
         tracker.Dispose();
         bundle.Purchased -= EndBundle;
-        SaveBundleEndTime(bundle);
+        SaveBundleEndTime(bundle.Save);
         StartedBundles.Remove(bundle);
         notifications.Cancel(bundle);
         signalBus.Fire(new BundleOfferEnded(bundle.Id));
 
         if (!adDisabler.ShouldDisableAds
-            && categories.Find(category => category.Contains(bundle))?.SelectBundleToStart(bundle) is { } next)
+            && categories.Find(category => category.Contains(bundle))?.SelectBundleToStartInCategory(bundle) is { } next)
             TryStartQueuedBundleOffer(next);
     }
 
-    void SaveBundleEndTime(IapBundleProduct bundle)
+    void SaveBundleStartTime(BundleProductSave save)
     {
-        bundle.Save.EndDateTime = time.UtcNow.ToSavedTime();
+        save.StartDateTime = time.UtcNow.ToSavedTime();
+        saver.Save();
+    }
+
+    void SaveBundleEndTime(BundleProductSave save)
+    {
+        save.EndDateTime = time.UtcNow.ToSavedTime();
         saver.Save();
     }
 }

@@ -10,6 +10,8 @@ public sealed class IapBundleCoins(SignalBus signalBus, IWallet wallet, SceneMan
 {
     public const CoinSource Source = CoinSource.Purchase;
     public const string AdditionalSourceInfo = "IapPurchase";
+    public const int MinCount = 0;
+    public const bool IsAvailable = true;
 
     CurrencyIndicator? indicator;
 
@@ -24,8 +26,7 @@ public sealed class IapBundleCoins(SignalBus signalBus, IWallet wallet, SceneMan
 
     public int Calculate()
     {
-        indicator = scenes.Find<CurrencyIndicator>();
-        indicator?.AutoUpdate = false;
+        ChangeIndicatorViewSettings();
         (Applied, Calculated, Reward) = (false, true, CalculateReward());
         return Reward;
     }
@@ -48,5 +49,11 @@ public sealed class IapBundleCoins(SignalBus signalBus, IWallet wallet, SceneMan
     {
         signalBus.Fire<CoinsViewUpdateRequired>();
         indicator?.AutoUpdate = true;
+    }
+
+    void ChangeIndicatorViewSettings()
+    {
+        indicator = scenes.Find<CurrencyIndicator>();
+        indicator?.AutoUpdate = false;
     }
 }

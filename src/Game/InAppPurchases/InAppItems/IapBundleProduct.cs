@@ -50,6 +50,14 @@ public sealed class IapBundleProduct(
     public double GetHoursLeft(DateTime dateTimeNow) =>
         GetStartDateTime() is { } start ? DurationHours - (dateTimeNow - start).TotalHours : 0;
 
+    public bool HasNoAds() => BundleConfig.HasNoAds();
+
+    public void RestoreNoAds()
+    {
+        if (HasNoAds())
+            adDisabler.RemoveAds();
+    }
+
     public void SetBought()
     {
         var (hasCoins, hasClaimWindow) = (false, false);

@@ -31,14 +31,23 @@ public sealed class IapItemsProvider(IIapItemsFactory factory, IapConfigs config
     public IInAppProduct? NoAdsProduct { get; private set; }
     public bool IsInitialized { get; private set; }
 
-    public void Initialize() => store.InitializeComplete += _ => CreateIapProducts();
+    public void Initialize() => store.InitializeComplete += OnIapStoreInitializeComplete;
 
     public IInAppProduct? GetIapProduct(string id) => IapProducts.Find(product => product.Id == id);
 
+    /// <summary>Also finds a bundle whose category is no longer on offer: what has been paid for is still owed.</summary>
+    public IInAppProduct? FindPaidProduct(string storeProductId) =>
+        IapProducts.Find(product => product.Id.IsId(storeProductId))
+        ?? (IsInitialized && configs.GetIapBundle(storeProductId) is { } bundle ? CreateBundle(bundle) : null);
+
+    void OnIapStoreInitializeComplete(bool isSuccessful)
+    {
+        if (!IsInitialized)
+            CreateIapProducts();
+    }
+
     void CreateIapProducts()
     {
-        if (IsInitialized)
-            return;
 
         IapProducts.Add(NoAdsProduct = factory.CreateNoAdsProduct());
         CreateIapBundles();
@@ -53,12 +62,14 @@ public sealed class IapItemsProvider(IIapItemsFactory factory, IapConfigs config
             .GroupBy(bundle => bundle.Category)
             .Where(category => !category.Any(bundle => store.IsProductOwned(bundle.Id))
                 && category.Any(bundle => bundle.IsAvailable));
-        foreach (var bundle in offered.SelectMany(category => category))
-        {
-            var product = factory.Create<IapBundleProduct>();
-            product.Init(bundle, saver.GetBundleSave(bundle.Id), configs.GetIapBundleOffer(bundle.Id));
-            IapProducts.Add(product);
-        }
+        IapProducts.AddRange(offered.SelectMany(category => category).Select(CreateBundle));
+    }
+
+    IapBundleProduct CreateBundle(IapBundleConfig bundle)
+    {
+        var product = factory.Create<IapBundleProduct>();
+        product.Init(bundle, saver.GetBundleSave(bundle.Id), configs.GetIapBundleOffer(bundle.Id));
+        return product;
     }
 
     void CreateLadderProposalIapProducts()

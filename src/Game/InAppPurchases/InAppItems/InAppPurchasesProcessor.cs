@@ -1,4 +1,3 @@
-using Game.InAppPurchases.Configs;
 using Game.InAppPurchases.Stores;
 using Game.Shared.Configs;
 using Game.Shared.Signals;
@@ -13,9 +12,7 @@ public sealed class InAppPurchasesProcessor(
     IAdDisabler adDisabler,
     SignalBus signalBus,
     StackvaleConfigs configs,
-    IapConfigs iapConfigs,
-    ISaveScheduler saveScheduler,
-    Preferences preferences) : IPurchaseProcessor, IIapShopPurchaseProtocol
+    ISaveScheduler saveScheduler) : IPurchaseProcessor, IIapShopPurchaseProtocol, IInitializable
 {
     const string Tag = "[IAP Processor]";
 
@@ -23,6 +20,9 @@ public sealed class InAppPurchasesProcessor(
     [Inject] readonly IapItemsProvider items = null!;
 
     IInAppProduct? pendingBankProduct;
+    bool iapInitialized;
+
+    public void Initialize() => TryInit();
 
     public bool ProcessInAppPurchase(StoreProduct product, string storeId, bool isRestored, bool isAutomatic)
     {
@@ -45,6 +45,7 @@ public sealed class InAppPurchasesProcessor(
 
     public Task<bool> InitPreview(IInAppProduct product, Action? onFinishedPreview)
     {
+        TryInit();
         var isAccepted = pendingBankProduct is null && store.IsInitialized;
         if (isAccepted)
             pendingBankProduct = product;
@@ -53,6 +54,7 @@ public sealed class InAppPurchasesProcessor(
 
     public bool ConfirmPurchase()
     {
+        TryInit();
         (var product, pendingBankProduct) = (pendingBankProduct, null);
         return product is not null && store.InitiatePurchaseRequest(product.Id);
     }
@@ -65,10 +67,16 @@ public sealed class InAppPurchasesProcessor(
     static void LogFailure(Exception failure) =>
         Log.Info($"{Tag} !!! Got exception in post-processing purchase (non-critical part):\n <color=red>{failure}</color>");
 
+    void TryInit()
+    {
+        if (!iapInitialized)
+            items.Initialized += () => iapInitialized = true;
+    }
+
     bool TryGrant(StoreProduct product)
     {
         var id = product.Definition.Id;
-        var found = items.IapProducts.Find(candidate => candidate.Id.IsId(id));
+        var found = items.FindPaidProduct(id);
         Log.Info($"{Tag} ProcessInAppPurchase inAppProduct == null? - {found is null}, product.definition.id = {id}");
 
         // The discount cycle may have moved on since the order was made, so that no-ads now goes by its other id.
@@ -81,9 +89,7 @@ public sealed class InAppPurchasesProcessor(
         granted.SetBought();
         Announce(new ProductPurchased(granted.Id, product.IsRestored, store.GetUSDPrice(id)));
 
-        // The order is about to be finished, and booster counts live in the preferences.
-        saveScheduler.ScheduleSave();
-        preferences.Save();
+
         Log.Info(found is null ? $"{Tag} Item = {id} bought. is restored = {product.IsRestored}" : $"{Tag} Item = {id} bought.");
         return true;
     }
@@ -112,10 +118,9 @@ public sealed class InAppPurchasesProcessor(
             AnnounceRestore(noAds.Id, id, announce);
             Log.Info($"{Tag} Restored no ads from '{id}'.");
         }
-        else if (iapConfigs.GetIapBundle(id) is { } bundle && bundle.HasNoAds())
+        else if (items.FindPaidProduct(id) is IapBundleProduct bundle && bundle.HasNoAds())
         {
-            // Looked up in the configuration, because no product is built for a category with an owned bundle.
-            adDisabler.RemoveAds();
+            bundle.RestoreNoAds();
             AnnounceRestore(bundle.Id, id, announce);
             Log.Info($"{Tag} Restored no ads out of bundle '{id}'. The rest of the bundle is spent content and "
                 + "is not restorable.");

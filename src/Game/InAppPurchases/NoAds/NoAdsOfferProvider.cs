@@ -26,8 +26,7 @@ public sealed class NoAdsOfferProvider(
     public bool CanBeShown()
     {
         var (offer, level) = (configs.NoAdsOfferConfigs, levelProvider.CurrentSortLevelNumber);
-        if (!offer.IsOfferEnabled || adDisabler.ShouldDisableAds
-            || challenges is { CurrentChallenge.IsEmpty: false } || bossMode.IsActive)
+        if (!offer.IsOfferEnabled || adDisabler.ShouldDisableAds || !challenges.CurrentChallenge.IsEmpty || bossMode.IsActive)
             return false;
         if (level < Math.Max(1, offer.MinLevel))
             return false;

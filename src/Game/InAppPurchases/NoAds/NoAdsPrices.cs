@@ -16,16 +16,23 @@ public sealed class NoAdsPrices(
 
     protected override void Awake()
     {
-        var current = store.ListingOf(discount.GetNoAdsId());
-        var regular = discount.IsNoAdsDiscountActive() ? store.ListingOf(discount.GetDefaultNoAdsId()) : null;
-        currentPrice.Text = current?.LocalizedPriceString ?? l10n.Localize("store_buy");
+        var (currentId, regularId) = (discount.GetNoAdsId(), discount.GetDefaultNoAdsId());
+        var saving = discount.IsNoAdsDiscountActive()
+            && TryGetLocalizedPrice(currentId, out var current) && TryGetLocalizedPrice(regularId, out var regular) && regular > 0
+                ? 1 - current / regular
+                : 0;
 
-        var saving = regular is { LocalizedPrice: > 0 } && current is not null
-            ? 1 - current.LocalizedPrice / regular.LocalizedPrice
-            : 0;
-        regularPrice.Text = regular?.LocalizedPriceString ?? "";
+        currentPrice.Text = store.ListingOf(currentId)?.LocalizedPriceString ?? l10n.Localize("store_buy");
+        regularPrice.Text = saving > 0 ? store.ListingOf(regularId)!.LocalizedPriceString : "";
         percent.Text = $"-{saving * 100:#0}%";
         foreach (var element in discountElements.Append(regularPrice))
             element.SetActive(saving > 0);
+    }
+
+    bool TryGetLocalizedPrice(string iapProductId, out decimal localizedPrice)
+    {
+        var listing = store.ListingOf(iapProductId);
+        localizedPrice = listing?.LocalizedPrice ?? 0;
+        return listing is not null;
     }
 }

@@ -14,6 +14,9 @@ public sealed class LadderProposalRewardsWindow : Window
     CanvasGroup buttonCanvasGroup = null!;
     bool shouldShowCoinsAnimationWindow;
 
+    /// <summary>Raised as the window begins to close.</summary>
+    public event Action? OnClose;
+
     public void Init(bool hasCoins, IEnumerable<LadderProposalItemData> items)
     {
         shouldShowCoinsAnimationWindow = hasCoins;
@@ -24,6 +27,8 @@ public sealed class LadderProposalRewardsWindow : Window
         buttonCanvasGroup.FadeTo(1, Beat).Eased(Ease.Linear).Delayed(Beat).Unscaled()
             .OnComplete(() => buttonCanvasGroup.IsInteractable = true);
     }
+
+    protected override void BeforeClosing() => OnClose?.Invoke();
 
     protected override void OnDestroy()
     {

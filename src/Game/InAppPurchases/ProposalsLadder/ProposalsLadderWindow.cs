@@ -106,7 +106,7 @@ public sealed partial class ProposalsLadderWindow : Window, IProposalsLadderWind
         var rewards = uiBuilder.CreateWindow<LadderProposalRewardsWindow>(UiRootType.Global);
         var hasCoins = collected.Proposal.ProposalItems.Exists(item => item.ItemId == ProposalsLadderRewardRewardType.Coins);
         rewards.Init(hasCoins, collected.Items);
-        rewards.Closing += () => MoveOnFrom(collected);
+        rewards.OnClose += () => MoveOnFrom(collected);
     }
 
     void MoveOnFrom(LadderProposalView collected)
@@ -121,6 +121,11 @@ public sealed partial class ProposalsLadderWindow : Window, IProposalsLadderWind
     void ScrollToLastUnlockedProposalSoon()
     {
         scrolling?.Kill();
+        scrolling = Tween.DelayedCall(this, ScrollDelay, ScrollToLastUnlockedProposal).Unscaled();
+    }
+
+    void ScrollToLastUnlockedProposal()
+    {
         var index = cards.FindLastIndex(card => card is { IsProposalUnlocked: true, IsProposalCollected: false });
         if (index < 0)
             return;
@@ -129,6 +134,6 @@ public sealed partial class ProposalsLadderWindow : Window, IProposalsLadderWind
         var view = Node.GetInChildren<ScrollView>()!;
         var offset = Math.Max(0, index - 1) * (LadderProposalView.Height + Gap.Tight);
         scrolling = Tween.To(this, () => view.Offset, value => view.Offset = value, offset, ScrollDuration)
-            .Eased(Ease.InOutSine).Delayed(ScrollDelay).Unscaled();
+            .Eased(Ease.InOutSine).Unscaled();
     }
 }

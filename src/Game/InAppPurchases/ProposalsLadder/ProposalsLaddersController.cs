@@ -42,6 +42,7 @@ public sealed class ProposalsLaddersController(
 
     LadderProposalShowRules Rules => configs.MasterLadder.ShowRules;
     double? ElapsedHours => (time.UtcNow - ProposalsLadderSave.GetActivationDateTime())?.TotalHours;
+    double CooldownHoursLeft => Rules.CooldownHours + HoursLeft;
     bool IsWithinDuration => HoursLeft > 0;
     bool IsCompleted => ProposalsLadderSave.IsProposalsLadderCompleted();
 
@@ -74,7 +75,7 @@ public sealed class ProposalsLaddersController(
         var offerCount = parameters.Save.NoAdsOfferCount;
         var isBundleActive = bundles.StartedBundles.Count > 0;
         var isBetweenBundles = !isBundleActive && saver.SaveData.BundlesSaves.Exists(bundle => bundle.BundleStartCount > 0);
-        var isCooldownPassed = ElapsedHours is not { } elapsed || elapsed >= Rules.DurationHours + Rules.CooldownHours;
+        var isCooldownPassed = ElapsedHours is null || CooldownHoursLeft <= 0;
         var isMinLevelPassed = levelProvider.CurrentLevelNumber >= Rules.MinLevels;
         LogLine($"TryShowProposalsLadder No ads offer show count = {offerCount}, "
             + $"isNoAdsOfferShowCountPassed = {offerCount >= 1}, "
@@ -163,7 +164,7 @@ public sealed class ProposalsLaddersController(
     void StartCooldownTimer()
     {
         durationTimer.Stop();
-        var hours = Rules.CooldownHours + HoursLeft is > 0 and var left ? left : Rules.CooldownHours;
+        var hours = CooldownHoursLeft is > 0 and var left ? left : Rules.CooldownHours;
         LogLine(Invariant($"Starting cooldown: maxCooldownHours = {Rules.CooldownHours}, curr cooldown hours = {hours}"));
         cooldownTimer.Start(TimeSpan.FromHours(hours), () => TryActivateProposalsLadder(resetCooldownTimer: true));
 

@@ -10,6 +10,10 @@ public sealed class PurchasesSaveModel : ISaveComponent
 
     public List<BundleProductSave> BundlesSaves { get; set; } = [];
     public List<string> ProductsPlayerAskedToBuy { get; set; } = [];
+
+    /// <summary>The transaction ids of the orders whose goods are in this save. Absent until the first purchase.</summary>
+    public List<string>? GrantedOrders { get; set; }
+
     public string? DebugNoAdsId { get; set; }
     public bool UseFullCheckDebug { get; set; } = true;
     public bool ShowIapsAnywayDebug { get; set; }

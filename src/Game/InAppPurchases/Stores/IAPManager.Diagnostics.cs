@@ -2,10 +2,10 @@ using Platform.Store;
 
 namespace Game.InAppPurchases.Stores;
 
-/// <summary>Logs the platform's service events, and passes the fetched purchases on.</summary>
-static class StoreDiagnostics
+public abstract partial class IAPManager
 {
-    public static void Subscribe(IPurchasing purchasing, Action<Orders> onPurchasesFetched)
+    /// <summary>Logs the platform's service events, and passes the fetched purchases on.</summary>
+    void SubscribeStoreDiagnostics()
     {
         try
         {
@@ -14,7 +14,7 @@ static class StoreDiagnostics
             purchasing.StoreConnected += () => Log.Info("[IAP] Store connected.");
             purchasing.StoreDisconnected += cause =>
                 Log.Error($"[IAP] Store disconnected. Message='{cause.Message}', retryable={cause.IsRetryable}.");
-            purchasing.PurchasesFetched += orders => OnPurchasesFetched(orders, onPurchasesFetched);
+            purchasing.PurchasesFetched += OnPurchasesFetched;
             purchasing.PurchasesFetchFailed += cause =>
                 Log.Error($"[IAP] Purchases fetch FAILED. Reason='{cause.Reason}', message='{cause.Message}'.");
         }
@@ -30,13 +30,13 @@ static class StoreDiagnostics
         Log.Info($"<color=red>[IAP] Fetch FAILED. Reason='{cause.Reason}'. Products: {string.Join(", ", products)}.</color>");
     }
 
-    static void OnPurchasesFetched(Orders orders, Action<Orders> handle)
+    void OnPurchasesFetched(Orders orders)
     {
         Log.Info($"[IAP] Purchases fetched: {orders.Confirmed.Count} confirmed, "
             + $"{orders.Pending.Count} pending, {orders.Deferred.Count} deferred.");
         try
         {
-            handle(orders);
+            OnStorePurchasesFetched(orders);
         }
         catch (Exception failure)
         {

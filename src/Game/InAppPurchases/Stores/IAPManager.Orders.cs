@@ -7,7 +7,7 @@ public abstract partial class IAPManager
     // Until home is initialized the shop is empty and there is no screen to present goods on. Null from then on.
     List<StoreProduct>? delayedPurchases = [];
 
-    /// <summary>An order is finished only once its goods are granted; any other comes again at the next launch.</summary>
+    /// <summary>An order is finished only once its goods are on disk; any other comes again at the next launch.</summary>
     public PurchaseProcessingResult ProcessPurchase(StoreProduct product)
     {
         Log.Info($"[IAP] Purchase completed. Product id: "
@@ -57,7 +57,10 @@ public abstract partial class IAPManager
                 return false;
             }
 
-            if (!purchaseProcessor.ProcessInAppPurchase(product, StoreName!, isRestored, isAutomatic: false))
+            var isDelivered = isRestored
+                ? purchaseProcessor.ProcessInAppPurchase(product, StoreName!, isRestored: true, isAutomatic: false)
+                : TryGrantOnce(product) && TrySaveGoods();
+            if (!isDelivered)
                 return false;
             ConfirmIfStillPending(product);
             return true;
@@ -67,6 +70,26 @@ public abstract partial class IAPManager
             Log.Exception(failure);
             return false;
         }
+    }
+
+    // The order's id is saved with its goods, so one that comes again after a crash is finished without a second grant.
+    bool TryGrantOnce(StoreProduct product)
+    {
+        var (save, order) = (purchasesSaver.SaveData, product.TransactionId);
+        if (order is not null && save.GrantedOrders?.Contains(order) == true)
+            return true;
+        if (!purchaseProcessor.ProcessInAppPurchase(product, StoreName!, isRestored: false, isAutomatic: false))
+            return false;
+        if (order is not null)
+            (save.GrantedOrders ??= []).Add(order);
+        return true;
+    }
+
+    // Booster counts live in the preferences. They go first: a crash in between may then repeat them, but never lose them.
+    bool TrySaveGoods()
+    {
+        preferences.Save();
+        return saveScheduler.TrySaveNow();
     }
 
     // An order that a quit interrupted was paid in full, so it brings all its goods and not just what can be restored.

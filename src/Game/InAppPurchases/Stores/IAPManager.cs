@@ -1,6 +1,7 @@
 using Game.InAppPurchases.InAppItems;
 using Game.InAppPurchases.Saves;
 using Game.Shared.Signals;
+using Nembra.Saves;
 using Platform.Store;
 using static System.FormattableString;
 
@@ -16,6 +17,8 @@ public abstract partial class IAPManager : IIapStore, IStoreListener, IInitializ
     [Inject] readonly SignalBus signalBus = null!;
     [Inject] readonly IPurchaseProcessor purchaseProcessor = null!;
     [Inject] readonly InAppPurchasesSaver purchasesSaver = null!;
+    [Inject] readonly ISaveScheduler saveScheduler = null!;
+    [Inject] readonly Preferences preferences = null!;
     [Inject] readonly Clock clock = null!;
 
     IStoreController? controller;
@@ -69,7 +72,7 @@ public abstract partial class IAPManager : IIapStore, IStoreListener, IInitializ
         InitializationState = InitState.Pending;
         signalBus.Subscribe<GameVersionCheckPassed>(OnGameVersionCheckPassed);
         Log.Info("[IAP] Going to initialize...");
-        StoreDiagnostics.Subscribe(purchasing, OnStorePurchasesFetched);
+        SubscribeStoreDiagnostics();
         purchasing.Initialize(this, builder);
     }
 
