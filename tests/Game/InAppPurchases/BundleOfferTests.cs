@@ -78,6 +78,17 @@ public sealed class BundleOfferTests
     }
 
     [Fact]
+    public void The_bundle_button_outlasts_a_restart_and_stays_out_of_a_challenge()
+    {
+        using var player = new Player().WithChallengeStars().LaunchWithBundle("starter_bundle");
+        Assert.True(player.Fire(new LevelRestarting()).ReachBoard().Sees<BundleButtonWindow>());
+
+        player.OpenChallenges().StartChallenge(1).Forget().Fire(new LevelRestarting()).ReachBoard();
+
+        Assert.Equal((1, false), (player.Heard<LevelRestarted>().Count, player.Sees<BundleButtonWindow>()));
+    }
+
+    [Fact]
     public void A_bundle_waits_behind_the_no_ads_offer_and_ends_when_no_ads_is_bought()
     {
         using var player = new Player().LaunchWithBundle("starter_bundle");

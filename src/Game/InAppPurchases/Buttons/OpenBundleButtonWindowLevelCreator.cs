@@ -14,7 +14,7 @@ public sealed class OpenBundleButtonWindowLevelCreator(
     {
         base.Initialize();
         SignalBus.Subscribe<LevelStarted>(() => OnLevelStarted().Forget());
-        SignalBus.Subscribe<LevelRestarted>(CreateWindow);
+        SignalBus.Subscribe<LevelRestarted>(CreateWindowOnStandardLevel);
         SignalBus.Subscribe<BundleOfferStarted>(CreateWindowOnStandardLevel);
         SignalBus.Subscribe<BundleOfferEnded>(CloseWindow);
 
