@@ -1,0 +1,41 @@
+using Game.Shared.Configs;
+using Game.SignupRewardSystem;
+using Game.SignupRewardSystem.Windows;
+using Nembra.Ads;
+using Nembra.Style;
+using Nembra.Ui;
+using RavoltGames.Signals;
+
+namespace Game.EarlyReward;
+
+/// <summary>Grants the early reward as it opens; its button only sends it away.</summary>
+public sealed class EarlyRewardClaimWindow : Window, IBlocksAdBreaks
+{
+    [Inject] StackvaleConfigs configs = null!;
+    [Inject] SignUpRewardGranter granter = null!;
+    [Inject] SignalBus signals = null!;
+
+    SignUpRewardsRow rewardsContainer = null!;
+
+    public void GetReward()
+    {
+        signals.Fire<ResumeInput>();
+        Close();
+    }
+
+    protected override void Start()
+    {
+        signals.Fire<BlockInput>();
+        rewardsContainer.Show(configs.EarlyRewardConfig.Rewards);
+        granter.Grant(configs.EarlyRewardConfig.Rewards, EarlyRewardWindow.Placement);
+    }
+
+    [Template("UI/" + nameof(EarlyRewardClaimWindow))]
+    static EarlyRewardClaimWindow Build() => Kit.Dialog<EarlyRewardClaimWindow>("signup_claim_title", window =>
+    [
+        Kit.Hero(Art.Gift),
+        Kit.Text("early_reward_claim_text"),
+        window.rewardsContainer = SignUpRewardsRow.Build(),
+        Kit.Button("signup_collect", window.GetReward, size: Size.WideButton),
+    ]);
+}

@@ -1,0 +1,33 @@
+using Game.Shared.AdCommands;
+using Game.Shared.Configs;
+using Game.Shared.Levels;
+using Nembra.Ads;
+using Nembra.Commands;
+using Nembra.Ui;
+
+namespace Game.EarlyReward;
+
+/// <summary>Offers the early reward over a result window, once in an install. Without an ad it waits for a later level.</summary>
+public sealed class TryShowEarlyRewardCommand(
+    EarlyRewardSaver saver,
+    StackvaleConfigs configs,
+    UiBuilder uiBuilder,
+    ILevelProvider levelProvider,
+    IAdvertiser advertiser,
+    HideMRecCommand hideMrec) : LockableCommand
+{
+    bool IsDue => configs.EarlyRewardConfig is { Enabled: true } config
+        && !saver.CurrSave.IsOfferShown
+        && config.Level < levelProvider.CurrentLevelNumber
+        && advertiser.IsRewardedAdReady;
+
+    public override void Execute()
+    {
+        if (!IsDue)
+            return;
+        Lock();
+        hideMrec.Run();
+        saver.CurrSave.IsOfferShown = true;
+        uiBuilder.CreateWindow<EarlyRewardWindow>().Closed += Unlock;
+    }
+}

@@ -1,0 +1,88 @@
+using Game.Shared.Pause;
+using Game.SignupRewardSystem.Sdk;
+using Game.SignupRewardSystem.Windows;
+using Nembra.Style;
+using Nembra.Ui;
+using Platform.RewardsLink;
+
+namespace Game.SignupRewardSystem.Buttons;
+
+/// <summary>The pause window's way to the sign-up offer or, for a linked player, to the linked destination.</summary>
+public sealed class SignUpSettingsButton : Component
+{
+    const string Trigger = "settings_button";
+
+    [Inject] SignUpEntryGate gate = null!;
+    [Inject] ISignUpSdkService sdk = null!;
+    [Inject] UiBuilder uiBuilder = null!;
+
+    PauseWindow pauseWindow = null!;
+    SignupRewardWindow? rewardWindow;
+
+    /// <summary>It sits on the panel's corner, so that nothing moves when it comes or goes.</summary>
+    public static Button Build()
+    {
+        var entry = new SignUpSettingsButton();
+        return SignupRewardButton.BuildFace(entry.OpenWindow).CenteredOn(Anchor.TopLeft, Gap.Normal, -Gap.Tight).With(entry);
+    }
+
+    public void OpenWindow()
+    {
+        pauseWindow.SetInteractable(false);
+        if (gate.CanShowLinkedEntry)
+            OpenLinkedEntry().Forget();
+        else
+            (rewardWindow = SignupRewardWindow.Open(uiBuilder, Trigger)).Closed += OnRewardWindowClosed;
+    }
+
+    protected override void Start()
+    {
+        pauseWindow = Node.GetInParents<PauseWindow>()!;
+        this.SetActive(false);
+        sdk.StatusChanged += OnStatusChanged;
+        Listen<SignUpRewardClaimed>(OnRewardClaimed);
+        Refresh().Forget();
+    }
+
+    protected override void OnDestroy()
+    {
+        sdk.StatusChanged -= OnStatusChanged;
+        rewardWindow?.Closed -= OnRewardWindowClosed;
+    }
+
+    void OnStatusChanged(SignUpSdkStatus status) => Refresh().Forget();
+
+    void OnRewardClaimed()
+    {
+        if (!gate.CanShowLinkedEntry)
+            this.SetActive(false);
+    }
+
+    void OnRewardWindowClosed()
+    {
+        pauseWindow.SetInteractable(true);
+        Refresh().Forget();
+    }
+
+    async Task Refresh()
+    {
+        var isShown = await gate.CanShowButtonAsync();
+        if (!IsDestroyed)
+            this.SetActive(isShown);
+    }
+
+    async Task OpenLinkedEntry()
+    {
+        var isOpened = await sdk.TryOpenLinkedEntryPointAsync(Trigger);
+        if (IsDestroyed)
+            return;
+        pauseWindow.SetInteractable(true);
+        if (isOpened)
+            return;
+
+        SignUpLog.Info(
+            "Nothing to open for this linked player — Almedia has no live screen right now; hiding the button for this session.",
+            nameof(SignUpSettingsButton));
+        this.SetActive(false);
+    }
+}

@@ -1,0 +1,44 @@
+using Nembra.Ads;
+using Nembra.Style;
+using Nembra.Ui;
+
+namespace Game.SignupRewardSystem.Windows;
+
+/// <summary>Stands in for the check of the link: a bar fills, and then the reward is granted whatever happened.</summary>
+public sealed class SignupCheckFakeWindow : Window, IBlocksAdBreaks
+{
+    const float CheckSeconds = 6;
+
+    [Inject] UiBuilder uiBuilder = null!;
+    [Inject] ISignupRewardSystemSaver saver = null!;
+    [Inject] SignUpMrecSuppressor mrecSuppressor = null!;
+
+    ProgressBar fillImage = null!;
+    Label fillText = null!;
+
+    protected override void Start()
+    {
+        mrecSuppressor.Hold(this);
+        ShowProgress(0);
+        Tween.Value(this, 0, 1, CheckSeconds, ShowProgress).Eased(Ease.Linear).OnComplete(Finish);
+    }
+
+    protected override void OnDestroy() => mrecSuppressor.Release(this);
+
+    [Template("UI/" + nameof(SignupCheckFakeWindow))]
+    static SignupCheckFakeWindow Build() => Kit.Dialog<SignupCheckFakeWindow>("signup_check_title", window =>
+    [
+        Kit.Hero(SignUpKit.Link),
+        Kit.Text("signup_check_text"),
+        window.fillImage = Kit.Bar(Size.WideButton.X).Holding(window.fillText = Kit.Label(TextStyles.Tag).Stretched()),
+    ]);
+
+    void ShowProgress(float value) => (fillImage.Value, fillText.Text) = (value, $"{(int)(value * 100)}%");
+
+    void Finish()
+    {
+        saver.SetVisited(false);
+        SignupClaimWindow.OpenForSignUp(uiBuilder);
+        Close();
+    }
+}

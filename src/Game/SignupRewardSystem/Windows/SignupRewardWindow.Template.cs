@@ -1,0 +1,49 @@
+using Nembra.Style;
+
+namespace Game.SignupRewardSystem.Windows;
+
+public sealed partial class SignupRewardWindow
+{
+    const float TitleWordWidth = 330;
+    const float BenefitWidth = Size.Content / 2 - Gap.Wide;
+
+    Button closeButton = null!;
+    Button signInButton = null!;
+    SignUpRewardsRow rewardsContainer = null!;
+    DisplayCountdown countdown = null!;
+
+    [Template("UI/" + nameof(SignupRewardWindow))]
+    static SignupRewardWindow Build() => Kit.Modal<SignupRewardWindow>(window =>
+    [
+        Kit.Panel(
+            TwoToneTitle(),
+            SignUpKit.Stage(Kit.Icon(SignUpKit.Present, Size.Hero).Shaking(), Tone.Blue, window.countdown = DisplayCountdown.Build()),
+            Kit.Heading("signup_reward_heading"),
+            window.rewardsContainer = SignUpRewardsRow.Build(),
+            Kit.Well(
+                Pair("signup_reward_receive", "signup_reward_earn", TextStyles.Item),
+                Pair("signup_reward_by_playing", "signup_reward_on_service", TextStyles.Caption with { Wraps = false })),
+            window.signInButton = Kit.Button("signup_sign_in", window.SignIn, size: Size.WideButton).Also(Bounce),
+            window.closeButton = Kit.CloseButton(window.Close)),
+    ]);
+
+    static Image TwoToneTitle()
+    {
+        var style = TextStyles.Title.On(Tone.Purple);
+        var limited = Kit.Text("signup_reward_title_limited", style).Hugging(TitleWordWidth);
+        var offer = Kit.Text("signup_reward_title_offer", style with { Color = Palette.Gold }).Hugging(TitleWordWidth);
+        var words = Stack.Row(Gap.Tight, limited, offer).With(new MatchedFontSizes(limited, offer));
+        return Kit.Title(Kit.Label(style).Holding(words));
+    }
+
+    static Stack Pair(string leftKey, string rightKey, TextStyle style)
+    {
+        var (left, right) = (Kit.Text(leftKey, style).Wide(BenefitWidth), Kit.Text(rightKey, style).Wide(BenefitWidth));
+        return Kit.Row(left, right).With(new MatchedFontSizes(left, right));
+    }
+
+    static void Bounce(Button button) => button.Playing(() => Tween.Sequence(button)
+        .Append(button.ScaleTo(1.03f, 0.75f))
+        .Append(button.ScaleTo(1, 0.75f).Eased(Ease.InQuad))
+        .Looped());
+}

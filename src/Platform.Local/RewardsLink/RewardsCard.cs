@@ -1,0 +1,26 @@
+using Nembra.Style;
+
+namespace Platform.Local.RewardsLink;
+
+/// <summary>The service's own word that a reward is on its way. It drops in from the top, takes no clicks and goes by itself.</summary>
+public sealed class RewardsCard(Stack plate) : Component
+{
+    const float StaySeconds = 3;
+
+    internal static RewardsCard Create()
+    {
+        var plate = Kit.Toast(Kit.Text("rewards_demo_card", TextStyles.Notice)).CenteredOn(Anchor.Top, 0, Size.Tile);
+        return Canvas.Create(nameof(RewardsCard), Layers.System - 2).Holding(plate).As(new RewardsCard(plate));
+    }
+
+    protected override void Start()
+    {
+        var hidden = plate.RectNode.AnchoredPosition;
+        Tween.Sequence(this)
+            .Append(plate.AnchoredMoveTo(hidden with { Y = -Size.Icon }, Motion.Normal).Eased(Ease.OutBack))
+            .AppendInterval(StaySeconds)
+            .Append(plate.AnchoredMoveTo(hidden, Motion.Normal))
+            .Unscaled()
+            .OnComplete(Node.Destroy);
+    }
+}
