@@ -14,6 +14,7 @@ using Platform.Local.PrivateDns;
 using Platform.Local.Reachability;
 using Platform.Local.RemoteConfig;
 using Platform.Local.Review;
+using Platform.Local.RewardsLink;
 using Platform.Local.Store;
 using Platform.Local.Time;
 using Platform.Local.VersionData;
@@ -22,6 +23,7 @@ using Platform.PrivateDns;
 using Platform.Reachability;
 using Platform.RemoteConfig;
 using Platform.Review;
+using Platform.RewardsLink;
 
 namespace Platform.Local;
 
@@ -32,6 +34,7 @@ public static class LocalServices
     {
         // Device
         container.Bind<IDevice>().To<LocalDevice>();
+        container.Bind<IDeviceIdentifiers>().To<LocalDeviceIdentifiers>();
         container.Bind<LocalHaptics>().AlsoAs<IHaptics>();
         container.Bind<ICrashReporter>().To<LocalCrashReporter>();
 
@@ -58,6 +61,8 @@ public static class LocalServices
         container.Bind<IReviewManager>().To<LocalReviewManager>();
 
         // Rewards link
+        container.Bind<IRewardsLinkSdk>().To<LocalRewardsLinkSdk>();
+        container.Bind<ILocalEndpoint>().To<LocalClickIdEndpoint>();
 
         // Analytics
     }

@@ -27,7 +27,8 @@ public sealed partial class Player
     /// <summary>Past the first no-ads offer, the latest counts as just seen, so that no offer opens over this level.</summary>
     public Player AtLevel(int number) =>
         WithSave(new LevelSave { SortLevel = number }, new NoAdsOfferSave { Level = number > FirstOfferLevel ? number : 0 })
-            .WithSave(ChallengeVerbs.AnnouncedBefore(number));
+            .WithSave(ChallengeVerbs.AnnouncedBefore(number))
+            .WithSave([.. SignUpVerbs.OfferedBy(number)]);
 
     /// <summary>At the next launch only, these records take the place of their kind in the save.</summary>
     public Player WithSave(params ISaveComponent[] records)

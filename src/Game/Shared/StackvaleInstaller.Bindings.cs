@@ -2,6 +2,7 @@ using Game.Ads;
 using Game.Ads.Backgrounds;
 using Game.Ads.Breaks;
 using Game.Boss;
+using Game.EarlyReward;
 using Game.HardLevelTitles;
 using Game.InAppPurchases.NoAds;
 using Game.InAppPurchases.Saves;
@@ -25,12 +26,18 @@ using Game.Shared.Status;
 using Game.Shared.Support;
 using Game.Shared.Timing;
 using Game.Shared.Windows;
+using Game.SignupRewardSystem;
+using Game.SignupRewardSystem.Buttons;
+using Game.SignupRewardSystem.Flow;
+using Game.SignupRewardSystem.Sdk;
+using Game.SignupRewardSystem.Windows;
 using Game.TrustedTime;
 using Game.Warnings.Connection;
 using Nembra.Ads.Mediation;
 using Nembra.Commands;
 using Nembra.Saves.Versions;
 using Nembra.Sounds;
+using RavoltGames.Tools.Identifiers;
 using RavoltGames.Tools.Providers;
 using RavoltGames.Ui.Animations;
 
@@ -76,6 +83,7 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<PlayerActionsTracker>();
 
         // Early reward
+        Container.BindInterfacesAndSelf<EarlyRewardSaver>();
 
         // Rank and gift boxes
         Container.BindInterfacesAndSelf<RankSaver>();
@@ -89,6 +97,17 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<SequentialWindowsQueue>();
 
         // Sign-up
+        Container.BindInterfacesAndSelf<SignupRewardSystemSaver>();
+        Container.Bind<SignUpEntryGate>();
+        Container.BindInterfacesAndSelf<SignUpMrecSuppressor>();
+        Container.BindInterfacesAndSelf<OpenSignupButtonWindowCreator>();
+        Container.BindInterfacesAndSelf<SignUpSdkService>();
+        Container.BindInterfacesAndSelf<PendingSignUpClaimWatcher>();
+        Container.Bind<SignUpOfferPushSession>();
+        Container.Bind<SignUpClickIdIssuer>();
+        Container.Bind<AdvertisingIdHelper>();
+        Container.Bind<SignUpVisit>();
+        Container.Bind<SignUpRewardGranter>();
 
         // Support and rate-us
         Container.Bind<MarblynSupportWindowOptionsProvider>();
@@ -173,5 +192,6 @@ public sealed partial class StackvaleInstaller
         Container.Bind<AdsCustomVisualSettings>().FromResourceSettings("Settings/Shared");
 
         // Sign-up
+        Container.Bind<SignUpSettings>().FromResourceSettings();
     }
 }

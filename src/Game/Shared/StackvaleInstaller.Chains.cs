@@ -1,5 +1,6 @@
 using Game.Challenges;
 using Game.Challenges.Tutorials;
+using Game.EarlyReward;
 using Game.Flow;
 using Game.Flow.Splashes;
 using Game.Flow.Versions;
@@ -14,6 +15,7 @@ using Game.Shared.Rewards;
 using Game.Shared.Signals;
 using Game.Shared.Status;
 using Game.Shared.Windows;
+using Game.SignupRewardSystem.Flow;
 using Game.SortGame;
 using Game.Warnings;
 using Game.Warnings.AdErrors;
@@ -51,7 +53,14 @@ public sealed partial class StackvaleInstaller
             .To<SetUpLocalNotificationsCommand>()
             .To<SignalWrapper<SaveNotifications>>()
             .To<SendNotificationsAnalyticsEvents>()
-            .To<SignalWrapper<HomeInitialized>>();
+            .To<SignalWrapper<HomeInitialized>>()
+            .To<InitializeSignUpSdkCommand>()
+            .To<TrySendSignUpEligibilityEventCommand>()
+            .To<TryOpenSignupWindowOnStartCommand>()
+            .To<TryOpenSignupFakeClaimWindowOnStartCommand>()
+            .To<TryOpenSignupClaimWindowOnStartCommand>()
+            .To<TryOpenEarnRewardWindowCommand>()
+            .To<TryPushAlmediaOfferOnSessionStartCommand>();
 
         On<LocalizationSwitched>()
             .To<SetUpLocalNotificationsCommand>();
@@ -83,6 +92,9 @@ public sealed partial class StackvaleInstaller
             .To<ShowBannerCommand>()
             .To<SignalWrapper<TryStartTutorials>>()
             .To<SignalWrapper<TryShowNoAdsOffer>>()
+            .To<TryOpenSignupFakeClaimWindowOnStartCommand>()
+            .To<TryOpenSignupClaimWindowOnStartCommand>()
+            .To<TryOpenEarnRewardWindowCommand>()
             .To<SignalWrapper<CheckConnection>>();
 
         On<MoveToLevel>()
@@ -109,7 +121,8 @@ public sealed partial class StackvaleInstaller
             .To<TryShowRateUsWindowCommand>()
             .To<CloseGameWindow>()
             .To<OpenLevelCompletedOrGiftBoxWindowCommand>()
-            .To<WaitFrameCommand>();
+            .To<WaitFrameCommand>()
+            .To<TryShowEarlyRewardCommand>();
 
         On<LevelCompletedWindowClosing>()
             .To<HideMRecCommand>()
@@ -127,7 +140,9 @@ public sealed partial class StackvaleInstaller
             .To<ShowLevelCompletedAdCommand>()
             .To<CleanUpLevelCommand>()
             .To<SignalWrapper<LevelStarting>>()
-            .To<AnimateCoinsCommand>();
+            .To<AnimateCoinsCommand>()
+            .To<TryOpenSignupWindowAfterLevelCommand>()
+            .To<TryPushAlmediaOfferOnLevelCompleteCommand>();
 
         On<LevelCompletingDebug>()
             .To<CloseGameWindow>()
@@ -142,7 +157,8 @@ public sealed partial class StackvaleInstaller
         On<OfferRevive>()
             .To<LevelReviveStatus>()
             .To<CreateLevelFailedWindowCommand>()
-            .To<ShowMrecCommand>();
+            .To<ShowMrecCommand>()
+            .To<TryPushAlmediaOfferOnLevelFailedCommand>();
 
         On<ReviveUsed>().IncludingSubclasses()
             .To<LevelStartedStatus>()

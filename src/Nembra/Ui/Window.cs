@@ -13,12 +13,17 @@ public abstract class UiElement : Component, IClickHandler
 /// <summary>A screen or pop-up, made by <see cref="UiBuilder"/> from the template "UI/" + its class name.</summary>
 public abstract class Window : UiElement
 {
+    static int lastInstanceId;
+
     UiFader? fader;
 
     public event Action? Opening;
     public event Action? Opened;
     public event Action? Closing;
     public event Action? Closed;
+
+    /// <summary>Tells this window from every other. It is never 0.</summary>
+    public int InstanceId { get; } = Interlocked.Increment(ref lastInstanceId);
 
     /// <summary>The window gets a background even when the caller asks for none.</summary>
     public bool ShowBack { get; set; }

@@ -1,6 +1,7 @@
 using Game.Challenges;
 using Game.Challenges.List;
 using Game.Shared.Support;
+using Game.SignupRewardSystem.Buttons;
 using Nembra.Commands;
 using Nembra.Sounds;
 using Nembra.Style;
@@ -51,13 +52,14 @@ public sealed class ProfileWindow : PauseWindow
         var resume = Kit.Button("resume", window.Resume, size: Size.WideButton);
         var privacy = Kit.LinkButton("consent_title");
         var close = Kit.CloseButton(window.Resume);
+        var signUp = SignUpSettingsButton.Build();
         var copy = CopyTextButton.BuildPlayerId();
 
         window.consentFlowSettingsButton = privacy.As(new ConsentFlowSettingsButton());
         window.WindowAnimator = window.As(new ProfileWindowAnimator([.. settings, .. links, resume]));
         window.ProfileWindowTutorial =
-            window.As(new ProfileWindowTutorial([.. settings, .. links, resume, privacy, copy, close]));
-        return [Kit.Row(settings), Kit.Row(links), window.ChallengesListView, resume, privacy, copy, close];
+            window.As(new ProfileWindowTutorial([.. settings, .. links, resume, privacy, copy, close, signUp]));
+        return [Kit.Row(settings), Kit.Row(links), window.ChallengesListView, resume, privacy, copy, close, signUp];
     }).Also(window => window.Holding(window.ChallengesListView.Popup));
 }
 

@@ -1,3 +1,4 @@
+using Game.Challenges.Tutorials;
 using Game.Shared.AdCommands;
 using Game.Shared.Levels;
 using Game.SignupRewardSystem.Sdk;
@@ -29,6 +30,7 @@ public sealed partial class SignupRewardWindow : Window<SignupRewardWindowOption
     [Inject] ShowBannerCommand showBanner = null!;
     [Inject] SignUpMrecSuppressor mrecSuppressor = null!;
 
+    OpenFirstChallengeTutorialView? challengeTutorial;
     bool isOutcomeReported;
     bool listeningToSdk;
 
@@ -65,14 +67,16 @@ public sealed partial class SignupRewardWindow : Window<SignupRewardWindowOption
         }
         rewardsContainer.Show(Data.Rewards ?? []);
         signals.Fire<BlockInput>();
-        //TUTORIAL_HIDE
+        challengeTutorial = Host.Scenes.Find<OpenFirstChallengeTutorialView>();
+        challengeTutorial?.SetActive(false);
     }
 
     protected override void BeforeClosing()
     {
         StopListening();
         showBanner.Run();
-        //TUTORIAL_SHOW
+        if (challengeTutorial.Exists())
+            challengeTutorial.SetActive(true);
         signals.Fire<ResumeInput>();
         if (!isOutcomeReported)
             ReportOutcome("Closed");
