@@ -50,7 +50,7 @@ public sealed class EarlyRewardWindow : Window, IBlocksAdBreaks
     [Template("UI/" + nameof(EarlyRewardWindow))]
     static EarlyRewardWindow Build() => Kit.Dialog<EarlyRewardWindow>("early_reward_title", window =>
     [
-        SignUpKit.Stage(Kit.Icon(Art.Gift, Size.Hero).Shaking(), Tone.Purple, window.countdown = DisplayCountdown.Build()),
+        SignUpKit.Stage(Art.Gift, Tone.Purple, window.countdown = DisplayCountdown.Build()),
         Kit.Text("early_reward_text"),
         window.rewardsContainer = SignUpRewardsRow.Build(),
         Kit.AdButton("early_reward_watch", window.GetReward),

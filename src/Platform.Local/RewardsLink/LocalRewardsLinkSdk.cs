@@ -133,8 +133,12 @@ public sealed class LocalRewardsLinkSdk(Host host, ServiceSwitches switches) : I
 
     async Task KeepPolling(object run)
     {
-        for (await Task.Yield(); polling == run; await host.Clock.DelayUnscaled(pollSeconds))
-            Poll();
+        await Task.Yield();
+        while (polling == run)
+        {
+            Log.Guard(Poll);
+            await host.Clock.DelayUnscaled(pollSeconds);
+        }
     }
 
     void Poll()

@@ -9,7 +9,10 @@ public sealed class RewardsCard(Stack plate) : Component
 
     internal static RewardsCard Create()
     {
-        var plate = Kit.Toast(Kit.Text("rewards_demo_card", TextStyles.Notice)).CenteredOn(Anchor.Top, 0, Size.Tile);
+        var plate = Kit.Box(Palette.Cream)
+            .As(new Stack(isVertical: false) { Spacing = Gap.Normal, Padding = new Insets(Gap.Wide, Gap.Normal) })
+            .Holding(Kit.Icon(Art.CoinPile), Kit.Text("rewards_demo_card").Wide(Size.Content))
+            .CenteredOn(Anchor.Top, 0, Size.Tile);
         return Canvas.Create(nameof(RewardsCard), Layers.System - 2).Holding(plate).As(new RewardsCard(plate));
     }
 

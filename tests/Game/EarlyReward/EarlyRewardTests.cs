@@ -2,7 +2,6 @@ using Game.EarlyReward;
 using Game.Shared.Signals;
 using Nembra.Ads;
 using Platform.Local.Ads;
-using Playtest.Bots;
 using static Playtest.SignUpVerbs;
 
 namespace Tests.Game.EarlyReward;
@@ -14,21 +13,21 @@ public sealed class EarlyRewardTests
     {
         using var player = new Player().AtLevel(EarlyRewardLevel - 2).Launch();
 
-        FinishLevel(FinishLevel(FinishLevel(player)));
+        player.PlayLevels(3);
         Assert.Equal([new EarlyRewardPopUp(EarlyRewardLevel, "Closed")], player.Heard<EarlyRewardPopUp>());
 
-        Assert.Empty(FinishLevel(player.Relaunch()).Heard<EarlyRewardPopUp>());
+        Assert.Empty(player.Relaunch().PlayLevels(1).Heard<EarlyRewardPopUp>());
     }
 
     [Fact]
     public void Without_an_ad_it_waits_for_a_later_level()
     {
         using var player = new Player().WithSwitches(new AdSwitches { NoFill = true }).AtLevel(EarlyRewardLevel - 1).Launch();
-        Assert.Empty(FinishLevel(player).Heard<EarlyRewardPopUp>());
+        Assert.Empty(player.PlayLevels(1).Heard<EarlyRewardPopUp>());
 
         player.WithSwitches(new AdSwitches()).WaitUntil(() => player.Resolve<IAdvertiser>().IsRewardedAdReady, 120);
 
-        Assert.Equal(EarlyRewardLevel + 1, FinishLevel(player).Heard<EarlyRewardPopUp>().Single().Level);
+        Assert.Equal(EarlyRewardLevel + 1, player.PlayLevels(1).Heard<EarlyRewardPopUp>().Single().Level);
     }
 
     [Fact]
@@ -43,13 +42,5 @@ public sealed class EarlyRewardTests
         Assert.Equal((coins + 100, undos + 3), (player.Coins(), player.Undos));
         Assert.Equal([new EarlyRewardPopUp(EarlyRewardLevel, "Claimed")], player.Heard<EarlyRewardPopUp>());
         Assert.Equal(coins + 100, player.Relaunch().Coins());
-    }
-
-    static Player FinishLevel(Player player)
-    {
-        var level = player.ReachBoard().LevelNumber;
-        new Bot(player.Fire(new LevelCompletingDebug()))
-            .PlayUntil(() => player.LevelNumber > level && player.Bottles.Any(player.CanClick), mayPour: false);
-        return player;
     }
 }

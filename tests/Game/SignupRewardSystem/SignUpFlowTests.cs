@@ -9,6 +9,7 @@ using Nembra.Style;
 using Platform.Local.Device;
 using Platform.Local.RewardsLink;
 using Platform.RewardsLink;
+using Playtest.Bots;
 using static Playtest.SignUpVerbs;
 
 namespace Tests.Game.SignupRewardSystem;
@@ -44,7 +45,7 @@ public sealed class SignUpFlowTests
         Assert.False(player.Resolve<IAdvertiser>().IsBannerVisible || player.Find<SortInput>()!.InputEnabled);
 
         Assert.True(IsBoardFree(player.Click("Close").Wait(3)));
-        player.Fire(new LevelCompletingDebug()).PlayLevels(1).Wait(1);
+        player.PlayLevels(1).Wait(1);
         Assert.Equal([new SignUpWidgetShown("level_reached", true)], player.Heard<SignUpWidgetShown>());
     }
 
@@ -167,8 +168,7 @@ public sealed class SignUpFlowTests
 
     static Player ReachInvitation(Player player)
     {
-        var bot = new Playtest.Bots.Bot(player.Fire(new LevelCompletingDebug()));
-        bot.PlayUntil(() => player.Sees<SignupInvitationWindow>(), mayPour: false);
+        new Bot(player).PlayUntil(() => player.Sees<SignupInvitationWindow>());
         return player;
     }
 

@@ -23,7 +23,7 @@ public sealed class SignUpSettingsButton : Component
     public static Button Build()
     {
         var entry = new SignUpSettingsButton();
-        return SignupRewardButton.BuildFace(entry.OpenWindow).CenteredOn(Anchor.TopLeft, Gap.Normal, -Gap.Tight).With(entry);
+        return SignupRewardButton.BuildFace(entry.OpenWindow).CenteredOn(Anchor.TopLeft, Gap.Tight, -Gap.Tight).With(entry);
     }
 
     public void OpenWindow()

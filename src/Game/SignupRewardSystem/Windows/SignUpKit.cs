@@ -10,9 +10,12 @@ static class SignUpKit
     public static readonly Sprite OpenPresent = new("Art/SignUp/present_open");
     public static readonly Sprite Link = new("Art/SignUp/link");
 
-    /// <summary>A picture in turning light on a coloured backdrop.</summary>
-    public static RectNode Stage(Image picture, Tone tone, params IEnumerable<ISceneItem> front) => OfferKit.Stage(
-        Image.Create(OfferKit.StageArt.In(tone.Face)), Image.Create(Art.Rays).Tinted(Color.White.WithAlpha(0.4f)), picture, front);
+    /// <summary>A gift in turning light on a coloured backdrop, over a countdown.</summary>
+    public static RectNode Stage(Sprite gift, Tone tone, DisplayCountdown countdown) => OfferKit.Stage(
+        Image.Create(OfferKit.StageArt.In(tone.Face)),
+        Image.Create(Art.Rays).Tinted(Color.White.WithAlpha(0.4f)),
+        Kit.Icon(gift, Size.Hero).At(0, Gap.Normal).Shaking(),
+        countdown);
 
     /// <summary>The item rattles every two seconds, as a gift that wants to be opened.</summary>
     public static T Shaking<T>(this T gift) where T : ISceneItem => gift.Playing(() =>
@@ -38,7 +41,7 @@ public sealed class DisplayCountdown(CountdownText timerText) : Component
     public static DisplayCountdown Build()
     {
         var timerText = new CountdownText(CountdownText.Short);
-        return OfferKit.TimerChip(Kit.Label(TextStyles.Hud).With(timerText)).Pinned(Anchor.TopLeft, Gap.Normal, -Gap.Normal)
+        return OfferKit.TimerChip(Kit.Label(TextStyles.Hud).With(timerText)).CenteredOn(Anchor.Bottom, 0, Gap.Normal)
             .As(new DisplayCountdown(timerText));
     }
 

@@ -4,7 +4,7 @@ namespace Game.SignupRewardSystem.Windows;
 
 public sealed partial class SignupRewardWindow
 {
-    const float TitleWordWidth = 330;
+    const float TitleWordWidth = 400;
     const float BenefitWidth = Size.Content / 2 - Gap.Wide;
 
     Button closeButton = null!;
@@ -17,7 +17,7 @@ public sealed partial class SignupRewardWindow
     [
         Kit.Panel(
             TwoToneTitle(),
-            SignUpKit.Stage(Kit.Icon(SignUpKit.Present, Size.Hero).Shaking(), Tone.Blue, window.countdown = DisplayCountdown.Build()),
+            SignUpKit.Stage(SignUpKit.Present, Tone.Blue, window.countdown = DisplayCountdown.Build()),
             Kit.Heading("signup_reward_heading"),
             window.rewardsContainer = SignUpRewardsRow.Build(),
             Kit.Well(
@@ -32,7 +32,7 @@ public sealed partial class SignupRewardWindow
         var style = TextStyles.Title.On(Tone.Purple);
         var limited = Kit.Text("signup_reward_title_limited", style).Hugging(TitleWordWidth);
         var offer = Kit.Text("signup_reward_title_offer", style with { Color = Palette.Gold }).Hugging(TitleWordWidth);
-        var words = Stack.Row(Gap.Tight, limited, offer).With(new MatchedFontSizes(limited, offer));
+        var words = Kit.Row(limited, offer).With(new MatchedFontSizes(limited, offer));
         return Kit.Title(Kit.Label(style).Holding(words));
     }
 

@@ -14,6 +14,11 @@ public sealed class AdvertisingIdHelper(IDeviceIdentifiers device)
 
     public static bool IsEmptyOrZeroed(string? id) => string.IsNullOrEmpty(id) || id.All(sign => sign is '0' or '-');
 
+    // The ids of another platform: this one has neither.
+    public static Task<string> GetIDFV() => Task.FromResult("");
+
+    public static Task<string> GetIDFA() => Task.FromResult("");
+
     /// <summary>Empty when there is none.</summary>
     public async Task<string> GetGAID() => Usable(await RequestAdvertisingId());
 
