@@ -1,0 +1,48 @@
+using Nembra.Style;
+
+namespace Game.Boss.Views;
+
+public enum BossMood
+{
+    Smug,
+    Laughing,
+    Startled,
+    Beaten,
+}
+
+/// <summary>Baron Muddle, who jumbles the vale's bottles. He turns up in another colour every time.</summary>
+public sealed class BossPortrait(Image picture, BossMood mood) : Component
+{
+    static readonly Sprite body = new("Art/Boss/baron");
+    static readonly Color[] furs = [.. new uint[] { 0x8f5cf5, 0x22b8a6, 0xf2665c, 0x4a8cff, 0xe85cb8 }.Select(rgb => Color.Hex(rgb))];
+
+    [Inject] BossLevelProvider provider = null!;
+
+    Tween? flinch;
+
+    /// <summary>For the offer, which comes before the provider has moved on.</summary>
+    public bool IsOfNextBoss { get; set; }
+
+    public static BossPortrait Build(BossMood mood, float size)
+    {
+        var picture = Kit.Icon(null, size).Swaying(mood == BossMood.Smug ? 2 : 5);
+        return new RectNode().Sized(size).Holding(picture).As(new BossPortrait(picture, mood));
+    }
+
+    /// <summary>A start, after which he pulls himself together.</summary>
+    public void Flinch()
+    {
+        flinch?.Complete();
+        Show(BossMood.Startled);
+        flinch = this.PunchScale(new Vector3(0.25f), Motion.Slow, vibrato: 5).OnComplete(() => Show(mood));
+    }
+
+    protected override void Start() => Show(mood);
+
+    void Show(BossMood shown)
+    {
+        var boss = IsOfNextBoss ? provider.CalculateBossLevelNumber() : provider.CurrentLevel;
+        var face = new Sprite("Art/Boss/" + shown.ToString().ToLowerInvariant());
+        picture.Sprite = body.In(furs[Math.Abs(boss - 1) % furs.Length]).Under(face);
+    }
+}

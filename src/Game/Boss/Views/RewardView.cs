@@ -1,0 +1,63 @@
+using Nembra.Style;
+
+namespace Game.Boss.Views;
+
+/// <summary>What a boss pays, as a row of pictures and counts. What it pays none of is left out.</summary>
+public sealed class RewardView(bool showActualCoinsAmount) : Component
+{
+    readonly Label undoCount = Count();
+    readonly Label additionalBottleCount = Count();
+    readonly Label coinsRewardCount = Count();
+    readonly Label coinsText = Kit.Text("gift_coins", TextStyles.Heading).Hugging(Size.Tile);
+
+    [Inject] BossLevelRewardConfig config = null!;
+
+    Tween? currentCoinsUpdateTween;
+
+    public static RewardView Build(bool showActualCoinsAmount)
+    {
+        var view = new RewardView(showActualCoinsAmount);
+        return Kit.Row(
+            Entry(Art.Coin, view.coinsRewardCount),
+            Entry(Art.Coin, view.coinsText),
+            Entry(Art.Undo, view.undoCount),
+            Entry(Art.Bottle, view.additionalBottleCount)).As(view);
+    }
+
+    /// <summary>Every count starts from 0.</summary>
+    public Tween UpdateCoinsTextUpTo(int value)
+    {
+        currentCoinsUpdateTween?.Kill();
+        return currentCoinsUpdateTween =
+            Tween.Value(this, 0, value, Motion.Slow, shown => coinsRewardCount.Text = $"+{(int)MathF.Round(shown)}");
+    }
+
+    protected override void Awake()
+    {
+        var reward = config.BossLevelReward;
+        var hidesAmount = reward.ShowCoinsTextInsteadOfAmount && !showActualCoinsAmount;
+        (undoCount.Text, additionalBottleCount.Text) = ($"x{reward.SortUndo}", $"x{reward.SortAdditionalBottle}");
+        ShowEntry(undoCount, reward.SortUndo > 0);
+        ShowEntry(additionalBottleCount, reward.SortAdditionalBottle > 0);
+        ShowEntry(coinsText, hidesAmount);
+        ShowEntry(coinsRewardCount, !hidesAmount && reward.Coins > 0);
+        UpdateCoinsTextUpTo(reward.Coins);
+    }
+
+    static Label Count() => Kit.Label(TextStyles.Heading, "+0").Hugging(Size.Tile);
+
+    static Stack Entry(Sprite picture, Label text) => Stack.Row(Gap.Tight / 2, Kit.Icon(picture, Size.Icon - Gap.Tight), text);
+
+    static void ShowEntry(Label text, bool isShown) => text.Node.Parent!.IsActive = isShown;
+}
+
+/// <summary>The well that holds a boss's reward. It removes itself when there is none.</summary>
+public sealed class CompletedBossRewardView : Component
+{
+    [Inject] BossLevelRewardConfig config = null!;
+
+    public static CompletedBossRewardView Around(RewardView reward) => Kit.Well(reward).As(new CompletedBossRewardView());
+
+    protected override void Start() =>
+        Node.IsActive = config.BossLevelReward is { SortUndo: > 0 } or { SortAdditionalBottle: > 0 } or { Coins: > 0 };
+}

@@ -1,0 +1,152 @@
+using Game.Shared.CoinFlight;
+using Game.Shared.Levels;
+using Game.Shared.Rank;
+using Game.Shared.Results;
+using Game.Shared.Signals;
+using Game.Shared.Stages;
+using Nembra.Ads;
+using Nembra.Localization;
+using Nembra.Style;
+using RavoltGames.Signals;
+using RavoltGames.Ui.Animations;
+
+namespace Game.Shared.Gifts.Views;
+
+/// <summary>The result of a level that has earned a gift. <see cref="GiftBoxOpening"/> says what it shows, and when.</summary>
+public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
+{
+    // Leaves the bars time to fill before a box takes their place.
+    const float ResultStay = 0.6f;
+
+    readonly AlphaFader stageProgressFader = new() { Duration = Motion.Normal };
+    readonly AlphaFader rankProgressPanelFader = new() { Duration = Motion.Normal };
+    readonly AlphaFader stagedProgressPanelFader = new() { Duration = 3 * Motion.Slow, Ease = Ease.InCubic };
+    readonly AlphaFader rewardWindowBottle = new() { Duration = Motion.Normal };
+
+    [Inject] SignalBus signalBus = null!;
+    [Inject] IRankSystem rankSystem = null!;
+    [Inject] ILevelProvider levelProvider = null!;
+
+    LocalizedText levelText = null!;
+    RankPanel rankPanel = null!;
+    Image rankGiftIcon = null!;
+    StagedProgressPanel stagedProgressPanel = null!;
+    RewardCoinsParentChanger rewardCoinsParentChanger = null!;
+    GiftBoxView rankGiftBoxView = null!;
+    GiftBoxView stageGiftBoxView = null!;
+    BottleProposalView bottleProposalView = null!;
+    RankUpdated? rankUpdatedInfo;
+    bool buttonsNeeded;
+    int clicksCount;
+
+    public event Action? FirstAnimationFinished;
+
+    /// <summary>The window closes once so many boxes have been claimed or declined.</summary>
+    public int GiftBoxesCount { get; set; }
+
+    public Task LevelScoresUpdatingTask { get; private set; } = Task.CompletedTask;
+
+    Tween LevelScoreCount => field ??= rankPanel.UpdateLevelScore();
+
+    /// <param name="rankUpdated">Null for a box that was earned before the game was last launched.</param>
+    public void InitializeForRankUpdate(RankUpdated? rankUpdated, GiftBoxModel box)
+    {
+        signalBus.Fire(new ClaimGiftBox(box));
+        (rankUpdatedInfo, buttonsNeeded) = (rankUpdated, box.OffersBottleSkin());
+        if (rankUpdated is null)
+            InitializeRankProgressBar();
+        else
+            rankPanel.InitViewAfterRankUp(rankUpdated);
+        rankGiftIcon.SetActive(true);
+        rankGiftBoxView.Initialize(box);
+    }
+
+    public void UpdateProgressAfterRankUp()
+    {
+        if (rankUpdatedInfo is not null)
+            rankPanel.UpdateViewAfterRankUp(rankUpdatedInfo);
+    }
+
+    public void InitializeRankProgressBar()
+    {
+        rankPanel.InitViewAfterLevelCompleted();
+        LevelScoreCount.OnComplete(() => rankPanel.UpdateViewAfterLevelCompleted());
+    }
+
+    public void InitializeForStageGoalReached(GiftBoxModel box)
+    {
+        var copy = box.Clone();
+        signalBus.Fire(new ClaimGiftBox(box));
+        stagedProgressPanel.InitializeCompletedProgressBar();
+        stageGiftBoxView.Initialize(copy);
+    }
+
+    public void InitializeStageProgressBar()
+    {
+        stagedProgressPanel.InitializeWithoutGift();
+        stagedProgressPanelFader.FadeOut();
+        InvokeFirstAnimationFinished();
+    }
+
+    public TweenSequence StartStageUpdateAnimation()
+    {
+        HideStageProgress();
+        ShowRewardWindow();
+        return Tween.Sequence(this).Append(stageGiftBoxView.StartGiftAnimation());
+    }
+
+    public TweenSequence StartRankUpdateAnimation()
+    {
+        ClearStage();
+        rankGiftBoxView.PlaceBoxAt(rankGiftIcon.Inactive());
+        return Tween.Sequence(this)
+            .Join(buttonsNeeded ? rankGiftBoxView.StartRedRewardedAnimation() : rankGiftBoxView.StartRedSimpleAnimation());
+    }
+
+    public void ShowBottleProposal()
+    {
+        ClearStage();
+        bottleProposalView.Show();
+    }
+
+    public void TryCloseWindow()
+    {
+        if (++clicksCount < GiftBoxesCount || IsClosing)
+            return;
+        signalBus.Fire<GiftBoxWindowClosing>();
+        rewardCoinsParentChanger.ChangeParent();
+        Close();
+    }
+
+    public void FirstGiftBoxClaimed() => InvokeFirstAnimationFinished();
+
+    public void InvokeFirstAnimationFinished() => FirstAnimationFinished?.Invoke();
+
+    public void ShowRewardWindow() => rewardWindowBottle.FadeInIfTransparent();
+
+    public void HideStageProgress() => stageProgressFader.FadeOut();
+
+    public void HideProgressPanel() => rankProgressPanelFader.FadeOut();
+
+    protected override void Start()
+    {
+        FireSignals();
+        levelText.SetParameter($"{levelProvider.CurrentLevelNumber - 1}");
+        rankProgressPanelFader.SetActive(rankSystem.IsActive);
+        LevelScoresUpdatingTask = Tween.DelayedCall(this, LevelScoreCount.Duration + ResultStay, rankPanel.HideTutorialText).AsTask();
+    }
+
+    void FireSignals()
+    {
+        signalBus.Fire<BlockInput>();
+        signalBus.Fire<GiftBoxWindowOpening>();
+        signalBus.Fire<HideMainScreenButtons>();
+    }
+
+    void ClearStage()
+    {
+        ShowRewardWindow();
+        HideStageProgress();
+        HideProgressPanel();
+    }
+}
