@@ -79,5 +79,6 @@ public static class Modules
         // Game.Stackvale.Challenges
         new Challenges.ChallengesInstaller(),
         // Game.Stackvale.Boss
+        new Boss.BossInstaller(),
     ];
 }

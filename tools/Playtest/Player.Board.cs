@@ -1,4 +1,5 @@
 using Forge.Solving;
+using Game.Boss;
 using Game.LevelLimit;
 using Game.Shared.Levels;
 using Game.SortGame.Board;
@@ -76,13 +77,13 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>Plays on, through every window, until the board of a level so many numbers later takes taps.</summary>
+    /// <summary>Plays on, through every window and boss, until the board of a level so many numbers later takes taps.</summary>
     public Player PlayLevels(int count)
     {
         for (var goal = LevelNumber + count; LevelNumber < goal;)
         {
             var level = LevelNumber;
-            new Bot(this).PlayUntil(() => LevelNumber > level && Bottles.Any(CanClick));
+            new Bot(this).PlayUntil(() => LevelNumber > level && !Resolve<IBossMode>().IsActive && Bottles.Any(CanClick));
         }
         return this;
     }

@@ -1,5 +1,5 @@
-using Game.Shared.Configs;
 using Game.Shared.Rewards;
+using Game.SortGame.Levels;
 using Nembra.Configs;
 using Newtonsoft.Json;
 

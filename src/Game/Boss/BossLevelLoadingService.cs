@@ -13,7 +13,7 @@ public sealed class BossLevelLoadingService(BossLevelsConfig config, Resources r
     public string GetLevelId(int levelNumber)
     {
         var order = config.Order.Levels.MainLevelsOrder;
-        return levelNumber <= order.Count ? order[levelNumber - 1] : order.RandomElement();
+        return levelNumber <= order.Length ? order[levelNumber - 1] : order.RandomElement();
     }
 
     /// <summary>A boss keeps the record first chosen for it, since its board and its moves limit are loaded apart.</summary>

@@ -9,6 +9,8 @@ using Game.InAppPurchases.Saves;
 using Game.Shared.AdCommands;
 using Game.Shared.Buttons;
 using Game.Shared.CoinFlight;
+using Game.Shared.Gifts;
+using Game.Shared.Gifts.Animations;
 using Game.Shared.Layout;
 using Game.Shared.Levels;
 using Game.Shared.Notifications;
@@ -57,7 +59,6 @@ public sealed partial class StackvaleInstaller
         saveConverter.AddConverter(new AntiFrodConverter());
 
         // Levels
-        Container.Bind<IBossMode>().To<BossMode>();
         Container.Bind<ILevelBuilder>().To<PrefabLevelBuilder>().WithId(LevelProvider.BuilderId);
         Container.BindInterfacesAndSelf<LevelProvider>();
         Container.Bind<ILevelConfigProvider>().To<LevelConfigProvider>();
@@ -89,6 +90,10 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<RankSaver>();
         Container.BindInterfacesAndSelf<RankSystem>().Eager();
         Container.BindInterfacesAndSelf<RankUpdateStatus>();
+        Container.BindInterfacesAndSelf<GiftBoxSystem>().Eager();
+        Container.BindInterfacesAndSelf<GiftBoxStatus>();
+        Container.BindInterfacesAndSelf<GiftBoxSaver>();
+        Container.Bind<GiftBoxOpening>();
 
         // Connection
         Container.BindInterfacesAndSelf<ConnectionChecker>();
@@ -179,6 +184,7 @@ public sealed partial class StackvaleInstaller
     void BindSettings()
     {
         // Gift views and UI animations
+        Container.Bind<GiftViewsVariants>().FromResourceSettings("Settings/Shared");
         Container.Bind<UIAnimationSettings>().FromResourceSettings("Settings/Shared");
         Container.Bind<UIAnimation>();
 

@@ -1,3 +1,4 @@
+using Game.Boss;
 using Game.Challenges;
 using Game.Challenges.Tutorials;
 using Game.EarlyReward;
@@ -138,6 +139,7 @@ public sealed partial class StackvaleInstaller
 
         On<LevelCompleted>()
             .To<ShowLevelCompletedAdCommand>()
+            .To<TryShowBossLevelWindow>()
             .To<CleanUpLevelCommand>()
             .To<SignalWrapper<LevelStarting>>()
             .To<AnimateCoinsCommand>()

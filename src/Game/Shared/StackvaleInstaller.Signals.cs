@@ -45,6 +45,7 @@ public sealed partial class StackvaleInstaller
         Container.DeclareSignal<LevelCompletedWindowOpening>();
         Container.DeclareSignal<LevelCompletedWindowClosing>();
         Container.DeclareSignal<ClaimGift>();
+        Container.DeclareSignal<ClaimGiftBox>();
         Container.DeclareSignal<GiveGiftAnimationStart>();
         Container.DeclareSignal<GiftBoxWindowOpening>();
         Container.DeclareSignal<SessionCountIncremented>();

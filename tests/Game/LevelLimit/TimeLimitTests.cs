@@ -64,7 +64,7 @@ public sealed class TimeLimitTests
     public void Nothing_resumes_the_countdown_of_an_attempt_that_was_left(Type signal)
     {
         using var player = Limited.Launch(seconds: 60).Dawdle(1);
-        player.Resolve<SignalBus>().Declare<SwitchToBoss>();
+        player.Resolve<BossModeConfig>().BossLevelSetUp = new();
 
         player.Fire(Activator.CreateInstance(signal)!).Wait(0.5f).Fire(new ResumeGame()).Fire(new ShopClosed());
 

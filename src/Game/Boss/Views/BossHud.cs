@@ -2,7 +2,7 @@ using Game.HardLevelTitles;
 using Game.LevelLimit;
 using Game.Shared.Buttons;
 using Game.Shared.Signals;
-using Game.SortGame;
+using Game.SortGame.Bottles;
 using Game.SortGame.Views;
 using Nembra.Style;
 using Nembra.Ui;

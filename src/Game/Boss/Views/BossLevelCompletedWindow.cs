@@ -88,7 +88,7 @@ public class BossLevelCompletedWindow : BaseCompletedWindow
 
     Stack Panel(ResultLayout layout)
     {
-        var size = layout.IsCompact ? Size.Hero - Gap.Normal : Size.Hero + Size.Icon;
+        var size = BossPortrait.SizeIn(layout);
         offer = new AdditionalCoinsOffer(
             "ExtraFixedCoinsCompletedWindowBoss", "BonusRouletteCoinsBossReward", layout.OfferButtonSize, IncreaseOverallLevelReward);
         return layout.Panel(

@@ -1,3 +1,4 @@
+using Game.Shared.Results;
 using Nembra.Style;
 
 namespace Game.Boss.Views;
@@ -28,6 +29,8 @@ public sealed class BossPortrait(Image picture, BossMood mood) : Component
         var picture = Kit.Icon(null, size).Swaying(mood == BossMood.Smug ? 2 : 5);
         return new RectNode().Sized(size).Holding(picture).As(new BossPortrait(picture, mood));
     }
+
+    public static float SizeIn(ResultLayout layout) => layout.IsCompact ? Size.Hero - Gap.Normal : Size.Hero + Size.Icon;
 
     /// <summary>A start, after which he pulls himself together.</summary>
     public void Flinch()

@@ -52,7 +52,7 @@ public sealed class GiftBoxOpening(
         if (stageBox is null)
             window.InvokeFirstAnimationFinished();
         else
-            window.StartStageUpdateAnimation();
+            _ = window.StartStageUpdateAnimation();
 
         void PlaySecondAnimation()
         {

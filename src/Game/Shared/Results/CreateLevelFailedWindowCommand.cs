@@ -1,4 +1,5 @@
 using Game.Ads;
+using Game.Boss.Views;
 using Game.Challenges.Windows;
 using Game.SortGame.Board;
 using Nembra.Commands;
@@ -14,7 +15,9 @@ public sealed class CreateLevelFailedWindowCommand(UiBuilder uiBuilder, AdsCondi
 {
     public override void Run()
     {
-        if (mode.IsChallenge)
+        if (mode.IsBoss)
+            uiBuilder.OpenResult<BossLevelFailedWindow, BossLevelFailedWindowWithBanner>(adsConditions);
+        else if (mode.IsChallenge)
             uiBuilder.OpenResult<ChallengeFailedWindow, ChallengeFailedWindowWithBanner>(adsConditions);
         else
             uiBuilder.OpenResult<LevelFailedWindow, LevelFailedWindowWithBanner>(adsConditions);

@@ -34,17 +34,13 @@ public partial class LevelCompletedWindow
 
     Stack Panel(ResultLayout layout)
     {
-        var awesomeText = Kit.Text("congratulation_awesome", TextStyles.Title).With(new RandomCongratulationView());
-        var completedText = Kit.Text("congratulation_well_done", TextStyles.Title.On(Tone.Purple));
-        var title = Kit.Title(awesomeText);
-        title.Holding(completedText.Stretched(Kit.TitleInsets));
         offer = new AdditionalCoinsOffer(
             "ExtraFixedCoinsCompletedWindowSort",
             "BonusRouletteCoinsLevelReward",
             layout.OfferButtonSize,
             IncreaseOverallLevelReward);
 
-        var levelScoreText = Reward(layout, awesomeText, completedText);
+        var (title, levelScoreText) = TextNumberIncreaseAnimation.BuildWithTitle(layout);
         levelScoreMovementAnimation = levelScoreText.Node.Add(LevelScoreMovementAnimation.Build(levelScoreText));
         rewardCoinsParentChanger = levelScoreText.As(new RewardCoinsParentChanger(levelScoreMovementAnimation));
         rankPanel = RankPanel.Build(levelScoreText, layout.ProgressWidth).With(alphaFaders[0]);
@@ -59,21 +55,5 @@ public partial class LevelCompletedWindow
                 offer.Buttons,
                 skipAdButton = Kit.Button("continue", Continue, size: layout.DeclineButtonSize).As(new DelayedChoice()),
                 simpleContinueButton = Kit.Button("continue", Continue, size: Size.WideButton)));
-    }
-
-    static TextNumberIncreaseAnimation Reward(ResultLayout layout, Label awesomeText, Label completedText)
-    {
-        var coins = Kit.Hero(Art.CoinPile, layout.HeroSize);
-        var amount = Kit.Amount("+0").Wide(Size.SmallButton.X);
-        var promise = Kit.Column(Kit.Hero(Art.Trophy, layout.HeroSize), Kit.Text("coins_to_come")).As(new CanvasGroup())
-            .Inactive();
-        return layout.Group(coins, amount, promise).As(new TextNumberIncreaseAnimation
-        {
-            CoinsText = amount,
-            CoinImage = coins,
-            AwesomeText = awesomeText,
-            CompletedText = completedText,
-            TutorialText = promise,
-        });
     }
 }

@@ -1,5 +1,8 @@
 using Game.Ads;
+using Game.Boss.Views;
 using Game.Shared.AdCommands;
+using Game.Shared.Gifts;
+using Game.Shared.Gifts.Views;
 using Game.SortGame.Board;
 using Nembra.Ads;
 using Nembra.Commands;
@@ -12,13 +15,31 @@ public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
     BoardMode mode,
     AdsConditionsChecker adsConditions,
     IAdDisabler adDisabler,
+    GiftBoxOpening giftBoxOpening,
     ShowMrecCommand showMrec) : InstantCommand
 {
     public override void Run()
     {
+        if (mode.IsBoss)
+        {
+            uiBuilder.OpenResult<BossLevelCompletedWindow, BossLevelCompletedWindowWithBanner>(adsConditions);
+            showMrec.Run();
+            return;
+        }
+
         // A challenge has opened a window of its own.
-        if (!mode.IsChallenge)
+        if (mode.IsChallenge)
+            return;
+
+        if (giftBoxOpening.IsDue && uiBuilder.Find<GiftBoxWindow>() is null)
+        {
+            giftBoxOpening.Run().Forget();
+            uiBuilder.Find<LevelCompletedWindow>()?.Close();
+        }
+        else
+        {
             OpenLevelCompletedWindow();
+        }
     }
 
     void OpenLevelCompletedWindow()

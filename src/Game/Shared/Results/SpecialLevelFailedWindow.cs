@@ -37,9 +37,12 @@ public abstract class SpecialLevelFailedWindow : Window
         SignalBus.Fire<ShowMainScreenButtons>();
     }
 
+    protected virtual ISceneItem Picture(ResultLayout layout) =>
+        Kit.Hero(Kit.Icon(Art.Moves, layout.HeroSize + Gap.Wide).Swaying(), layout.HeroSize + Gap.Wide);
+
     protected Stack Panel(ResultLayout layout, Label title, ReviveButton revive) => layout.Panel(
         Kit.Title(title, Tone.Red),
-        Kit.Hero(Kit.Icon(Art.Moves, layout.HeroSize + Gap.Wide).Swaying(), layout.HeroSize + Gap.Wide),
+        Picture(layout),
         Kit.Heading("challenge_failed_out_of_moves"),
         revive.Build(onWatchedAd: Close),
         skipAdButton = Kit.LinkButton("give_up", Continue).As(new DelayedChoice()));

@@ -27,6 +27,29 @@ public sealed class TextNumberIncreaseAnimation : Component
 
     public float Duration { get; init; } = Motion.Slow;
 
+    /// <summary>The count, and the congratulating title that it rewords while there are no coins.</summary>
+    public static (Image Title, TextNumberIncreaseAnimation Count) BuildWithTitle(ResultLayout layout)
+    {
+        var awesomeText = Kit.Text("congratulation_awesome", TextStyles.Title).With(new RandomCongratulationView());
+        var completedText = Kit.Text("congratulation_well_done", TextStyles.Title.On(Tone.Purple));
+        var title = Kit.Title(awesomeText);
+        title.Holding(completedText.Stretched(Kit.TitleInsets));
+
+        var coins = Kit.Hero(Art.CoinPile, layout.HeroSize);
+        var amount = Kit.Amount("+0").Wide(Size.SmallButton.X);
+        var promise = Kit.Column(Kit.Hero(Art.Trophy, layout.HeroSize), Kit.Text("coins_to_come")).As(new CanvasGroup())
+            .Inactive();
+        var count = layout.Group(coins, amount, promise).As(new TextNumberIncreaseAnimation
+        {
+            CoinsText = amount,
+            CoinImage = coins,
+            AwesomeText = awesomeText,
+            CompletedText = completedText,
+            TutorialText = promise,
+        });
+        return (title, count);
+    }
+
     public Tween UpdateView(int value)
     {
         if (shopTutorialAvailability.MustBeShownInFuture(levelProvider.CurrentLevelNumber - 1))

@@ -13,7 +13,7 @@ public sealed class LevelInitialization : Component
     const int ClosedAdditionalBottleSlots = 2;
 
     [Inject] ISortLevelLoadingService sortLevels = null!;
-    [Inject(Optional = true)] IBossLevelLoadingService? bossLevels = null;
+    [Inject] IBossLevelLoadingService bossLevels = null!;
     [Inject] PlayableLevels playable = null!;
     [Inject] SignalBus signalBus = null!;
     [Inject] BoardMode mode = null!;
@@ -63,7 +63,7 @@ public sealed class LevelInitialization : Component
 
     LevelContent Load(int id) => mode switch
     {
-        { IsBoss: true } => playable.CloneOrReplace(bossLevels?.LoadModelForLevel(id), $"boss {id}"),
+        { IsBoss: true } => playable.CloneOrReplace(bossLevels.LoadModelForLevel(id), $"boss {id}"),
         { IsChallenge: true, Challenge.ChallengeConfig: var config } =>
             playable.CloneOrReplace(config.LevelContent, config.ChallengeId),
         _ => sortLevels.LoadModelForLevel(id),

@@ -22,7 +22,7 @@ public sealed class VondrelLevel : Component
     [Inject] IScoreSystem scoreSystem = null!;
     [Inject] IChallengeGameStatusProvider challengeStatus = null!;
     [Inject] IDefaultModeLimitedMovesSystem defaultMoves = null!;
-    [Inject(Optional = true)] IBossLimitedMovesSystem? bossMoves = null;
+    [Inject] IBossLimitedMovesSystem bossMoves = null!;
     [Inject] IChallengesLimitedMovesSystem challengeMoves = null!;
 
     public event Action? OnCompleted;

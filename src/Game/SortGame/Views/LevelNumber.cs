@@ -11,7 +11,7 @@ public sealed class LevelNumber(LocalizedText text) : Component
 {
     [Inject] ILevelProvider levelProvider = null!;
     [Inject] BoardMode mode = null!;
-    [Inject(Optional = true)] IBossLevelProvider? bossLevelProvider = null;
+    [Inject] IBossLevelProvider bossLevelProvider = null!;
 
     public bool ShowOnlyNumber { get; init; }
 
@@ -35,7 +35,7 @@ public sealed class LevelNumber(LocalizedText text) : Component
         var (key, number) = mode switch
         {
             { IsChallenge: true } => ("challenge_level", mode.Challenge.Level.LevelNumber + 1 - back),
-            { IsBoss: true } => ("boss_level", (bossLevelProvider?.CurrentLevel ?? 1) - back),
+            { IsBoss: true } => ("boss_level", bossLevelProvider.CurrentLevel - back),
             _ => (ShowOnlyNumber ? "empty_level" : "level", levelProvider.CurrentLevelNumber),
         };
         text.SetKey(key);

@@ -1,3 +1,4 @@
+using Game.Boss;
 using Game.Challenges;
 using Nembra.Ads;
 
@@ -12,7 +13,7 @@ public interface IAdditionalLevelReward
     Task<bool> WatchAdForReward(string placement);
 }
 
-public sealed class AdditionalLevelReward(CoinRewardConfig coinRewards, ChallengesConfigs challenges, IAdvertiser advertiser)
+public sealed class AdditionalLevelReward(CoinRewardConfig coinRewards, BossLevelRewardConfig boss, ChallengesConfigs challenges, IAdvertiser advertiser)
     : IAdditionalLevelReward
 {
     public (CoinsAdditionalRewardType Type, CoinsAdditionalRewardConfig? Config) TryGetAdditionalReward(string mode, int level) =>
@@ -32,6 +33,7 @@ public sealed class AdditionalLevelReward(CoinRewardConfig coinRewards, Challeng
     CoinsAdditionalRewardConfigs? RulesOf(string mode) => mode switch
     {
         "Sort" => coinRewards.CoinsAdditionalRewardConfigs,
+        "Boss" => boss.BossLevelReward.CoinsAdditionalRewardConfigs,
         "Challenges" => challenges.ChallengesRewardConfig.CoinsAdditionalRewardConfigs,
         _ => null,
     };

@@ -1,0 +1,97 @@
+using Game.Shared.Currencies;
+using Game.Shared.Gifts;
+using Game.Shared.Gifts.Views;
+using Game.Shared.Results;
+using Game.Shared.Shop;
+using Game.Shared.Signals;
+using Platform.Local.Ads;
+using RavoltGames.Wallet;
+
+namespace Tests.Game.Gifts;
+
+public sealed class GiftBoxWindowTests
+{
+    static Player UndoThenCoins() => new Player()
+        .WithRemoteValue("giftbox_system", "{ GiftChances: { Money: 1 }, StageGoalGiftChances: { SortUndo: 1 } }")
+        .WithConfig("giftbox_second_element", "{ SecondGiftElementChance: 0 }")
+        .WithConfig("giftbox_money", "{ MinAmount: 77, MaxAmount: 77 }");
+
+    static void ClickTwice(Player player, string caption)
+    {
+        player.WaitUntil(() => player.CanClick(caption));
+        var button = player.FindAll<Button>().Single(found => found.Node.GetInParents<GiftOfferView>() is not null && player.CanClick(found));
+        player.Tap(button).Tap(button);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stage_box_and_a_rank_box_are_both_claimed_once(bool quitsBeforeTheWindow)
+    {
+        using var player = UndoThenCoins().AboutToRankUp().WithBoard("111. 1...", level: 15).Launch().WinLevel();
+        if (quitsBeforeTheWindow)
+            player.WaitUntil(() => player.LevelNumber == 16).Relaunch().WinLevel();
+        player.WaitFor<GiftBoxWindow>();
+        var (undos, coins, next) = (player.Undos, player.Resolve<IWallet>().Coins(), player.LevelNumber);
+
+        ClickTwice(player, "gift_open");
+        ClickTwice(player, "gift_claim");
+        Assert.Empty(player.Heard<GiftBoxWindowClosing>());
+        player.WaitUntil(() => player.Texts.Contains("x77"));
+        ClickTwice(player, "gift_claim");
+        player.ReachBoard();
+
+        Assert.Equal([new(GiftType.SortUndo, 1), new ClaimGift(GiftType.Money, 77)], player.Heard<ClaimGift>());
+        Assert.Single(player.Heard<GiftBoxWindowClosing>());
+        Assert.Single(player.Heard<LevelCompleted>());
+        player.Relaunch();
+        Assert.Equal((undos + 1, coins + 77, next), (player.Undos, player.Resolve<IWallet>().Coins(), player.LevelNumber));
+        Assert.Empty(player.Resolve<GiftBoxStatus>().GiftBoxes!);
+    }
+
+    [Fact]
+    public void Two_gifts_jump_out_one_after_the_other_and_both_are_granted()
+    {
+        using var player = new Player().WithGiftBox(GiftSource.RankUpdate, (GiftType.Money, 33), (GiftType.ColorHint, 2)).WinGift(7);
+
+        player.WaitUntil(() => player.Texts.Contains("x33"));
+        Assert.DoesNotContain("x2", player.Texts);
+        player.WaitUntil(() => player.Texts.Contains("x2")).Click("gift_claim");
+
+        Assert.Equal([new(GiftType.Money, 33), new ClaimGift(GiftType.ColorHint, 2)], player.Heard<ClaimGift>());
+        Assert.False(player.ReachBoard().Sees<LevelCompletedWindow>());
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void A_new_bottle_is_had_only_for_a_watched_ad(bool hasRanks, bool adPlays)
+    {
+        using var player = new Player().WithConfig("rank_system", $"{{ IsEnabled: {(hasRanks ? "true" : "false")} }}")
+            .WithSwitches(new AdSwitches { DisplayFails = !adPlays })
+            .AboutToRankUp()
+            .WinGift(9)
+            .Click("shop_get_skin");
+
+        if (adPlays)
+            player.WatchAd();
+        else
+            player.Click("offer_revive_no_thanks");
+        player.ReachBoard();
+
+        Assert.Equal(adPlays ? "bottle_beaker" : "bottle_default", player.Resolve<IShopItemSaver>().CurrentBottleId);
+        Assert.Single(player.Heard<GiftBoxWindowClosing>());
+    }
+
+    [Fact]
+    public void A_stage_box_that_holds_a_bottle_opens_for_an_ad()
+    {
+        using var player = new Player().WithGiftBox(GiftSource.StageGoalReached, (GiftType.ShopBottle, 1)).WinGift(9);
+
+        player.Click("shop_get_skin").WatchAd().Click("gift_claim").ReachBoard();
+
+        Assert.Equal("bottle_beaker", player.Resolve<IShopItemSaver>().CurrentBottleId);
+    }
+}
