@@ -3,6 +3,7 @@ using Game.Boss.Views;
 using Game.Shared.Gifts;
 using Game.Shared.Gifts.Views;
 using Game.Shared.Rank;
+using Game.SortGame.Progress;
 
 namespace Playtest;
 
@@ -16,23 +17,26 @@ public static class RewardVerbs
         player.WithSave(new RankSave { CurrentRankLevel = 2, CurrentRankProgress = 1290, CurrentRankProgressGoal = 1300 });
 
     /// <summary>A box that waits for the end of the next level won.</summary>
-    public static Player WithGiftBox(this Player player, GiftSource source, params (GiftType Type, int Count)[] gifts) =>
-        player.WithSave(new GiftBoxSave
-        {
-            GiftBoxes = [new() { GiftSource = source, Gifts = [.. gifts.Select(gift => new GiftModel(gift.Type, default, false, gift.Count))] }],
-        });
+    public static Player WithGiftBox(this Player player, GiftSource source, params (GiftType Type, int Count)[] gifts)
+    {
+        var models = gifts.Select(gift => new GiftModel(gift.Type, default, false, gift.Count));
+        return player.WithSave(new GiftBoxSave { GiftBoxes = [new() { GiftSource = source, Gifts = [.. models] }] });
+    }
 
-    /// <summary>Launches at a level, wins it with one pour and waits for the gift-box window.</summary>
+    /// <summary>Launches at a level and wins it. Its stage is the one that a player who began at level 1 would be in.</summary>
+    public static Player WinInOnePour(this Player player, int level) =>
+        player.WithSave(new SortStageProgressSave { StagesStep = 1 }).WithBoard(OnePour, level: level).Launch().WinLevel();
+
     public static Player WinGift(this Player player, int level)
     {
-        player.WithBoard(OnePour, level: level).Launch().WinLevel().WaitFor<GiftBoxWindow>();
+        player.WinInOnePour(level).WaitFor<GiftBoxWindow>();
         return player;
     }
 
-    /// <summary>Launches at the level before a boss and passes it, without the gift that it would bring.</summary>
+    /// <summary>Launches at the level before a boss and plays on until the boss is offered.</summary>
     public static Player MeetBoss(this Player player, int boss)
     {
-        player.WithConfig("staged_progress", "{ SortStagedProgressStep: 1000 }").WithBoard(OnePour, level: 10 * boss).Launch().WinLevel();
+        player.WinInOnePour(10 * boss);
         new Bots.Bot(player).PlayUntil(() => player.Sees<BossLevelWindow>());
         return player;
     }

@@ -1,7 +1,8 @@
 using Game.Boss.Views;
-using Game.Shared.Windows;
+using Game.Shared.Layout;
 using Nembra.Commands;
 using Nembra.Ui;
+using RavoltGames.Tools.Providers;
 
 namespace Game.Boss;
 
@@ -15,9 +16,22 @@ public sealed class GiveBossLevelReward(IBossLevelRewardProvider reward) : Insta
     public override void Run() => reward.ApplyReward();
 }
 
-public sealed class CreateBossProgressWindow(UiBuilder uiBuilder) : WindowCreationWrapper<BossProgressWindow>(uiBuilder);
+/// <summary>Opens a part of the boss's HUD beneath every other window, unless it is open.</summary>
+public abstract class CreateBossHudWindow<T> : InstantCommand where T : Window
+{
+    [Inject] UiBuilder uiBuilder = null!;
+    [Inject] IProvider<LowPriorityWindowsHolder> holder = null!;
 
-public sealed class CreateLimitedMovesView(UiBuilder uiBuilder) : WindowCreationWrapper<BossLimitedMovesWindow>(uiBuilder);
+    public override void Run()
+    {
+        if (uiBuilder.Find<T>() is null)
+            uiBuilder.CreateWindow<T>().Node.SetParent(holder.Instance!, keepWorldPlacement: false);
+    }
+}
+
+public sealed class CreateBossProgressWindow : CreateBossHudWindow<BossProgressWindow>;
+
+public sealed class CreateLimitedMovesView : CreateBossHudWindow<BossLimitedMovesWindow>;
 
 public sealed class TryShowTutorialCommand(IBossTutorialProvider tutorial) : InstantCommand
 {

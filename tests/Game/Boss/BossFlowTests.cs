@@ -7,6 +7,7 @@ using Game.Shared.Signals;
 using Game.Shared.Tutorials;
 using Game.SortGame.Board;
 using Game.SortGame.TopPanel;
+using Playtest.Bots;
 using RavoltGames.Wallet;
 
 namespace Tests.Game.Boss;
@@ -114,7 +115,7 @@ public sealed class BossFlowTests
     {
         using var player = new Player().StartBoss(1);
 
-        new Playtest.Bots.Bot(player).PlayUntil(() => player.Puzzle.IsSolved);
+        new Bot(player).PlayUntil(() => player.Puzzle.IsSolved);
 
         Assert.Empty(player.Heard<BossLevelCompleting>());
         Assert.False(player.CanClick("LeaveBoss"));

@@ -1,3 +1,4 @@
+using Forge.Solving;
 using Game.Boss;
 using Game.Boss.Views;
 
@@ -45,7 +46,7 @@ public sealed class BossRulesTests
         var record = player.Resolve<IBossLevelLoadingService>().LoadModelForLevel(71);
         var slots = record.Glasses.Sum(glass => glass.Colors.Length);
 
-        Assert.StartsWith(string.Join(' ', record.Glasses.Select(glass => string.Concat(glass.Colors.Select(id => $"{id:x}")))), player.Board);
+        Assert.Equal(Puzzle.From(record).ToString(), player.Board);
         Assert.Equal(slots * 33 / 100 + record.MinimalMoves + 5, player.Resolve<BossLimitedMovesSystem>().MovesLeft);
     }
 

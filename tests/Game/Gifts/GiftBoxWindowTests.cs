@@ -28,7 +28,7 @@ public sealed class GiftBoxWindowTests
     [InlineData(true)]
     public void A_stage_box_and_a_rank_box_are_both_claimed_once(bool quitsBeforeTheWindow)
     {
-        using var player = UndoThenCoins().AboutToRankUp().WithBoard("111. 1...", level: 15).Launch().WinLevel();
+        using var player = UndoThenCoins().AboutToRankUp().WinInOnePour(15);
         if (quitsBeforeTheWindow)
             player.WaitUntil(() => player.LevelNumber == 16).Relaunch().WinLevel();
         player.WaitFor<GiftBoxWindow>();

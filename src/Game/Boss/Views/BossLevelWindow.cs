@@ -34,7 +34,9 @@ public sealed class BossLevelWindow : Window
     [Template("UI/" + nameof(BossLevelWindow))]
     static BossLevelWindow Build() => Kit.Dialog<BossLevelWindow>("boss_offer_title", window =>
     [
-        Kit.Hero(BossPortrait.Build(BossMood.Smug, PortraitSize).Also(boss => boss.IsOfNextBoss = true).PoppingIn(Motion.Quick), PortraitSize),
+        Kit.Hero(
+            BossPortrait.Build(BossMood.Smug, PortraitSize).Also(boss => boss.IsOfNextBoss = true).PoppingIn(Motion.Quick),
+            PortraitSize),
         Kit.Heading("boss_name"),
         Kit.Text("boss_offer_text"),
         CompletedBossRewardView.Around(RewardView.Build(showActualCoinsAmount: false)),

@@ -30,7 +30,9 @@ public sealed class BossPortrait(Image picture, BossMood mood) : Component
         return new RectNode().Sized(size).Holding(picture).As(new BossPortrait(picture, mood));
     }
 
-    public static float SizeIn(ResultLayout layout) => layout.IsCompact ? Size.Hero - Gap.Normal : Size.Hero + Size.Icon;
+    public static float SizeIn(ResultLayout layout) => layout.IsCompact ? Size.Tile + Gap.Wide : Size.Hero + Size.Icon;
+
+    public void TakeOn(BossMood lasting) => Show(mood = lasting);
 
     /// <summary>A start, after which he pulls himself together.</summary>
     public void Flinch()

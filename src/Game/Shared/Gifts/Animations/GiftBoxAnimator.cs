@@ -18,7 +18,7 @@ public sealed class GiftBoxAnimator : Component
 
     static readonly Sprite bodyArt = new("Art/Gifts/box");
     static readonly Sprite lidArt = new("Art/Gifts/lid");
-    static readonly Vector2 lidRest = new(300, 20);
+    static readonly Vector2 lidRest = new(270, -30);
     static readonly Vector3 squash = new(1.14f, 0.82f, 1);
 
     static readonly ParticleEffect confetti = new(new Sprite("Art/Particles/confetti"))

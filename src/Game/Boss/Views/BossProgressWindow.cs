@@ -1,5 +1,4 @@
 using Game.HardLevelTitles;
-using Game.LevelLimit;
 using Game.Shared.Buttons;
 using Game.Shared.Signals;
 using Game.SortGame.Bottles;
@@ -36,16 +35,20 @@ public sealed class BossProgressWindow : Window, IHardLevelIndicatorWindow
         Listen<BossLevelEnded>(Close);
         Listen<BottleCompleted>(portrait.Flinch);
         // The winning pour disables the buttons as it starts; leaving then would throw the win away.
-        Listen<DisableButtons>(LockExit);
-        Listen<BossLevelCompleting>(LockExit);
-        Listen<BossLevelFailing>(LockExit);
-        Listen<BossReviveUsed>(() => closeButton.IsInteractable = true);
+        Listen<DisableButtons>(() => closeButton.IsInteractable = false);
+        Listen<BossLevelCompleting>(() => Show(BossMood.Beaten, canLeave: false));
+        Listen<BossLevelFailing>(() => Show(BossMood.Laughing, canLeave: false));
+        Listen<BossReviveUsed>(() => Show(BossMood.Smug, canLeave: true));
     }
 
     // The button has left this window for the top panel.
     protected override void BeforeClosing() => closeButton.Inactive().Node.Destroy();
 
-    void LockExit() => closeButton.IsInteractable = false;
+    void Show(BossMood mood, bool canLeave)
+    {
+        portrait.TakeOn(mood);
+        closeButton.IsInteractable = canLeave;
+    }
 
     [Template("UI/" + nameof(BossProgressWindow))]
     static BossProgressWindow Build() => Kit.Overlay<BossProgressWindow>(window =>
@@ -54,23 +57,4 @@ public sealed class BossProgressWindow : Window, IHardLevelIndicatorWindow
         window.HardLevelIndicatorLoader,
         window.closeButton = Kit.IconButton(Glyph.Close, Tone.Red, window.CloseBoss).Named("LeaveBoss").With(new TransportableButton()),
     ]);
-}
-
-public sealed class BossLimitedMovesWindow : LimitedMovesWindow
-{
-    [Inject] BossLimitedMovesSystem system = null!;
-
-    protected override int MovesLeft => system.MovesLeft;
-
-    protected override void Start()
-    {
-        base.Start();
-        system.MovesUpdated += OnMovesUpdated;
-        Listen<BossLevelEnded>(Close);
-    }
-
-    protected override void OnDestroy() => system.MovesUpdated -= OnMovesUpdated;
-
-    [Template("UI/" + nameof(BossLimitedMovesWindow))]
-    static BossLimitedMovesWindow Build() => Kit.Overlay<BossLimitedMovesWindow>(window => [window.Counter()]);
 }
