@@ -1,6 +1,5 @@
 using Forge.Solving;
 using Game.Boss;
-using Game.Boss.Views;
 
 namespace Tests.Game.Boss;
 
@@ -57,10 +56,10 @@ public sealed class BossRulesTests
     public void A_boss_that_cannot_be_loaded_is_reported_and_the_game_goes_on(string ids, string error)
     {
         using var player = new Player().WithConfig("boss_levels_order", $"{{ Levels: {{ MainLevelsOrder: {ids} }} }}")
-            .Expecting(error).WinGift(10).Click("gift_open").Click("gift_claim").Wait(2);
+            .Expecting(error).WinGift(10).ReachBoard();
 
-        Assert.False(player.Sees<BossLevelWindow>());
+        Assert.Empty(player.Heard<SwitchToBoss>());
         Assert.Contains(player.Messages, message => message.Contains(error));
-        Assert.Equal(11, player.ReachBoard().LevelNumber);
+        Assert.Equal(11, player.LevelNumber);
     }
 }

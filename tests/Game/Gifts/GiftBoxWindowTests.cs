@@ -1,3 +1,4 @@
+using Game.Challenges.Windows;
 using Game.Shared.Currencies;
 using Game.Shared.Gifts;
 using Game.Shared.Gifts.Views;
@@ -83,6 +84,16 @@ public sealed class GiftBoxWindowTests
 
         Assert.Equal(adPlays ? "bottle_beaker" : "bottle_default", player.Resolve<IShopItemSaver>().CurrentBottleId);
         Assert.Single(player.Heard<GiftBoxWindowClosing>());
+    }
+
+    [Fact]
+    public void A_challenge_that_the_level_unlocks_is_announced_after_its_gift()
+    {
+        using var player = new Player().AboutToRankUp().WinGift(17).Click("gift_claim");
+
+        player.WaitFor<ChallengeUnlockedWindow>();
+
+        Assert.Equal(18, player.ReachBoard().LevelNumber);
     }
 
     [Fact]
