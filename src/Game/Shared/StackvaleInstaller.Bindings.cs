@@ -14,6 +14,7 @@ using Game.Shared.Gifts.Animations;
 using Game.Shared.Layout;
 using Game.Shared.Levels;
 using Game.Shared.Notifications;
+using Game.Shared.Pause;
 using Game.Shared.Rank;
 using Game.Shared.RateUs;
 using Game.Shared.Rewards;

@@ -1,8 +1,8 @@
 using Game.Shared.Levels;
+using Game.Shared.Pause;
 using Nembra.Ads;
 using Nembra.Style;
 using Nembra.Ui;
-using RavoltGames.Signals;
 
 namespace Game.Warnings;
 
@@ -64,17 +64,18 @@ public abstract class OverlayWarningWindow : Window
 /// <summary>A warning that can come up in the middle of a level, and so stops it.</summary>
 public abstract class PausingWarningWindow : OverlayWarningWindow
 {
+    [Inject] PlayHold playHold = null!;
+    IDisposable? hold;
+
     protected override void Start()
     {
         base.Start();
-        Signals.Fire<BlockInput>();
-        Signals.Fire<PauseGame>();
+        hold = playHold.Take();
     }
 
     protected override void BeforeClosing()
     {
         base.BeforeClosing();
-        Signals.Fire<ResumeInput>();
-        Signals.Fire<ResumeGame>();
+        hold?.Dispose();
     }
 }

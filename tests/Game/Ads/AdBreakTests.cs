@@ -81,7 +81,7 @@ public sealed class AdBreakTests : IDisposable
 
     [Theory]
     [InlineData(true, true, 0, 0)]
-    [InlineData(true, false, 0, 0)]
+    [InlineData(true, false, 0, 1)]
     [InlineData(false, true, 1, 0)]
     public void A_break_releases_only_what_it_took(bool wasBlocked, bool wasPaused, int inputResumes, int gameResumes)
     {

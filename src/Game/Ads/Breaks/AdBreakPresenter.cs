@@ -1,4 +1,5 @@
 using Game.Shared.Levels;
+using Game.Shared.Pause;
 using Nembra.Ads;
 using Nembra.Ui;
 
@@ -26,8 +27,8 @@ public sealed class AdBreakPresenter(
     {
         var replaced = uiBuilder.Find<AdBreakWindow>();
         latest = null;
+        var held = hold.Take();
         replaced?.Close();
-        hold.Take();
         var window = latest = uiBuilder.CreateWindow<AdBreakWindow>(UiRootType.Global);
         window.SetupWindow(config.RewardAmount, rewards.RewardTypeOf(type));
         try
@@ -41,12 +42,11 @@ public sealed class AdBreakPresenter(
         }
         finally
         {
-            // A newer break inherits the hold, and its window would take the close signal for its own.
+            held.Dispose();
+
+            // A newer break's window would take the close signal for its own.
             if (latest == window)
-            {
-                hold.Release();
                 signals.Fire(type == AdBreakType.IdleAd ? new CloseIdleAdWindow() : new CloseAppOpenAdProposalWindow());
-            }
         }
     }
 

@@ -1,15 +1,10 @@
-using Game.InAppPurchases.IapBundles;
 using Game.InAppPurchases.Views;
-using Game.Roulette;
 using Game.Shared.Levels;
 using Game.Shared.Pause;
 using Game.Shared.Signals;
-using Game.Shared.Support;
 using Nembra.Ads;
 using Nembra.Style;
 using Nembra.Ui;
-using RavoltGames.Shop.Views;
-using RavoltGames.Signals;
 using RavoltGames.Ui.Confetti;
 
 namespace Game.InAppPurchases.NoAds;
@@ -20,15 +15,12 @@ public sealed class NoAdsOfferWindow : Window, IIapOfferWindow
     [Inject] IAdvertiser advertiser = null!;
     [Inject] ILevelProvider levelProvider = null!;
     [Inject] SignalBus signalBus = null!;
-    [Inject] UiBuilder uiBuilder = null!;
+    [Inject] PlayHold playHold = null!;
     ConfettiEffectGUI confetti = null!;
+    IDisposable? hold;
     bool shouldShowMrec;
 
     public bool IsOfferUsed { get; private set; }
-
-    // The button beside an ad opens the offer over any window. One of these has stopped the level's clocks, and restarts them.
-    bool IsGameHeldByAnotherWindow => uiBuilder.CurrentWindows.Exists(window =>
-        window is PauseWindow or ShopWindow or StackvaleSupportWindow or IRouletteWindow or IapBundleOfferWindow);
 
     public void SetOfferUsed() => (IsOfferUsed, shouldShowMrec) = (true, false);
 
@@ -39,12 +31,7 @@ public sealed class NoAdsOfferWindow : Window, IIapOfferWindow
             advertiser.HideMrec();
 
         adDisabler.AdsDisabled += Close;
-        if (!IsGameHeldByAnotherWindow)
-        {
-            signalBus.Fire<BlockInput>();
-            signalBus.Fire<PauseGame>();
-        }
-
+        hold = playHold.Take();
         signalBus.Fire<NoAdsOfferOpened>();
         confetti.CanvasGUI = Node;
         confetti.StartConfetti();
@@ -59,12 +46,7 @@ public sealed class NoAdsOfferWindow : Window, IIapOfferWindow
             return;
         if (shouldShowMrec)
             advertiser.ShowMrec("NoAdsOfferWindowClose", levelProvider.CurrentLevelNumber);
-        if (!IsGameHeldByAnotherWindow)
-        {
-            signalBus.Fire<ResumeInput>();
-            signalBus.Fire<ResumeGame>();
-        }
-
+        hold?.Dispose();
         signalBus.Fire(new NoAdsOfferClosed(IsOfferUsed));
     }
 
