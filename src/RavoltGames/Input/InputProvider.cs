@@ -1,11 +1,12 @@
 namespace RavoltGames.Input;
 
-public sealed class InputProvider(Pointer pointer) : IInputProvider, IInitializable
+public sealed class InputProvider(Pointer pointer) : IInputProvider, IInitializable, IDisposable
 {
     const float LongTapTolerance = 0.01f;
 
     readonly InputActions input = new(pointer);
     DragInfo? drag;
+    Vector2 pointerPosition;
 
     public event Action<Vector2>? OnTap;
     public event Action<Vector2>? OnPointerDown;
@@ -20,10 +21,16 @@ public sealed class InputProvider(Pointer pointer) : IInputProvider, IInitializa
 
     public void Initialize()
     {
-        input.Tap += position => OnTap?.Invoke(position);
-        input.HoldPerformed += StartDrag;
-        input.HoldCanceled += EndDrag;
-        input.PointerMove += Move;
+        var (move, tap, hold) = (input.Gameplay.PointerMove, input.Gameplay.Tap, input.Gameplay.Hold);
+        tap.Performed += context => OnTap?.Invoke(context.Position);
+        hold.Performed += context => OnPointerDown?.Invoke(context.Position);
+        hold.Canceled += context => OnPointerUp?.Invoke(context.Position);
+        move.Performed += context => OnPointerMove?.Invoke(context.Position);
+        hold.Performed += context => StartDrag(context.Position);
+        hold.Canceled += context => EndDrag(context.Position);
+        hold.Performed += context => StartLongTap(context.Position);
+        hold.Canceled += context => EndLongTap(context.Position);
+        move.Performed += context => TryRegisterDrag(context.Position);
         Enable();
     }
 
@@ -31,17 +38,17 @@ public sealed class InputProvider(Pointer pointer) : IInputProvider, IInitializa
 
     public void Disable() => input.Disable();
 
+    public void Dispose() => input.Dispose();
+
     void StartDrag(Vector2 start)
     {
-        OnPointerDown?.Invoke(start);
         drag = DragInfo.CreateInitialDrag(start);
         OnDragStart?.Invoke(drag);
     }
 
-    void Move(Vector2 current)
+    void TryRegisterDrag(Vector2 current)
     {
-        OnPointerMove?.Invoke(current);
-        if (drag is null || !input.IsHolding)
+        if (drag is null || !input.Gameplay.Hold.IsInProgress)
             return;
         drag = drag.UpdateDrag(current);
         OnDrag?.Invoke(drag);
@@ -49,12 +56,16 @@ public sealed class InputProvider(Pointer pointer) : IInputProvider, IInitializa
 
     void EndDrag(Vector2 end)
     {
-        OnPointerUp?.Invoke(end);
-        if (drag?.UpdateDrag(end) is not { } last)
-            return;
+        if (drag is not null)
+            OnDragEnd?.Invoke(drag.UpdateDrag(end));
         drag = null;
-        OnDragEnd?.Invoke(last);
-        if (Vector2.Abs(last.OverallDelta) is { X: < LongTapTolerance, Y: < LongTapTolerance })
-            OnLongTap?.Invoke(DragInfo.CreateInitialDrag(last.StartPosition));
+    }
+
+    void StartLongTap(Vector2 start) => pointerPosition = start;
+
+    void EndLongTap(Vector2 end)
+    {
+        if (Vector2.Abs(end - pointerPosition) is { X: < LongTapTolerance, Y: < LongTapTolerance })
+            OnLongTap?.Invoke(DragInfo.CreateInitialDrag(pointerPosition));
     }
 }

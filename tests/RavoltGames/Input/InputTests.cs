@@ -1,4 +1,5 @@
 using RavoltGames.Input;
+using RavoltGames.Input.Actions;
 
 namespace Tests.RavoltGames.Input;
 
@@ -47,6 +48,24 @@ public sealed class InputTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, "Tap Started, Tap Performed, Hold Started, Hold Performed, Tap Canceled, Hold Canceled")]
+    [InlineData("Touchscreen", "Hold Started, Hold Performed, Hold Canceled")]
+    public void The_one_receiver_that_is_set_hears_each_phase_of_the_live_bindings_once(string? mask, string phases)
+    {
+        using var actions = new InputActions(app.Host.Pointer) { BindingMask = mask };
+        var (replaced, receiver) = (new Receiver(), new Receiver());
+        actions.Gameplay.AddCallbacks(replaced);
+        actions.Gameplay.SetCallbacks(receiver);
+        actions.Gameplay.AddCallbacks(receiver);
+        actions.Enable();
+
+        app.Host.Drag(Start);
+
+        Assert.Equal((phases, 0), (string.Join(", ", receiver.Presses), replaced.Presses.Count));
+        Assert.Equal(Start, receiver.Position);
+    }
+
+    [Theory]
     [InlineData(-60, 0, 1, "Left")]
     [InlineData(30, 100, 1, "Up")]
     [InlineData(59, 0, 1, null)]
@@ -75,5 +94,17 @@ public sealed class InputTests : IDisposable
 
         Assert.Equal([(Vector2.Zero, 1), (new Vector2(0, 0.5f), 1), (new Vector2(-1, 0), 1)], pulls);
         Assert.Equal(0, marker.Alpha);
+    }
+
+    sealed class Receiver : InputActions.IGameplayActions
+    {
+        public List<string> Presses { get; } = [];
+        public Vector2 Position { get; private set; }
+
+        public void OnPointerMove(InputContext context) => Position = context.Position;
+
+        public void OnTap(InputContext context) => Presses.Add($"Tap {context.Phase}");
+
+        public void OnHold(InputContext context) => Presses.Add($"Hold {context.Phase}");
     }
 }
