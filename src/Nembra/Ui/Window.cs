@@ -16,6 +16,7 @@ public abstract class Window : UiElement
     static int lastInstanceId;
 
     UiFader? fader;
+    int transitions;
 
     public event Action? Opening;
     public event Action? Opened;
@@ -48,12 +49,12 @@ public abstract class Window : UiElement
         if (IsClosing)
             return;
 
-        Fader.FadeIn(() =>
+        Fader.FadeIn(UnlessOvertaken(() =>
         {
             IsHidden = false;
             Opened?.Invoke();
             OnWindowOpened();
-        });
+        }));
     }
 
     public virtual void ShowWithOptions(IWindowOptions? options) =>
@@ -83,7 +84,7 @@ public abstract class Window : UiElement
         if (IsClosing)
             return;
         IsHidden = true;
-        Fader.FadeOut(() => Node.IsActive = false);
+        Fader.FadeOut(UnlessOvertaken(() => Node.IsActive = false));
     }
 
     public void AnchorToPoint(Vector3 worldPoint) =>
@@ -92,6 +93,17 @@ public abstract class Window : UiElement
     protected virtual void OnWindowOpened() { }
 
     protected virtual void BeforeClosing() { }
+
+    // A transition that a later one has cut short must not hide the window, or announce it as open, when it ends.
+    Action UnlessOvertaken(Action onFinished)
+    {
+        var transition = ++transitions;
+        return () =>
+        {
+            if (transition == transitions && !IsClosing)
+                onFinished();
+        };
+    }
 }
 
 public interface IWindowOptions;

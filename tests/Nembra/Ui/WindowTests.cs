@@ -65,6 +65,67 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_transition_that_is_cut_short_neither_hides_the_window_nor_announces_it()
+    {
+        var window = Open(new RightLeftFader(800));
+        window.Opened += () => events.Add("opened");
+
+        window.Hide();
+        app.Host.Run(0.1f);
+        window.Show();
+        app.Host.Run(0.1f);
+        Assert.True(window.Node.IsActive);
+        window.Close();
+        app.Host.Run(1);
+
+        Assert.Equal(["closing", "closed"], events);
+    }
+
+    [Fact]
+    public void Under_clouds_a_window_appears_after_a_second_of_real_time_and_they_clear_even_if_it_is_gone()
+    {
+        var isCovered = false;
+        Tween Cover(bool covers) => Tween.DelayedCall(app, 0, () => isCovered = covers).Unscaled();
+        var animator = new Animator().Define(CloudsTransition.Key, () => Cover(true), () => Cover(false));
+        app.Add(new Node().With(animator, new CloudsTransition()));
+        app.Host.Clock.TimeScale = 0;
+
+        var window = Open(new CloudsFader());
+        Assert.Equal((false, true), (window.Node.IsActive, isCovered));
+        app.Host.Run(0.6f);
+        Assert.Equal((true, false), (window.Node.IsActive, isCovered));
+
+        window.Close();
+        window.Node.Destroy();
+        app.Host.Run(1.1f);
+        Assert.False(isCovered);
+    }
+
+    [Fact]
+    public void A_clear_background_lies_just_behind_its_window_and_still_takes_the_click_that_closes_it()
+    {
+        var lower = Open(new DefaultFader());
+        app.Host.Templates.Register("UI/" + nameof(Tip), () => Kit.Overlay<Tip>(_ => [], new DefaultFader()));
+        var tip = Builder.CreateWindow<Tip>(withBackground: true);
+        app.Host.Run(0.5f);
+        var background = root.WindowsParent.Children[tip.Node.SiblingIndex - 1].Require<UiBackground>();
+        Assert.Equal(0, background.Node.Require<Image>().Alpha);
+
+        app.Host.Click(background);
+
+        Assert.Equal([lower], Builder.CurrentWindows);
+    }
+
+    [Fact]
+    public void Options_of_the_wrong_kind_are_an_error_and_the_window_is_not_prepared()
+    {
+        var popUp = Builder.CreateWindowWithOptions<InfoPopUp>(new OtherOptions());
+
+        Assert.Null(popUp.Options);
+        Assert.Contains(app.Errors, error => error.Contains($"options must have type {typeof(InfoPopUpOptions)}"));
+    }
+
+    [Fact]
     public void A_missing_root_or_template_is_an_error_that_names_it_and_opens_nothing()
     {
         var noRoot = Assert.Throws<InvalidOperationException>(() => Builder.CreateWindow<InfoPopUp>(UiRootType.Global));
@@ -86,4 +147,12 @@ public sealed class WindowTests : IDisposable
     }
 
     sealed class Plain : Window;
+
+    sealed class Tip : Window
+    {
+        public override bool CloseOnBackgroundClick => true;
+        public override bool TransparentBack => true;
+    }
+
+    sealed class OtherOptions : IWindowOptions;
 }

@@ -36,7 +36,6 @@ public sealed class BumpCrossFader : UiFader
         fading = Group.FadeOut(LeaveTime).Unscaled(IsUnscaled).ReplaceOnComplete(onFinished);
     }
 
-    // A window that is closed while it opens does not go on to report that it has opened.
     void Interrupt()
     {
         scaling?.Kill();

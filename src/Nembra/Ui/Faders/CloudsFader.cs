@@ -9,7 +9,7 @@ public sealed class CloudsFader : UiFader
 
     public override void FadeIn(Action? onFinished)
     {
-        if (clouds is not null)
+        if (clouds.Exists())
             this.SetActive(false);
         UnderClouds(() =>
         {
@@ -24,7 +24,7 @@ public sealed class CloudsFader : UiFader
 
     void UnderClouds(Action? change)
     {
-        if (clouds is null)
+        if (!clouds.Exists())
         {
             change?.Invoke();
             return;
