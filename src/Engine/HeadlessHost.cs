@@ -31,15 +31,13 @@ public sealed class HeadlessHost(HostOptions options, FakeTimeProvider time) : H
 /// <summary>Remembers what a window system would have been asked to do.</summary>
 public sealed class HeadlessDesktop : IDesktop
 {
-    const string OnePixelPng = "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNkYPhfDwAChwGA60e6kgAAAABJRU5ErkJggg==";
-
     public string Clipboard { get; set; } = "";
     public List<Uri> Opened { get; } = [];
 
-    /// <summary>Takes the screenshots, given their greatest height. Without one they are a single pixel.</summary>
-    public Func<int, byte[]>? Photographer { get; set; }
+    /// <summary>Takes the screenshots. Without one they are a single pixel.</summary>
+    public Func<ITexture>? Photographer { get; set; }
 
-    public byte[] CapturePng(int maxHeight = int.MaxValue) => Photographer?.Invoke(maxHeight) ?? Convert.FromBase64String(OnePixelPng);
+    public ITexture CaptureScreen() => Photographer?.Invoke() ?? new BlankTexture();
 
     public void Open(Uri address) => Opened.Add(address);
 }

@@ -5,8 +5,8 @@ public interface IDesktop
 {
     string Clipboard { get; set; }
 
-    /// <summary>The game as it is drawn now, as a PNG no taller than <paramref name="maxHeight"/>.</summary>
-    byte[] CapturePng(int maxHeight = int.MaxValue);
+    /// <summary>The game as it is drawn now.</summary>
+    ITexture CaptureScreen();
 
     /// <summary>Shows an address in the browser. Callers go through <see cref="Host.OpenUrl"/>, which checks it.</summary>
     void Open(Uri address);

@@ -17,17 +17,13 @@ public static class Studio
     {
         using var picture = host.Photograph();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngPath))!);
-        File.WriteAllBytes(pngPath, picture.ToPng());
+        File.WriteAllBytes(pngPath, picture.EncodePng());
     }
 
     public static Raster Photograph(this Host host) => Use(host, renderer => renderer.Capture(host));
 
     /// <summary>From now on, the screenshots that the game takes of itself are real ones.</summary>
-    public static void LendCamera(this HeadlessHost host) => ((HeadlessDesktop)host.Desktop).Photographer = maxHeight =>
-    {
-        using var picture = host.Photograph();
-        return picture.ToPng(maxHeight);
-    };
+    public static void LendCamera(this HeadlessHost host) => ((HeadlessDesktop)host.Desktop).Photographer = host.Photograph;
 
     /// <summary>Runs work on the window's thread while the host's own thread waits.</summary>
     public static T Use<T>(Host host, Func<Renderer, T> work)

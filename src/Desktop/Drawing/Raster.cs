@@ -3,13 +3,17 @@ using SkiaSharp;
 namespace Desktop.Drawing;
 
 /// <summary>Premultiplied RGBA pixels in native memory, top row first.</summary>
-public sealed class Raster(PixelSize size) : IDisposable
+public sealed class Raster(PixelSize size) : ITexture
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    readonly SKBitmap bitmap = new(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    SKBitmap bitmap = new(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public PixelSize Size => size;
+    public int Width => bitmap.Width;
+
+    public int Height => bitmap.Height;
+
+    public PixelSize Size => new(Width, Height);
 
     public Span<byte> Pixels => bitmap.GetPixelSpan();
 
@@ -29,11 +33,20 @@ public sealed class Raster(PixelSize size) : IDisposable
         return canvas;
     }
 
-    public byte[] ToPng(int maxHeight = int.MaxValue)
+    public void Resample(int width, int height, FilterMode filterMode)
     {
-        var height = Math.Clamp(maxHeight, 1, size.Height);
-        using var fitted = bitmap.Resize(new SKSizeI(Math.Max(1, size.Width * height / size.Height), height), Smooth);
-        using var pixels = fitted.PeekPixels();
+        using var original = bitmap;
+        bitmap = original.Resize(new SKSizeI(width, height), filterMode switch
+        {
+            FilterMode.Point => new(SKFilterMode.Nearest),
+            FilterMode.Bilinear => new(SKFilterMode.Linear),
+            _ => Smooth,
+        });
+    }
+
+    public byte[] EncodePng()
+    {
+        using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         return png!.ToArray();
     }

@@ -12,11 +12,7 @@ sealed class NativeDesktop(GameWindow window, Renderer renderer) : IDesktop
         set => window.Clipboard = value;
     }
 
-    public byte[] CapturePng(int maxHeight = int.MaxValue)
-    {
-        using var frame = renderer.Capture(Host.Current);
-        return frame.ToPng(maxHeight);
-    }
+    public ITexture CaptureScreen() => renderer.Capture(Host.Current);
 
     // The address is one argument of a program, and no shell ever reads it.
     public void Open(Uri address)

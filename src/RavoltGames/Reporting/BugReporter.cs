@@ -7,16 +7,10 @@ public sealed class BugReporter(ISaveProvider saveProvider, ILogProvider logProv
 {
     const int MaxTextureSize = 1024;
 
-    static readonly Sprite blank = new("Blank thumbnail")
-    {
-        Png = Convert.FromBase64String(
-            "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAAC0lEQVR42mNgAAIAAAUAAen63NgAAAAASUVORK5CYII="),
-    };
-
-    public event Action<Sprite>? OnScreenshotTaken;
+    public event Action<ITexture>? OnScreenshotTaken;
 
     /// <summary>The last screenshot, or one clear pixel when there is none, so that a report can always be sent.</summary>
-    public Sprite Thumbnail { get; private set; } = blank;
+    public ITexture Thumbnail { get; private set; } = new BlankTexture();
 
     protected override string DbPath => "reports";
 
@@ -24,31 +18,38 @@ public sealed class BugReporter(ISaveProvider saveProvider, ILogProvider logProv
     public void MakeScreenshot()
     {
         Log.Info("Recording frame");
-        Thumbnail = new Sprite("Screenshot") { Png = Host.Desktop.CapturePng(RescaledHeight(Host.Screen.WindowSize)) };
+        Keep(Host.Desktop.CaptureScreen());
+        Rescale(Thumbnail);
         OnScreenshotTaken?.Invoke(Thumbnail);
         RaiseReadyToSend();
     }
 
-    public override void Reset() => Thumbnail = blank;
+    public override void Reset() => Keep(new BlankTexture());
 
     protected override BugReportData CreateReportData(string description) => new(Describe(description))
     {
         Logs = Attach("log", logProvider.GetLogs),
         Save = Attach("save", saveProvider.GetSave),
-        Screenshot = Thumbnail.Png!,
+        Screenshot = Thumbnail.EncodePng(),
     };
 
-    static int RescaledHeight(Vector2 size)
+    static void Rescale(ITexture texture)
     {
-        if (size is { X: < MaxTextureSize, Y: < MaxTextureSize })
-            return (int)size.Y;
+        if (texture is { Width: < MaxTextureSize, Height: < MaxTextureSize })
+            return;
 
-        var ratio = size.X / size.Y;
-        var (width, height) = size.X >= size.Y
+        var ratio = (float)texture.Width / texture.Height;
+        var (width, height) = texture.Width >= texture.Height
             ? (MaxTextureSize, (int)(MaxTextureSize / ratio))
             : ((int)(ratio * MaxTextureSize), MaxTextureSize);
-        Log.Info($"Rescaling to {width}x{height} {ratio}");
-        return height;
+        Log.Info(FormattableString.Invariant($"Rescaling to {width}x{height} {ratio}"));
+        TextureScaler.Scale(texture, width, height, FilterMode.Trilinear);
+    }
+
+    void Keep(ITexture thumbnail)
+    {
+        Thumbnail.Dispose();
+        Thumbnail = thumbnail;
     }
 
     // A report is most wanted when something is broken, so an attachment that fails is replaced by its failure.

@@ -73,8 +73,7 @@ public sealed class ReportTests : IDisposable
 
         var sizes = Stored(player, "reports")
             .ConvertAll(report => new Sprite("") { Png = (byte[])report["Screenshot"]! }.Shape.Size);
-        Assert.InRange(sizes[0].X, 1020, 1024);
-        Assert.Equal((460, Vector2.One), (sizes[0].Y, sizes[1]));
+        Assert.Equal([new(1024, 460), Vector2.One], sizes);
     }
 
     [Theory]

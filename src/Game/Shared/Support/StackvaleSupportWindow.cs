@@ -48,7 +48,8 @@ public sealed class StackvaleSupportWindow : SupportWindow<MarblynSupportWindowO
         Reporter.OnScreenshotTaken -= UpdateScreenshot;
     }
 
-    void UpdateScreenshot(Sprite screenshot) => thumbnailViewer.Sprite = screenshot;
+    void UpdateScreenshot(ITexture screenshot) =>
+        thumbnailViewer.Sprite = new Sprite("Screenshot") { Png = screenshot.EncodePng() };
 
     void Resume()
     {
