@@ -57,4 +57,9 @@ public sealed class DebugPanel(List<DebugTab> tabs, DebugPage debugPage) : Debug
                 page,
                 Kit.CloseButton(panel.Close)));
     }
+
+    public sealed class Factory(Templates templates)
+    {
+        public DebugPanel Create(Component parent) => parent.Node.Add(templates.Build(TemplatePath)).Require<DebugPanel>();
+    }
 }

@@ -7,7 +7,7 @@ public interface IDebugPanelFactory
 
 public sealed class DebugPanelFactoryNormal(Templates templates, DebugPanelRoot root) : IDebugPanelFactory
 {
-    public DebugPanel Create() => root.Node.Add(templates.Build(DebugPanel.TemplatePath)).Require<DebugPanel>();
+    public DebugPanel Create() => new DebugPanel.Factory(templates).Create(root);
 }
 
 /// <summary>Looks for the root only when a panel is wanted, since the container is built before any scene is alive.</summary>

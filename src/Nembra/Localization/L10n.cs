@@ -26,7 +26,11 @@ public sealed class L10n(LocalizationSettings settings, Resources resources, Pre
     public static string NameKeyOf(SystemLanguage language) => $"langName{language}";
 
     public static string ProcessArgsAndPlurals(string text, params object[] arguments) =>
-        PluralForms.ProcessPlurals(string.Format(CultureInfo.InvariantCulture, text, arguments), arguments);
+        ProcessPlurals(string.Format(CultureInfo.InvariantCulture, text, arguments), arguments);
+
+    /// <summary>Chooses the text's plural forms, and makes each <c>\n</c> a line break.</summary>
+    public static string ProcessPlurals(string text, params object[] arguments) =>
+        PluralForms.Resolve(text, arguments).Replace(@"\n", "\n");
 
     public void Initialize()
     {

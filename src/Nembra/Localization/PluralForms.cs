@@ -7,17 +7,17 @@ namespace Nembra.Localization;
 /// Resolves "[0|single|2 to 4|5 and more]" by the argument that the digit names; the last form may be left out.
 /// The rule is the Slavic one whatever the language.
 /// </summary>
-public static class PluralForms
+static class PluralForms
 {
     static readonly Regex Construction = new(
         @"\[(?<ref>\d)\|(?<single>.*?)\|(?<plural2>.*?)(?:\|(?<plural5>.*?)\]|\])",
         RegexOptions.IgnoreCase | RegexOptions.Multiline);
 
-    public static string ProcessPlurals(string text, params object[] arguments)
+    public static string Resolve(string text, object[] arguments)
     {
         while (Construction.Match(text) is { Success: true } match)
             text = text.Replace(match.Value, match.Result(ChooseForm(match, arguments)));
-        return text.Replace(@"\n", "\n");
+        return text;
     }
 
     static string ChooseForm(Match match, object[] arguments)

@@ -3,9 +3,27 @@ using Nembra.Style;
 
 namespace Nembra.DebugPanel.Validation;
 
+public sealed record VerificationImage(MessageSeverity Severity, Sprite Image);
+
+public sealed record VerificationColor(MessageSeverity Severity, Color Color);
+
 public sealed class VerificationView(Image image, Label nameText, Label messageText) : Component
 {
     const float TextWidth = Size.Content - Size.Glyph - Gap.Normal;
+
+    static readonly VerificationImage[] images =
+    [
+        new(MessageSeverity.Log, Glyph.Check),
+        new(MessageSeverity.Warning, Glyph.Warning),
+        new(MessageSeverity.Error, Glyph.Close),
+    ];
+
+    static readonly VerificationColor[] colors =
+    [
+        new(MessageSeverity.Log, Tone.Green.Deep),
+        new(MessageSeverity.Warning, Tone.Orange.Deep),
+        new(MessageSeverity.Error, Tone.Red.Face),
+    ];
 
     public static VerificationView Build()
     {
@@ -18,17 +36,12 @@ public sealed class VerificationView(Image image, Label nameText, Label messageT
     public void Init(Verification verification)
     {
         nameText.Text = verification.Module[(verification.Module.LastIndexOf('.') + 1)..];
-        (image.Sprite, image.Color) = LookOf(verification.Severity);
-        nameText.Color = image.Color;
+        image.Sprite = images.First(it => it.Severity == verification.Severity).Image;
+        nameText.Color = image.Color = ColorOf(verification.Severity);
         messageText.Text = string.Join(
-            '\n', verification.Messages.Select(it => $"<color={LookOf(it.Severity).Color}>{it.Message}"));
+            '\n', verification.Messages.Select(it => $"<color={ColorOf(it.Severity)}>{it.Message}"));
         messageText.SetActive(verification.HasMessages);
     }
 
-    static (Sprite Image, Color Color) LookOf(MessageSeverity severity) => severity switch
-    {
-        MessageSeverity.Error => (Glyph.Close, Tone.Red.Face),
-        MessageSeverity.Warning => (Glyph.Warning, Tone.Orange.Deep),
-        _ => (Glyph.Check, Tone.Green.Deep),
-    };
+    static Color ColorOf(MessageSeverity severity) => colors.First(it => it.Severity == severity).Color;
 }

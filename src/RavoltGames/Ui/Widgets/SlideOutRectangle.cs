@@ -51,7 +51,10 @@ public sealed class SlideOutRectangle(RectNode slidingBody, SlidingDirection sli
 
     public void SetSliderState(bool isOut, Action? callback = null) => SetSliderState(isOut, DefaultSlidingDuration, callback);
 
-    public void SetSliderState(bool isOut, float duration, Action? callback = null)
+    public void SetSliderState(bool isOut, float duration, Action? callback = null) =>
+        PerformTransition(isOut, duration, callback);
+
+    void PerformTransition(bool isOut, float duration, Action? callback)
     {
         slidingBody.KillTweens();
         if (isOut != IsCurrentlyOut)
