@@ -1,0 +1,84 @@
+using Game.Challenges;
+using Game.Shared.Signals;
+using Nembra.Style;
+using RavoltGames.Tools.Providers;
+
+namespace Game.Roulette.Buttons;
+
+/// <summary>Opens the wheel. Its badge counts the spins left: green while one is free, orange when they cost an ad.</summary>
+public sealed class OpenRouletteButton : InjectableViewProvider<OpenRouletteButton>
+{
+    static readonly Sprite activeRouletteIcon = new("Art/Roulette/icon");
+    static readonly Sprite disabledRouletteIcon = new("Art/Roulette/icon_spent");
+    static readonly Sprite freeSpinsIndicatorRouletteIcon = Shapes.RoundButton.In(Tone.Green.Face);
+    static readonly Sprite rwSpinsIndicatorRouletteIcon = Shapes.RoundButton.In(Tone.Orange.Face);
+
+    readonly Label indicatorText = Kit.Label(TextStyles.Tag);
+    readonly Image rouletteIndicatorIconImage = Image.Create(freeSpinsIndicatorRouletteIcon);
+
+    [Inject] SignalBus signalBus = null!;
+    [Inject] IRoulette roulette = null!;
+    [Inject] RouletteConfigs configs = null!;
+    [Inject] RouletteSaver saver = null!;
+
+    Button button = null!;
+    Image rouletteIconImage = null!;
+
+    public static OpenRouletteButton Build(bool isOnLevel)
+    {
+        var view = new OpenRouletteButton();
+        view.button = Kit.FeatureButton(
+            activeRouletteIcon, Kit.Text("roulette_button", TextStyles.Tag), Tone.Purple, () => view.OpenRouletteWindow(isOnLevel));
+        view.rouletteIconImage = view.button.Node.AllInChildren<Image>().Single(image => image.Sprite == activeRouletteIcon);
+        var badge = view.rouletteIndicatorIconImage.Sized(Size.Bar).CenteredOn(Anchor.TopRight, -Gap.Tight, -Gap.Tight)
+            .Holding(view.indicatorText.Stretched(new Insets(0, 0, 0, Gap.Tight / 3)))
+            .Breathing(1.12f);
+        return view.button.Holding(badge).As(view);
+    }
+
+    public void OpenRouletteWindow(bool isOnLevel) =>
+        signalBus.Fire(new OpenRouletteWindow(saver.GetOverallUsedSpinsNumber(), isOnLevel));
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (!configs.MainConfigs.IsEnabled)
+        {
+            Node.IsActive = false;
+            return;
+        }
+
+        Listen<DisableButtons>(Disable);
+        Listen<EnableButtons>(() => button.IsInteractable = true);
+        Listen<SpinUsed>(Refresh);
+        Listen<LevelCompleting>(Refresh);
+        Listen<ChallengeLevelCompleting>(Refresh);
+        Listen<RouletteUpdated>(Refresh);
+        Refresh();
+    }
+
+    void Disable()
+    {
+        button.IsInteractable = false;
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        if (IsDestroyed)
+            return;
+
+        // The window hides the button's holder, so a refresh does not bring it back on a level that has no place for it.
+        Node.IsActive = roulette.IsRouletteActive;
+        if (!Node.IsActive)
+            return;
+
+        signalBus.Fire<RouletteUnlocked>();
+        var hasSpins = roulette.IsAnyAvailableSpinsExists;
+        rouletteIconImage.Sprite = hasSpins ? activeRouletteIcon : disabledRouletteIcon;
+        rouletteIndicatorIconImage.SetActive(hasSpins);
+        rouletteIndicatorIconImage.Sprite =
+            roulette.GetAvailableSpinsCount(SpinType.Free) > 0 ? freeSpinsIndicatorRouletteIcon : rwSpinsIndicatorRouletteIcon;
+        indicatorText.Text = $"{roulette.GetOverallAvailableSpinsCount()}";
+    }
+}

@@ -1,0 +1,110 @@
+using System.Globalization;
+using Game.Roulette.Gifts;
+using Game.Shared.Levels;
+using Game.Shared.Shop.Tutorial;
+using Game.TrustedTime;
+
+namespace Game.Roulette;
+
+public sealed class Roulette(
+    SignalBus signalBus, ITrustedTimeService time, RouletteTimer timer, RouletteSaver saver, RouletteConfigs configs,
+    List<IRouletteGift> gifts, ILevelProvider levelProvider, IShopTutorialAvailability shopTutorial, RandomSource random)
+    : IRoulette, IInitializable
+{
+    bool isDateTimeReceived;
+
+    public bool IsRouletteActive => Main.IsEnabled
+        && Main.MinLevel < levelProvider.CurrentLevelNumber
+        && (!Main.CheckShopAvailability || shopTutorial.IsShown)
+        && isDateTimeReceived
+        && Sectors.Count > 0;
+
+    public bool IsAnyAvailableSpinsExists => GetOverallAvailableSpinsCount() > 0;
+
+    public bool UseFakeRewarded { get; set; }
+
+    public IReadOnlyList<float>? CustomProbs { get; set; }
+
+    RouletteMainConfigs Main => configs.MainConfigs;
+
+    IReadOnlyList<RouletteGiftsData> Sectors => configs.Gifts.GiftsList;
+
+    public void Initialize()
+    {
+        signalBus.Subscribe<InitializeRoulette>(SetUpPeriod);
+        signalBus.Subscribe<ResetRoulette>(SetUpPeriod);
+    }
+
+    public (int Sector, IRouletteGift Gift) UseSpin(SpinType spinType)
+    {
+        var sector = GetRandomSector();
+        saver.SelectedSectors.Add(sector);
+        var gift = KindOf(Sectors[sector]);
+        gift.SetAmount(Sectors[sector].Value);
+        saver.IncreaseUsedSpinsCounter(spinType);
+        signalBus.Fire(new SpinUsed(
+            spinType, gift.GiftType, gift.Count, configs.SectorsProbabilities.ClassOf(sector), saver.GetOverallUsedSpinsNumber()));
+        return (sector, gift);
+    }
+
+    public int GetAvailableSpinsCount(SpinType spinType) =>
+        configs.Spins.GetMaxSpinsNumber(spinType) - saver.GetUsedSpinsNumber(spinType);
+
+    public int GetOverallAvailableSpinsCount() => configs.Spins.GetOverallMaxSpinsNumber() - saver.GetOverallUsedSpinsNumber();
+
+    public void ResetRoulette() => saver.ResetDailySpinsCounter();
+
+    IRouletteGift KindOf(RouletteGiftsData sector) => gifts.First(gift => gift.GiftType == sector.GiftType);
+
+    int GetRandomSector()
+    {
+        var weights = CustomProbs is { Count: > 0 }
+            ? [.. CustomProbs.Take(Sectors.Count)]
+            : SectorWeights.Compute(
+                configs.SectorsProbabilities,
+                saver.GetOverallUsedSpinsNumber(),
+                saver.SelectedSectors,
+                locked: [.. Sectors.Select(sector => !KindOf(sector).IsAvailable)]);
+        return SectorWeights.Pick(weights, random.NextSingle());
+    }
+
+    void SetUpPeriod() => TryUpdateRouletteWithGlobalTime().Forget();
+
+    async Task TryUpdateRouletteWithGlobalTime()
+    {
+        signalBus.Unsubscribe<InitializeRoulette>(SetUpPeriod);
+        if (!Main.IsEnabled)
+        {
+            signalBus.Unsubscribe<ResetRoulette>(SetUpPeriod);
+            signalBus.Fire<RouletteInitCompleted>();
+            return;
+        }
+
+        if (!time.IsSynced)
+            await time.SyncAsync(force: false);
+
+        var (now, period) = (time.UtcNow, TimeSpan.FromSeconds(timer.MaxSeconds));
+        var start = saver.LastTimerStartDateTime;
+        if (start >= now || now - start > period)
+        {
+            start = now.Date + ResetTimeOfDay();
+            if (start > now)
+                start -= period;
+            saver.ResetDailySpinsCounter();
+            saver.SetStartDateTime(start);
+        }
+
+        // A day, however short the period. A longer one is waited out, or it would be set up again on every frame.
+        var length = period > TimeSpan.FromDays(1) ? period : TimeSpan.FromDays(1);
+        timer.StartTimer((float)(start + length - now).TotalSeconds);
+        isDateTimeReceived = true;
+        signalBus.Fire<RouletteUpdated>();
+        signalBus.Fire<RouletteInitCompleted>();
+    }
+
+    TimeSpan ResetTimeOfDay() =>
+        Array.ConvertAll(Main.ResetTime.Split(':'), part => int.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : -1)
+            is [>= 0 and < 24 and var hours, >= 0 and < 60 and var minutes, >= 0 and < 60 and var seconds]
+            ? new TimeSpan(hours, minutes, seconds)
+            : throw new FormatException($"[Roulette] ResetTime \"{Main.ResetTime}\" is not a time of day such as \"00:00:00\".");
+}

@@ -1,0 +1,70 @@
+using System.Globalization;
+using Nembra.Saves;
+
+namespace Game.Roulette;
+
+[SaveComponent("RouletteSave")]
+public sealed class RouletteSave : ISaveComponent
+{
+    /// <summary>The spins used in this period. A type gets its entry with its first spin.</summary>
+    public List<SpinData> UsedSpinsCounter { get; set; } = [];
+
+    /// <summary>Every sector ever won, oldest first.</summary>
+    public List<int> SelectedSectors { get; set; } = [];
+
+    public bool IsTutorialShown { get; set; }
+
+    /// <summary>The start of this period in UTC, as in "12/18/2026 00:00:00".</summary>
+    public string? LastTimerStartDateTime { get; set; }
+}
+
+public sealed class RouletteSaver : SaveableComponent<RouletteSave>
+{
+    RouletteSave current = new();
+
+    public bool IsTutorialShown => current.IsTutorialShown;
+
+    /// <summary>The live list. What is added to it is written with the counter of the same spin.</summary>
+    public List<int> SelectedSectors => current.SelectedSectors;
+
+    public DateTime LastTimerStartDateTime => current.LastTimerStartDateTime is { Length: > 0 } text
+        ? DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal)
+        : DateTime.MinValue;
+
+    List<SpinData> Counters => current.UsedSpinsCounter;
+
+    public void SetTutorialShown()
+    {
+        current.IsTutorialShown = true;
+        ScheduleSave();
+    }
+
+    public void SetStartDateTime(DateTime start)
+    {
+        current.LastTimerStartDateTime = start.ToString(CultureInfo.InvariantCulture);
+        ScheduleSave();
+    }
+
+    public int GetUsedSpinsNumber(SpinType type) => Counters.Find(used => used.SpinType == type)?.Count ?? 0;
+
+    public int GetOverallUsedSpinsNumber() => Counters.Sum(used => used.Count);
+
+    public void IncreaseUsedSpinsCounter(SpinType type)
+    {
+        if (Counters.FindIndex(used => used.SpinType == type) is >= 0 and var index)
+            Counters[index] = new SpinData(type, Counters[index].Count + 1);
+        else
+            Counters.Add(new SpinData(type, 1));
+        ScheduleSave();
+    }
+
+    public void ResetDailySpinsCounter()
+    {
+        current.UsedSpinsCounter = Counters.ConvertAll(used => used with { Count = 0 });
+        ScheduleSave();
+    }
+
+    public override RouletteSave Serialize() => current;
+
+    public override void Deserialize(RouletteSave save, DateTime lastSaveTime) => current = save;
+}

@@ -1,0 +1,74 @@
+using Game.InAppPurchases;
+using Game.InAppPurchases.IapBundles;
+using Game.LevelLimit;
+using Game.Roulette;
+using Game.Roulette.Buttons;
+using Game.Roulette.Views;
+using Nembra.Style;
+using Playtest;
+
+namespace Tests.Game.Roulette;
+
+public sealed class RouletteButtonTests
+{
+    [Fact]
+    public void The_wheel_arrives_on_its_level_with_a_hand_that_shows_once_and_lets_the_click_through()
+    {
+        using var player = new Player().AtLevel(6).Launch().PlayLevels(1);
+        Assert.False(player.Sees<OpenRouletteButton>());
+
+        var button = player.PlayLevels(1).WaitFor<OpenRouletteButton>();
+        Assert.True(player.Wait(1).Sees<RouletteTutorialView>());
+        Assert.Equal(FeatureSlots.Wheel, button.Node.Position.Flat() * Canvas.PixelsPerUnit, (a, b) => Vector2.Distance(a, b) < 1);
+
+        player.Click(button).WaitFor<RouletteWindow>();
+        Assert.False(player.Sees<RouletteTutorialView>());
+        Assert.False(player.Relaunch().Sees<RouletteTutorialView>());
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void Excluded_levels_are_counted_from_zero(int level, bool isShown)
+    {
+        using var player = new Player().AtLevel(level).WithWheel(spinsUsed: 1)
+            .WithConfig("roulette_main_configs", "{ ExcludedLevels: [9] }").Launch();
+
+        Assert.Equal(isShown, player.Sees<OpenRouletteButton>());
+        Assert.Equal(isShown, player.Heard<RouletteButtonPlacedOnLevel>()[^1].Corner is not null);
+    }
+
+    [Fact]
+    public void The_badge_counts_the_spins_left_and_goes_with_the_last()
+    {
+        using var player = new Player().AtLevel(8).WithWheel(spinsUsed: 3).Launch();
+        var button = player.WaitFor<OpenRouletteButton>();
+        Assert.Equal(["Wheel", "1"], button.Node.AllInChildren<Label>().Select(label => label.Text));
+
+        player.OpenWheel().SpinWheel();
+        Assert.Equal(["Wheel"], button.Node.AllInChildren<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void A_time_limit_stands_still_while_the_wheel_is_open()
+    {
+        using var player = new Player().WithWheel(spinsUsed: 1).AtLevel(32).Launch().ReachBoard();
+        var limit = player.Resolve<LimitedTimeSystem>();
+        player.Click(player.Bottles[0]).Wait(1).Click<OpenRouletteButton>();
+        var used = limit.TimeCount;
+
+        player.OpenWheel().RigWheel(0).SpinWheel().TakePrize();
+        Assert.Equal(used, limit.TimeCount);
+        player.Click("Close").Wait(1);
+        Assert.True(limit.TimeCount > used);
+    }
+
+    [Fact]
+    public void A_bundle_offer_waits_until_the_wheel_has_closed()
+    {
+        using var player = new Player().WithWheel(spinsUsed: 1).LaunchWithBundle("starter_bundle").OpenWheel();
+
+        Assert.False(player.Fire(new ShowBundleOffer("starter_bundle")).Wait(1).Sees<IapBundleOfferWindow>());
+        player.Click("Close").WaitFor<IapBundleOfferWindow>();
+    }
+}

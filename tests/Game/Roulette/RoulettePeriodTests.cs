@@ -1,0 +1,60 @@
+using Game.Roulette;
+using Game.Roulette.Buttons;
+using Game.Roulette.Views;
+using Microsoft.Extensions.Time.Testing;
+using Playtest;
+
+namespace Tests.Game.Roulette;
+
+public sealed class RoulettePeriodTests
+{
+    const string Main = "roulette_main_configs";
+
+    static Player AtTen() =>
+        new Player { Time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 18, 10, 0, 0, TimeSpan.Zero)) }.AtLevel(8);
+
+    [Theory]
+    [InlineData("ResetTime: '12:00:00'", null, "12/17/2026 12:00:00", 7_200, 4)]
+    [InlineData("", null, "12/18/2026 00:00:00", 50_400, 4)]
+    [InlineData("", "12/18/2026 07:00:00", "12/18/2026 07:00:00", 75_600, 3)]
+    [InlineData("", "12/17/2026 00:00:00", "12/18/2026 00:00:00", 50_400, 4)]
+    [InlineData("", "12/19/2026 00:00:00", "12/18/2026 00:00:00", 50_400, 4)]
+    [InlineData("Timer: 48", "12/17/2026 00:00:00", "12/17/2026 00:00:00", 50_400, 3)]
+    public void A_launch_keeps_or_renews_the_period(string changes, string? saved, string start, int secondsLeft, int spins)
+    {
+        using var player = AtTen().WithConfig(Main, $"{{{changes}}}")
+            .WithSave(new RouletteSave { LastTimerStartDateTime = saved, UsedSpinsCounter = [new(SpinType.Free, 1)] }).Launch();
+
+        Assert.Equal(start, player.Resolve<RouletteSaver>().Serialize().LastTimerStartDateTime);
+        Assert.Equal(secondsLeft - player.Host.Clock.UnscaledTime, player.Resolve<RouletteTimer>().SecondsLeft, tolerance: 1.5);
+        Assert.Equal(spins, player.Resolve<IRoulette>().GetOverallAvailableSpinsCount());
+        Assert.Single(player.Heard<RouletteInitCompleted>());
+    }
+
+    [Fact]
+    public void Spins_stay_used_over_a_relaunch_and_a_new_period_restores_them_and_keeps_the_history()
+    {
+        using var player = AtTen().WithWheel().Launch().OpenWheel().RigWheel(2).SpinWheel();
+
+        Assert.False(player.Relaunch().Wait(2).Sees<RouletteWindow>());
+        Assert.Contains(player.OpenWheel().Texts, text => text.StartsWith("13:59:", StringComparison.Ordinal));
+        Assert.Equal(3, player.Resolve<IRoulette>().GetOverallAvailableSpinsCount());
+
+        player.Minimise(TimeSpan.FromHours(14)).WaitUntil(() => player.Texts.Contains("Your free spin is ready!"));
+        Assert.Equal(4, player.Resolve<IRoulette>().GetOverallAvailableSpinsCount());
+        Assert.Equal([2], player.Resolve<RouletteSaver>().SelectedSectors);
+        Assert.True(player.Relaunch().Wait(2).Sees<RouletteWindow>());
+    }
+
+    [Theory]
+    [InlineData("IsEnabled: false", 1)]
+    [InlineData("ResetTime: 'noon'", 0)]
+    public void A_wheel_that_is_off_or_cannot_start_its_period_stays_away(string changes, int completions)
+    {
+        using var player = AtTen().PastShopTutorial().WithConfig(Main, $"{{{changes}}}").Expecting("is not a time of day").Launch();
+
+        Assert.Equal(completions, player.Wait(2).Heard<RouletteInitCompleted>().Count);
+        Assert.Empty(player.Heard<RouletteUpdated>());
+        Assert.False(player.Sees<OpenRouletteButton>() || player.Sees<RouletteWindow>());
+    }
+}

@@ -1,0 +1,134 @@
+using Game.Roulette;
+using Game.Roulette.Buttons;
+using Game.Roulette.Views;
+using Game.Shared.Gifts;
+using Game.Shared.Signals;
+using Nembra.Ads;
+using Platform.Local.Ads;
+using Playtest;
+using RavoltGames.Shop;
+using RavoltGames.Shop.Views;
+using RavoltGames.Wallet.Views;
+
+namespace Tests.Game.Roulette;
+
+public sealed class RouletteWindowTests
+{
+    static Player AtWheel(int spinsUsed = 0) => new Player().AtLevel(8).WithWheel(spinsUsed);
+
+    // The gift that is drawn highest, and how far it is to the side of the pointer.
+    static (RouletteGiftType Gift, float Aside) UnderPointer(Player player)
+    {
+        var wheel = player.Find<RouletteWheel>()!.Node;
+        var icon = wheel.AllInChildren<RouletteGiftView>().Select(view => view.Node.Children[0]).MaxBy(node => node.Position.Z)!;
+        return (icon.Parent!.Require<RouletteGiftView>().GiftType, MathF.Round(icon.Position.X - wheel.Position.X, 2));
+    }
+
+    [Fact]
+    public void Every_sector_stops_under_the_pointer_and_pays_its_gift()
+    {
+        using var player = AtWheel().WithCoins(0).WithConfig("roulette_spins", "{ SpinsList: [{ SpinType: 'Free', Count: 8 }] }")
+            .Launch().OpenWheel();
+        var (undos, shop) = (player.Undos, player.Resolve<IShop>());
+        var sectors = player.Resolve<RouletteConfigs>().Gifts.GiftsList;
+        Assert.Equal(Enum.GetValues<RouletteGiftType>(), sectors.Select(sector => sector.GiftType).Distinct().Order());
+
+        foreach (var (index, sector) in sectors.Index())
+        {
+            player.RigWheel(index).SpinWheel();
+            Assert.Equal((sector.GiftType, 0), UnderPointer(player));
+            var used = player.Heard<SpinUsed>()[index];
+            Assert.Equal((sector.GiftType, sector.Value, index + 1), (used.RouletteGiftType, used.Amount, used.SpinNumber));
+            if (player.TakePrize().Sees<ClaimShopItemWindow>())
+                player.Click("shop_claim_apply").WaitUntilGone<ClaimShopItemWindow>();
+        }
+
+        Assert.Equal((480, undos + 3), (player.Coins(), player.Undos));
+        Assert.Contains(new ClaimGift(GiftType.SortAdditionalBottle, 1), player.Heard<ClaimGift>());
+        Assert.Equal([ShopGroup.Ball, ShopGroup.Background], player.Heard<OpenClaimWindow>().Select(claim => claim.ShopGroup));
+        Assert.All(player.Heard<OpenClaimWindow>(), claim => Assert.True(shop.GetItem<IShopItem>(claim.Id)!.IsOwned));
+        Assert.False(player.CanClick("Spin"));
+        Assert.Contains("No spins left. Come back for more!", player.Texts);
+    }
+
+    [Fact]
+    public void A_wheel_of_five_sectors_with_a_longer_history_stops_on_its_prize_too()
+    {
+        string[] gifts = ["Coins", "CoinsMedium", "CoinsLarge", "Undo", "AddBottle"];
+        using var player = AtWheel().WithSave(new RouletteSave { IsTutorialShown = true, SelectedSectors = [7, 6, 1] })
+            .WithConfig("roulette_gifts", $"{{ GiftsList: [{string.Join(',', gifts.Select(g => $"{{ GiftType: '{g}', Value: 2.7 }}"))}] }}")
+            .WithConfig("roulette_sectors_probabilities", "{ SectorsProbabilities: [[0, 0, 0, 1, 0, 50, 50, 50]] }")
+            .Launch().OpenWheel().SpinWheel();
+
+        Assert.Equal((RouletteGiftType.Undo, 0), UnderPointer(player));
+        Assert.Equal(new(GiftType.SortUndo, 2), Assert.Single(player.Heard<ClaimGift>()));
+    }
+
+    [Fact]
+    public void Coins_are_paid_once_as_the_spin_begins_and_shown_only_when_taken()
+    {
+        using var player = AtWheel().WithCoins(10).Launch().OpenWheel().RigWheel(2);
+        var button = player.WaitFor<Button>(found => found.Node.Name == "Spin");
+        player.Tap(button).Tap(button);
+
+        Assert.Equal(new("Roulette", 100, 110), Assert.Single(player.Heard<CurrencyCollected>()));
+        Assert.False(player.CanClick("Close"));
+        player.WaitUntil(() => player.CanClick("roulette_take"));
+        Assert.All(player.FindAll<CurrencyIndicator>(), counter => Assert.Equal("10", counter.Text));
+        Assert.All(player.TakePrize().FindAll<CurrencyIndicator>(), counter => Assert.Equal("110", counter.Text));
+
+        player.Click("Spin").WatchAd().Wait(1).Relaunch();
+        Assert.Equal((210, 2), (player.Coins(), player.Resolve<IRoulette>().GetOverallAvailableSpinsCount()));
+    }
+
+    [Fact]
+    public void A_paid_spin_is_used_only_when_its_ad_was_watched()
+    {
+        using var player = AtWheel(spinsUsed: 1).Launch().OpenWheel();
+
+        player.WithSwitches(new AdSwitches { DisplayFails = true }).Click("Spin").Wait(2);
+        Assert.Empty(player.Heard<SpinUsed>());
+        Assert.True(player.CanClick("Close"));
+
+        player.WithSwitches(new AdSwitches()).SpinWheel();
+        Assert.Equal(SpinType.Rewarded, Assert.Single(player.Heard<SpinUsed>()).SpinType);
+    }
+
+    [Fact]
+    public void A_free_spin_needs_no_ad_to_be_ready()
+    {
+        using var player = AtWheel().WithSwitches(new AdSwitches { NoFill = true }).Launch().OpenWheel().RigWheel(0);
+
+        player.Fire(new RewardedAdAvailabilityChanged(false)).SpinWheel().TakePrize();
+        Assert.Equal((false, true), (player.CanClick("Spin"), player.CanClick("Close")));
+    }
+
+    [Fact]
+    public void A_skin_sector_is_never_drawn_once_every_skin_is_owned()
+    {
+        using var player = AtWheel(spinsUsed: 1)
+            .WithConfig("roulette_sectors_probabilities", "{ SectorsProbabilities: [[0, 1, 0, 0, 0, 1, 0, 0]] }").Launch();
+        var (shop, wheel) = (player.Resolve<IShop>(), player.Resolve<IRoulette>());
+        while (shop.HasAnyNotOwnedItem(ShopGroup.Ball))
+            shop.GiftShopItem(ShopGroup.Ball);
+
+        var drawn = Enumerable.Range(0, 50).Select(_ => wheel.UseSpin(SpinType.Rewarded).Gift.GiftType).ToList();
+        Assert.Contains(RouletteGiftType.BgSkin, drawn);
+        Assert.DoesNotContain(RouletteGiftType.SortBallsSkin, drawn);
+    }
+
+    [Fact]
+    public void Two_quick_clicks_open_one_window_and_closing_it_gives_the_board_back()
+    {
+        using var player = AtWheel(spinsUsed: 2).WithBoard("0111 21.. ....", level: 8).Launch();
+        var button = player.WaitFor<OpenRouletteButton>();
+
+        Assert.Single(player.Tap(button).Tap(button).OpenWheel().FindAll<RouletteWindow>());
+        Assert.DoesNotContain(player.Bottles, player.CanClick);
+        Assert.Equal(new(2, IsCurrentlyOnLevel: true), player.Heard<OpenRouletteWindow>()[0]);
+
+        Assert.False(player.Click("Close").Wait(2).Sees<RouletteWindow>());
+        Assert.Equal(new(2), Assert.Single(player.Heard<CloseRouletteWindow>()));
+        player.Pour(0, 2);
+    }
+}
