@@ -1,11 +1,10 @@
-using Game.InAppPurchases;
 using Game.InAppPurchases.IapBundles;
 using Game.LevelLimit;
 using Game.Roulette;
 using Game.Roulette.Buttons;
 using Game.Roulette.Views;
+using Game.Shared.Signals;
 using Nembra.Style;
-using Playtest;
 
 namespace Tests.Game.Roulette;
 
@@ -17,7 +16,7 @@ public sealed class RouletteButtonTests
         using var player = new Player().AtLevel(6).Launch().PlayLevels(1);
         Assert.False(player.Sees<OpenRouletteButton>());
 
-        var button = player.PlayLevels(1).WaitFor<OpenRouletteButton>();
+        var button = player.WinLevel().Click("continue").WaitFor<OpenRouletteButton>();
         Assert.True(player.Wait(1).Sees<RouletteTutorialView>());
         Assert.Equal(FeatureSlots.Wheel, button.Node.Position.Flat() * Canvas.PixelsPerUnit, (a, b) => Vector2.Distance(a, b) < 1);
 

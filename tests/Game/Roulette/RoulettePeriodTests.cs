@@ -2,7 +2,6 @@ using Game.Roulette;
 using Game.Roulette.Buttons;
 using Game.Roulette.Views;
 using Microsoft.Extensions.Time.Testing;
-using Playtest;
 
 namespace Tests.Game.Roulette;
 

@@ -5,7 +5,6 @@ using Game.Shared.Gifts;
 using Game.Shared.Signals;
 using Nembra.Ads;
 using Platform.Local.Ads;
-using Playtest;
 using RavoltGames.Shop;
 using RavoltGames.Shop.Views;
 using RavoltGames.Wallet.Views;
@@ -46,7 +45,7 @@ public sealed class RouletteWindowTests
         Assert.Equal((480, undos + 3), (player.Coins(), player.Undos));
         Assert.Contains(new ClaimGift(GiftType.SortAdditionalBottle, 1), player.Heard<ClaimGift>());
         Assert.Equal([ShopGroup.Ball, ShopGroup.Background], player.Heard<OpenClaimWindow>().Select(claim => claim.ShopGroup));
-        Assert.All(player.Heard<OpenClaimWindow>(), claim => Assert.True(shop.GetItem<IShopItem>(claim.Id)!.IsOwned));
+        Assert.All(player.Heard<OpenClaimWindow>(), claim => Assert.True(shop.GetItem<INonConsumableShopItem>(claim.Id)!.IsSelected));
         Assert.False(player.CanClick("Spin"));
         Assert.Contains("No spins left. Come back for more!", player.Texts);
     }

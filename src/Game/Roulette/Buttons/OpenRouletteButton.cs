@@ -30,7 +30,7 @@ public sealed class OpenRouletteButton : InjectableViewProvider<OpenRouletteButt
         view.button = Kit.FeatureButton(
             activeRouletteIcon, Kit.Text("roulette_button", TextStyles.Tag), Tone.Purple, () => view.OpenRouletteWindow(isOnLevel));
         view.rouletteIconImage = view.button.Node.AllInChildren<Image>().Single(image => image.Sprite == activeRouletteIcon);
-        var badge = view.rouletteIndicatorIconImage.Sized(Size.Bar).CenteredOn(Anchor.TopRight, -Gap.Tight, -Gap.Tight)
+        var badge = view.rouletteIndicatorIconImage.Sized(Size.Bar).CenteredOn(Anchor.TopLeft, Gap.Tight, -Gap.Tight)
             .Holding(view.indicatorText.Stretched(new Insets(0, 0, 0, Gap.Tight / 3)))
             .Breathing(1.12f);
         return view.button.Holding(badge).As(view);
@@ -68,7 +68,6 @@ public sealed class OpenRouletteButton : InjectableViewProvider<OpenRouletteButt
         if (IsDestroyed)
             return;
 
-        // The window hides the button's holder, so a refresh does not bring it back on a level that has no place for it.
         Node.IsActive = roulette.IsRouletteActive;
         if (!Node.IsActive)
             return;

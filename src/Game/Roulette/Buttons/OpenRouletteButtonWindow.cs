@@ -7,6 +7,7 @@ namespace Game.Roulette.Buttons;
 /// <summary>Floats the wheel's button over a level.</summary>
 public sealed class OpenRouletteButtonWindow : Window
 {
+    // Hidden in place of the button, which would show itself again on its next refresh.
     RectNode holder = null!;
 
     public OpenRouletteButton OpenRouletteButton { get; } = OpenRouletteButton.Build(isOnLevel: true);

@@ -8,9 +8,9 @@ public sealed class RouletteLamps(List<Image> lamps) : Component
     const int Count = 16;
     const float DefaultLampsAnimationDuration = 0.9f;
 
-    static readonly (float Lower, float Upper) activeLampsAnimationDuration = (0.16f, 0.2f);
-    static readonly Color minDefaultLampsColor = Color.Hex(0xffc46b).WithAlpha(0.6f);
-    static readonly Color minActiveLampsColor = Color.Hex(0xff8a3d).WithAlpha(0.15f);
+    static readonly (float Lower, float Upper) activeLampsAnimationDuration = (0.2f, 0.26f);
+    static readonly Color minDefaultLampsColor = Color.Hex(0xffe9a8).WithAlpha(0.8f);
+    static readonly Color minActiveLampsColor = Color.Hex(0xffb45c).WithAlpha(0.3f);
 
     public static RouletteLamps Build(float radius)
     {

@@ -14,9 +14,14 @@ public sealed partial class RouletteWindow
     const float StandY = -450;
     const float PlaqueY = -502;
     const float ButtonY = -690;
-    const float GiftNameY = -500;
+    const float GiftNameY = -450;
 
     const float RaysSize = 1900;
+
+    // That of the stand's art. Between spins, a patch of it hides the wish of luck.
+    static readonly Color plaqueColor = Color.Hex(0x21135f);
+
+    static readonly Vector2[] confettiBursts = [new(-380, 300), new(0, 480), new(380, 300)];
 
     readonly WindowOpeningAnimation windowOpeningAnimation = new() { PlayFromAwake = false, Duration = 0.45f };
     readonly BumpAnimation spinButtonAnimation = new(1.07f, Motion.Normal);
@@ -26,7 +31,7 @@ public sealed partial class RouletteWindow
 
     readonly ConfettiEffectGUI confetti = new()
     {
-        ConfettiCount = 70,
+        ConfettiCount = 24,
         Colors = [.. RouletteWheel.Colors.Select(color => new ConfettiColor(color, color.Darker(0.2f)))],
         TerminalVelocityMin = 9,
         TerminalVelocityMax = 15,
@@ -59,7 +64,9 @@ public sealed partial class RouletteWindow
         });
 
     static Label GiftName(string key) =>
-        Kit.Text(key, TextStyles.Button).Boxed(Size.Content, Size.Icon).At(0, GiftNameY).PoppingIn(Motion.Quick);
+        Kit.Text(key, TextStyles.Title).Boxed(Size.Content, Size.Icon).At(0, GiftNameY).PoppingIn(Motion.Quick);
+
+    static Label OnPlaque(Label text) => text.Boxed(Size.WideButton.X - Gap.Wide, Size.Glyph).At(0, PlaqueY);
 
     static Label SpinCaption(string key) => Kit.Text(key, TextStyles.Button).Hugging(Size.Button.X - Gap.Wide);
 
@@ -92,11 +99,13 @@ public sealed partial class RouletteWindow
             Layer(
                 elements.ElementsHideAtResult,
                 Image.Create(new Sprite("Art/Roulette/stand")).Sized(820, 280).At(0, StandY),
+                OnPlaque(Kit.Text("roulette_good_luck", TextStyles.Hud with { Color = Palette.Gold })),
                 Ribbon("roulette_title"),
                 elements.Wheel),
             Layer(
                 elements.ElementsHideAtSpin,
-                description.Boxed(Size.WideButton.X - Gap.Wide, Size.Glyph).At(0, PlaqueY),
+                Kit.Pill(plaqueColor).Sized(Size.WideButton.X, Size.Glyph + Gap.Tight / 2).At(0, PlaqueY),
+                OnPlaque(description),
                 countdown.At(0, PlaqueY).With(timerTextCanvas),
                 elements.SpinButton,
                 elements.NoSpinsAvailableElement,

@@ -1,5 +1,6 @@
 using Game.Roulette.Gifts;
 using Game.Shared.AdCommands;
+using Game.Shared.Signals;
 using Game.Shared.Sounds;
 using Nembra.Ads;
 using Nembra.Style;
@@ -72,6 +73,9 @@ public sealed partial class RouletteWindow : Window, IRouletteWindow
         hideMrec.Run();
         signalBus.Fire<BlockInput>();
         Listen<RouletteUpdated>(OnRouletteUpdated);
+
+        // At launch the wheel may be up before the first level has put its own screen over it.
+        Listen<TryStartTutorials>(() => Node.SiblingIndex = int.MaxValue);
     }
 
     protected override void Start()
@@ -137,7 +141,8 @@ public sealed partial class RouletteWindow : Window, IRouletteWindow
         resultGiftView.Initialize(gift.GiftType, look.Icon, RouletteGiftView.Describe(gift.Count, gift.MinCount), isAnimated: true);
         resultGiftView.Node.Add(GiftName(look.Name));
         resultGiftView.PlayResultGiftAnimation();
-        confetti.StartConfetti();
+        foreach (var point in confettiBursts)
+            confetti.StartConfetti(RectNode.ToWorld(point));
         sounds.LevelCompleting();
     }
 

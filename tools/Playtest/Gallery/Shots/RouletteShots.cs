@@ -12,7 +12,8 @@ sealed class RouletteShots : IShots
 
     public IEnumerable<Shot> All =>
     [
-        Shot.Of<RouletteTutorialView>(player => player.PastShopTutorial().AtLevel(Level - 1).Launch().PlayLevels(1)),
+        Shot.Of<RouletteTutorialView>(player =>
+            player.PastShopTutorial().AtLevel(Level - 1).Launch().WinLevel().Click("continue")),
         Shot.Of<OpenRouletteButtonWindow>(player => Launch(player, spinsUsed: 1)),
         Shot.Of<RouletteWindow>(player => Launch(player).OpenWheel()),
         Shot.Of<RouletteWindow>(player => Launch(player, spinsUsed: 1).OpenWheel(), "ad"),
