@@ -21,7 +21,7 @@ public sealed partial class RouletteWindow
     // That of the stand's art. Between spins, a patch of it hides the wish of luck.
     static readonly Color plaqueColor = Color.Hex(0x21135f);
 
-    static readonly Vector2[] confettiBursts = [new(-380, 300), new(0, 480), new(380, 300)];
+    static readonly Vector2[] confettiBursts = [new(-330, 140), new(330, 140)];
 
     readonly WindowOpeningAnimation windowOpeningAnimation = new() { PlayFromAwake = false, Duration = 0.45f };
     readonly BumpAnimation spinButtonAnimation = new(1.07f, Motion.Normal);
@@ -31,7 +31,7 @@ public sealed partial class RouletteWindow
 
     readonly ConfettiEffectGUI confetti = new()
     {
-        ConfettiCount = 24,
+        ConfettiCount = 36,
         Colors = [.. RouletteWheel.Colors.Select(color => new ConfettiColor(color, color.Darker(0.2f)))],
         TerminalVelocityMin = 9,
         TerminalVelocityMax = 15,

@@ -13,7 +13,7 @@ sealed class RouletteShots : IShots
     public IEnumerable<Shot> All =>
     [
         Shot.Of<RouletteTutorialView>(player =>
-            player.PastShopTutorial().AtLevel(Level - 1).Launch().WinLevel().Click("continue")),
+            player.PastShopTutorial().AtLevel(Level - 1).Launch().WinLevel().Click("continue").Wait(4)),
         Shot.Of<OpenRouletteButtonWindow>(player => Launch(player, spinsUsed: 1)),
         Shot.Of<RouletteWindow>(player => Launch(player).OpenWheel()),
         Shot.Of<RouletteWindow>(player => Launch(player, spinsUsed: 1).OpenWheel(), "ad"),
