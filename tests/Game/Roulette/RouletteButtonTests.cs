@@ -70,4 +70,14 @@ public sealed class RouletteButtonTests
         Assert.False(player.Fire(new ShowBundleOffer("starter_bundle")).Wait(1).Sees<IapBundleOfferWindow>());
         player.Click("Close").WaitFor<IapBundleOfferWindow>();
     }
+
+    [Fact]
+    public void The_button_works_in_a_challenge_and_on_the_level_after_it()
+    {
+        using var player = new Player().AtLevel(30).WithWheel(spinsUsed: 1).WithChallengeStars(3).Launch().ReachBoard();
+
+        player.StartChallenge(2).ReachBoard().OpenWheel().Click("Close").WinLevel();
+        Assert.False(player.Sees<OpenRouletteButton>());
+        player.WaitUntil(() => !player.Bottles.Any(player.CanClick)).ReachBoard().OpenWheel();
+    }
 }

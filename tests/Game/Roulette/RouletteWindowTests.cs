@@ -4,6 +4,7 @@ using Game.Roulette.Views;
 using Game.Shared.Gifts;
 using Game.Shared.Signals;
 using Nembra.Ads;
+using Nembra.DebugPanel;
 using Platform.Local.Ads;
 using RavoltGames.Shop;
 using RavoltGames.Shop.Views;
@@ -129,5 +130,24 @@ public sealed class RouletteWindowTests
         Assert.False(player.Click("Close").Wait(2).Sees<RouletteWindow>());
         Assert.Equal(new(2), Assert.Single(player.Heard<CloseRouletteWindow>()));
         player.Pour(0, 2);
+    }
+
+    [Fact]
+    public void The_debug_panel_rigs_the_draw_and_keeps_its_weights_on_bad_input()
+    {
+        using var player = AtWheel(spinsUsed: 4).Launch().Expecting("DEBUG ONLY error");
+        player.Resolve<IDebugPanelFactory>().Create();
+        var panel = player.Step().Click(DebugTabIds.Game).WaitFor<RouletteDebugMiniPanel>();
+        var (field, wheel) = (panel.Node.GetInChildren<TextField>()!, player.Resolve<IRoulette>());
+
+        foreach (var text in new[] { "0;0.5;1", "0;x" })
+        {
+            field.Text = text;
+            panel.SaveProbabilities();
+        }
+        panel.ResetRoulette();
+
+        Assert.Equal([0, 0.5f, 1], wheel.CustomProbs);
+        Assert.Equal(4, wheel.GetOverallAvailableSpinsCount());
     }
 }
