@@ -9,7 +9,7 @@ public static class RouletteVerbs
     public const int FirstWheelLevel = 8;
 
     /// <summary>
-    /// The player has been through the shop's tutorial, which the wheel waits for; one who is merely put on a later level has not.
+    /// The wheel waits for the shop's tutorial, which a player who is merely put on a later level has not been through.
     /// </summary>
     public static Player PastShopTutorial(this Player player) => player.WithPreference("local:ShopTutorialShown", true);
 

@@ -42,8 +42,8 @@ public sealed class Roulette(
         var gift = KindOf(Sectors[sector]);
         gift.SetAmount(Sectors[sector].Value);
         saver.IncreaseUsedSpinsCounter(spinType);
-        signalBus.Fire(new SpinUsed(
-            spinType, gift.GiftType, gift.Count, configs.SectorsProbabilities.ClassOf(sector), saver.GetOverallUsedSpinsNumber()));
+        var sectorClass = configs.SectorsProbabilities.ClassOf(sector);
+        signalBus.Fire(new SpinUsed(spinType, gift.GiftType, gift.Count, sectorClass, saver.GetOverallUsedSpinsNumber()));
         return (sector, gift);
     }
 

@@ -42,7 +42,8 @@ public sealed class RouletteDebugMiniPanel : Component
 
         try
         {
-            roulette.CustomProbs = [.. probabilities.Text.Split(';').Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+            roulette.CustomProbs =
+                [.. probabilities.Text.Split(';').Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
             var values = string.Join(", ", roulette.CustomProbs.Select(weight => weight.ToString(CultureInfo.InvariantCulture)));
             Log.Info($"<color=red>[Roulette] Applied new custom probabilities = {values}.</color>");
         }

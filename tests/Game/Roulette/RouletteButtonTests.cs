@@ -18,7 +18,7 @@ public sealed class RouletteButtonTests
 
         var button = player.WinLevel().Click("continue").WaitFor<OpenRouletteButton>();
         Assert.True(player.Wait(1).Sees<RouletteTutorialView>());
-        Assert.Equal(FeatureSlots.Wheel, button.Node.Position.Flat() * Canvas.PixelsPerUnit, (a, b) => Vector2.Distance(a, b) < 1);
+        Assert.InRange(Vector2.Distance(FeatureSlots.Wheel, button.Node.Position.Flat() * Canvas.PixelsPerUnit), 0, 1);
 
         player.Click(button).WaitFor<RouletteWindow>();
         Assert.False(player.Sees<RouletteTutorialView>());
@@ -76,7 +76,7 @@ public sealed class RouletteButtonTests
     {
         using var player = new Player().AtLevel(30).WithWheel(spinsUsed: 1).WithChallengeStars(3).Launch().ReachBoard();
 
-        player.StartChallenge(2).ReachBoard().OpenWheel().Click("Close").WinLevel();
+        player.OpenChallenges().StartChallenge(2).ReachBoard().OpenWheel().Click("Close").WinLevel();
         Assert.False(player.Sees<OpenRouletteButton>());
         player.WaitUntil(() => !player.Bottles.Any(player.CanClick)).ReachBoard().OpenWheel();
     }

@@ -50,7 +50,8 @@ public sealed class RoulettePeriodTests
     [InlineData("ResetTime: 'noon'", 0)]
     public void A_wheel_that_is_off_or_cannot_start_its_period_stays_away(string changes, int completions)
     {
-        using var player = AtTen().PastShopTutorial().WithConfig(Main, $"{{{changes}}}").Expecting("is not a time of day").Launch();
+        using var player = AtTen().PastShopTutorial().WithConfig(Main, $"{{{changes}}}")
+            .Expecting("is not a time of day").Launch();
 
         Assert.Equal(completions, player.Wait(2).Heard<RouletteInitCompleted>().Count);
         Assert.Empty(player.Heard<RouletteUpdated>());

@@ -46,7 +46,8 @@ public sealed class RouletteWindowTests
         Assert.Equal((480, undos + 3), (player.Coins(), player.Undos));
         Assert.Contains(new ClaimGift(GiftType.SortAdditionalBottle, 1), player.Heard<ClaimGift>());
         Assert.Equal([ShopGroup.Ball, ShopGroup.Background], player.Heard<OpenClaimWindow>().Select(claim => claim.ShopGroup));
-        Assert.All(player.Heard<OpenClaimWindow>(), claim => Assert.True(shop.GetItem<INonConsumableShopItem>(claim.Id)!.IsSelected));
+        Assert.All(
+            player.Heard<OpenClaimWindow>(), claim => Assert.True(shop.GetItem<INonConsumableShopItem>(claim.Id)!.IsSelected));
         Assert.False(player.CanClick("Spin"));
         Assert.Contains("No spins left. Come back for more!", player.Texts);
     }
@@ -55,8 +56,9 @@ public sealed class RouletteWindowTests
     public void A_wheel_of_five_sectors_with_a_longer_history_stops_on_its_prize_too()
     {
         string[] gifts = ["Coins", "CoinsMedium", "CoinsLarge", "Undo", "AddBottle"];
+        var sectors = string.Join(',', gifts.Select(gift => $"{{ GiftType: '{gift}', Value: 2.7 }}"));
         using var player = AtWheel().WithSave(new RouletteSave { IsTutorialShown = true, SelectedSectors = [7, 6, 1] })
-            .WithConfig("roulette_gifts", $"{{ GiftsList: [{string.Join(',', gifts.Select(g => $"{{ GiftType: '{g}', Value: 2.7 }}"))}] }}")
+            .WithConfig("roulette_gifts", $"{{ GiftsList: [{sectors}] }}")
             .WithConfig("roulette_sectors_probabilities", "{ SectorsProbabilities: [[0, 0, 0, 1, 0, 50, 50, 50]] }")
             .Launch().OpenWheel().SpinWheel();
 

@@ -21,7 +21,7 @@ public sealed class SectorWeightsTests
     [InlineData(0, new[] { 4, -1, 2, 99 }, -1, new[] { 1.5f, 1.5f, 1, 2 })]
     [InlineData(1, new int[0], 1, new[] { 5f, 0, 3, 2 })]
     public void Weights_follow_the_spin_the_history_and_what_has_run_out(int used, int[] history, int locked, float[] expected) =>
-        Assert.Equal(expected, SectorWeights.Compute(config, used, history, [.. Enumerable.Range(0, 4).Select(i => i == locked)]));
+        Assert.Equal(expected, SectorWeights.Compute(config, used, history, [.. expected.Select((_, i) => i == locked)]));
 
     [Fact]
     public void Short_lists_weigh_only_the_sectors_that_have_a_gift()

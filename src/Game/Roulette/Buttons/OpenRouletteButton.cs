@@ -27,8 +27,8 @@ public sealed class OpenRouletteButton : InjectableViewProvider<OpenRouletteButt
     public static OpenRouletteButton Build(bool isOnLevel)
     {
         var view = new OpenRouletteButton();
-        view.button = Kit.FeatureButton(
-            activeRouletteIcon, Kit.Text("roulette_button", TextStyles.Tag), Tone.Purple, () => view.OpenRouletteWindow(isOnLevel));
+        var caption = Kit.Text("roulette_button", TextStyles.Tag);
+        view.button = Kit.FeatureButton(activeRouletteIcon, caption, Tone.Purple, () => view.OpenRouletteWindow(isOnLevel));
         view.rouletteIconImage = view.button.Node.AllInChildren<Image>().Single(image => image.Sprite == activeRouletteIcon);
         var badge = view.rouletteIndicatorIconImage.Sized(Size.Bar).CenteredOn(Anchor.TopLeft, Gap.Tight, -Gap.Tight)
             .Holding(view.indicatorText.Stretched(new Insets(0, 0, 0, Gap.Tight / 3)))

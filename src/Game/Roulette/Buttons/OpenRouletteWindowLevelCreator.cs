@@ -42,7 +42,10 @@ public sealed class OpenRouletteWindowLevelCreator(
         if (position is { } place)
         {
             if (OpenWindow is not { } window)
-                (window = uiBuilder.CreateWindow<OpenRouletteButtonWindow>()).Node.SetParent(holder.Instance!, keepWorldPlacement: false);
+            {
+                window = uiBuilder.CreateWindow<OpenRouletteButtonWindow>();
+                window.Node.SetParent(holder.Instance!, keepWorldPlacement: false);
+            }
             window.UpdateButtonPos(place);
             window.ShowButton();
             Log.Info($"[Roulette] Placed on level. Corner used = {CurrentRouletteButtonCorner}");

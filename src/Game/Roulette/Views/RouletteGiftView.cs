@@ -47,7 +47,8 @@ public sealed class RouletteGiftView(Image iconImage, Label description) : Compo
     [Template("Roulette/ResultGift")]
     static RouletteGiftView BuildForResult() => Build(
         Kit.Icon(null, Size.Hero * 1.5f),
-        Kit.Label(TextStyles.Amount.Resized(Size.IconButton), "+{0}").Boxed(Size.Content, Size.Tile).At(0, -Size.Hero + Gap.Normal));
+        Kit.Label(TextStyles.Amount.Resized(Size.IconButton), "+{0}")
+            .Boxed(Size.Content, Size.Tile).At(0, -Size.Hero + Gap.Normal));
 
     static RouletteGiftView Build(Image icon, Label amount) =>
         new RectNode().Holding(icon, amount).As(new RouletteGiftView(icon, amount));

@@ -105,7 +105,8 @@ public sealed class RouletteWheel : Component
         var turns = Host.Random.Range(MinRouletteAnimatedSpins, MaxRouletteAnimatedSpins);
         highlight.Rotated(sectorSizeAngle * (sector + 1));
         return Tween.Sequence(this)
-            .Append(wheel.RotateTo(-CentreOf(sector) - 360 * turns, RouletteSpinDuration).Eased(RouletteMainAnimCurve).OnUpdate(FlickPointer))
+            .Append(wheel.RotateTo(-CentreOf(sector) - 360 * turns, RouletteSpinDuration)
+                .Eased(RouletteMainAnimCurve).OnUpdate(FlickPointer))
             .Append(highlight.FadeTo(0.7f, Motion.Quick).Yoyo(6))
             .Join(rouletteGifts[sector].ScaleTo(1.06f, 3 * Motion.Quick).Yoyo(2));
     }
@@ -153,6 +154,7 @@ public sealed class RouletteWheel : Component
             yield return Wait.Seconds(IdleAnimDelay);
         }
 
-        Tween Swing(float angle, float share) => wheel.RotateTo(angle, RouletteIdleAnimDuration * share).Eased(RouletteIdleAnimEase);
+        Tween Swing(float angle, float share) =>
+            wheel.RotateTo(angle, RouletteIdleAnimDuration * share).Eased(RouletteIdleAnimEase);
     }
 }

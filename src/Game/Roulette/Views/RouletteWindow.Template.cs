@@ -82,7 +82,8 @@ public sealed partial class RouletteWindow
         var elements = mainWindowElements = new MainWindowElementsContainer
         {
             Wheel = RouletteWheel.Build().At(0, WheelY),
-            SpinButton = Kit.Button(caption, Tone.Green, Size.WideButton, Spin).Named("Spin").At(0, ButtonY).With(spinButtonAnimation),
+            SpinButton = Kit.Button(caption, Tone.Green, Size.WideButton, Spin).Named("Spin")
+                .At(0, ButtonY).With(spinButtonAnimation),
             AdIndicator = adIndicator,
             FreeSpinText = freeSpinText,
             AdSpinText = adSpinText,

@@ -137,8 +137,10 @@ public sealed partial class RouletteWindow : Window, IRouletteWindow
     {
         giftWindowElements.TakeGiftButton.IsInteractable = true;
         var look = settings.LookOf(gift.GiftType);
-        resultGiftView = giftWindowElements.GiftContainer.Add(templates.Build(settings.ResultGiftPrefab)).Require<RouletteGiftView>();
-        resultGiftView.Initialize(gift.GiftType, look.Icon, RouletteGiftView.Describe(gift.Count, gift.MinCount), isAnimated: true);
+        resultGiftView = giftWindowElements.GiftContainer.Add(templates.Build(settings.ResultGiftPrefab))
+            .Require<RouletteGiftView>();
+        var amount = RouletteGiftView.Describe(gift.Count, gift.MinCount);
+        resultGiftView.Initialize(gift.GiftType, look.Icon, amount, isAnimated: true);
         resultGiftView.Node.Add(GiftName(look.Name));
         resultGiftView.PlayResultGiftAnimation();
         foreach (var point in confettiBursts)
