@@ -35,9 +35,12 @@ public sealed class DefaultModeLimitedMovesSystem(ILevelProvider levelProvider, 
             base.CheckIfFailed();
     }
 
+    // A result window that gives way to the challenge list is followed by the next level with no LevelCompleted.
     void StartIfLimited()
     {
         if (levelProvider.IsLimitedByMoves())
             StartSystem();
+        else if (IsActive)
+            StopSystem();
     }
 }

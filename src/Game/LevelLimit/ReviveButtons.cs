@@ -12,11 +12,15 @@ public sealed class AdditionalTimeButton() : ReviveButton("revive_seconds")
 
     protected override int Amount => configs.LimitReviveConfig.AdditionalTime;
 
-    protected override async Task<bool> WatchAd()
+    public void UpdateUsedProposalsCounter() => revives.UpdateAdditionalTimeByAdCount(levelProvider.CurrentLevelNumber);
+
+    protected override Task<bool> WatchAd() => AddTime();
+
+    async Task<bool> AddTime()
     {
         var isWatched = await system.WatchAdToGiveAdditionalTime(Amount, configs.LimitReviveConfig.PauseTimerOnRevive);
         if (isWatched)
-            revives.UpdateAdditionalTimeByAdCount(levelProvider.CurrentLevelNumber);
+            UpdateUsedProposalsCounter();
         return isWatched;
     }
 }
@@ -30,7 +34,9 @@ public sealed class DefaultModeAdditionalMovesButton() : ReviveButton("revive_mo
 
     protected override int Amount => configs.LimitReviveConfig.AdditionalMoves;
 
-    protected override async Task<bool> WatchAd()
+    protected override Task<bool> WatchAd() => AddMoves();
+
+    async Task<bool> AddMoves()
     {
         var isWatched = await system.WatchAdToGiveAdditionalMoves(Amount);
         if (isWatched)

@@ -35,7 +35,7 @@ public sealed class TrustedTimeService(
         watcher = host.Scenes.Persistent.Add(new Node(nameof(TrustedTimeWatcher)).As(new TrustedTimeWatcher()));
         watcher.PauseChanged += SetInBackground;
         watcher.FocusChanged += hasFocus => SetInBackground(!hasFocus);
-        watcher.ApplicationQuitting += Dispose;
+        watcher.ApplicationQuitting += Teardown;
         SyncAsync(force: true).Forget();
         ResyncPeriodically().Forget();
     }
@@ -58,7 +58,9 @@ public sealed class TrustedTimeService(
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Teardown();
+
+    void Teardown()
     {
         watcher?.Node.Destroy();
         watcher?.Remove();

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Platform.RemoteConfig;
 
 namespace Platform.Local.RemoteConfig;
@@ -9,6 +11,9 @@ public sealed record RemoteConfigSwitches
     public int ErrorCode { get; init; }
 
     public float DelaySeconds { get; init; }
+
+    /// <summary>Values by key, for a switch that needs another configuration to show. They win over the files.</summary>
+    public JObject Values { get; init; } = [];
 }
 
 /// <summary>
@@ -38,6 +43,8 @@ public sealed class LocalRemoteConfig(ServiceSwitches switches, Host host) : IRe
         var values = new OrderedDictionary<string, string>();
         foreach (var file in (Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : []).Order(StringComparer.Ordinal))
             values[Path.GetFileNameWithoutExtension(file)] = File.ReadAllText(file);
+        foreach (var value in settings.Values.Properties())
+            values[value.Name] = value.Value.ToString(Formatting.None);
         fetched = values;
     }
 

@@ -1,3 +1,4 @@
+using Game.Challenges;
 using Game.LevelLimit;
 using Game.Shared.Results;
 using Game.Shared.Signals;
@@ -78,5 +79,29 @@ public sealed class MovesLimitTests
         player.Dawdle(1).WaitFor<AdditionalTimeButton>();
 
         Assert.Contains("Time is up", player.WaitUntilStill().Texts);
+    }
+
+    [Fact]
+    public void The_pour_that_would_solve_the_board_one_move_too_late_waits_for_the_revive()
+    {
+        using var player = Limited.Launch(moves: 1).Pour(0, 1, waitForLanding: false);
+        var board = player.Board;
+
+        Assert.Equal(board, player.Tap(player.Bottles[2]).Tap(player.Bottles[0]).Board);
+
+        player.Click<DefaultModeAdditionalMovesButton>().WatchAd().WaitUntilGone<LevelFailedWindow>().WaitUntilStill();
+        Assert.True(player.CanClick(player.Find<UndoView>()!) && player.CanClick(player.Find<RestartButton>()!));
+        player.Pour(2, 0).WaitFor<LevelCompletedWindow>();
+    }
+
+    [Fact]
+    public void The_limit_does_not_follow_the_player_from_the_challenge_list_into_the_next_level()
+    {
+        using var player = Limited.Launch(moves: 2).Pour(0, 1).Pour(2, 0);
+        player.WaitFor<LevelCompletedWindow>();
+
+        player.Fire(new OpenChallengesWindow()).Click("resume").WaitForStandardLevel();
+
+        Assert.False(player.Resolve<DefaultModeLimitedMovesSystem>().IsActive);
     }
 }

@@ -27,6 +27,18 @@ public sealed class TopPanelTests
     }
 
     [Fact]
+    public void A_place_that_is_reset_before_it_knows_where_its_button_belongs_leaves_the_button_alone()
+    {
+        using var app = new TestApp().Launch();
+        var (place, button) = (new RectNode().At(200, 800).As(new MainScreenButtonPlaceholder()), new RectNode());
+        app.Host.Scenes.Persistent.Add(place).SetupButton(button).Forget();
+
+        place.ResetPosition();
+
+        Assert.Equal(new Vector3(2, 0, 8), button.Position);
+    }
+
+    [Fact]
     public void Undo_is_grey_until_there_is_a_move_and_offers_an_ad_once_none_is_left()
     {
         using var player = Player.OnBoard(Board, undos: 1);

@@ -1,3 +1,4 @@
+using Game.Flow.Versions;
 using Game.Shared.AdCommands;
 using Game.Shared.Signals;
 using Game.Warnings;
@@ -25,6 +26,24 @@ public sealed class WarningTests : IDisposable
     List<Type> OpenWarnings => [.. player.Windows.OfType<OverlayWarningWindow>().Select(window => window.GetType())];
 
     public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("{ network: { offline: true } }", typeof(CheckConnectionWindow))]
+    [InlineData("{ privateDns: { host: 'dns.adblock.example' } }", typeof(PrivateDnsWarningWindow))]
+    [InlineData("{ ads: { errorCode: 8 } }", typeof(AdsErrorMessageWarningWindow))]
+    [InlineData(
+        "{ ads: { errorCode: 8 },"
+        + " remoteConfig: { values: { applovin_ads_errors_listener: { Enabled: true, ListenedErrorsCodes: [8] } } } }",
+        typeof(AdsErrorCodeWarningWindow))]
+    [InlineData("{ version: { targetVersion: '99.0' } }", typeof(UpdateAvailableWindow))]
+    public void The_switches_alone_bring_up_each_window(string switches, Type window)
+    {
+        File.WriteAllText(Path.Combine(player.DataDirectory, ServiceSwitches.FileName), switches);
+
+        player.Expecting("emote config").Expecting("The device is offline").Start();
+
+        Assert.True(player.Within(10, () => player.Windows.Exists(window.IsInstanceOfType)));
+    }
 
     [Fact]
     public void Offline_the_game_stays_blocked_until_a_retry_finds_the_connection()

@@ -22,6 +22,8 @@ public abstract class ShowAdCommand(string placement) : Command
 
     protected Task TryShowAdWithoutCapping() => TryShowAd(useCapping: false);
 
+    string GetPlacementWithMode(string name) => $"{levelProvider.CurrentMode}{name}";
+
     Task TryShowAd(bool useCapping)
     {
         if (!advertiser.IsInterstitialAdReady)
@@ -29,6 +31,6 @@ public abstract class ShowAdCommand(string placement) : Command
         var mode = levelProvider.CurrentMode.ToString();
         var lastCompletedLevel = levelProvider.CurrentLevelNumber - 1;
         return advertiser.ShowInterstitialAd(
-            mode + Placement, lastCompletedLevel, mode, playerStatistics.SessionsCount, useCapping);
+            GetPlacementWithMode(Placement), lastCompletedLevel, mode, playerStatistics.SessionsCount, useCapping);
     }
 }

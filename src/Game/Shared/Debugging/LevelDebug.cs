@@ -13,7 +13,9 @@ public class LevelDebug : Component
     [Inject] SignalBus signalBus = null!;
     [Inject] BoardMode mode = null!;
 
-    public void Complete()
+    public void Complete() => Complete(signalBus, mode);
+
+    internal static void Complete(SignalBus signalBus, BoardMode mode)
     {
         if (mode.IsStandard)
         {

@@ -6,6 +6,7 @@ namespace Game.Shared.Rank;
 public sealed class ProgressText(Label progressText, ProgressBarView? bar = null) : Component
 {
     Tween? currentUpdateTween;
+    int goal;
 
     public float Duration { get; init; } = Motion.Slow;
     public Ease ProgressEase { get; init; } = Ease.OutQuad;
@@ -16,11 +17,14 @@ public sealed class ProgressText(Label progressText, ProgressBarView? bar = null
         bar?.SetCurrentProgressTo(maxValue > 0 ? (float)value / maxValue : 0);
     }
 
+    public void SetCurrentProgressTo(int value) => SetView(value, goal);
+
     public Tween UpdateView(int previousValue, int currentValue, int maxValue)
     {
         currentUpdateTween?.Kill();
+        goal = maxValue;
         return currentUpdateTween = Tween
-            .Value(this, previousValue, currentValue, Duration, shown => SetView((int)MathF.Round(shown), maxValue))
+            .Value(this, previousValue, currentValue, Duration, shown => SetCurrentProgressTo((int)MathF.Round(shown)))
             .Eased(ProgressEase);
     }
 }

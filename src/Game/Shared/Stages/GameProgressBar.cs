@@ -25,7 +25,9 @@ public sealed class GameProgressBar(StagedProgressBar stagedProgressBar) : Compo
         if (Step < 1)
             return;
         var place = (levelProvider.CurrentLevelNumber - 1) % Step;
-        stagedProgressBar.InitStages(levelPointProvider, levelProvider.CurrentLevelNumber - place, Step, place);
+        var first = levelProvider.CurrentLevelNumber - place;
+        stagedProgressBar.Init(levelPointProvider, place);
+        stagedProgressBar.InitStages(first, first + Step + 1);
     }
 
     /// <summary>The stage that the level just played has finished, with its gift taken off.</summary>
@@ -33,7 +35,8 @@ public sealed class GameProgressBar(StagedProgressBar stagedProgressBar) : Compo
     {
         if (Step < 1)
             return;
-        stagedProgressBar.InitStages(levelPointProvider, levelProvider.CurrentLevelNumber - Step, Step, Step - 1);
+        stagedProgressBar.Init(levelPointProvider, Step - 1);
+        stagedProgressBar.InitStages(levelProvider.CurrentLevelNumber - Step, levelProvider.CurrentLevelNumber + 1);
         stagedProgressBar.HideGift().Forget();
     }
 }

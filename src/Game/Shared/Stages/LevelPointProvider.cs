@@ -1,3 +1,5 @@
+using Game.Shared.Levels;
+
 namespace Game.Shared.Stages;
 
 /// <summary>Makes the pieces of a stage's bar.</summary>

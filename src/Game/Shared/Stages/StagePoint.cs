@@ -2,8 +2,6 @@ namespace Game.Shared.Stages;
 
 public enum PointState { Active = 0, Inactive = 1, Completed = 2 }
 
-public enum LevelSpecification { None = 0, Gift = 1 }
-
 /// <summary>One level on the bar of a stage.</summary>
 public abstract class StagePoint(Label title) : Component
 {

@@ -1,3 +1,4 @@
+using Game.Shared.Levels;
 using Nembra.Style;
 
 namespace Game.Shared.Stages;
@@ -9,33 +10,42 @@ public sealed class StagedProgressBar(CanvasGroup? animatedBoxParent = null) : C
     readonly List<StagePoint> points = [];
     readonly List<ProgressLine> progresses = [];
 
+    IStageProgressPointsProvider provider = null!;
+    int currentStage;
     Stack? row;
 
     public IReadOnlyList<StagePoint> Points => points;
 
     public IReadOnlyList<ProgressLine> Progresses => progresses;
 
-    /// <summary>Shows so many levels, the gift level last, in place of any shown before.</summary>
-    /// <param name="currentStage">The index of the level to play next.</param>
-    public void InitStages(IStageProgressPointsProvider provider, int firstLevel, int count, int currentStage)
+    /// <summary>Takes down what was shown before.</summary>
+    /// <param name="pointsProvider">Makes the pieces.</param>
+    /// <param name="stage">The index of the point of the level to play next.</param>
+    public void Init(IStageProgressPointsProvider pointsProvider, int stage)
     {
+        (provider, currentStage) = (pointsProvider, stage);
         points.Clear();
         progresses.Clear();
         row?.Inactive().Node.Destroy();
+    }
+
+    /// <summary>The range reaches one level past the stage: its gift is level <paramref name="toExclusive"/> - 2.</summary>
+    public void InitStages(int fromInclusive, int toExclusive)
+    {
         row = Stack.Row(0);
 
-        var gift = count - 1;
+        var gift = toExclusive - 2 - fromInclusive;
         for (var index = 0; index < gift; index++)
         {
-            var point = row.Node.Add(provider.GetPointFor(firstLevel + index, LevelSpecification.None));
+            var point = row.Node.Add(provider.GetPointFor(fromInclusive + index, LevelSpecification.None));
             point.CurrentState =
                 index < currentStage ? PointState.Completed : index == currentStage ? PointState.Active : PointState.Inactive;
             points.Add(point);
-            progresses.Add(row.Node.Add(provider.GetBarFor(firstLevel + index)));
+            progresses.Add(row.Node.Add(provider.GetBarFor(fromInclusive + index)));
             progresses[^1].Set(LineState(index - currentStage, leadsToGift: index == gift - 1));
         }
 
-        points.Add(row.Node.Add(provider.GetPointFor(firstLevel + gift, LevelSpecification.Gift)));
+        points.Add(row.Node.Add(provider.GetPointFor(fromInclusive + gift, LevelSpecification.Gift)));
         FitToWidth(row);
         Node.Add(row).Node.SiblingIndex = 0;
     }

@@ -21,6 +21,9 @@ public sealed class ClickingHandAnimation : Component
     public static ClickingHandAnimation Build() =>
         new RectNode().Holding(Kit.Ripple(Size.IconButton, DefaultTapDuration), Kit.Hand()).As(new ClickingHandAnimation());
 
+    /// <summary>Where a point of the board is drawn, in screen pixels; its height above the board makes no difference.</summary>
+    public Vector2 GetWorldToScreenPosition(Vector3 target) => Host.Camera.WorldToScreen(target with { Y = 0 });
+
     public Tween Appear(float? duration = null) => Play(() => this.ScaleTo(1, duration ?? Duration).From(0).Eased(MovementEase));
 
     /// <summary>A negative <paramref name="scaleDuration"/> stands for the default.</summary>

@@ -46,6 +46,7 @@ public sealed class ColorHintWindow : Window
 /// <summary>A small bottle full of one colour, in the player's skins.</summary>
 public sealed class ColorHintBottle : Component
 {
+    const int Slots = BottleFrameElements.DefaultCubesCount;
     const float Slot = 92;
     const float FirstSlotHeight = 0.645f * Slot;
 
@@ -55,12 +56,21 @@ public sealed class ColorHintBottle : Component
 
     public void SetUp(int hintColor)
     {
-        const int slots = BottleFrameElements.DefaultCubesCount;
+        SetUpBall(hintColor);
+        SetUpFrame();
+    }
+
+    public void SetUpBall(int hintColor)
+    {
         var ball = balls.GetByGroupId(skins.CurrentBallId)[hintColor];
+        for (var slot = 0; slot < Slots; slot++)
+            Node.Add(Kit.Icon(ball, 0.95f * Slot).CenteredOn(Anchor.Bottom, 0, FirstSlotHeight + slot * Slot));
+    }
+
+    public void SetUpFrame()
+    {
         var skin = frames.GetById(skins.CurrentBottleId);
         RectNode.Size = skin.FrameSize * Slot;
-        for (var slot = 0; slot < slots; slot++)
-            Node.Add(Kit.Icon(ball, 0.95f * Slot).CenteredOn(Anchor.Bottom, 0, FirstSlotHeight + slot * Slot));
-        Node.Add(Image.Create(skin.FrameFor(slots)).Stretched()).SliceScale = 0;
+        Node.Add(Image.Create(skin.FrameFor(Slots)).Stretched()).SliceScale = 0;
     }
 }

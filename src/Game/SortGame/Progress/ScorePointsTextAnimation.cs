@@ -28,6 +28,8 @@ public sealed class ScorePointsTextAnimation(Label text) : Component
             .Join(text.ScaleTo(1, Motion.Quick).From(0.4f).Eased(Ease.OutBack))
             .Join(text.AnchoredMoveTo(new Vector2(0, Rise), Duration).From(0))
             .Join(text.FadeTo(0, Duration).From(1).Eased(Ease.InQuint))
-            .OnComplete(() => text.SetActive(false));
+            .OnComplete(Reset);
     }
+
+    public void Reset() => text.At(0, 0).SetActive(false);
 }

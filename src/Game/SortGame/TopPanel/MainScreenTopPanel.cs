@@ -45,11 +45,13 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
             ]);
     }
 
-    protected override void Start()
+    public void Init()
     {
         CreateButtons();
         Subscribe();
     }
+
+    protected override void Start() => Init();
 
     static RectNode Place(int index) => new RectNode().At((index - Places / 2) * Pitch, 0);
 
@@ -68,15 +70,21 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
 
     void Subscribe()
     {
-        Listen<HideMainScreenButtons>(() => alphaFader.FadeOut());
+        Listen<HideMainScreenButtons>(OnHideMainScreenButtons);
         Listen<ShowMainScreenButtons>(OnShowMainScreenButtons);
         Listen<LevelReadyToStart>(OnShowMainScreenButtons);
-        Listen<SwitchToBoss>(ResetPositions);
-        Listen<LevelStarting>(ResetPositions);
+        Listen<SwitchToBoss>(OnSwitchToBoss);
+        Listen<LevelStarting>(OnLevelStarting);
         Listen<PrepareChallengeLevel>(OnPrepareChallengeLevel);
     }
 
+    void OnHideMainScreenButtons() => alphaFader.FadeOut();
+
     void OnShowMainScreenButtons() => alphaFader.FadeInIfTransparent();
+
+    void OnSwitchToBoss() => ResetPositions();
+
+    void OnLevelStarting() => ResetPositions();
 
     void ResetPositions() => Array.ForEach(placeholders, placeholder => placeholder.ResetPosition());
 

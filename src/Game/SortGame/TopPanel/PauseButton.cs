@@ -13,11 +13,13 @@ public abstract class GameWindowButton : TopPanelButton
 
     protected override void Awake()
     {
-        Listen<DisableButtons>(() => Button.IsInteractable = false);
+        Listen<DisableButtons>(OnDisableButtons);
         Listen<EnableButtons>(EnableButtons);
         Listen<LevelStarted>(EnableButtons);
         HideInSpecialLevels<ChallengeSelected>();
     }
+
+    void OnDisableButtons() => Button.IsInteractable = false;
 
     void EnableButtons() => Button.IsInteractable = true;
 }

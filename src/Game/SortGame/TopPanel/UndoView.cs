@@ -50,9 +50,11 @@ public sealed class UndoView : TopPanelButton
 
     void OnLevelCreated()
     {
-        Node.IsActive = mode.IsStandard && !LevelProvider.IsTutorialLevel();
+        TryHide();
         UpdateInteractivity();
     }
+
+    void TryHide() => Node.IsActive = mode.IsStandard && !LevelProvider.IsTutorialLevel();
 
     void OnLevelUpdated() => UpdateOnceHistoryIsWritten().Forget();
 
@@ -65,7 +67,12 @@ public sealed class UndoView : TopPanelButton
     void UpdateInteractivity()
     {
         Button.IsInteractable = undoSystem.HavePreviousState() || !undoSystem.HaveUndoCount();
-        price.ShowCount(Button.IsInteractable ? undoSystem.UndoCount : 0);
-        price.ShowAd(!undoSystem.HaveUndoCount());
+        UpdateUndoCountView(undoSystem.UndoCount);
+    }
+
+    void UpdateUndoCountView(int count)
+    {
+        price.ShowCount(Button.IsInteractable ? count : 0);
+        price.ShowAd(count <= 0);
     }
 }

@@ -58,11 +58,7 @@ public sealed class TutorialHintsView : Component
 
     protected override void Start()
     {
-        foreach (var _ in board.Bottles())
-        {
-            targetBottleHints.Add(Node.Add(Marker(Glyph.Check, Tone.Green).Named("Right")));
-            wrongBottleHints.Add(Node.Add(Marker(Glyph.Close, Tone.Red).Named("Wrong")));
-        }
+        CreateHints();
 
         // Between them these cover a lift, a pour, an undo, a drop and a board laid out anew.
         selection.OnBottleSelected += OnBottleSelected;
@@ -79,6 +75,15 @@ public sealed class TutorialHintsView : Component
 
     static Image Marker(Sprite glyph, Tone tone) =>
         Kit.Badge(Kit.Icon(glyph).Scaled(0.8f), tone).CenteredOn(Anchor.Center).Sized(MarkerSize).PoppingIn().Inactive();
+
+    void CreateHints()
+    {
+        foreach (var _ in board.Bottles())
+        {
+            targetBottleHints.Add(Node.Add(Marker(Glyph.Check, Tone.Green).Named("Right")));
+            wrongBottleHints.Add(Node.Add(Marker(Glyph.Close, Tone.Red).Named("Wrong")));
+        }
+    }
 
     void OnBottleSelected(Bottle bottle) => UpdateHints();
 

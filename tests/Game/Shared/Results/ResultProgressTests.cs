@@ -1,5 +1,6 @@
 using Game.Shared.CoinFlight;
 using Game.Shared.Currencies;
+using Game.Shared.Levels;
 using Game.Shared.Rank;
 using Game.Shared.Results;
 using Game.Shared.Signals;

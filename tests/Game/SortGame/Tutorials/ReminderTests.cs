@@ -62,4 +62,15 @@ public sealed class ReminderTests
         bool BumpsWithin(float seconds) =>
             player.Within(seconds, () => player.Find<AdditionalBottleButton>()!.Node.LocalScale.X > 1.05f);
     }
+
+    [Fact]
+    public void The_restart_hint_does_not_follow_the_player_into_a_challenge()
+    {
+        using var player = new Player().WithBoard(OnePourFromStuck, level: 31).WithChallengeStars(3).Launch().ReachBoard();
+        player.Pour(1, 2).WaitFor<RestartTutorialView>();
+
+        player.Click<PauseButton>().StartChallenge(2);
+
+        Assert.False(player.Sees<RestartTutorialView>());
+    }
 }

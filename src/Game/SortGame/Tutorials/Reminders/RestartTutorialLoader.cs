@@ -39,12 +39,12 @@ public sealed class RestartTutorialLoader(
         signalBus.Subscribe<LevelRestarted>(StartCheckingForTutorial);
         signalBus.Subscribe<LevelCompleting>(OnLevelEnding);
         signalBus.Subscribe<LevelFailing>(OnLevelEnding);
-        signalBus.Subscribe<LevelRestarting>(() => StopChecking(restarted: true));
+        signalBus.Subscribe<LevelRestarting>(OnLevelRestarting);
         signalBus.Subscribe<SortLevelViewUpdated>(TryShowTutorial);
         signalBus.Subscribe<BottleDisabledOnLevel>(TryShowTutorial);
         signalBus.Subscribe<ShopOpened>(() => isPaused = true);
         signalBus.Subscribe<ShopClosed>(OnShopClosed);
-        appEvents.ApplicationQuitting += () => ReportIfActive(restarted: false);
+        appEvents.ApplicationQuitting += OnApplicationQuitting;
     }
 
     void StartCheckingForTutorial()
@@ -54,6 +54,10 @@ public sealed class RestartTutorialLoader(
     }
 
     void OnLevelEnding() => StopChecking(restarted: false);
+
+    void OnLevelRestarting() => StopChecking(restarted: true);
+
+    void OnApplicationQuitting() => ReportIfActive(restarted: false);
 
     void StopChecking(bool restarted)
     {

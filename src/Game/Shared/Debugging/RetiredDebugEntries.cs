@@ -1,6 +1,3 @@
-using Game.Boss;
-using Game.Challenges;
-using Game.Shared.Signals;
 using Game.SortGame.Board;
 using Nembra.DebugPanel;
 
@@ -14,17 +11,13 @@ public sealed class LevelCompleteDebugButton : DebugViewParameter<bool>
 
     public override void ApplyValue(bool value) { }
 
-    public void CompleteLevel()
-    {
-        if (mode.IsStandard)
-        {
-            signalBus.Fire<LevelCompletingDebug>();
-            return;
-        }
-
-        signalBus.Fire(mode.IsBoss ? new BossLevelCompleting() : new ChallengeLevelCompleting());
-        signalBus.Fire<LevelCompletedWindowOpening>();
-    }
+    public void CompleteLevel() => LevelDebug.Complete(signalBus, mode);
 
     protected override void Awake() => Node.Destroy();
 }
+
+/// <summary>A retired entry with no behaviour.</summary>
+public sealed class FreeGiftDebug : Component;
+
+/// <inheritdoc cref="FreeGiftDebug"/>
+public sealed class NextLevel : Component;
