@@ -43,5 +43,6 @@ public static class SignUpVerbs
 
     /// <summary>Clicks "Link", "Earn" or "Close" on a screen of the rewards service.</summary>
     public static Player AnswerRewards(this Player player, string button) =>
-        player.Click<Button>(control => control.Node.Name == button && control.Node.GetInParents<RewardsScreenView>() is not null);
+        player.Click<Button>(
+            control => control.Node.Name == button && control.Node.GetInParents<RewardsScreenView>() is not null);
 }

@@ -111,9 +111,8 @@ public sealed class PendingSignUpClaimWatcher(
                 return;
             }
 
-            SignUpLog.Info(
-                "Re-check ladder finished with the reward still pending; the level-start / session-start checks take it from here.",
-                Tag);
+            SignUpLog.Info("Re-check ladder finished with the reward still pending; "
+                + "the level-start / session-start checks take it from here.", Tag);
         }
         finally
         {

@@ -5,9 +5,9 @@ using Nembra.Ui;
 
 namespace Game.SignupRewardSystem;
 
-/// <summary>Keeps the medium rectangle hidden while a sign-up window or a screen of the SDK is up, and then gives it back.</summary>
-public sealed class SignUpMrecSuppressor(IAdvertiser advertiser, ILevelProvider levelProvider, ISignUpSdkService sdk, SignalBus signals)
-    : IInitializable, IDisposable
+/// <summary>Keeps the medium rectangle hidden while a sign-up window or a screen of the SDK is up.</summary>
+public sealed class SignUpMrecSuppressor(
+    IAdvertiser advertiser, ILevelProvider levelProvider, ISignUpSdkService sdk, SignalBus signals) : IInitializable, IDisposable
 {
     const int SdkScreenKey = 0;
 

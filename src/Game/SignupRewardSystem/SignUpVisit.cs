@@ -21,7 +21,11 @@ public sealed class SignUpVisit(
         (time.UtcNow - saver.Time).TotalMinutes is < 60 and var minutes ? minutes.ToString(CultureInfo.InvariantCulture) : "60+";
 
     public void ReportReturn(bool isDataShared, string session = CurrentSession) => signals.Fire(new GameReturnAfterSignUp(
-        levelProvider.CurrentLevelNumber, TimeSpentOutOfGame, isDataShared ? "data_shared" : "data_not_shared", session, IsRealCheck));
+        levelProvider.CurrentLevelNumber,
+        TimeSpentOutOfGame,
+        isDataShared ? "data_shared" : "data_not_shared",
+        session,
+        IsRealCheck));
 
     public void ReportRewardClaimed() =>
         signals.Fire(new SignUpRewardClaimed(TimeSpentOutOfGame, levelProvider.CurrentLevelNumber, IsRealCheck));

@@ -36,7 +36,8 @@ public sealed record SignupRewardSystemSave : ISaveComponent
     public IReadOnlyList<string> GrantedEarnNotificationIds { get; init; } = [];
 }
 
-public sealed class SignupRewardSystemSaver(SignupRewardSystemConfig config, ILevelProvider levelProvider, ITrustedTimeService time)
+public sealed class SignupRewardSystemSaver(
+    SignupRewardSystemConfig config, ILevelProvider levelProvider, ITrustedTimeService time)
     : SaveableComponent<SignupRewardSystemSave>, ISignupRewardSystemSaver
 {
     public const int MaxRememberedEarnNotifications = 50;
@@ -95,7 +96,8 @@ public sealed class SignupRewardSystemSaver(SignupRewardSystemConfig config, ILe
         });
     }
 
-    public void SetOfferPushShown() => Store(save with { OfferPushTime = time.UtcNow, OfferPushLevel = levelProvider.CurrentLevelNumber });
+    public void SetOfferPushShown() =>
+        Store(save with { OfferPushTime = time.UtcNow, OfferPushLevel = levelProvider.CurrentLevelNumber });
 
     public void ResetSignUpStateDebug() => Store(new SignupRewardSystemSave
     {
@@ -106,7 +108,8 @@ public sealed class SignupRewardSystemSaver(SignupRewardSystemConfig config, ILe
         GrantedEarnNotificationIds = Granted,
     });
 
-    public void ClearEarnNotificationsDebug() => Store(save with { PendingEarnNotificationIds = [], GrantedEarnNotificationIds = [] });
+    public void ClearEarnNotificationsDebug() =>
+        Store(save with { PendingEarnNotificationIds = [], GrantedEarnNotificationIds = [] });
 
     public void IncreaseSessionsCount() =>
         Store(save with { SessionCounter = SessionCount < config.Data?.SessionInterval ? SessionCount + 1 : 0 });

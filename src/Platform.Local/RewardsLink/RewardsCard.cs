@@ -2,7 +2,7 @@ using Nembra.Style;
 
 namespace Platform.Local.RewardsLink;
 
-/// <summary>The service's own word that a reward is on its way. It drops in from the top, takes no clicks and goes by itself.</summary>
+/// <summary>The service's own word that a reward is on its way. It takes no clicks and goes by itself.</summary>
 public sealed class RewardsCard(Stack plate) : Component
 {
     const float StaySeconds = 3;

@@ -79,6 +79,7 @@ public sealed class RewardsScreenView(RewardsScreen kind) : Component
                 Kit.CloseButton(() => dismiss(RewardsScreenResult.Cancelled)),
             ]);
         panel.Playing(() => panel.ScaleTo(1, Motion.Normal).From(0.8f).Eased(Ease.OutBack).Unscaled());
-        return new RectNode().Stretched().As(new RewardsScreenView(kind)).Holding(Kit.Dimmer().Tinted(Palette.Night).Blocking(), panel);
+        return new RectNode().Stretched().As(new RewardsScreenView(kind))
+            .Holding(Kit.Dimmer().Tinted(Palette.Night).Blocking(), panel);
     }
 }

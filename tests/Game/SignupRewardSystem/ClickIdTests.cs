@@ -84,7 +84,8 @@ public sealed class ClickIdTests
         sdk.Fail($"Unknown account {ClickId}");
 
         Assert.Contains("[SignUpSdk][SDK][Net] key=*** account=***", player.Messages);
-        Assert.DoesNotContain(player.Messages.Concat(player.Heard<SignUpSdkError>().Select(it => $"{it}")), it => it.Contains("secret-"));
+        Assert.DoesNotContain(
+            player.Messages.Concat(player.Heard<SignUpSdkError>().Select(it => $"{it}")), it => it.Contains("secret-"));
     }
 
     // The frames' clock is a fake one and the server is real, so no number of frames is sure to be enough.

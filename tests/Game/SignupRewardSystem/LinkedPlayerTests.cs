@@ -48,7 +48,8 @@ public sealed class LinkedPlayerTests
     [InlineData("rewards.example", "no_url")]
     public void The_linked_site_is_opened_only_at_a_web_address(string url, string result)
     {
-        using var player = new Player().WithConfig(ConfigKey, $"{{ Features: {{ LinkedSite: {{ Enabled: true, Url: '{url}' }} }} }}");
+        using var player = new Player()
+            .WithConfig(ConfigKey, $"{{ Features: {{ LinkedSite: {{ Enabled: true, Url: '{url}' }} }} }}");
 
         player.LaunchLinked().Click<SignupRewardButton>();
 
@@ -59,7 +60,8 @@ public sealed class LinkedPlayerTests
     public void An_offer_pushed_over_the_failed_window_borrows_the_rectangle_and_comes_once_in_a_session()
     {
         using var player = new Player().WithConfig(
-            ConfigKey, "{ EarnTab: { Offer: { MinLevel: 0, SpecifiedLevels: [], Triggers: ['LevelFailed'], CooldownHours: 0 } } }");
+            ConfigKey,
+            "{ EarnTab: { Offer: { MinLevel: 0, SpecifiedLevels: [], Triggers: ['LevelFailed'], CooldownHours: 0 } } }");
         var advertiser = player.LaunchLinked().Resolve<IAdvertiser>();
 
         player.Fire(new OfferRevive()).WaitFor<RewardsScreenView>(screen => screen.Kind == RewardsScreen.Offer);

@@ -20,7 +20,8 @@ sealed class ScriptedRewardsSdk : IRewardsLinkSdk
     public IRewardsLinkSettings? Settings { get; init; } = new RewardsLinkSettings { AndroidIntegrationKey = Key };
     public RewardsLinkConfiguration? Configuration { get; private set; }
 
-    public Player NewPlayer() => new Player().WithBindings(container => container.Rebind<IRewardsLinkSdk>().FromMethod(_ => this));
+    public Player NewPlayer() =>
+        new Player().WithBindings(container => container.Rebind<IRewardsLinkSdk>().FromMethod(_ => this));
 
     public void Initialize(RewardsLinkConfiguration configuration)
     {

@@ -23,7 +23,8 @@ public sealed class SignUpFlowTests
         Assert.False(player.Sees<SignupRewardButton>());
         ReachInvitation(player).Click("signup_invitation_open").Click("signup_sign_in").AnswerRewards("Link");
         player.WaitFor<SignupClaimWindow>();
-        Assert.Equal(("widget", "webview"), player.Heard<SignUpLinkCompleted>().Select(it => (it.Trigger, it.LinkingStrategy)).Single());
+        Assert.Equal(
+            ("widget", "webview"), player.Heard<SignUpLinkCompleted>().Select(it => (it.Trigger, it.LinkingStrategy)).Single());
 
         player.WaitUntilStill().Relaunch();
         var claim = Assert.Single(player.FindAll<SignupClaimWindow>());
@@ -84,13 +85,15 @@ public sealed class SignUpFlowTests
             player.Heard<SignUpSdkStarted>().Single().Result);
         Assert.Equal(
             eligibility,
-            player.Heard<UserEligibleForSignUp>().Select(it => $"{it.SdkStatus} {it.LinkEligible} {it.LinkGroup}").SingleOrDefault());
+            player.Heard<UserEligibleForSignUp>()
+                .Select(it => $"{it.SdkStatus} {it.LinkEligible} {it.LinkGroup}").SingleOrDefault());
     }
 
     [Fact]
     public void A_failed_or_abandoned_link_pays_nothing_and_leads_back_to_a_working_pause_window()
     {
-        using var player = new Player().WithSwitches(new RewardsLinkSwitches { LinkingFails = true }).AtLevel(InvitationLevel).Launch();
+        using var player = new Player().WithSwitches(new RewardsLinkSwitches { LinkingFails = true })
+            .AtLevel(InvitationLevel).Launch();
         Assert.Equal(FeatureSlots.SignUp, player.WaitFor<SignupRewardButton>().Node.Position.Flat() * Canvas.PixelsPerUnit);
 
         player.Fire(new OpenSettingWindow()).Click<SignUpSettingsButton>();
@@ -149,7 +152,8 @@ public sealed class SignUpFlowTests
         player.WithLinkedAccount().Relaunch(after: TimeSpan.FromHours(2)).Click("signup_collect");
 
         Assert.Equal(
-            [new GameReturnAfterSignUp(InvitationLevel, "60+", "data_shared", "next", true)], player.Heard<GameReturnAfterSignUp>());
+            [new GameReturnAfterSignUp(InvitationLevel, "60+", "data_shared", "next", true)],
+            player.Heard<GameReturnAfterSignUp>());
         Assert.Single(player.Heard<SignInRewardClaimed>());
     }
 
@@ -173,5 +177,6 @@ public sealed class SignUpFlowTests
     }
 
     static bool IsBoardFree(Player player) =>
-        player.Find<SortInput>()!.InputEnabled && player.CanClick(player.Bottles[0]) && player.Resolve<IAdvertiser>().IsBannerVisible;
+        player.Find<SortInput>()!.InputEnabled && player.CanClick(player.Bottles[0])
+        && player.Resolve<IAdvertiser>().IsBannerVisible;
 }

@@ -9,6 +9,8 @@ namespace Game.SignupRewardSystem.Buttons;
 /// <summary>Holds the sign-up button over a level.</summary>
 public sealed class OpenSignupButtonWindow : Window
 {
+    const string Trigger = "level_button";
+
     // The button is given the mirror image of the wheel's place. The offers stand there, so its frame is shifted to its own slot.
     static readonly Vector2 defaultPosition = FeatureSlots.Wheel with { X = -FeatureSlots.Wheel.X };
     static readonly Vector2 frameShift = FeatureSlots.SignUp - defaultPosition;
@@ -25,7 +27,7 @@ public sealed class OpenSignupButtonWindow : Window
 
     [Template("UI/" + nameof(OpenSignupButtonWindow))]
     static OpenSignupButtonWindow Build() => Kit.Overlay<OpenSignupButtonWindow>(
-        window => [new RectNode().At(frameShift.X, frameShift.Y).Holding(window.Button = SignupRewardButton.Build("level_button"))],
+        window => [new RectNode().At(frameShift.X, frameShift.Y).Holding(window.Button = SignupRewardButton.Build(Trigger))],
         new DefaultFader());
 }
 

@@ -51,7 +51,10 @@ public sealed class OpenSignupButtonWindowCreator(
         else if (detector.GetPlacementOnLevel().Position is { } wheel)
         {
             if (OpenWindow is not { } window)
-                (window = uiBuilder.CreateWindow<OpenSignupButtonWindow>()).Node.SetParent(holder.Instance!, keepWorldPlacement: false);
+            {
+                window = uiBuilder.CreateWindow<OpenSignupButtonWindow>();
+                window.Node.SetParent(holder.Instance!, keepWorldPlacement: false);
+            }
             window.UpdateButtonPos(wheel with { X = -wheel.X });
             window.ShowButton();
             IsActive = true;

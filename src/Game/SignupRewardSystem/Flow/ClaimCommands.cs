@@ -24,7 +24,8 @@ public abstract class CheckableWindowCommand : LockableCommand
 }
 
 public sealed class TryOpenSignupFakeClaimWindowOnStartCommand(
-    SignupRewardSystemConfig config, ISignupRewardSystemSaver saver, SignUpVisit visit, UiBuilder uiBuilder) : CheckableWindowCommand
+    SignupRewardSystemConfig config, ISignupRewardSystemSaver saver, SignUpVisit visit, UiBuilder uiBuilder)
+    : CheckableWindowCommand
 {
     protected override bool Check() => config.Data is { Enabled: true, UseFakeChecking: true } && !saver.Used && saver.Visited;
 
@@ -37,8 +38,11 @@ public sealed class TryOpenSignupFakeClaimWindowOnStartCommand(
 
 /// <summary>Takes up a sign-up reward whose claim, or whose link, the player left unfinished. It never holds its chain.</summary>
 public sealed class TryOpenSignupClaimWindowOnStartCommand(
-    SignupRewardSystemConfig config, ISignupRewardSystemSaver saver, ISignUpSdkService sdk, SignUpVisit visit, UiBuilder uiBuilder)
-    : LockableCommand
+    SignupRewardSystemConfig config,
+    ISignupRewardSystemSaver saver,
+    ISignUpSdkService sdk,
+    SignUpVisit visit,
+    UiBuilder uiBuilder) : LockableCommand
 {
     public override void Execute()
     {
@@ -65,8 +69,8 @@ public sealed class TryOpenSignupClaimWindowOnStartCommand(
 }
 
 /// <summary>Pays the oldest earn notification; the next one waits for the next level or launch.</summary>
-public sealed class TryOpenEarnRewardWindowCommand(SignupRewardSystemConfig config, ISignupRewardSystemSaver saver, UiBuilder uiBuilder)
-    : CheckableWindowCommand
+public sealed class TryOpenEarnRewardWindowCommand(
+    SignupRewardSystemConfig config, ISignupRewardSystemSaver saver, UiBuilder uiBuilder) : CheckableWindowCommand
 {
     string? pendingNotificationId;
 

@@ -45,7 +45,8 @@ public abstract class InvitationCommand(string trigger) : LockableCommand
     }
 
     bool IsCapped(AlmediaSignUpData data) =>
-        (data.ShowCount > 0 && Saver.ShowCount >= data.ShowCount) || (data.ShowOneTimePerDay && Saver.ShowTime.Date >= time.UtcNow.Date);
+        (data.ShowCount > 0 && Saver.ShowCount >= data.ShowCount)
+        || (data.ShowOneTimePerDay && Saver.ShowTime.Date >= time.UtcNow.Date);
 }
 
 public sealed class TryOpenSignupWindowOnStartCommand() : InvitationCommand("session_started")

@@ -12,7 +12,7 @@ public readonly record struct SignUpClickIdResult(string? ClickId, string Result
     public override string ToString() => Result;
 }
 
-/// <summary>Asks the issuer for the id under which the rewards service knows the player. Every failure becomes a result code.</summary>
+/// <summary>Asks the issuer for the id under which the rewards service knows the player. A failure is a result code.</summary>
 public sealed class SignUpClickIdIssuer(HttpMessageHandler handler, AdvertisingIdHelper ids, Clock clock)
 {
     const int MaxClickIdLength = 4096;
@@ -67,7 +67,8 @@ public sealed class SignUpClickIdIssuer(HttpMessageHandler handler, AdvertisingI
         return null;
     }
 
-    static TimeSpan ResolveTimeout(float seconds) => seconds > 0 ? TimeSpan.FromSeconds(Math.Ceiling(seconds)) : Timeout.InfiniteTimeSpan;
+    static TimeSpan ResolveTimeout(float seconds) =>
+        seconds > 0 ? TimeSpan.FromSeconds(Math.Ceiling(seconds)) : Timeout.InfiniteTimeSpan;
 
     /// <param name="status">0 when no reply came.</param>
     static Attempt Failed(int status, string? error)
@@ -77,7 +78,8 @@ public sealed class SignUpClickIdIssuer(HttpMessageHandler handler, AdvertisingI
         {
             >= 400 and <= 499 => new(null, "http_client", IsRetryable: false),
             > 0 => new(null, "http_server", IsRetryable: true),
-            _ when error?.Contains(TimedOut, StringComparison.OrdinalIgnoreCase) == true => new(null, TimedOut, IsRetryable: true),
+            _ when error?.Contains(TimedOut, StringComparison.OrdinalIgnoreCase) == true =>
+                new(null, TimedOut, IsRetryable: true),
             _ => new(null, "connection", IsRetryable: true),
         };
     }

@@ -93,7 +93,8 @@ public sealed partial class SignUpSdkService
         if (!linkFlowRunning)
             return;
         StopLinkFlow();
-        signals.Fire(new SignUpLinkAttemptEnded(end.ToString().ToLowerInvariant(), linkTrigger, Status.ToString(), LinkingStrategy));
+        signals.Fire(
+            new SignUpLinkAttemptEnded(end.ToString().ToLowerInvariant(), linkTrigger, Status.ToString(), LinkingStrategy));
         LinkFlowEnded?.Invoke(end);
     }
 

@@ -18,7 +18,9 @@ public sealed partial class SignUpSdkService
     public bool IsScreenOpen => openScreen is not null;
 
     public async Task<bool> TryOpenLinkedEntryPointAsync(string trigger) => HasLinkedEntryPoint
-        && (LinkedScreen == SignUpLinkedScreen.FreecashSite ? OpenLinkedSite(trigger) : await TryOpenScreenAsync(LinkedScreen, trigger));
+        && (LinkedScreen == SignUpLinkedScreen.FreecashSite
+            ? OpenLinkedSite(trigger)
+            : await TryOpenScreenAsync(LinkedScreen, trigger));
 
     public async Task<bool> TryShowOfferAsync(string trigger) =>
         IsEnabled && IsLinked && await TryOpenScreenAsync(SignUpLinkedScreen.Offer, trigger);

@@ -30,7 +30,8 @@ public sealed class AdvertisingIdHelper(IDeviceIdentifiers device)
     /// <summary>The App Set ID, or else the advertising id just as it came, even if that is all zeros.</summary>
     public async Task<AdvertisingIdResult> GetUniqueId()
     {
-        var result = await appSet.GetAppSetId() is not (null or "" or "00000000-0000-0000-0000-000000000000" or "0000-0000") and var id
+        var id = await appSet.GetAppSetId();
+        var result = id is not (null or "" or "00000000-0000-0000-0000-000000000000" or "0000-0000")
             ? new AdvertisingIdResult(id, IdType.AppSetId)
             : new AdvertisingIdResult(await RequestAdvertisingId(), IdType.GAID);
         Log.Info("Unique advertising ID: " + result.Id);
