@@ -1,6 +1,8 @@
 using Game.InAppPurchases.NoAds;
 using Game.InAppPurchases.Saves;
+using Game.Roulette.Views;
 using Game.Shared.Levels;
+using Nembra.Ui;
 
 namespace Game.InAppPurchases;
 
@@ -15,10 +17,15 @@ public sealed class OfferPacingSettings : SettingsAsset
 
 /// <summary>
 /// Lets at most one offer open by itself on a level. Bundles and the ladder run on timers, so their counters alone cannot
-/// keep them apart; the no-ads offer keeps its own levels, and they wait for a free one.
+/// keep them apart; the no-ads offer keeps its own levels, and they wait for a free one. A level that begins under
+/// the prize wheel is not free.
 /// </summary>
 public sealed class OfferPacing(
-    OfferPacingSettings settings, ILevelProvider levelProvider, INoAdsOfferProvider noAdsOffer, NoAdsOfferSaver noAdsSaver)
+    OfferPacingSettings settings,
+    ILevelProvider levelProvider,
+    INoAdsOfferProvider noAdsOffer,
+    NoAdsOfferSaver noAdsSaver,
+    UiBuilder uiBuilder)
 {
     int takenLevel;
 
@@ -26,7 +33,7 @@ public sealed class OfferPacing(
     {
         var level = levelProvider.CurrentLevelNumber;
         if (!settings.LevelEndings.Contains(level % 10) || level == takenLevel
-            || level == noAdsSaver.GetLastLevel() || noAdsOffer.CanBeShown())
+            || level == noAdsSaver.GetLastLevel() || noAdsOffer.CanBeShown() || uiBuilder.Find<RouletteWindow>() is not null)
             return false;
         takenLevel = level;
         return true;

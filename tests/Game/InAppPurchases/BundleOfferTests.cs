@@ -89,6 +89,30 @@ public sealed class BundleOfferTests
     }
 
     [Fact]
+    public void A_bundle_asked_for_under_the_wheel_opens_once_when_the_wheel_closes()
+    {
+        using var player = new Player().WithWheel().LaunchWithBundle("starter_bundle").OpenWheel();
+
+        player.Fire(new ShowBundleOffer("starter_bundle")).Fire(new ShowBundleOffer("starter_bundle")).Wait(1);
+        Assert.False(player.Sees<IapBundleOfferWindow>());
+
+        player.Click("Close").WaitFor<IapBundleOfferWindow>();
+        Assert.Single(player.WaitUntilStill().FindAll<IapBundleOfferWindow>());
+    }
+
+    [Fact]
+    public void A_skin_paid_for_just_before_a_quit_is_presented_at_the_next_launch()
+    {
+        using var player = new Player().LaunchWithBundle("collector_bundle");
+        player.Click<BundleButtonWindow>().Click("Buy").AnswerStore("Buy").WaitUntil(() => player.Orders().Count > 0);
+
+        player.Relaunch().Click("shop_claim_apply")
+            .WaitUntil(() => player.WaitFor<CurrencyIndicator>().Text == $"{Purse.Of(player).Coins}");
+
+        Assert.Equal(1800, Purse.Of(player).Coins);
+    }
+
+    [Fact]
     public void A_bundle_waits_behind_the_no_ads_offer_and_ends_when_no_ads_is_bought()
     {
         using var player = new Player().LaunchWithBundle("starter_bundle");

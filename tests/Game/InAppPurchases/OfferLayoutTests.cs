@@ -1,29 +1,58 @@
 using Game.InAppPurchases.Buttons;
+using Game.InAppPurchases.Saves;
 using Game.InAppPurchases.Views;
+using Game.Roulette.Buttons;
 using Game.Shared.Corners;
 using Game.Shared.Layout;
+using Game.SignupRewardSystem;
+using Game.SignupRewardSystem.Buttons;
 using Nembra.Style;
 
 namespace Tests.Game.InAppPurchases;
 
 public sealed class OfferLayoutTests
 {
-    [Fact]
-    public void The_offer_buttons_stand_in_their_slots_above_the_field()
-    {
-        using (var player = new Player().LaunchWithBundle("starter_bundle"))
-            AssertPlace<BundleButtonWindow>(player, FeatureSlots.Bundle);
-        using (var player = new Player().LaunchWithLadder())
-            AssertPlace<ProposalsLadderButtonWindow>(player, FeatureSlots.Ladder);
+    const int FreeLevel = 37;
 
-        static void AssertPlace<T>(Player player, Vector2 slot) where T : OfferButtonWindow
-        {
-            var button = player.WaitFor<T>().Button;
-            var bounds = player.WaitUntilStill().WaitFor<T>().Button.RectNode.WorldBounds;
-            Assert.True(Vector2.Distance(slot, bounds.Center.Flat() * Canvas.PixelsPerUnit) < 1);
-            Assert.True(bounds.Min.Z > player.WaitFor<GameFieldBoundaries>().GetBoundaries().Max(corner => corner.Z));
-            Assert.True(player.CanClick(button));
-        }
+    [Theory]
+    [InlineData("0011 1100 ....")]
+    [InlineData("00112233 11223300 22330011 33001122 ........ ........")]
+    [InlineData("0123 1234 2345 3456 4567 5678 6789 789a 89ab 9abc abcd bcd0 cd01 d012 .... ....")]
+    public void The_four_feature_buttons_cover_neither_each_other_nor_a_bottle(string board)
+    {
+        using var player = WithEveryButton(new Player().WithBoard(board, level: FreeLevel));
+        Component[] buttons =
+        [
+            player.WaitFor<OpenRouletteButton>(), player.WaitFor<SignupRewardButton>(),
+            player.WaitFor<ProposalsLadderButtonWindow>().Button, player.WaitFor<BundleButtonWindow>().Button,
+        ];
+
+        Assert.Equal([FeatureSlots.Wheel, FeatureSlots.SignUp, FeatureSlots.Ladder, FeatureSlots.Bundle], buttons.Select(PlaceOf));
+        Assert.All(buttons, button => Assert.True(player.CanClick(button)));
+
+        // Every picture of a button counts: its caption plate and its badge stand out from the disc.
+        var covered = buttons.Select(button => button.Node.AllInChildren<Image>()
+            .Where(image => image.Node.IsActiveInHierarchy).Select(image => image.RectNode.WorldBounds).ToList()).ToList();
+        Assert.All(covered.Zip(covered.Skip(1)), pair =>
+            Assert.True(pair.First.Max(left => left.Max.X) < pair.Second.Min(right => right.Min.X)));
+        var lowest = covered.SelectMany(bounds => bounds).Min(bounds => bounds.Min.Z);
+        Assert.All(player.Bottles, bottle => Assert.True(bottle.Bounds.GetMaxZ().Z < lowest));
+        Assert.All(player.WaitFor<GameFieldBoundaries>().GetBoundaries(), corner => Assert.True(corner.Z < lowest));
+    }
+
+    [Fact]
+    public void In_a_corner_shared_with_the_sign_up_button_an_offer_makes_room_only_while_that_is_shown()
+    {
+        using var player = WithEveryButton(new Player().AtLevel(FreeLevel));
+        var (settings, bundle) = (player.Resolve<OpenBundleButtonPlacementSettings>(), player.WaitFor<BundleButtonWindow>());
+        settings.SharesCornerWithSignupButton = true;
+
+        player.Fire(new SignupButtonShown());
+        Assert.InRange(FeatureSlots.Bundle.X - PlaceOf(bundle.Button).X - settings.SignupButtonGap, 125, 140);
+
+        player.WaitFor<OpenSignupButtonWindow>().HideButton();
+        player.Fire(new SignupButtonHidden());
+        Assert.Equal(FeatureSlots.Bundle, PlaceOf(bundle.Button));
     }
 
     [Theory]
@@ -53,5 +82,17 @@ public sealed class OfferLayoutTests
         Assert.Equal(
             [new(50, 270), new(160, 270), new(270, 270), new(50, 160), new(160, 160), new(270, 160), new Vector2(160, 50)],
             cells.Select(cell => cell.AnchoredPosition));
+    }
+
+    static Vector2 PlaceOf(Component button) => Vector2.Round(button.Node.Position.Flat() * Canvas.PixelsPerUnit);
+
+    static Player WithEveryButton(Player player)
+    {
+        var now = FormattableString.Invariant($"{player.Time.GetUtcNow().UtcDateTime}");
+        return player.WithWheel(spinsUsed: 1).WithSave(new PurchasesSaveModel
+        {
+            BundlesSaves = [new() { ProductId = "starter_bundle", BundleStartCount = 1, StartDateTime = now }],
+            ProposalsLaddersSave = new() { ProposalsLadders = [new() { LastActivationDateTime = now }] },
+        }).Launch().Wait(2).ReachBoard();
     }
 }

@@ -1,6 +1,7 @@
 using Game.InAppPurchases.Buttons;
 using Game.InAppPurchases.ProposalsLadder;
 using Game.InAppPurchases.Saves;
+using Game.Roulette.Views;
 using Game.Shared.Signals;
 using Platform.Local.Store;
 
@@ -41,6 +42,17 @@ public sealed class OffersLadderTests
         player.Pass(0.1).WaitFor<ProposalsLadderButtonWindow>();
         Assert.Single(player.Heard<ProposalsLadderActivated>());
         Assert.Equal(0, player.Resolve<InAppPurchasesSaver>().Ladder.CountCollected());
+    }
+
+    [Fact]
+    public void On_a_level_that_begins_under_the_wheel_the_ladder_waits_to_be_asked()
+    {
+        using var player = new Player().WithWheel().LaunchWithLadder().OpenWheel();
+
+        player.Click("Close").WaitUntilGone<RouletteWindow>().Wait(2);
+        Assert.Empty(player.Heard<ProposalsLadderWindowOpened>());
+
+        player.Click<ProposalsLadderButtonWindow>().WaitFor<ProposalsLadderWindow>();
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Game.Shared.Layout;
 using Game.Shared.Signals;
 using Game.Shared.Windows;
 using Game.SignupRewardSystem;
+using Game.SignupRewardSystem.Buttons;
 using Nembra.Ui;
 using RavoltGames.Tools.Providers;
 
@@ -15,7 +16,7 @@ public abstract class OfferButtonCreator<TWindow> : IInitializable where TWindow
     [Inject] readonly UiBuilder uiBuilder = null!;
     [Inject] readonly OpenBundleButtonPlacementDetector detector = null!;
     [Inject] readonly IProvider<LowPriorityWindowsHolder> holder = null!;
-    [Inject(Optional = true)] readonly ISignupButton? signupButton = null;
+    [Inject] readonly OpenSignupButtonWindowCreator signupButton = null!;
 
     [Inject] protected SignalBus SignalBus { get; private set; } = null!;
     [Inject] protected OpenBundleButtonPlacementSettings Placement { get; private set; } = null!;
@@ -59,7 +60,7 @@ public abstract class OfferButtonCreator<TWindow> : IInitializable where TWindow
 
     Vector2? FindPlace()
     {
-        var aside = Placement.SharesCornerWithSignupButton && signupButton?.OnScreenButtonWidth is > 0 and var width
+        var aside = Placement.SharesCornerWithSignupButton && signupButton.OnScreenButtonWidth is > 0 and var width
             ? width + Placement.SignupButtonGap
             : 0;
         return detector.GetPlacementOnLevel().Position + Offset - new Vector2(aside, 0);

@@ -13,7 +13,7 @@ public sealed class OpenBundleButtonPlacementSettings : ButtonPlacementSettings
     public Vector2 LadderButtonOffset { get; init; }
 
     /// <summary>The sign-up button takes the same place, so the offer buttons move left while it is shown.</summary>
-    public bool SharesCornerWithSignupButton { get; init; }
+    public bool SharesCornerWithSignupButton { get; set; }
 
     public float SignupButtonGap { get; init; }
 }

@@ -2,7 +2,7 @@ using Game.InAppPurchases.Configs;
 using Game.InAppPurchases.InAppItems;
 using Game.InAppPurchases.ProposalsLadder;
 using Game.InAppPurchases.Saves;
-using Game.Roulette;
+using Game.Roulette.Views;
 using Game.Shared.Signals;
 using Game.Shared.Statistics;
 using Nembra.Ads;
@@ -168,7 +168,7 @@ public sealed class BundleShowTracker(
         if (uiBuilder.Find<IapBundleOfferWindow>() is not null)
             return;
 
-        if (uiBuilder.Find<IRouletteWindow>() is Window wheel)
+        if (uiBuilder.Find<RouletteWindow>() is { } wheel)
             (awaitedWheel = wheel).Closed += OpenWindow;
         else if (settings.GetSettings(TrackedId) is { } look)
             uiBuilder.CreateWindow<IapBundleOfferWindow>().SetupView(bundle.BundleConfig, look, Timer);

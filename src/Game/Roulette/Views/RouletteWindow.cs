@@ -10,7 +10,7 @@ using RavoltGames.Signals;
 namespace Game.Roulette.Views;
 
 /// <summary>The prize wheel's screen. It goes from idle through a spin to the result, and back once the gift is taken.</summary>
-public sealed partial class RouletteWindow : Window, IRouletteWindow
+public sealed partial class RouletteWindow : Window
 {
     public const string AdsPlacement = "RouletteSpin";
 

@@ -15,10 +15,11 @@ public sealed class OpenSignupButtonWindowCreator(
     SignalBus signals,
     UiBuilder uiBuilder,
     IProvider<LowPriorityWindowsHolder> holder,
-    OpenRouletteButtonPlacementDetector detector) : IInitializable, ISignupButton
+    OpenRouletteButtonPlacementDetector detector) : IInitializable
 {
     public bool IsActive { get; private set; }
 
+    /// <summary>In canvas pixels; 0 while the button is not shown.</summary>
     public float OnScreenButtonWidth =>
         OpenWindow?.Button.RectNode is { IsActiveInHierarchy: true } button ? button.Size.X * button.LocalScale.X : 0;
 
