@@ -101,6 +101,22 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_boss_board_has_its_own_balls_no_extra_bottle_and_takes_any_colour_until_it_is_left()
+    {
+        using var player = new Player().StartBoss(2);
+        var sprites = player.Resolve<BossBallsSettings>().BallSprites;
+        var (source, target) = (player.Bottles[0], player.Bottles.Count - 1);
+        var other = player.Bottles.ToList().FindIndex(each => each.NotEmpty() && each.FirstCube().Id != source.FirstCube().Id);
+
+        Assert.All(source.CubesStack, cube => Assert.Equal(sprites[cube.Id], cube.Renderer.Sprite));
+        Assert.DoesNotContain(player.Bottles, bottle => bottle.IsNotUsedAdditional());
+        Assert.Equal(2, player.Pour(0, target).Pour(other, target).Bottles[target].CubesStack.CountBy(cube => cube.Id).Count());
+
+        player.Fire(new BossLevelClosed()).WaitForStandardLevel();
+        Assert.Equal((false, true), (player.Resolve<ISortAnyColorSystem>().Active, player.Bottles[^1].IsNotUsedAdditional()));
+    }
+
+    [Fact]
     public void New_skins_dress_the_board_at_once_but_not_the_balls_of_a_boss()
     {
         using var player = Player.OnBoard("1110 000. 1... ....").Pour(0, 1).Wait(2);

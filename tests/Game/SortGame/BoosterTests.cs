@@ -1,3 +1,4 @@
+using Game.LevelLimit;
 using Game.Shared.Currencies;
 using Game.Shared.Gifts;
 using Game.Shared.Signals;
@@ -7,6 +8,7 @@ using Game.SortGame.Progress;
 using Nembra.Ads;
 using Platform.Local.Ads;
 using RavoltGames.Wallet;
+using Tests.Game.LevelLimit;
 
 namespace Tests.Game.SortGame;
 
@@ -86,6 +88,21 @@ public sealed class BoosterTests
         player.WatchAd().WaitFor<ColorHintWindow>();
         Assert.False(player.Find<SortInput>()!.InputEnabled);
         Assert.True(player.Click("color_hint_close").Find<SortInput>()!.InputEnabled);
+    }
+
+    [Fact]
+    public void The_countdown_stands_behind_the_hint_and_runs_on_after_it()
+    {
+        using var player = Limited.Launch(seconds: 60).Dawdle(1);
+        var countdown = player.Resolve<LimitedTimeSystem>();
+        var left = countdown.TimeLeft;
+
+        player.Resolve<IColorHintSystem>().TryGetHint();
+        player.Wait(3);
+        Assert.Equal(left, countdown.TimeLeft);
+
+        player.Click("color_hint_close").Wait(2);
+        Assert.InRange(left - countdown.TimeLeft, 1.5, 2.5);
     }
 
     [Fact]

@@ -1,5 +1,8 @@
+using Nembra.Utils;
+using Nembra.Utils.Extensions;
 using RavoltGames.Input;
 using RavoltGames.Input.Actions;
+using RavoltGames.Tools.Components;
 
 namespace Tests.RavoltGames.Input;
 
@@ -24,6 +27,22 @@ public sealed class InputTests : IDisposable
     }
 
     public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_sprite_button_hears_only_taps_on_its_collider()
+    {
+        var (box, clicks) = (new Node().At(2, 3).As(new BoxCollider()), 0);
+        var button = app.Add(box.As(new SpriteRendererButton(box)));
+        button.OnClick += () => clicks++;
+        app.Host.Step();
+
+        app.Host.Drag(Start);
+        app.Host.Drag(box.GetScreenPosition());
+
+        Assert.Equal(1, clicks);
+        Assert.Equal([button], TouchUtils.FindComponentsAt<SpriteRendererButton>(box.GetScreenPosition()));
+        Assert.Null(TouchUtils.FindFirstAt(Start));
+    }
 
     [Theory]
     [InlineData("tap down start up end 0 long")]
