@@ -187,29 +187,24 @@ public sealed partial class StackvaleInstaller
 
     void BindWindowChains()
     {
-        // Pause
         On<OpenSettingWindow>()
             .To<OpenPauseWindowCommand>()
             .To<TryShowOpenFirstChallengeTutorialCommand>();
         On<ResumeGame>().To<ShowSettingsAdCommand>();
 
-        // Coins
         On<NotEnoughCoins>().To<OpenGetMoreCoinsWindowCommand>();
         On<CreateCoinsAnimationWindow>().To<CreateCoinsAnimationWindowCommand>();
 
-        // Copied text
         On<TextCopied>().To<WindowCreationWrapper<CopiedTextWindow>>();
     }
 
     void BindWarningChains()
     {
-        // Version
         On<GameVersionCheckFailed>()
             .To<SignalWrapper<BlockInput>>()
             .To<GlobalWindowCreationWrapper<UpdateAvailableWindow>>()
             .To<HideSplashElementsCommand>();
 
-        // Connection
         On<ShowWaitTimeWindow>().To<WindowCreationWrapper<WaitTimeWindow>>();
         On<HideWaitTimeWindow>().To<HideWaitTimeWindowCommand>();
         On<ShowCheckConnectionWindow>()
@@ -217,7 +212,6 @@ public sealed partial class StackvaleInstaller
             .To<SignalWrapper<BlockInput>>()
             .To<WindowCreationWrapper<CheckConnectionWindow>>();
 
-        // Private DNS and ad errors
         On<PlayerHasPrivateDnsFromList>().To<TryShowPrivateDnsWarningWindowCommand>();
         On<CaughtListenedApplovinAdsErrorMessage>().To<TryShowAdsErrorMessageWarningWindowCommand>();
         On<CaughtListenedApplovinAdsErrorCode>().To<TryShowAdsErrorCodeWarningWindowCommand>();

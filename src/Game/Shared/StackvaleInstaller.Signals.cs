@@ -45,7 +45,6 @@ public sealed partial class StackvaleInstaller
         Container.DeclareSignal<LevelCompletedWindowOpening>();
         Container.DeclareSignal<LevelCompletedWindowClosing>();
         Container.DeclareSignal<ClaimGift>();
-        Container.DeclareSignal<ClaimGiftBox>();
         Container.DeclareSignal<GiveGiftAnimationStart>();
         Container.DeclareSignal<GiftBoxWindowOpening>();
         Container.DeclareSignal<SessionCountIncremented>();
@@ -54,6 +53,7 @@ public sealed partial class StackvaleInstaller
         Container.DeclareSignal<EnableButtons>();
         Container.DeclareSignal<GiftBoxStatusUpdated>();
         Container.DeclareSignal<PrepareGiftBox>();
+        Container.DeclareSignal<ClaimGiftBox>();
         Container.DeclareSignal<StageProgressGoalReached>();
         Container.DeclareSignal<InternetAvailabilityChanged>();
         Container.DeclareSignal<ShowCheckConnectionWindow>();

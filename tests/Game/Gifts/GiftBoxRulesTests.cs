@@ -1,5 +1,6 @@
 using Game.Shared.Gifts;
 using Game.Shared.Signals;
+using RavoltGames.Tools;
 
 namespace Tests.Game.Gifts;
 
@@ -37,7 +38,7 @@ public sealed class GiftBoxRulesTests
         using var player = WithChances("{ SortUndo: 1 }", "{ ColorHint: 1 }", 100).AtLevel(9).Launch();
 
         player.Fire(rankUp).Fire(new StageProgressGoalReached());
-        player.Fire(new ClaimGiftBox(Pending(player)[0].Clone())).Relaunch();
+        player.Fire(new ClaimGiftBox(Pending(player)[0].DeepCopy())).Relaunch();
 
         Assert.Equal(
             ["RankUpdate: ShopBottle", "StageGoalReached: ColorHint ColorHint"],

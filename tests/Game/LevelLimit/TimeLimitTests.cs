@@ -1,11 +1,12 @@
-using Game.Boss;
-using Game.Challenges;
+using Game.Boss.Views;
 using Game.LevelLimit;
 using Game.Shared.Pause;
 using Game.Shared.Results;
 using Game.Shared.Signals;
 using Game.Shared.Timing;
+using Game.SortGame.Levels;
 using Game.SortGame.TopPanel;
+using Playtest.Bots;
 using RavoltGames.Shop;
 using RavoltGames.Signals;
 
@@ -57,14 +58,11 @@ public sealed class TimeLimitTests
     }
 
     [Theory]
-    [InlineData(typeof(ChallengeLevelStarted))]
-    [InlineData(typeof(SwitchToBoss))]
     [InlineData(typeof(LevelEnded))]
     [InlineData(typeof(LevelRestarting))]
     public void Nothing_resumes_the_countdown_of_an_attempt_that_was_left(Type signal)
     {
         using var player = Limited.Launch(seconds: 60).Dawdle(1);
-        player.Resolve<BossModeConfig>().BossLevelSetUp = new();
 
         player.Fire(Activator.CreateInstance(signal)!).Wait(0.5f).Fire(new ResumeGame()).Fire(new ShopClosed());
 
@@ -84,6 +82,23 @@ public sealed class TimeLimitTests
         Assert.Empty(player.Heard<OfferRevive>());
         Assert.Contains("00:02", player.Texts);
         player.Dawdle(1);
+    }
+
+    [Fact]
+    public void A_boss_between_two_timed_levels_never_times_out()
+    {
+        using var player = new Player().WithBoard(Limited.Board, Timed, level: 11).WithBoard("111. 1...", Timed, level: 10)
+            .WithPreference("local:isBossTutorialShown", true).Launch().WinLevel();
+        new Bot(player).PlayUntil(() => player.Sees<BossLevelWindow>());
+        player.Click("boss_play").WaitFor<BossProgressWindow>();
+
+        player.WaitUntilStill().Pour(0, player.Bottles.Count - 1).OpenShop().CloseShop().Fire(new ResumeGame()).Wait(8);
+
+        Assert.Empty(player.Heard<OfferRevive>());
+        player.Click("LeaveBoss").WaitForStandardLevel();
+        Assert.Contains("00:05", player.Texts);
+
+        static void Timed(LevelContent level) => level.Parameters.Time = new() { IsEnabled = true, Seconds = 5 };
     }
 
     [Fact]

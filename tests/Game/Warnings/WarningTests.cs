@@ -1,5 +1,7 @@
 using Game.Flow.Versions;
 using Game.Shared.AdCommands;
+using Game.Shared.Gifts;
+using Game.Shared.Gifts.Views;
 using Game.Shared.Signals;
 using Game.Warnings;
 using Game.Warnings.AdErrors;
@@ -76,6 +78,19 @@ public sealed class WarningTests : IDisposable
         Assert.Equal((2, null), (player.Heard<ShowWaitTimeWindow>().Count, isVerified));
         player.WaitUntilGone<WaitTimeWindow>(1);
         Assert.True(isVerified);
+    }
+
+    [Fact]
+    public void The_wait_window_of_a_gift_does_not_outlive_the_button_that_brought_it_up()
+    {
+        player.WithSwitches(new ReachabilitySwitches { DelaySeconds = 5 })
+            .WithGiftBox(GiftSource.StageGoalReached, (GiftType.ShopBottle, 1))
+            .WinGift(9)
+            .WaitFor<WaitTimeWindow>();
+
+        player.Find<GetRewardForAd>()!.Node.GetInParents<GiftOfferView>()!.Lose();
+
+        player.WaitUntilGone<WaitTimeWindow>(2).ReachBoard();
     }
 
     [Fact]

@@ -14,8 +14,6 @@ public sealed class GiftBoxModel
 
     public List<GiftModel> Gifts { get; init; } = [];
 
-    public GiftBoxModel Clone() => new() { GiftSource = GiftSource, Gifts = [.. Gifts] };
-
     /// <summary>A bottle skin is not given away but offered for a rewarded ad.</summary>
     public bool OffersBottleSkin() => Gifts is [{ Type: GiftType.ShopBottle }, ..];
 }

@@ -23,7 +23,8 @@ public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
         if (mode.IsBoss)
         {
             uiBuilder.OpenResult<BossLevelCompletedWindow, BossLevelCompletedWindowWithBanner>(adsConditions);
-            showMrec.Run();
+            if (adsConditions.CanShowMrec())
+                showMrec.Run();
             return;
         }
 

@@ -1,3 +1,4 @@
+using Game.Shared.Signals;
 using Game.Warnings.Connection;
 using Nembra.Ads;
 
@@ -8,6 +9,9 @@ public sealed class GetRewardForAd(string placement) : Button
 {
     [Inject] IAdvertiser advertiser = null!;
     [Inject] IConnectionChecker connectionChecker = null!;
+    [Inject] SignalBus signalBus = null!;
+
+    bool isChecking;
 
     public event Action? AdStarting;
 
@@ -30,6 +34,18 @@ public sealed class GetRewardForAd(string placement) : Button
         Clicked += () => TryGetRewardedGiftBox().Forget();
         IsInteractable = advertiser.IsRewardedAdReady;
         Listen<RewardedAdAvailabilityChanged>(change => IsInteractable = change.IsAvailable);
-        StartRoutine(connectionChecker.CheckConnectionRoutine(_ => IsInteractable = advertiser.IsRewardedAdReady));
+        isChecking = true;
+        StartRoutine(connectionChecker.CheckConnectionRoutine(OnConnectionChecked));
     }
+
+    // The check ends with the button, and nothing else would close the wait window that it may have brought up.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (isChecking)
+            signalBus.Fire<HideWaitTimeWindow>();
+        isChecking = false;
+    }
+
+    void OnConnectionChecked(bool isVerified) => (isChecking, IsInteractable) = (false, advertiser.IsRewardedAdReady);
 }

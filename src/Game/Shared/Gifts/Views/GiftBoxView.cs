@@ -1,5 +1,6 @@
 using Game.Shared.Gifts.Animations;
 using Nembra.Style;
+using RavoltGames.Tools;
 using RavoltGames.Ui.Animations;
 
 namespace Game.Shared.Gifts.Views;
@@ -50,7 +51,7 @@ public sealed class GiftBoxView : GiftOfferView
 
     public void Initialize(GiftBoxModel box)
     {
-        giftBoxInfo = box.Clone();
+        giftBoxInfo = box.DeepCopy();
         SignalBus.Fire(new ClaimGiftBox(box));
         AdButtons.IsActive = box.OffersBottleSkin();
         openButton.SetActive(!AdButtons.IsActive);

@@ -8,6 +8,7 @@ using Nembra.Ads;
 using Nembra.Localization;
 using Nembra.Style;
 using RavoltGames.Signals;
+using RavoltGames.Tools;
 using RavoltGames.Ui.Animations;
 
 namespace Game.Shared.Gifts.Views;
@@ -75,7 +76,7 @@ public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
 
     public void InitializeForStageGoalReached(GiftBoxModel box)
     {
-        var copy = box.Clone();
+        var copy = box.DeepCopy();
         signalBus.Fire(new ClaimGiftBox(box));
         stagedProgressPanel.InitializeCompletedProgressBar();
         stageGiftBoxView.Initialize(copy);
