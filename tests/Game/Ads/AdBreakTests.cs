@@ -106,6 +106,22 @@ public sealed class AdBreakTests : IDisposable
         Assert.True(BreakComes(IdleSeconds));
     }
 
+    [Theory]
+    [InlineData("BossLvlAppOpen")]
+    [InlineData("ChallengesLvlAppOpen")]
+    public void A_break_in_a_special_level_is_named_after_it_and_gives_the_board_back(string placement)
+    {
+        if (placement == "BossLvlAppOpen")
+            player.WithConfig("idle_ad_config", "{ IsEnabled: false }").StartBoss(1);
+        else
+            player.AtLevel(29).WithChallengeStars(3).LaunchWithAds().OpenChallenges().StartChallenge(2);
+
+        player.Forget().Minimise(LongAway).WatchAd().WaitUntilGone<AdBreakWindow>();
+
+        Assert.Equal(placement, Assert.Single(player.Heard<AppOpenAdWatched>()).placement);
+        Assert.Equal((1, 1), (player.Heard<ResumeInput>().Count, player.Heard<ResumeGame>().Count));
+    }
+
     [Fact]
     public void A_return_gets_an_ad_only_after_a_long_absence_of_the_players_own_choosing()
     {

@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Game.Shared.Signals;
 using Nembra.Ads;
 using Platform.Ads;
 using Platform.Local.Ads;
@@ -53,6 +54,18 @@ public sealed class AdvertiserTests : IDisposable
         var uncapped = player.WatchAd().Wait(0.3f).ShowInterstitial(useCapping: false);
         player.WatchAd();
         Assert.Equal((AdResult.Watched, AdResult.Watched), (later.Outcome(), uncapped.Outcome()));
+    }
+
+    [Fact]
+    public void No_number_of_restarts_brings_an_interstitial_within_the_three_minutes()
+    {
+        player.AtLevel(12).LaunchWithAds().ShowRewarded();
+        player.WatchAd().Forget();
+
+        for (var restart = 0; restart < 10; restart++)
+            player.Wait(1).Fire(new LevelRestarting());
+
+        Assert.Equal(10, player.Wait(1).Heard<InterstitialAdOnCooldown>().Count);
     }
 
     [Fact]

@@ -84,6 +84,41 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_hint_that_is_shown_again_while_it_leaves_stays()
+    {
+        var hint = bare.Add(new Node());
+        var button = hint.Attach(new Hint(hint));
+        button.TryShow();
+        Host.Run(0.5f);
+
+        button.TryHide();
+        Host.Run(0.05f);
+        button.TryShow();
+        Host.Run(1);
+        Assert.Equal((true, Vector3.One), (hint.IsActive, hint.LocalScale));
+
+        button.TryHide();
+        Host.Run(0.2f);
+        Assert.False(hint.IsActive);
+    }
+
+    [Fact]
+    public void A_following_pop_up_moves_with_its_anchor_and_closes_when_that_is_gone()
+    {
+        var (popUp, target) = (new RectNode().As(new Follower()), new Target { Anchor = Vector3.Zero });
+        bare.Show(popUp);
+        popUp.Init(target);
+
+        target.Anchor = new Vector3(2, 0, -3);
+        Host.Step();
+        Assert.Equal(new Vector2(200, -300), popUp.RectNode.AnchoredPosition);
+
+        target.Anchor = null;
+        Host.Run(0.1f);
+        Assert.True(popUp.IsDestroyed);
+    }
+
+    [Fact]
     public void Confetti_rises_then_falls_and_is_gone_after_seven_seconds()
     {
         var effect = new RectNode().As(new ConfettiEffectGUI());
@@ -122,4 +157,16 @@ public sealed class WidgetTests : IDisposable
     }
 
     sealed class Unshipped : SettingsAsset;
+
+    sealed class Hint(Node hintObject) : SmartHintButton(hintObject)
+    {
+        public override void OnClick() => TryHide();
+    }
+
+    sealed class Target : IFolowee
+    {
+        public Vector3? Anchor { get; set; }
+    }
+
+    sealed class Follower : FollowingPopUp<Target>;
 }
