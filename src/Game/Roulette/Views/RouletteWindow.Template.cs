@@ -16,8 +16,6 @@ public sealed partial class RouletteWindow
     const float ButtonY = -690;
     const float GiftNameY = -450;
 
-    const float RaysSize = 1900;
-
     // That of the stand's art. Between spins, a patch of it hides the wish of luck.
     static readonly Color plaqueColor = Color.Hex(0x21135f);
 
@@ -44,7 +42,6 @@ public sealed partial class RouletteWindow
     static RouletteWindow Build() => Kit.Overlay<RouletteWindow>(window =>
     [
         Image.Create(new Sprite("Art/Roulette/backdrop")).Stretched().Bleeding().Blocking(),
-        Kit.Icon(Art.Rays, RaysSize).Tinted(Tone.Pink.Face.Lighter(0.4f).WithAlpha(0.45f)).At(0, WheelY).Spinning(40),
         new RectNode("Frame").Stretched().With(window.canvasGroup, window.windowOpeningAnimation)
             .Holding(window.BuildWheelFace(), window.BuildGiftFace()),
         CoinBalance.Build().Pinned(Anchor.TopLeft, Gap.Margin, -Gap.Wide),
