@@ -17,7 +17,7 @@ public interface IBossLimitedMovesSystem : ILimitedMovesSystem;
 
 public interface IChallengesLimitedMovesSystem : ILimitedMovesSystem;
 
-/// <summary>The countdown of a level. Both calls do nothing unless the level has one and it has started.</summary>
+/// <summary>A booster's hold on the countdown. Both calls do nothing unless the level has one and it has started.</summary>
 public interface ILimitedTimeSystem
 {
     void TryPauseTimer();

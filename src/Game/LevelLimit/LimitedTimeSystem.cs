@@ -36,6 +36,7 @@ public sealed class LimitedTimeSystem(
 
     bool awaitsFirstTap;
     bool hasBlockedInput;
+    Halts halts;
     Tween? pendingOffer;
 
     /// <summary>The countdown starts running, for the first time or after a halt.</summary>
@@ -83,14 +84,14 @@ public sealed class LimitedTimeSystem(
         // On a level with both limits, the offer that stopped the countdown may have been for moves.
         signalBus.Subscribe<DefaultModeReviveUsed>(() => awaitsFirstTap = AppliesToBoard);
 
-        signalBus.Subscribe<PauseGame>(TryPauseTimer);
-        signalBus.Subscribe<ShopOpened>(TryPauseTimer);
-        signalBus.Subscribe<OpenRouletteWindow>(TryPauseTimer);
-        signalBus.Subscribe<OpenChallengesWindow>(TryPauseTimer);
+        signalBus.Subscribe<PauseGame>(OnWindowOpened);
+        signalBus.Subscribe<ShopOpened>(OnWindowOpened);
+        signalBus.Subscribe<OpenRouletteWindow>(OnWindowOpened);
+        signalBus.Subscribe<OpenChallengesWindow>(OnWindowOpened);
 
-        signalBus.Subscribe<ResumeGame>(TryPlayTimer);
-        signalBus.Subscribe<ShopClosed>(TryPlayTimer);
-        signalBus.Subscribe<CloseRouletteWindow>(TryPlayTimer);
+        signalBus.Subscribe<ResumeGame>(OnWindowClosed);
+        signalBus.Subscribe<ShopClosed>(OnWindowClosed);
+        signalBus.Subscribe<CloseRouletteWindow>(OnWindowClosed);
         signalBus.Subscribe<ChallengesListClosed>(OnPauseWindowClosed);
     }
 
@@ -105,23 +106,15 @@ public sealed class LimitedTimeSystem(
             RunOut();
     }
 
-    public void TryPauseTimer()
-    {
-        if (IsTimerStarted)
-            Pause();
-    }
+    public void TryPauseTimer() => Halt(Halts.Booster);
 
-    public void TryPlayTimer()
-    {
-        if (IsTimerStarted)
-            Play();
-    }
+    public void TryPlayTimer() => Lift(Halts.Booster);
 
     public void Pause() => Paused = true;
 
     public void Play()
     {
-        (Paused, IsTimerStarted, awaitsFirstTap) = (false, true, false);
+        (Paused, IsTimerStarted, awaitsFirstTap, halts) = (false, true, false, Halts.None);
         Started?.Invoke();
     }
 
@@ -158,6 +151,25 @@ public sealed class LimitedTimeSystem(
         Ticked?.Invoke();
     }
 
+    void Halt(Halts reason)
+    {
+        if (!IsTimerStarted)
+            return;
+        halts |= reason;
+        Pause();
+    }
+
+    void Lift(Halts reason)
+    {
+        halts &= ~reason;
+        if (IsTimerStarted && halts == Halts.None)
+            Play();
+    }
+
+    void OnWindowOpened() => Halt(Halts.Window);
+
+    void OnWindowClosed() => Lift(Halts.Window);
+
     void OnBottleHit()
     {
         if (awaitsFirstTap)
@@ -168,7 +180,7 @@ public sealed class LimitedTimeSystem(
     void OnPauseWindowClosed()
     {
         if (uiBuilder.Find<ShopWindow>() is null && uiBuilder.Find<StackvaleSupportWindow>() is null)
-            TryPlayTimer();
+            OnWindowClosed();
     }
 
     void BeginAttempt()
@@ -187,7 +199,7 @@ public sealed class LimitedTimeSystem(
 
     void Stop()
     {
-        (Paused, IsTimerStarted, awaitsFirstTap) = (true, false, false);
+        (Paused, IsTimerStarted, awaitsFirstTap, halts) = (true, false, false, Halts.None);
         pendingOffer?.Kill();
     }
 
@@ -208,4 +220,8 @@ public sealed class LimitedTimeSystem(
         hasBlockedInput = false;
         signalBus.Fire<OfferRevive>();
     }
+
+    // A warning or an ad break can come and go while a booster holds the level, and the other way round.
+    [Flags]
+    enum Halts { None = 0, Window = 1, Booster = 2 }
 }

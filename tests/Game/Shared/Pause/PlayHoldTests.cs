@@ -3,6 +3,7 @@ using Game.Ads.Breaks;
 using Game.InAppPurchases.NoAds;
 using Game.LevelLimit;
 using Game.Shared.Pause;
+using Game.SortGame.Boosters;
 using Game.SortGame.Levels;
 using Game.SortGame.TopPanel;
 using Game.Warnings;
@@ -60,6 +61,19 @@ public sealed class PlayHoldTests : IDisposable
         Assert.InRange(left - TimeLeft, 0, 0.1);
 
         player.Wait(2).Dawdle(1);
+        Assert.True(TimeLeft < left - 1.5f);
+    }
+
+    [Fact]
+    public void A_warning_over_the_hint_window_does_not_start_the_countdown_behind_it()
+    {
+        player.Open<ColorHintWindow>();
+        var left = TimeLeft;
+
+        player.Fire(new CaughtListenedApplovinAdsErrorMessage()).Click("warning_ok").Wait(3);
+        Assert.Equal(left, TimeLeft);
+
+        player.Click("color_hint_close").Wait(2);
         Assert.True(TimeLeft < left - 1.5f);
     }
 }
