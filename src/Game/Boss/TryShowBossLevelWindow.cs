@@ -9,7 +9,7 @@ using RavoltGames.Tools.Providers;
 
 namespace Game.Boss;
 
-/// <summary>Offers a boss between two standard levels. An offer stops the chain; the player's answer starts the next one.</summary>
+/// <summary>Offers a boss between two standard levels. An offer stops the chain; its answer starts another.</summary>
 public sealed class TryShowBossLevelWindow(
     ILevelProvider levelProvider,
     BossModeConfig config,

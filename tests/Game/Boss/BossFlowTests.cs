@@ -22,7 +22,8 @@ public sealed class BossFlowTests
         Assert.Equal(level, player.LevelNumber);
         Assert.Equal($"Level_{level:0000}", player.Find<LevelInitialization>()!.CurrentLevelContent.LvlId);
         Assert.False(player.Resolve<ISortAnyColorSystem>().Active || player.Resolve<BossLimitedMovesSystem>().IsActive);
-        Assert.DoesNotContain(player.Windows, window => window is BossProgressWindow or BossLimitedMovesWindow or AnyColorTutorialWindow);
+        Assert.DoesNotContain(
+            player.Windows, window => window is BossProgressWindow or BossLimitedMovesWindow or AnyColorTutorialWindow);
         Assert.True(player.CanClick(player.Find<PauseButton>()!));
         player.Pour(0, player.Bottles.Count - 2);
     }
@@ -62,7 +63,8 @@ public sealed class BossFlowTests
 
         player.Click("+200").WatchAd().WaitUntilGone<BossLevelCompletedWindow>();
 
-        Assert.Equal([new("Boss", 2, "FixedCoinsMultiplier", "x2", 200, coins + 200)], player.Heard<AdditionalCoinsOfferAccepted>());
+        Assert.Equal(
+            [new("Boss", 2, "FixedCoinsMultiplier", "x2", 200, coins + 200)], player.Heard<AdditionalCoinsOfferAccepted>());
         Assert.Equal(coins + 200, Coins(player));
     }
 

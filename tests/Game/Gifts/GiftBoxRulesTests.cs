@@ -18,7 +18,8 @@ public sealed class GiftBoxRulesTests
     [Fact]
     public void Each_source_draws_by_the_weights_of_its_own_table()
     {
-        using var player = WithChances("{ ColorHint: 0, Money: 30, SortAdditionalBottle: 70 }", "{ Money: 0 }", 0).AtLevel(7).Launch();
+        using var player = WithChances("{ ColorHint: 0, Money: 30, SortAdditionalBottle: 70 }", "{ Money: 0 }", 0)
+            .AtLevel(7).Launch();
 
         for (var i = 0; i < 400; i++)
             player.Resolve<SignalBus>().Fire(rankUp);

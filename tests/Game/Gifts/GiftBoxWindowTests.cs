@@ -5,7 +5,9 @@ using Game.Shared.Gifts.Views;
 using Game.Shared.Results;
 using Game.Shared.Shop;
 using Game.Shared.Signals;
+using Game.Warnings.Connection;
 using Platform.Local.Ads;
+using Platform.Local.Reachability;
 using RavoltGames.Wallet;
 
 namespace Tests.Game.Gifts;
@@ -20,7 +22,8 @@ public sealed class GiftBoxWindowTests
     static void ClickTwice(Player player, string caption)
     {
         player.WaitUntil(() => player.CanClick(caption));
-        var button = player.FindAll<Button>().Single(found => found.Node.GetInParents<GiftOfferView>() is not null && player.CanClick(found));
+        var button = player.FindAll<Button>()
+            .Single(found => found.Node.GetInParents<GiftOfferView>() is not null && player.CanClick(found));
         player.Tap(button).Tap(button);
     }
 
@@ -53,7 +56,8 @@ public sealed class GiftBoxWindowTests
     [Fact]
     public void Two_gifts_jump_out_one_after_the_other_and_both_are_granted()
     {
-        using var player = new Player().WithGiftBox(GiftSource.RankUpdate, (GiftType.Money, 33), (GiftType.ColorHint, 2)).WinGift(7);
+        using var player = new Player().WithGiftBox(GiftSource.RankUpdate, (GiftType.Money, 33), (GiftType.ColorHint, 2))
+            .WinGift(7);
 
         player.WaitUntil(() => player.Texts.Contains("x33"));
         Assert.DoesNotContain("x2", player.Texts);
@@ -94,6 +98,16 @@ public sealed class GiftBoxWindowTests
         player.WaitFor<ChallengeUnlockedWindow>();
 
         Assert.Equal(18, player.ReachBoard().LevelNumber);
+    }
+
+    [Fact]
+    public void The_ad_button_waits_visibly_for_a_slow_connection_check()
+    {
+        using var player = new Player().AboutToRankUp().WinGift(9).WithSwitches(new ReachabilitySwitches { DelaySeconds = 4 });
+
+        player.WaitFor<WaitTimeWindow>();
+
+        player.WaitUntilGone<WaitTimeWindow>().Click("shop_get_skin").WaitFor<FullScreenAdView>();
     }
 
     [Fact]

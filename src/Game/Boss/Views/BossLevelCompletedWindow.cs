@@ -90,7 +90,10 @@ public class BossLevelCompletedWindow : BaseCompletedWindow
     {
         var size = BossPortrait.SizeIn(layout);
         offer = new AdditionalCoinsOffer(
-            "ExtraFixedCoinsCompletedWindowBoss", "BonusRouletteCoinsBossReward", layout.OfferButtonSize, IncreaseOverallLevelReward);
+            "ExtraFixedCoinsCompletedWindowBoss",
+            "BonusRouletteCoinsBossReward",
+            layout.OfferButtonSize,
+            IncreaseOverallLevelReward);
         return layout.Panel(
             Kit.Title("boss_completed_title", Tone.Green),
             Kit.Hero(BossPortrait.Build(BossMood.Beaten, size), size),

@@ -15,7 +15,7 @@ public enum BossMood
 public sealed class BossPortrait(Image picture, BossMood mood) : Component
 {
     static readonly Sprite body = new("Art/Boss/baron");
-    static readonly Color[] furs = [.. new uint[] { 0x8f5cf5, 0x22b8a6, 0xf2665c, 0x4a8cff, 0xe85cb8 }.Select(rgb => Color.Hex(rgb))];
+    static readonly Color[] furs = [Tone.Purple.Face, Color.Hex(0x22b8a6), Tone.Orange.Face, Tone.Blue.Face, Tone.Pink.Face];
 
     [Inject] BossLevelProvider provider = null!;
 

@@ -55,6 +55,7 @@ public sealed class BossProgressWindow : Window, IHardLevelIndicatorWindow
     [
         window.portrait.Pinned(Anchor.Top, 0, -Gap.Tight),
         window.HardLevelIndicatorLoader,
-        window.closeButton = Kit.IconButton(Glyph.Close, Tone.Red, window.CloseBoss).Named("LeaveBoss").With(new TransportableButton()),
+        window.closeButton = Kit.IconButton(Glyph.Close, Tone.Red, window.CloseBoss).Named("LeaveBoss")
+            .With(new TransportableButton()),
     ]);
 }

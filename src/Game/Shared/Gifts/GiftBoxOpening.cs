@@ -9,7 +9,7 @@ using RavoltGames.Tools.Providers;
 
 namespace Game.Shared.Gifts;
 
-/// <summary>Leads the gift-box window through a level's end: the result, the stage's box, then the rank's box or a bottle.</summary>
+/// <summary>Leads the gift-box window through the result, the stage's box, then the rank's box or a bottle.</summary>
 public sealed class GiftBoxOpening(
     UiBuilder uiBuilder,
     GiftBoxStatus status,

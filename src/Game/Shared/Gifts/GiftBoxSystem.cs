@@ -26,7 +26,8 @@ public sealed class GiftBoxSystem(
             return [GiftType.ShopBottle];
 
         var first = Draw(source);
-        return random.Range(0, 100) < configs.GiftBoxSecondElementConfig.SecondGiftElementChance ? [first, Draw(source)] : [first];
+        var hasSecond = random.Range(0, 100) < configs.GiftBoxSecondElementConfig.SecondGiftElementChance;
+        return hasSecond ? [first, Draw(source)] : [first];
     }
 
     GiftType Draw(GiftSource source)

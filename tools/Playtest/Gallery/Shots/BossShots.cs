@@ -9,7 +9,8 @@ sealed class BossShots : IShots
     [
         Shot.Of<BossLevelWindow>(player => player.MeetBoss(1).Wait(1)),
         Shot.Of<BossLimitedMovesTutorialWindow>(player => player.MeetBoss(1).Click("boss_play")),
-        Shot.Of<AnyColorTutorialWindow>(player => player.MeetBoss(1).Click("boss_play").Click("limited_moves_start").Wait(3), "boss"),
+        Shot.Of<AnyColorTutorialWindow>(
+            player => player.MeetBoss(1).Click("boss_play").Click("limited_moves_start").Wait(3), "boss"),
         Shot.Of<BossProgressWindow>(player => player.StartBoss(2).Wait(2)),
         Shot.Of<BossLimitedMovesWindow>(player => player.StartBoss(9).Wait(2).Pour(0, player.Bottles.Count - 1)),
         Shot.Of<BossLevelFailedWindow>(player => player.StartBoss(2).RunOutOfBossMoves().Wait(1)),

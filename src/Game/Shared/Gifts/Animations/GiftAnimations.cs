@@ -23,7 +23,9 @@ public sealed class SingleGiftAnimation(Vector2 initial, Vector2 firstTarget, Ve
     int count;
 
     public static SingleGiftAnimation Build(float x) => new RectNode().As(new SingleGiftAnimation(
-        new Vector2(0, GiftStage.Box - Size.Glyph), new Vector2(x, GiftStage.Gifts + Size.Icon), new Vector2(x, GiftStage.Gifts)));
+        new Vector2(0, GiftStage.Box - Size.Glyph),
+        new Vector2(x, GiftStage.Gifts + Size.Icon),
+        new Vector2(x, GiftStage.Gifts)));
 
     public override void Initialize(GiftBoxModel box) => Initialize(box.Gifts.FirstOrDefault());
 

@@ -5,7 +5,8 @@ using RavoltGames.Ui.Animations;
 namespace Game.Shared.Gifts.Animations;
 
 /// <summary>Brings the box on its node into place, and opens it.</summary>
-public abstract class BaseGiftBoxAnimation(GiftBoxAnimator giftBoxAnimator, RectNode targetTransform, float openDuration) : Component
+public abstract class BaseGiftBoxAnimation(GiftBoxAnimator giftBoxAnimator, RectNode targetTransform, float openDuration)
+    : Component
 {
     TweenSequence? animationSequence;
 

@@ -12,8 +12,8 @@ public sealed class ClaimButton : Button
     public static ClaimButton Build(Action claim)
     {
         var button = new ClaimButton { IsInteractable = false };
-        Kit.Button("gift_claim", claim, size: Size.WideButton, behaviour: button).With(button.alphaFader, new ButtonScaleAnimation());
-        return button.Inactive();
+        Kit.Button("gift_claim", claim, size: Size.WideButton, behaviour: button);
+        return button.With(button.alphaFader, new ButtonScaleAnimation()).Inactive();
     }
 
     public void Show()

@@ -24,7 +24,8 @@ public sealed class GiftBoxView : GiftOfferView
 
     GiftBoxView(string captionKey, Tone tone, string placement)
     {
-        var halo = Kit.Icon(Art.Glow, Canvas.Size.X).Tinted(Tone.Pink.Face).With(new CanvasGroup { Alpha = 0 }).As(new AlphaFader());
+        var halo = Kit.Icon(Art.Glow, Canvas.Size.X).Tinted(Tone.Pink.Face)
+            .With(new CanvasGroup { Alpha = 0 }).As(new AlphaFader());
         var target = new RectNode().At(0, GiftStage.Box);
         giftBoxAnimator = GiftBoxAnimator.Build(tone).With(new CanvasGroup { Alpha = 0 });
         plainAnimation = giftBoxAnimator.As(new GiftBoxAnimation(giftBoxAnimator, target));

@@ -134,7 +134,8 @@ public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
         FireSignals();
         levelText.SetParameter($"{levelProvider.CurrentLevelNumber - 1}");
         rankProgressPanelFader.SetActive(rankSystem.IsActive);
-        LevelScoresUpdatingTask = Tween.DelayedCall(this, LevelScoreCount.Duration + ResultStay, rankPanel.HideTutorialText).AsTask();
+        LevelScoresUpdatingTask =
+            Tween.DelayedCall(this, LevelScoreCount.Duration + ResultStay, rankPanel.HideTutorialText).AsTask();
     }
 
     void FireSignals()

@@ -86,7 +86,8 @@ public abstract class GiftOfferView : Component
         watch.AdStarting += () => buttons.IsInteractable = false;
         watch.RewardAction += onWatched;
         watch.SkipAdAction += EnableButtons;
-        skipAdButton = Kit.LinkButton("offer_revive_no_thanks", Lose, TextStyles.Hud).At(0, GiftStage.Decline).As(new DelayedChoice());
+        skipAdButton = Kit.LinkButton("offer_revive_no_thanks", Lose, TextStyles.Hud).At(0, GiftStage.Decline)
+            .As(new DelayedChoice());
         AdButtons = new RectNode().Holding(Kit.AdButton("shop_get_skin", behaviour: watch).At(0, GiftStage.Button), skipAdButton);
         new RectNode().Stretched().With(viewFader, this)
             .Holding([.. content, new RectNode().Inactive().With(buttons, buttonsFader).Holding([AdButtons, .. otherButtons])]);

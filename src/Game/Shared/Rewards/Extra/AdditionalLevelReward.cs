@@ -13,7 +13,8 @@ public interface IAdditionalLevelReward
     Task<bool> WatchAdForReward(string placement);
 }
 
-public sealed class AdditionalLevelReward(CoinRewardConfig coinRewards, BossLevelRewardConfig boss, ChallengesConfigs challenges, IAdvertiser advertiser)
+public sealed class AdditionalLevelReward(
+    CoinRewardConfig coinRewards, BossLevelRewardConfig boss, ChallengesConfigs challenges, IAdvertiser advertiser)
     : IAdditionalLevelReward
 {
     public (CoinsAdditionalRewardType Type, CoinsAdditionalRewardConfig? Config) TryGetAdditionalReward(string mode, int level) =>
