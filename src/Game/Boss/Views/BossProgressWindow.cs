@@ -5,7 +5,6 @@ using Game.SortGame.Bottles;
 using Game.SortGame.Views;
 using Nembra.Style;
 using Nembra.Ui;
-using RavoltGames.Signals;
 
 namespace Game.Boss.Views;
 
