@@ -41,13 +41,13 @@ public sealed class ShopRulesTests
     [InlineData("ball_gem", null, 1)]
     public void A_refused_purchase_takes_and_gives_nothing(string id, string? warning, int failures)
     {
-        using var player = new Player().AtLevel(7).WithCoins(299).Launch().Forget();
+        using var player = new Player().AtLevel(7).WithCoins(449).Launch().Forget();
 
         Assert.True(player.Resolve<IShop>().TryBuy(id) is { IsCompleted: true, Result: false });
 
         Assert.Equal(warning, player.Messages.LastOrDefault());
         Assert.Empty(player.Heard<ItemBought>());
-        Assert.Equal((299, failures), (player.Coins(), player.Heard<ShopItemFailedToBuy>().Count));
+        Assert.Equal((449, failures), (player.Coins(), player.Heard<ShopItemFailedToBuy>().Count));
     }
 
     [Fact]

@@ -106,7 +106,7 @@ public sealed class ShopWindowTests
     [Fact]
     public void A_purchase_brings_its_page_forward_with_every_card_at_full_size()
     {
-        using var player = Shopper(coins: 300).Launch();
+        using var player = Shopper(coins: 450).Launch();
         player.Resolve<UiBuilder>().CreateWindow<ShopWindow>();
         player.Step(2).Drag(new Vector2(400, 500), new Vector2(200, 500), seconds: 0.05f);
         Assert.Equal(1, player.WaitFor<GroupView>().ActivePage);
