@@ -27,7 +27,8 @@ public sealed class OfferLayoutTests
             player.WaitFor<ProposalsLadderButtonWindow>().Button, player.WaitFor<BundleButtonWindow>().Button,
         ];
 
-        Assert.Equal([FeatureSlots.Wheel, FeatureSlots.SignUp, FeatureSlots.Ladder, FeatureSlots.Bundle], buttons.Select(PlaceOf));
+        Assert.Equal(
+            [FeatureSlots.Wheel, FeatureSlots.SignUp, FeatureSlots.Ladder, FeatureSlots.Bundle], buttons.Select(PlaceOf));
         Assert.All(buttons, button => Assert.True(player.CanClick(button)));
 
         // Every picture of a button counts: its caption plate and its badge stand out from the disc.
