@@ -84,6 +84,10 @@ public sealed class LimitedTimeSystem(
         // On a level with both limits, the offer that stopped the countdown may have been for moves.
         signalBus.Subscribe<DefaultModeReviveUsed>(() => awaitsFirstTap = AppliesToBoard);
 
+        // Some windows, the offers ladder and the sign-up among them, block the board without pausing the game.
+        signalBus.Subscribe<BlockInput>(TryPauseTimer);
+        signalBus.Subscribe<ResumeInput>(TryPlayTimer);
+
         signalBus.Subscribe<PauseGame>(OnWindowOpened);
         signalBus.Subscribe<ShopOpened>(OnWindowOpened);
         signalBus.Subscribe<OpenRouletteWindow>(OnWindowOpened);
@@ -106,9 +110,9 @@ public sealed class LimitedTimeSystem(
             RunOut();
     }
 
-    public void TryPauseTimer() => Halt(Halts.Booster);
+    public void TryPauseTimer() => Halt(Halts.InputBlocked);
 
-    public void TryPlayTimer() => Lift(Halts.Booster);
+    public void TryPlayTimer() => Lift(Halts.InputBlocked);
 
     public void Pause() => Paused = true;
 
@@ -221,7 +225,7 @@ public sealed class LimitedTimeSystem(
         signalBus.Fire<OfferRevive>();
     }
 
-    // A warning or an ad break can come and go while a booster holds the level, and the other way round.
+    // A warning or an ad break can come and go while something else has blocked the board, and the other way round.
     [Flags]
-    enum Halts { None = 0, Window = 1, Booster = 2 }
+    enum Halts { None = 0, Window = 1, InputBlocked = 2 }
 }

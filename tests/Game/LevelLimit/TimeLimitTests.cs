@@ -4,6 +4,7 @@ using Game.Shared.Pause;
 using Game.Shared.Results;
 using Game.Shared.Signals;
 using Game.Shared.Timing;
+using Game.SignupRewardSystem.Buttons;
 using Game.SortGame.Levels;
 using Game.SortGame.TopPanel;
 using Playtest.Bots;
@@ -82,6 +83,19 @@ public sealed class TimeLimitTests
         Assert.Empty(player.Heard<OfferRevive>());
         Assert.Contains("00:02", player.Texts);
         player.Dawdle(1);
+    }
+
+    [Fact]
+    public void The_countdown_stands_behind_a_window_that_only_blocks_the_board()
+    {
+        using var player = new Player()
+            .WithBoard(Limited.Board, level => level.Parameters.Time = new() { IsEnabled = true, Seconds = 4 }, level: 37)
+            .Launch().Dawdle(1);
+
+        player.Click<OpenSignupButtonWindow>().Wait(6);
+        Assert.Empty(player.Heard<OfferRevive>());
+
+        player.Click("Close").WaitFor<LevelFailedWindow>();
     }
 
     [Fact]
