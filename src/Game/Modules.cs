@@ -20,11 +20,15 @@ public static class Modules
         // AppLovinMaxInstaller
         new Nembra.Ads.Mediation.AppLovinMaxInstaller(),
         // Game.Analytics
+        new Analytics.GameAnalyticsInstaller(),
         // Nembra.Configs
         new Nembra.Configs.ConfigsModuleInstaller(),
         // Nembra.Analytics.AppsFlyer
+        new Nembra.Analytics.AppsFlyer.AppsFlyerAnalyticsInstaller(),
         // Nembra.Analytics.Firebase
+        new Nembra.Analytics.Firebase.FirebaseAnalyticsInstaller(),
         // Nembra.Analytics
+        new Nembra.Analytics.AnalyticsInstaller(),
         // Game.Stackvale.Shop
         new Game.Shared.Shop.StackvaleShopInstaller(),
         // Stackvale.AdLoadCheckerInstaller
@@ -64,6 +68,7 @@ public static class Modules
         // Shared UI
         new RavoltGames.Ui.SharedUiInstaller(),
         // Nembra.Analytics.DebugLog
+        new Nembra.Analytics.DebugLog.DebugLogAnalyticsInstaller(),
         // Nembra.Notifications.Android
         new Nembra.Notifications.AndroidNotificationsInstaller(),
         // Game.Stackvale

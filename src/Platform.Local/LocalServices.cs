@@ -4,6 +4,7 @@ using Platform.Database;
 using Platform.Device;
 using Platform.Haptics;
 using Platform.Local.Ads;
+using Platform.Local.Analytics;
 using Platform.Local.Crashes;
 using Platform.Local.Database;
 using Platform.Local.Device;
@@ -65,5 +66,7 @@ public static class LocalServices
         container.Bind<ILocalEndpoint>().To<LocalClickIdEndpoint>();
 
         // Analytics
+        container.BindInterfaces<LocalAnalytics>();
+        container.BindInterfaces<LocalAttribution>();
     }
 }

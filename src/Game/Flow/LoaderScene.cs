@@ -1,3 +1,4 @@
+using Game.Analytics.Performance;
 using Game.Flow.Splashes;
 using Nembra.Core;
 using Nembra.DebugPanel;
@@ -14,5 +15,6 @@ static class LoaderScene
         SimpleSplash.Build(),
         UiRoot.Build(UiRootType.Global, Layers.GlobalWindows),
         DebugPanelRoot.Build(),
+        new Node(nameof(FPSCounter)).With(new FPSCounter()),
         new Node(nameof(AppRoot)).With(new AppRoot()));
 }

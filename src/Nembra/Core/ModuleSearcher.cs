@@ -6,6 +6,8 @@ public static class ModuleSearcher
     const BuildType Build = BuildType.Release;
     const PlatformType Platform = PlatformType.Android;
 
+    public static bool IsDebugBuild => Build == BuildType.Debug;
+
     /// <summary>By priority and, within one priority, in registration order.</summary>
     public static List<IModuleInstaller> FindActiveModules(IEnumerable<IModuleInstaller> registered)
     {

@@ -1,4 +1,5 @@
 using Nembra.Commands;
+using Nembra.Consent;
 using Nembra.Core;
 using RavoltGames.Gdpr.Flow;
 

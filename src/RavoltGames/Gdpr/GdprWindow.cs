@@ -1,3 +1,4 @@
+using Nembra.Consent;
 using Nembra.Style;
 using Nembra.Ui;
 using RavoltGames.Gdpr.Flow;

@@ -1,5 +1,6 @@
 using Game.Shared.Signals;
 using Nembra.Commands;
+using Nembra.Consent;
 using Platform.Ads;
 using Platform.Local.Ads;
 using RavoltGames.Gdpr;

@@ -56,8 +56,8 @@ public interface IAnalyticsWrapper
 /// <summary>
 /// Goes straight to the analytics client: configuration is applied before the game's analytics service is ready.
 /// </summary>
-public sealed class AnalyticsWrapper(IFirebaseAnalytics? client = null) : IAnalyticsWrapper
+public sealed class AnalyticsWrapper(IFirebaseAnalytics client) : IAnalyticsWrapper
 {
     public void SendEvent(string eventName, IReadOnlyDictionary<string, string> parameters) =>
-        client?.LogEvent(eventName, [.. parameters.Select(pair => new EventParameter(pair.Key, pair.Value))]);
+        client.LogEvent(eventName, [.. parameters.Select(pair => new EventParameter(pair.Key, pair.Value))]);
 }

@@ -3,8 +3,3 @@ namespace RavoltGames.Gdpr.Flow;
 public sealed record InGameConsentFlowStarting;
 
 public sealed record NativeConsentFlowStarting;
-
-/// <summary>The consent is settled: it gets stored, and analytics may start.</summary>
-public sealed record ConsentFlowCompleted;
-
-public sealed record ConsentFlowCheckPassed;

@@ -1,4 +1,5 @@
 using Nembra.Commands;
+using Nembra.Consent;
 using Platform.Ads;
 
 namespace RavoltGames.Gdpr.Flow;
