@@ -14,10 +14,8 @@ namespace Game.Analytics;
 
 public sealed partial class GameAnalyticsEventRouter
 {
-    const string Uncompleted = "uncompleted";
-
     [Inject] IGameStatusProvider gameStatus = null!;
-    [Inject(Optional = true)] IChallengeGameStatusProvider? challengeStatus = null;
+    [Inject] IChallengeGameStatusProvider challengeStatus = null!;
     [Inject] IPlayerStatistic statistic = null!;
     [Inject] IAdditionalBottleSystem additionalBottle = null!;
     [Inject] IUndoSystem undo = null!;
@@ -69,14 +67,8 @@ public sealed partial class GameAnalyticsEventRouter
 
     void SendFailure()
     {
-        if (challengeStatus?.CurrentStatus.State != GameState.LevelFailing && !gameStatus.CurrentStatus.IsFinalState)
+        if (challengeStatus.CurrentStatus.State != GameState.LevelFailing && !gameStatus.CurrentStatus.IsFinalState)
             SendLevelEnded("Fail", isApplicationQuit: false);
-    }
-
-    void SendQuit()
-    {
-        if (gameStatus.CurrentStatus.State == GameState.LevelStarted)
-            SendLevelEnded(Uncompleted, isApplicationQuit: true);
     }
 
     void SendLevelEnded(string result, bool isApplicationQuit)

@@ -22,6 +22,7 @@ public sealed class GameAnalyticsInstaller : ModuleInstaller
         Container.BindInterfacesAndSelf<EventSaver>();
         Container.BindInterfaces<PerformanceEventsRouter>();
         Container.BindInterfaces<ProposalsLaddersAnalytics>();
+        Container.BindInterfaces<ChallengesAnalyticsEventRouter>();
         Container.BindInterfaces<AdsAnaylticsEventRouter>();
         Container.BindInterfaces<SignUpAnalyticsEventRouter>();
         Container.BindInterfaces<PurchasesAnalyticsEventRouter>();

@@ -13,7 +13,7 @@ public sealed class PlayContext(
     IBossMode bossMode,
     IPlayerStatistic statistic,
     Lazy<LevelTimeProvider> levelTime,
-    IChallengesLevelProvider? challenges = null)
+    IChallengesLevelProvider challenges)
 {
     public const string SortMode = "Sort";
     public const string BossMode = "Boss";
@@ -31,7 +31,7 @@ public sealed class PlayContext(
     public GameMode GameMode => levelProvider.CurrentMode;
 
     /// <summary>Null unless one is being played.</summary>
-    public CurrentChallengeData? Challenge => challenges?.CurrentChallenge is { IsEmpty: false } current ? current : null;
+    public CurrentChallengeData? Challenge => challenges.CurrentChallenge is { IsEmpty: false } current ? current : null;
 
     public string PlayMode => Challenge is not null ? ChallengesMode : bossMode.IsActive ? BossMode : SortMode;
 

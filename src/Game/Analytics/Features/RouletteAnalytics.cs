@@ -18,6 +18,6 @@ public sealed class RouletteAnalytics(PlayContext play) : AnalyticEventsRouter
     }
 
     Parameters AddPosition(Parameters parameters) => play.Challenge is { } challenge
-        ? parameters.Add("level", challenge.Level.LevelNumber + 1).Add("mode", "challenges")
+        ? parameters.Add("level", challenge.Number()).Add("mode", "challenges")
         : parameters.Add("level", play.LevelNumber).Add("mode", "default");
 }

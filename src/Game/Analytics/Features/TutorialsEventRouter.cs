@@ -1,3 +1,4 @@
+using Game.Challenges.Tutorials;
 using Game.SortGame.Tutorials;
 using Game.SortGame.Tutorials.Reminders;
 using Nembra.Analytics.EventRouters;
@@ -17,6 +18,14 @@ public sealed class TutorialsEventRouter(PlayContext play, RestartTutorialLoader
             add => restartReminder.OnTutorialDeactivated += add,
             remove => restartReminder.OnTutorialDeactivated -= remove,
             (hasRestarted, level) => ToFirebase("RestartTutorial", At(level).Add("useRestart", hasRestarted)));
+
+        Route<ChallengeLevelTutorialStarted>("StartChallengeTutorial", signal => At(signal.Level + 1));
+        Route<ChallengeLevelTutorialEnded>("EndChallengeTutorial", signal => Ended(signal.Level + 1, signal.Result));
+        Route<ProfilePageTutorialStarted>("ProfilePageTutorialStarted", signal => Parameters.Value
+            .Add("sortLevel", signal.SortLevel));
+        Route<ProfilePageTutorialEnded>("ProfilePageTutorialEnded", signal => Parameters.Value
+            .Add("sortLevel", signal.SortLevel)
+            .Add("result", signal.Result));
     }
 
     static Parameters At(int level) => Parameters.Value.Add("level", level);

@@ -75,15 +75,11 @@ public sealed class SortLevelsOrderConfigDebug : Component
 
 public sealed class UserIdDebug : Component
 {
-    [Inject(Optional = true)] IFirebaseAnalytics? analytics = null;
+    [Inject] IFirebaseAnalytics analytics = null!;
 
     protected override void Start() => LogId().Forget();
 
-    async Task LogId()
-    {
-        if (analytics is not null)
-            Log.Info($"Firebase ID: {await analytics.GetAnalyticsInstanceIdAsync()}");
-    }
+    async Task LogId() => Log.Info($"Firebase ID: {await analytics.GetAnalyticsInstanceIdAsync()}");
 
     [Template(DebugComponent.Folder + "User idDebugComponent")]
     static UserIdDebug Build() => DebugKit.Section(new UserIdDebug(), priority: 14, DebugKit.Text("Written to the log."));
