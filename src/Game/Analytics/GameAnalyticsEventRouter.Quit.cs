@@ -1,4 +1,5 @@
 using Game.Analytics.Features;
+using Game.Boss;
 using Game.Challenges;
 using Game.Shared.Status;
 using Nembra.Analytics.EventRouters;
@@ -9,6 +10,9 @@ public sealed partial class GameAnalyticsEventRouter
 {
     const string Uncompleted = "uncompleted";
 
+    [Inject] IBossMode bossMode = null!;
+    [Inject] BossLevelProvider boss = null!;
+    [Inject] BossLimitedMovesSystem bossMoves = null!;
     [Inject] ChallengesLimitedMovesSystem challengeMoves = null!;
     [Inject] IChallengesReviveCountSystem challengeRevives = null!;
     [Inject] ChallengesSaver challengesSaver = null!;
@@ -18,11 +22,22 @@ public sealed partial class GameAnalyticsEventRouter
 
     void SendQuit()
     {
-        if (IsChallengeRunning && play.Challenge is { } challenge)
+        if (bossMode.IsActive)
+            SendBossQuit();
+        else if (IsChallengeRunning && play.Challenge is { } challenge)
             SendChallengeQuit(challenge);
         else if (gameStatus.CurrentStatus.State == GameState.LevelStarted)
             SendLevelEnded(Uncompleted, isApplicationQuit: true);
     }
+
+    void SendBossQuit() => ToFirebase("BossLevelEnded", Parameters.Value
+        .Add("movesLeft", bossMoves.MovesLeft)
+        .Add("level", boss.CurrentLevel)
+        .Add("totalPlayTime", play.TotalGameTime)
+        .Add("playTime", play.LevelTime)
+        .Add("result", Uncompleted)
+        .Add("movesCount", bossMoves.MovesCount)
+        .Add("isApplicationQuit", true));
 
     void SendChallengeQuit(CurrentChallengeData challenge)
     {

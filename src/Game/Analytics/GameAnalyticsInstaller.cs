@@ -21,6 +21,7 @@ public sealed class GameAnalyticsInstaller : ModuleInstaller
         Container.BindInterfaces<TutorialsEventRouter>();
         Container.BindInterfacesAndSelf<EventSaver>();
         Container.BindInterfaces<PerformanceEventsRouter>();
+        Container.BindInterfaces<BossAnalyticsEventRouter>();
         Container.BindInterfaces<ProposalsLaddersAnalytics>();
         Container.BindInterfaces<ChallengesAnalyticsEventRouter>();
         Container.BindInterfaces<AdsAnaylticsEventRouter>();

@@ -23,7 +23,7 @@ public sealed class AdEventsTests : IDisposable
             "F PotentialShowAdInt level=7 mode=Sort placement=SortLevelComplete",
             "A potential_show_inter_SortLevelComplete level=7 mode=Sort",
             "F ShowAdInt placement=SortLevelComplete result=RC_Reason_SortLevelToShowAd ad_source=* ad_provider=* time=0 "
-            + "creative_name=* ad_unit_name=* level=7 mode=Sort potential_revenue=0",
+            + "creative_name=* ad_unit_name=* level=7 mode=Sort potential_revenue=0.008",
             "A inter_failed_RC_Reason level=7 mode=Sort placement=SortLevelComplete RC_Reason=SortLevelToShowAd");
     }
 

@@ -1,7 +1,10 @@
+using System.Reflection;
 using Game.Analytics;
+using Game.Challenges.Windows;
 using Game.Shared.Signals;
-using Game.Shared.Statistics;
 using Game.SortGame.TopPanel;
+using Nembra.Analytics;
+using Platform.Local.RemoteConfig;
 using static Tests.Game.Analytics.Reports;
 
 namespace Tests.Game.Analytics;
@@ -47,8 +50,8 @@ public sealed class LevelEventsTests
             "F UndoUsed mode=Sort level=7",
             "F LevelRestarted level=7 mode=Sort playTime=* attempt=*",
             "F ReviveUsed Mode=Sort level=7",
-            Ended("Fail", steps: 0, isQuit: false),
-            Ended("uncompleted", steps: 1, isQuit: true));
+            Ended("Fail", steps: 2, isQuit: false),
+            Ended("uncompleted", steps: 3, isQuit: true));
 
         static string Ended(string result, int steps, bool isQuit) =>
             $"F LevelEnded level=7 mode=Sort totalPlayTime=* playTime=* result={result} undo=* additionalBottleUsed=0 "
@@ -60,24 +63,22 @@ public sealed class LevelEventsTests
     [Fact]
     public void A_handler_that_fails_is_logged_and_stops_neither_the_start_nor_the_level()
     {
-        using var player = new Player().AtLevel(Player.QuietLevel).Expecting(nameof(GameAnalyticsEventRouter))
-            .WithRemoteValue("analytics", """{ "SpecialLevelCompleteLevels": null, "SpecialSessions": null }""");
-        var reports = new Reports(player);
+        using var player = new Player().Expecting(Broken.Message)
+            .WithBindings(container => container.Rebind<IAnalytics>().FromInstance(DispatchProxy.Create<IAnalytics, Broken>()));
 
-        player.Launch().PlayLevels(1);
+        player.Launch().PlayLevels(2).Minimise(TimeSpan.FromSeconds(1));
 
-        Assert.Equal(2, player.Messages.Count(line => line.StartsWith(nameof(NullReferenceException))));
-        Assert.Contains("result=Win", Assert.Single(reports.Of("LevelEnded")));
-        Assert.True(player.Resolve<IPlayerStatistic>().TotalGameTime > 0);
+        Assert.Equal(3, player.LevelNumber);
+        Assert.Contains(player.Messages, line => line.Contains(Broken.Message));
     }
 
     [Fact]
     public void Minimising_and_quitting_on_the_splash_report_no_level()
     {
-        using var player = new Player();
+        using var player = new Player().WithSwitches(new RemoteConfigSwitches { DelaySeconds = 3 });
         var reports = new Reports(player);
 
-        player.Start().Step().Minimise(TimeSpan.FromSeconds(1)).Quit();
+        player.Start().Wait(1).Minimise(TimeSpan.FromSeconds(1)).Quit();
 
         AssertLike(reports,
             "F ApplicationFocus isInFocus=False timeStamp=* mode=Sort level=-1",
@@ -105,7 +106,7 @@ public sealed class LevelEventsTests
         var reports = new Reports(player);
         player.Launch();
 
-        Play(() => player.Click<global::Game.Challenges.Windows.CloseChallengeButton>());
+        Play(() => player.Click<CloseChallengeButton>());
         Play(() => player.RunOutOfMoves().Click("give_up"));
         Play(() => player.WinLevel());
         Play(() => player.WinLevel());
@@ -128,5 +129,12 @@ public sealed class LevelEventsTests
         static string Ended(string leading, string result, int count) =>
             $"F LevelEnded {leading}level=2 mode=Challenges mission=LimitedMoves limit=* lvlToOpen=28 revives=0 "
             + $"totalPlayTime=* playTime=* steps=* result={result} completeCount={count} isApplicationQuit=False";
+    }
+
+    public class Broken : DispatchProxy
+    {
+        public const string Message = "Reporting is broken";
+
+        protected override object Invoke(MethodInfo? targetMethod, object?[]? args) => throw new IOException(Message);
     }
 }

@@ -109,8 +109,7 @@ public sealed class AnalyticsServiceTests
             },
         };
 
-    static IEnumerable<string> Names(TestApp app, string file) =>
-        Journals.Read(app.DataDirectory, file).Select(line => line.Split('\'')[7]);
+    static IEnumerable<string> Names(TestApp app, string file) => Journals.EventNames(app.DataDirectory, file);
 
     static List<string> DebugLines(TestApp app) =>
         [.. app.Messages.Where(line => line.StartsWith(DebugPrefix)).Select(line => line[DebugPrefix.Length..^"</color>".Length])];

@@ -14,4 +14,7 @@ static class Journals
             return line.ToString(Formatting.None).Replace('"', '\'');
         }),
     ];
+
+    public static IEnumerable<string> EventNames(string dataDirectory, string fileName) =>
+        Read(dataDirectory, fileName).Where(line => line.StartsWith("{'kind':'event'")).Select(line => line.Split('\'')[7]);
 }

@@ -1,3 +1,4 @@
+using Game.Shared.Gifts.Views;
 using Game.Shared.Results;
 using Game.Shared.Signals;
 using Nembra.Ads;
@@ -55,7 +56,7 @@ public sealed partial class AdsAnaylticsEventRouter(PlayContext play, UiBuilder 
         .AddText("ad_unit_name", request.loadedAdInfo.AdUnitName)
         .AddText("ad_source", request.loadedAdInfo.AdSource)
         .AddText("placement", request.placement)
-        .Add(Current.OrHomeOrChallenge(play))
+        .Add(Current.LevelBeforeIf(uiBuilder.Find<GiftBoxWindow>() is not null).OrHomeOrChallenge(play))
         .Add("isAdAvailable", request.isAdAvailable)
         .Add("isAdsRemoved", request.isAdsRemoved);
 

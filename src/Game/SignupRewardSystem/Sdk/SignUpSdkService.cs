@@ -22,7 +22,7 @@ public sealed partial class SignUpSdkService(
     ShowBannerCommand showBanner,
     SignalBus signals,
     Host host,
-    IAppsFlyer? attribution = null) : ISignUpSdkService, IDisposable
+    IAppsFlyer attribution) : ISignUpSdkService, IDisposable
 {
     readonly TaskCompletionSource readyTcs = new();
     bool initializeDispatched;
@@ -122,7 +122,7 @@ public sealed partial class SignUpSdkService(
     {
         try
         {
-            return attribution?.GetAppsFlyerId();
+            return attribution.GetAppsFlyerId();
         }
         catch (Exception failure)
         {
