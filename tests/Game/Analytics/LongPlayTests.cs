@@ -6,6 +6,7 @@ using Game.Shared.Notifications;
 using Game.Shared.Signals;
 using Game.SignupRewardSystem;
 using Game.SignupRewardSystem.Buttons;
+using Game.SortGame.TopPanel;
 using Game.SortGame.Tutorials;
 using Nembra.Ads;
 using Platform.Local.Analytics;
@@ -24,13 +25,12 @@ public sealed class LongPlayTests
         var (reports, heard) = (new Reports(player), new List<object>());
         player.WithBindings(container => container.Resolve<SignalBus>().Firing += heard.Add);
 
-        player.Launch().PlayLevels(1).WaitUntilStill().PlayLevels(28);
+        player.Launch().PlayLevels(1).WaitUntilStill().PlayLevels(16);
+        player.Click<PauseButton>().WaitUntilStill().StartChallenge(1).WinLevel().WaitForStandardLevel().PlayLevels(12);
         player.Click<SignupRewardButton>().Click("signup_sign_in").AnswerRewards("Link").Click("signup_collect").ReachBoard();
         player.OpenShop().Click<MoneyBuyButton>().Click("shop_claim_apply").WaitUntilStill().CloseShop();
-        player.OpenChallenges().StartChallenge(1).WinLevel().WaitForStandardLevel().ReachBoard();
         player.Fire(new ShowNoAdsOffer()).Click("Buy").Pay().ReachBoard();
         player.Relaunch(after: TimeSpan.FromDays(2)).Relaunch().PlayLevels(7).Quit();
-        File.WriteAllLines("/tmp/an_long.txt", reports);
 
         string[] once =
         [

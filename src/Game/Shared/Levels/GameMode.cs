@@ -9,6 +9,6 @@ public enum GameMode
 
 public static class GameModeToStringConverter
 {
-    /// <summary>The mode as analytics names it. Ad placements and the save use the enumeration's own name.</summary>
+    /// <summary>The mode in lower case. Events, ad placements and the save use the enumeration's own name.</summary>
     public static string ToStringRep(this GameMode mode) => mode == GameMode.Sort ? "sort" : "[unknown]";
 }
