@@ -1,7 +1,6 @@
 using Nembra.Consent;
 using Nembra.Style;
 using Nembra.Ui;
-using RavoltGames.Gdpr.Flow;
 using RavoltGames.Input;
 
 namespace RavoltGames.Gdpr;

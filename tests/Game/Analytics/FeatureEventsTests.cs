@@ -34,7 +34,8 @@ public sealed class FeatureEventsTests
         Check(new ShopItemBought("bottle_beaker", ShopGroup.Bottle),
             "F GotBottleSkin id=bottle_beaker level=7 availabilityLevel=10");
         Check(new ShopItemBought("bottle_retired", ShopGroup.Bottle));
-        Check(new UserEligibleForSignUp(1, "A", null), "A UserEligibleForSignUp level=7 link_eligible=1 link_group=A sdk_status=");
+        Check(new UserEligibleForSignUp(1, "A", null),
+            "A UserEligibleForSignUp level=7 link_eligible=1 link_group=A sdk_status=");
         Check(new SignUpPopupShown(9, "auto", "Closed"),
             "A SignUpPopupShown level=9 trigger=auto", "F SignUpPopupShown level=9 trigger=auto result=Closed");
         Check(new SignUpSdkError("7", new string('x', 250)), $"F SignUpSdkError level=7 code=7 message={new string('x', 100)}");

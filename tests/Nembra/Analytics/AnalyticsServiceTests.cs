@@ -112,5 +112,6 @@ public sealed class AnalyticsServiceTests
     static IEnumerable<string> Names(TestApp app, string file) => Journals.EventNames(app.DataDirectory, file);
 
     static List<string> DebugLines(TestApp app) =>
-        [.. app.Messages.Where(line => line.StartsWith(DebugPrefix)).Select(line => line[DebugPrefix.Length..^"</color>".Length])];
+        app.Messages.FindAll(line => line.StartsWith(DebugPrefix))
+            .ConvertAll(line => line[DebugPrefix.Length..^"</color>".Length]);
 }

@@ -117,7 +117,8 @@ public sealed class PlatformStartTests
         Assert.Equal(category, CampaignCategories.ExtractCategory(campaign));
 
     static TestApp App() => new(
-        new GdprInstaller(), new DeviceIdentificationInstaller(), new AppsFlyerAnalyticsInstaller(), new FirebaseAnalyticsInstaller());
+        new GdprInstaller(), new DeviceIdentificationInstaller(),
+        new AppsFlyerAnalyticsInstaller(), new FirebaseAnalyticsInstaller());
 
     static TestApp Consent(TestApp app)
     {

@@ -9,7 +9,7 @@ readonly record struct AdPosition(int Level, string Mode)
 
     public AdPosition LevelBeforeIf(bool condition) => condition ? this with { Level = Level - 1 } : this;
 
-    /// <summary>Gives way to the challenge being played, whose level counts from 0 here, or to the absence of any level.</summary>
+    /// <summary>Gives way to the challenge being played, which counts from 0 here, or to the absence of any level.</summary>
     public AdPosition OrHomeOrChallenge(PlayContext play) =>
         play.Challenge is { } challenge ? new(challenge.Level.LevelNumber, PlayContext.ChallengesMode)
         : play.HasLevel ? this
