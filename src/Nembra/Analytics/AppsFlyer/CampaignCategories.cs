@@ -31,14 +31,14 @@ public static partial class CampaignCategories
     }
 
     [GeneratedRegex(@"\[install.*?\]", RegexOptions.IgnoreCase, TimeoutMilliseconds)]
-static partial Regex Install { get; }
+    static partial Regex Install { get; }
 
     [GeneratedRegex(@"\[purch.*?\]", RegexOptions.IgnoreCase, TimeoutMilliseconds)]
-static partial Regex Purchase { get; }
+    static partial Regex Purchase { get; }
 
     [GeneratedRegex(@"\[value.*?\]", RegexOptions.IgnoreCase, TimeoutMilliseconds)]
-static partial Regex Value { get; }
+    static partial Regex Value { get; }
 
     [GeneratedRegex(@"(?:\[.*?\]\s*?){3}\[(?<category>.*?)\]", RegexOptions.IgnoreCase, TimeoutMilliseconds)]
-static partial Regex FourthBracket { get; }
+    static partial Regex FourthBracket { get; }
 }
