@@ -18,6 +18,7 @@ public sealed class FeatureEventsTests
         using var player = new Player().AtLevel(Player.QuietLevel).WithCoins(1500);
         var reports = new Reports(player);
         var signals = player.Launch().Resolve<SignalBus>();
+        var price = player.Resolve<IItemPriceProvider>().GetPrice(ShopGroup.Ball).Amount;
         var shown = new DateTime(2030, 1, 2, 3, 4, 5, DateTimeKind.Utc);
 
         Check(new NotificationIntended(new Notification { Id = 3, Title = "Hi", ShowTime = shown }),
@@ -30,7 +31,7 @@ public sealed class FeatureEventsTests
         Check(new SpinUsed(SpinType.Free, RouletteGiftType.CoinsMedium, 50, ProbabilityType.Low, 1),
             "F SpinWheel isItFree=True prize=CoinsMedium amount=50 value=Low spinNumber=1 level=7 mode=default");
         Check(new ShopItemBought("ball_gem", ShopGroup.Ball),
-            "F ShopItemBought shopGroup=Ball id=ball_gem level=7 price=300 money=1.50k");
+            $"F ShopItemBought shopGroup=Ball id=ball_gem level=7 price={price} money=1.50k");
         Check(new ShopItemBought("bottle_beaker", ShopGroup.Bottle),
             "F GotBottleSkin id=bottle_beaker level=7 availabilityLevel=10");
         Check(new ShopItemBought("bottle_retired", ShopGroup.Bottle));

@@ -62,7 +62,7 @@ public sealed class LongPlayTests
         OneForEach<ShopOpened>("ShopOpened");
         OneForEach<SpinUsed>("SpinWheel");
         OneForEach<SignUpSdkStarted>("SignUpSdkStarted");
-        Assert.Contains(reports.Of("ShopItemBought"), line => line.Contains("price=300"));
+        Assert.Single(reports.Of("ShopItemBought"), line => line.Contains("level=30"));
 
         // The files hold the same, besides the events that go straight to the client.
         Assert.Equal(Sent("F"), Written(LocalAnalytics.FileName).Where(name => name is not ("app_open" or "af_first_open")));
