@@ -54,13 +54,15 @@ public sealed partial class ProposalsLadderWindow : Window, IProposalsLadderWind
 
     protected override void Update() => timerText.Show((int)Math.Max(0, (endsAt - time.UtcNow).TotalSeconds));
 
+    // Any later, and it would lift the block of a window opened during the fade.
+    protected override void BeforeClosing() => signalBus.Fire<ResumeInput>();
+
     protected override void OnDestroy()
     {
         // Not closing means that the game is quitting.
         if (!IsClosing)
             return;
         CloseProgressWindow();
-        signalBus.Fire<ResumeInput>();
         signalBus.Fire(new ProposalsLadderWindowClosed(saver.Ladder.GetActivationTimeStamp(), saver.Ladder.CountCollected()));
     }
 
