@@ -1,0 +1,36 @@
+using Game;
+using Nembra.Core;
+
+namespace Tests.Game;
+
+public sealed class ModulesTests
+{
+    // The chains of one signal start, and its handlers run, in the order that their modules were installed.
+    [Fact]
+    public void The_modules_install_in_their_order()
+    {
+        (Priority Priority, string Name)[] order =
+        [
+            .. At(Priority.Highest,
+                "VersionDataChecker", "Nembra.Core", "Game.Gdpr", "Nembra.Device.Identification"),
+            .. At(Priority.High,
+                "NembraAdsCustomInstaller", "AppLovinMaxInstaller", "Game.Analytics", "Nembra.Configs",
+                "Nembra.Analytics.AppsFlyer", "Nembra.Analytics.Firebase", "Nembra.Analytics"),
+            .. At(Priority.Simple,
+                "Game.Stackvale.Shop", "Stackvale.AdLoadCheckerInstaller", "GetType", "Stackvale.PrivateDnsCheckerInstaller",
+                "GetType", "Game.Stackvale.InAppPurchases", "RavoltGames.Shop", "Nembra.Saves", "Game.Flow",
+                "Nembra.DebugPanel", "RavoltGames.Input", "Nembra.Localization", "Nembra.Utils", "Nembra.Ui", "Nembra.Wallet",
+                "RavoltGames.Reporting", "Nembra.Sound", "RavoltGames.PlatformSpecific", "Shared UI",
+                "Nembra.Notifications.Android"),
+            .. At(Priority.Low,
+                "Game.Stackvale", "Game.Stackvale.Sort", "Game.Stackvale.Shapes", "Roulette", "Game.Stackvale.LevelLimit",
+                "Game.Stackvale.Challenges", "Game.Stackvale.Boss"),
+        ];
+
+        using var app = new TestApp().Launch();
+
+        Assert.Equal(order, ModuleSearcher.FindActiveModules(Modules.Create()).Select(module => (module.Priority, module.Name)));
+    }
+
+    static IEnumerable<(Priority, string)> At(Priority priority, params string[] names) => names.Select(name => (priority, name));
+}
