@@ -1,7 +1,6 @@
 using Game.Ads;
 using Game.Ads.Backgrounds;
 using Game.Ads.Breaks;
-using Game.Boss;
 using Game.EarlyReward;
 using Game.HardLevelTitles;
 using Game.InAppPurchases.NoAds;
