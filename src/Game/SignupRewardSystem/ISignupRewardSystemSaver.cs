@@ -9,7 +9,7 @@ public interface ISignupRewardSystemSaver
     /// <summary>The player pressed sign-in, and that visit is not settled yet.</summary>
     bool Visited { get; }
 
-    /// <summary>The claim window has shown the sign-up reward.</summary>
+    /// <summary>A claim window has been opened for the sign-up reward.</summary>
     bool RewardClaimed { get; }
 
     /// <summary>The sign-up reward has been granted.</summary>

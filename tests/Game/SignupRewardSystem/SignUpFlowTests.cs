@@ -1,3 +1,4 @@
+using Game.LevelLimit;
 using Game.Shared.Pause;
 using Game.Shared.Signals;
 using Game.SignupRewardSystem;
@@ -10,6 +11,7 @@ using Platform.Local.Device;
 using Platform.Local.RewardsLink;
 using Platform.RewardsLink;
 using Playtest.Bots;
+using Tests.Game.LevelLimit;
 using static Playtest.SignUpVerbs;
 
 namespace Tests.Game.SignupRewardSystem;
@@ -168,6 +170,36 @@ public sealed class SignUpFlowTests
 
         Assert.False(player.Heard<SignUpRewardClaimed>().Single().IsRealCheck);
         Assert.False(player.Sees<SignupRewardButton>());
+    }
+
+    [Fact]
+    public void A_reward_that_comes_due_behind_an_earn_payout_is_not_lost()
+    {
+        using var player = new Player().WithLinkedAccount().AtLevel(InvitationLevel)
+            .WithSave(new SignupRewardSystemSave { Visited = true, PendingEarnNotificationIds = ["task"] }).Launch().Wait(2);
+
+        player.Click("signup_collect").WaitUntilGone<SignupClaimWindow>().PlayLevels(1).Relaunch().ReachBoard();
+
+        var saver = player.Resolve<ISignupRewardSystemSaver>();
+        Assert.Equal((true, 0), (saver.Used, saver.PendingEarnNotificationsCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_timed_level_stands_still_from_the_button_to_the_claim(bool isCheckFake)
+    {
+        using var player = new Player().WithConfig(ConfigKey, isCheckFake ? "{ UseFakeChecking: true }" : "{}")
+            .WithBoard(Limited.Board, level => level.Parameters.Time = new() { IsEnabled = true, Seconds = 60 }, InvitationLevel)
+            .Launch().Dawdle(1).Click<SignupRewardButton>();
+        var countdown = player.Resolve<LimitedTimeSystem>();
+        var left = countdown.TimeLeft;
+
+        player.Click("signup_sign_in").Wait(3).AnswerRewards(isCheckFake ? "Close" : "Link").WaitFor<SignupClaimWindow>();
+        Assert.Equal(left, player.Wait(3).Resolve<LimitedTimeSystem>().TimeLeft, tolerance: 0.2);
+
+        player.Click("signup_collect").Wait(2);
+        Assert.True(countdown.TimeLeft < left - 1.5f);
     }
 
     static Player ReachInvitation(Player player)

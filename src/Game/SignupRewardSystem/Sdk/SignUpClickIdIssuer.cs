@@ -74,15 +74,16 @@ public sealed class SignUpClickIdIssuer(HttpMessageHandler handler, AdvertisingI
     static Attempt Failed(int status, string? error)
     {
         SignUpLog.Warning($"click_id request failed ({status}): {error}");
-        return status switch
-        {
-            >= 400 and <= 499 => new(null, "http_client", IsRetryable: false),
-            > 0 => new(null, "http_server", IsRetryable: true),
-            _ when error?.Contains(TimedOut, StringComparison.OrdinalIgnoreCase) == true =>
-                new(null, TimedOut, IsRetryable: true),
-            _ => new(null, "connection", IsRetryable: true),
-        };
+        return new(null, ClassifyFailure(status, error), IsRetryable(status));
     }
+
+    static bool IsRetryable(int status) => status is < 400 or > 499;
+
+    static string ClassifyFailure(int status, string? error) =>
+        !IsRetryable(status) ? "http_client"
+        : status > 0 ? "http_server"
+        : error?.Contains(TimedOut, StringComparison.OrdinalIgnoreCase) == true ? TimedOut
+        : "connection";
 
     static StringContent BodyOf(string? userId, AdvertisingIdResult device) => new(
         JsonConvert.SerializeObject(new

@@ -27,12 +27,20 @@ public sealed partial class SignUpSdkService
 
     void ApplyNotificationState()
     {
+        ApplyNotificationPolling();
+        ApplyNotificationCards();
+    }
+
+    void ApplyNotificationPolling()
+    {
         if (IsEnabled && IsLinked && EarnTab is { IsNotificationsOn: true })
             sdk.StartNotificationPolling();
         else
             sdk.StopNotificationPolling();
-        SignUpSdkNotificationCards.Apply(sdk.Settings, EarnTab is { IsNotificationsOn: true, Notifications.ShowSdkCards: true });
     }
+
+    void ApplyNotificationCards() =>
+        SignUpSdkNotificationCards.Apply(sdk.Settings, EarnTab is { IsNotificationsOn: true, Notifications.ShowSdkCards: true });
 
     void HandleNotifications(IReadOnlyList<RewardsNotification>? notifications)
     {

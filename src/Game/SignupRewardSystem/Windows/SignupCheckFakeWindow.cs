@@ -1,6 +1,7 @@
 using Nembra.Ads;
 using Nembra.Style;
 using Nembra.Ui;
+using RavoltGames.Signals;
 
 namespace Game.SignupRewardSystem.Windows;
 
@@ -11,6 +12,7 @@ public sealed class SignupCheckFakeWindow : Window, IBlocksAdBreaks
 
     [Inject] UiBuilder uiBuilder = null!;
     [Inject] ISignupRewardSystemSaver saver = null!;
+    [Inject] SignalBus signals = null!;
     [Inject] SignUpMrecSuppressor mrecSuppressor = null!;
 
     ProgressBar fillImage = null!;
@@ -19,9 +21,12 @@ public sealed class SignupCheckFakeWindow : Window, IBlocksAdBreaks
     protected override void Start()
     {
         mrecSuppressor.Hold(this);
+        signals.Fire<BlockInput>();
         ShowProgress(0);
         Tween.Value(this, 0, 1, CheckSeconds, ShowProgress).Eased(Ease.Linear).OnComplete(Finish);
     }
+
+    protected override void BeforeClosing() => signals.Fire<ResumeInput>();
 
     protected override void OnDestroy() => mrecSuppressor.Release(this);
 

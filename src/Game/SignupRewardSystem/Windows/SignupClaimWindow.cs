@@ -75,6 +75,10 @@ public sealed class SignupClaimWindow : Window<SignupClaimWindowOptions>, IBlock
     {
         mrecSuppressor.Hold(this);
         advertiser.HideBanner();
+
+        // The visit is settled by now. If this window has to give way to another, only the mark brings the reward back.
+        if (IsSignUpReward && !saver.Used)
+            saver.SetRewardClaimed();
         if (!IsSignUpReward)
             reasonText.Node.Require<LocalizedText>().SetKey("signup_claim_earned");
     }
@@ -88,8 +92,6 @@ public sealed class SignupClaimWindow : Window<SignupClaimWindowOptions>, IBlock
             return;
         }
 
-        if (IsSignUpReward)
-            saver.SetRewardClaimed();
         isOpen = true;
         signals.Fire<BlockInput>();
         if (Rewards.Count == 0)

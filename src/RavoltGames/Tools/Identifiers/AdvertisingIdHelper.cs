@@ -64,3 +64,9 @@ public sealed class AppSetIdHelper(IDeviceIdentifiers device)
         return answer.Task;
     }
 }
+
+/// <summary>The vendor id of another platform; on this one it is a fixed text.</summary>
+public static class IosIdfv
+{
+    public static string GetIDFV() => "stub-idfv";
+}
