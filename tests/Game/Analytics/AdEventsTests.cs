@@ -1,3 +1,4 @@
+using Game.Shared.Results;
 using Nembra.Ads;
 using Platform.Local.Analytics;
 using Tests.Platform.Local.Analytics;
@@ -66,6 +67,27 @@ public sealed class AdEventsTests : IDisposable
         string Levels(Func<string, object> signal) => string.Concat(placements.Select(placement =>
             reports.During(() => player.Resolve<SignalBus>().Fire(signal(placement)))
                 .Select(line => line.Split("level=")[1][0]).Distinct().Single()));
+    }
+
+    [Fact]
+    public void Ads_beside_a_result_window_count_to_the_level_won_and_those_in_a_challenge_to_the_challenge()
+    {
+        player.WinInOnePour(33).WaitFor<LevelCompletedWindow>();
+        Assert.Contains("level=33 mode=Sort", reports.During(RequestBoth).Of("ShowMRec")[^1]);
+
+        player.WinGift(35);
+        Assert.Contains("level=35 mode=Sort", reports.During(RequestBoth).Of("ShowBanner")[^1]);
+
+        player.AtLevel(31).WithChallengeStars(3).Launch().ReachBoard().OpenChallenges().StartChallenge(2);
+        reports.During(RequestBoth);
+        Assert.All(["ShowMRec", "ShowBanner"], name => Assert.Contains("level=1 mode=Challenges", reports.Of(name)[^1]));
+
+        void RequestBoth()
+        {
+            player.Resolve<IAdvertiser>().HideBanner();
+            player.Resolve<IAdvertiser>().ShowBanner("default", 0);
+            player.Resolve<IAdvertiser>().ShowMrec("default", 0);
+        }
     }
 
     [Fact]

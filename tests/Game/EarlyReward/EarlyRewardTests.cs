@@ -1,4 +1,5 @@
 using Game.EarlyReward;
+using Game.Shared.Gifts.Views;
 using Game.Shared.Signals;
 using Nembra.Ads;
 using Platform.Local.Ads;
@@ -28,6 +29,17 @@ public sealed class EarlyRewardTests
         player.WithSwitches(new AdSwitches()).WaitUntil(() => player.Resolve<IAdvertiser>().IsRewardedAdReady, 120);
 
         Assert.Equal(EarlyRewardLevel + 1, player.PlayLevels(1).Heard<EarlyRewardPopUp>().Single().Level);
+    }
+
+    [Fact]
+    public void Over_a_gift_box_it_leaves_the_box_to_be_opened_afterwards()
+    {
+        using var player = new Player().WithConfig("early_reward", "{ Level: 20 }").WinGift(25);
+
+        player.Click("early_reward_watch").WatchAd().Click("signup_collect").WaitUntilGone<EarlyRewardWindow>();
+
+        Assert.True(player.Sees<GiftBoxWindow>());
+        Assert.Equal(26, player.ReachBoard().LevelNumber);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Game.SignupRewardSystem.Windows;
 using Game.SortGame.Board;
 using Nembra.Ads;
 using Nembra.Style;
+using Platform.Local;
 using Platform.Local.Device;
 using Platform.Local.RewardsLink;
 using Platform.RewardsLink;
@@ -89,6 +90,15 @@ public sealed class SignUpFlowTests
             eligibility,
             player.Heard<UserEligibleForSignUp>()
                 .Select(it => $"{it.SdkStatus} {it.LinkEligible} {it.LinkGroup}").SingleOrDefault());
+    }
+
+    [Fact]
+    public void The_button_appears_once_a_service_that_was_out_of_reach_at_launch_answers()
+    {
+        using var player = new Player().AtLevel(InvitationLevel).Offline().Start().Wait(20);
+        Assert.False(player.Sees<SignupRewardButton>());
+
+        player.WithSwitches(new NetworkSwitches()).WaitFor<SignupRewardButton>(timeout: 40);
     }
 
     [Fact]
