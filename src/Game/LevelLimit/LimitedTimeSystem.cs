@@ -90,12 +90,12 @@ public sealed class LimitedTimeSystem(
 
         signalBus.Subscribe<PauseGame>(OnWindowOpened);
         signalBus.Subscribe<ShopOpened>(OnWindowOpened);
-        signalBus.Subscribe<OpenRouletteWindow>(OnWindowOpened);
+        signalBus.Subscribe<OpenRouletteWindow>(() => Halt(Halts.Wheel));
         signalBus.Subscribe<OpenChallengesWindow>(OnWindowOpened);
 
         signalBus.Subscribe<ResumeGame>(OnWindowClosed);
         signalBus.Subscribe<ShopClosed>(OnWindowClosed);
-        signalBus.Subscribe<CloseRouletteWindow>(OnWindowClosed);
+        signalBus.Subscribe<CloseRouletteWindow>(() => Lift(Halts.Wheel));
         signalBus.Subscribe<ChallengesListClosed>(OnPauseWindowClosed);
     }
 
@@ -227,5 +227,5 @@ public sealed class LimitedTimeSystem(
 
     // A warning or an ad break can come and go while something else has blocked the board, and the other way round.
     [Flags]
-    enum Halts { None = 0, Window = 1, InputBlocked = 2 }
+    enum Halts { None = 0, Window = 1, InputBlocked = 2, Wheel = 4 }
 }

@@ -1,9 +1,12 @@
 using Game.InAppPurchases.IapBundles;
+using Game.InAppPurchases.ProposalsLadder;
 using Game.LevelLimit;
 using Game.Roulette;
 using Game.Roulette.Buttons;
 using Game.Roulette.Views;
 using Game.Shared.Signals;
+using Game.SortGame.BottleModules;
+using Game.SortGame.TopPanel;
 using Nembra.Style;
 
 namespace Tests.Game.Roulette;
@@ -60,6 +63,40 @@ public sealed class RouletteButtonTests
         Assert.Equal(used, limit.TimeCount);
         player.Click("Close").Wait(1);
         Assert.True(limit.TimeCount > used);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Timed_bottles_stand_still_under_the_wheel_whether_it_opened_by_itself_or_by_its_button(int spinsUsed)
+    {
+        using var player = new Player().WithWheel(spinsUsed).AtLevel(42).Launch().OpenWheel();
+        var timer = player.Find<BottleModuleTimer>()!;
+        var left = timer.TimeLeft;
+
+        Assert.False(player.Within(2, () => timer.TimeLeft != left));
+        Assert.True(player.Click("Close").Within(1, () => timer.TimeLeft != left));
+    }
+
+    [Fact]
+    public void A_wheel_that_opened_over_the_pause_window_leaves_the_countdown_to_that_window()
+    {
+        using var player = new Player().WithWheel(spinsUsed: 1).AtLevel(32).Launch().ReachBoard();
+        var limit = player.Resolve<LimitedTimeSystem>();
+        player.Click(player.Bottles[0]).Click<OpenRouletteButton>().Click<PauseButton>().WaitFor<RouletteWindow>();
+
+        player.Wait(1).Click("Close").WaitUntilGone<RouletteWindow>();
+        Assert.True(limit.Paused);
+        Assert.True(player.Click("resume").Within(1, () => !limit.Paused));
+    }
+
+    [Fact]
+    public void The_ladder_is_queued_behind_the_wheel()
+    {
+        using var player = new Player().WithWheel().LaunchWithLadder().OpenWheel();
+
+        Assert.False(player.Fire(new ShowProposalLadderWindow()).Wait(1).Sees<ProposalsLadderWindow>());
+        player.Click("Close").WaitFor<ProposalsLadderWindow>();
     }
 
     [Fact]

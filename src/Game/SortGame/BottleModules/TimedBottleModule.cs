@@ -1,7 +1,10 @@
 using Game.Challenges;
 using Game.Roulette;
+using Game.Roulette.Views;
+using Game.Shared.Pause;
 using Game.SortGame.Bottles;
 using Game.SortGame.Levels;
+using Nembra.Ui;
 using RavoltGames.Shop;
 using RavoltGames.Signals;
 
@@ -18,6 +21,8 @@ public sealed class TimedBottleModule(BottleModuleTimer timer) : BottleModule
     static readonly Type[] Resuming =
         [typeof(ResumeGame), typeof(ShopClosed), typeof(ChallengesListClosed), typeof(CloseRouletteWindow)];
 
+    [Inject] UiBuilder uiBuilder = null!;
+
     LimitedTimeBottleModuleConfig config = null!;
     Bottle bottle = null!;
     SignalBus? signalBus;
@@ -25,6 +30,7 @@ public sealed class TimedBottleModule(BottleModuleTimer timer) : BottleModule
     bool isBottleActive;
     bool isShopOpen;
     bool isGamePaused;
+    bool isPausedBySignal;
 
     /// <summary>Without it no cycle is counted, so the bottle never stops for good.</summary>
     public bool IsStartedWithActiveBottle { get; init; } = true;
@@ -69,6 +75,8 @@ public sealed class TimedBottleModule(BottleModuleTimer timer) : BottleModule
 
     public override bool IsBottleFailedByModule() => HasStoppedForGood && bottle.NotEmpty();
 
+    protected override void Update() => UpdatePause();
+
     protected override void OnDestroy() => Unsubscribe();
 
     void Unsubscribe()
@@ -84,8 +92,13 @@ public sealed class TimedBottleModule(BottleModuleTimer timer) : BottleModule
     {
         isShopOpen = signal is ShopOpened || (isShopOpen && signal is not ShopClosed);
         isGamePaused = signal is PauseGame || (isGamePaused && signal is OpenChallengesWindow or ChallengesListClosed);
-        timer.SetPause(isShopOpen || isGamePaused || Pausing.Contains(signal.GetType()));
+        isPausedBySignal = isShopOpen || isGamePaused || Pausing.Contains(signal.GetType());
+        UpdatePause();
     }
+
+    // Signals do not tell all: at launch the wheel is asked for before the board exists, and it can open over the pause window.
+    void UpdatePause() => timer.SetPause(
+        isPausedBySignal || uiBuilder.Find<RouletteWindow>() is not null || uiBuilder.Find<PauseWindow>() is not null);
 
     void OnTimerEnded()
     {
