@@ -93,14 +93,13 @@ public sealed partial class Player
     /// </summary>
     internal int MovesLeft()
     {
-        var services = Host.Container;
-        ILimitedMovesSystem?[] limits =
+        ILimitedMovesSystem[] limits =
         [
-            services.TryResolve<IChallengesLimitedMovesSystem>(),
-            services.TryResolve<IBossLimitedMovesSystem>(),
-            services.TryResolve<IDefaultModeLimitedMovesSystem>(),
+            Resolve<IChallengesLimitedMovesSystem>(),
+            Resolve<IBossLimitedMovesSystem>(),
+            Resolve<IDefaultModeLimitedMovesSystem>(),
         ];
-        return Array.Find(limits, limit => limit is { IsActive: true })?.MovesLeft ?? int.MaxValue;
+        return Array.Find(limits, limit => limit.IsActive)?.MovesLeft ?? int.MaxValue;
     }
 
     static Tube TubeOf(Bottle bottle) => new(

@@ -22,6 +22,9 @@ public sealed partial class Player
 
     public Player Tap(Vector2 point) => Press(point).Release();
 
+    /// <summary>Makes a double click of the last click, at a hand's pace and on whatever is under the pointer by then.</summary>
+    public Player ClickAgain() => Wait(0.2f).Tap(Host.Pointer.Position);
+
     public Player Press(Vector2 point)
     {
         Host.Pointer.FeedMove(point);

@@ -1,6 +1,7 @@
 using Game.Ads.Breaks;
 using Game.Challenges;
 using Game.Challenges.Entry;
+using Game.Challenges.List;
 using Game.Challenges.Windows;
 using Game.LevelLimit;
 using Game.Shared.Debugging;
@@ -76,6 +77,20 @@ public sealed class ChallengeFlowTests
         Assert.Single(player.Heard<ChallengeLevelClosed>());
         Assert.False(player.Sees<CloseChallengeButton>());
         player.ReachBoard().Click<PauseButton>().StartChallenge(2).Pour(0, 4);
+    }
+
+    [Fact]
+    public void A_double_click_opens_the_list_starts_a_challenge_and_leaves_it_once_each()
+    {
+        using var player = new Player().AtLevel(Level).WithChallengeStars(3).Launch().ReachBoard();
+        player.Click<ChallengesMainMenuButton>().ClickAgain().WaitUntilStill();
+        Assert.IsType<ProfileWindow>(player.Windows[^1]);
+
+        player.Click(((ListChallengeUnlockedState)player.Challenge(2).State).PlayButton).ClickAgain().WaitForChallenge();
+        player.Click<CloseChallengeButton>().ClickAgain().WaitForStandardLevel();
+
+        Assert.Single(player.Heard<ChallengeSelected>());
+        Assert.Single(player.Heard<ChallengeLevelClosed>());
     }
 
     [Fact]

@@ -52,8 +52,10 @@ public sealed class ProfileWindow : PauseWindow
         var resume = Kit.Button("resume", window.Resume, size: Size.WideButton);
         var privacy = Kit.LinkButton("consent_title");
         var close = Kit.CloseButton(window.Resume);
-        var signUp = SignUpSettingsButton.Build();
         var copy = CopyTextButton.BuildPlayerId();
+
+        // It lies over the challenges button, and must not catch the second half of a double click on that.
+        var signUp = SignUpSettingsButton.Build().PoppingIn(Motion.Normal);
 
         window.consentFlowSettingsButton = privacy.As(new ConsentFlowSettingsButton());
         window.WindowAnimator = window.As(new ProfileWindowAnimator([.. settings, .. links, resume]));

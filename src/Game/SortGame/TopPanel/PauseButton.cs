@@ -33,7 +33,9 @@ public sealed class PauseButton : GameWindowButton
     public static PauseButton Build()
     {
         var pause = new PauseButton();
-        return Face(Glyph.Pause, Tone.Purple, () => pause.Pause().Forget()).As(pause);
+
+        // It comes back where a boss or a challenge was left, and must not catch the second half of a double click.
+        return Face(Glyph.Pause, Tone.Purple, () => pause.Pause().Forget(), delay: Motion.Normal).As(pause);
     }
 
     /// <summary>Takes a picture of the board first, for a report that the player may go on to write.</summary>

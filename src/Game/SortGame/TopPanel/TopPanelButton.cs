@@ -21,7 +21,8 @@ public abstract class TopPanelButton : Component
 
     public void Show() => Node.IsActive = true;
 
-    protected static Button Face(Sprite glyph, Tone tone, Action onClick) => Kit.IconButton(glyph, tone, onClick).PoppingIn();
+    protected static Button Face(Sprite glyph, Tone tone, Action onClick, float delay = 0) =>
+        Kit.IconButton(glyph, tone, onClick).PoppingIn(delay);
 
     /// <summary>Keeps the button off the screen from a boss's start, or from this signal of a challenge, to its end.</summary>
     protected void HideInSpecialLevels<TChallengeBegun>()
