@@ -1,8 +1,11 @@
 using Game.Boss;
 using Game.Boss.Views;
+using Game.HardLevelTitles;
 using Game.Shared.CoinFlight;
 using Game.Shared.Currencies;
 using Game.Shared.Gifts;
+using Game.Shared.Pause;
+using Game.Shared.Rewards.Extra;
 using Game.Shared.Signals;
 using Game.Shared.Tutorials;
 using Game.SortGame.Board;
@@ -86,14 +89,42 @@ public sealed class BossFlowTests
         using var player = new Player().MeetBoss(1).Click("boss_play").WaitUntilStill();
         var moves = player.Resolve<BossLimitedMovesSystem>().MovesLeft;
         Assert.Contains(player.Texts, text => text.Contains($"within {moves} moves"));
+        Assert.False(player.Resolve<HardLevelTitle>().IsHardLevelTitleActive());
 
         player.Click("limited_moves_start").WaitUntilStill().Pour(0, 4).Pour(1, 4).Forget();
         Assert.Contains($"Moves: {moves - 2}", player.Texts);
-        TapTwice(player, button => button.Node.Name == "LeaveBoss");
+        Assert.False(player.Click("LeaveBoss").ClickAgain().Wait(1).Sees<PauseWindow>());
 
         AssertBackAtStandardLevel(player, 11);
         Assert.Single(player.Heard<BossLevelClosed>());
         Assert.Empty(player.Heard<CurrencyCollected>());
+    }
+
+    [Fact]
+    public void After_the_boss_has_explained_itself_a_challenge_taken_up_from_a_gift_box_does_so_too()
+    {
+        using var player = new Player().MeetBoss(1).Click("boss_play").Click("limited_moves_start").Click("LeaveBoss");
+        player.AboutToRankUp().WinGift(17).Click("gift_claim").Forget().Click("challenge_play").WaitForChallenge();
+        Assert.Contains(player.Texts, text => text.Contains("In a challenge"));
+
+        player.Click("limited_moves_start").WinLevel().WaitForStandardLevel();
+        Assert.Empty(player.Heard<LevelCompleted>());
+        AssertBackAtStandardLevel(player, 18);
+
+        Assert.False(player.MeetBoss(2).Click("boss_play").WaitUntilStill().Sees<LimitedMovesTutorialWindow>());
+        Assert.True(player.Resolve<HardLevelTitle>().IsHardLevelTitleActive());
+    }
+
+    [Fact]
+    public void The_multiplier_bar_pays_what_its_pointer_was_over_at_the_click()
+    {
+        using var player = new Player().StartBoss(3).WinLevel();
+        var (bar, coins) = (player.WaitFor<RouletteAdditionalLevelRewardView>(), Coins(player));
+        var button = player.WaitFor<RouletteAdditionalLevelRewardButton>(player.CanClick);
+        player.WaitUntil(() => bar.GetMultiplier() == 2).WaitUntil(() => bar.GetMultiplier() == 3).Tap(button);
+
+        player.WatchAd().WaitUntilGone<BossLevelCompletedWindow>();
+        Assert.Equal(coins + 300, Coins(player));
     }
 
     [Fact]
