@@ -8,4 +8,5 @@ public sealed class OpenRouletteButtonPlacementSettings : ButtonPlacementSetting
 
 /// <summary>Places the wheel's in-level button, and the sign-up button, which takes its place from it.</summary>
 public sealed class OpenRouletteButtonPlacementDetector(
-    OpenRouletteButtonPlacementSettings settings, ILevelViewProvider<VondrelLevel> board) : ButtonPlacementDetector(settings, board);
+    OpenRouletteButtonPlacementSettings settings, ILevelViewProvider<VondrelLevel> board)
+    : ButtonPlacementDetector(settings, board);

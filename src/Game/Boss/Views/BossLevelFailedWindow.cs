@@ -36,5 +36,7 @@ public sealed class BossAdditionalMovesButton() : ReviveButton("revive_moves")
 
     protected override int Amount => config.BossLevelFailConfig.AdditionalMovesCountByAd;
 
-    protected override Task<bool> WatchAd() => system.WatchAdToGiveAdditionalMoves(Amount);
+    protected override Task<bool> WatchAd() => AddMoves();
+
+    Task<bool> AddMoves() => system.WatchAdToGiveAdditionalMoves(Amount);
 }

@@ -17,9 +17,11 @@ public abstract class ListChallengeState
 
     public RectNode Body { get; } = new();
 
-    public virtual void Enable(ChallengeViewInitializationData data) => Body.SetActive(true);
+    public virtual void Enable(ChallengeViewInitializationData data) => SetBodyState(true);
 
-    public void Disable() => Body.SetActive(false);
+    public void Disable() => SetBodyState(false);
+
+    public void SetBodyState(bool isActive) => Body.SetActive(isActive);
 
     protected static Image Lock() =>
         Kit.Icon(Glyph.Lock, Size.Glyph).Tinted(Palette.Clay).CenteredOn(Anchor.Right, -ButtonSize.X / 2);

@@ -37,5 +37,7 @@ public sealed class GetAdditionalMovesButton() : ReviveButton("revive_moves")
 
     protected override int Amount => configs.ChallengesLevelFailConfig.AdditionalMovesCountByAd;
 
-    protected override Task<bool> WatchAd() => system.WatchAdToGiveAdditionalMoves(Amount);
+    protected override Task<bool> WatchAd() => AddMoves();
+
+    Task<bool> AddMoves() => system.WatchAdToGiveAdditionalMoves(Amount);
 }

@@ -10,8 +10,8 @@ public abstract class GiftAnimation : Component
     public abstract TweenSequence ShowGift();
 }
 
-/// <summary>One gift's jump: up from the box to <paramref name="firstTarget"/>, then bouncing down to its place.</summary>
-public sealed class SingleGiftAnimation(Vector2 initial, Vector2 firstTarget, Vector2 secondTarget) : GiftAnimation
+/// <summary>One gift's jump: up from the box to its first target, then bouncing down to its place.</summary>
+public sealed class SingleGiftAnimation : GiftAnimation
 {
     const float Duration = 0.5f;
     const float PeakScale = 1.3f;
@@ -22,10 +22,16 @@ public sealed class SingleGiftAnimation(Vector2 initial, Vector2 firstTarget, Ve
     TweenSequence? giftAnimationSequence;
     int count;
 
-    public static SingleGiftAnimation Build(float x) => new RectNode().As(new SingleGiftAnimation(
-        new Vector2(0, GiftStage.Box - Size.Glyph),
-        new Vector2(x, GiftStage.Gifts + Size.Icon),
-        new Vector2(x, GiftStage.Gifts)));
+    public required Vector2 InitialTransform { get; init; }
+    public required Vector2 FirstTargetTransform { get; init; }
+    public required Vector2 SecondTargetTransform { get; init; }
+
+    public static SingleGiftAnimation Build(float x) => new RectNode().As(new SingleGiftAnimation
+    {
+        InitialTransform = new Vector2(0, GiftStage.Box - Size.Glyph),
+        FirstTargetTransform = new Vector2(x, GiftStage.Gifts + Size.Icon),
+        SecondTargetTransform = new Vector2(x, GiftStage.Gifts),
+    });
 
     public override void Initialize(GiftBoxModel box) => Initialize(box.Gifts.FirstOrDefault());
 
@@ -43,16 +49,16 @@ public sealed class SingleGiftAnimation(Vector2 initial, Vector2 firstTarget, Ve
         if (giftView is not { } view)
             return sequence;
 
-        view.Scaled(1).At(initial.X, initial.Y).SetActive(true);
+        view.Scaled(1).At(InitialTransform.X, InitialTransform.Y).SetActive(true);
         view.Count.Text = $"x{count}";
         view.HideText();
         var swell = Tween.Sequence(this)
             .Append(view.ScaleTo(PeakScale, Duration / 2))
             .Append(view.ScaleTo(1, Duration / 2).Eased(Ease.OutBounce));
         var jump = Tween.Sequence(this)
-            .Append(view.AnchoredMoveTo(firstTarget, Duration / 2))
+            .Append(view.AnchoredMoveTo(FirstTargetTransform, Duration / 2))
             .AppendCallback(view.ShowText)
-            .Append(view.AnchoredMoveTo(secondTarget, Duration).Eased(Ease.OutBounce));
+            .Append(view.AnchoredMoveTo(SecondTargetTransform, Duration).Eased(Ease.OutBounce));
         return sequence.Append(view.Fader.FadeIn()).Append(jump).Join(swell);
     }
 }
