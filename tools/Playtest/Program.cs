@@ -7,7 +7,7 @@ using Playtest.Gallery;
 
 var command = new RootCommand("Plays Stackvale as a player does.")
 {
-    PlayCommands.Play(), PlayCommands.Monkey(), GalleryCommand.Create(), BenchCommand.Create(),
+    PlayCommands.Play(), PlayCommands.Monkey(), KillCommand.Create(), GalleryCommand.Create(), BenchCommand.Create(),
 };
 try
 {
