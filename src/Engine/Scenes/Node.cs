@@ -166,6 +166,8 @@ public partial class Node(string name = "") : ISceneItem
             throw new InvalidOperationException($"{this} cannot be put under itself.");
         if (IsDestroyed)
             return;
+        if (Scene is not null && parent is { Scene: null, IsDestroyed: false })
+            throw new InvalidOperationException($"{this} is live and cannot be put under {parent}, which is in no scene yet.");
 
         var comesToLife = Scene is null && parent.Scene is not null;
         Parent?.children.Remove(this);

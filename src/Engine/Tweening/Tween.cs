@@ -113,7 +113,16 @@ public abstract class Tween
     {
         Seek(Elapsed + seconds);
         if (IsComplete)
+        {
             End();
+        }
+        else if (IsEndless && cyclesDone > 2)
+        {
+            // After hours a float could no longer count a frame. Loops are forgotten in pairs, so a yo-yo keeps its direction.
+            var forgotten = (cyclesDone - 1) / 2 * 2;
+            Elapsed -= forgotten * Duration;
+            cyclesDone -= forgotten;
+        }
     }
 
     /// <summary>Shows the tween as it is at a time, earlier or later. Only moving forward calls back.</summary>

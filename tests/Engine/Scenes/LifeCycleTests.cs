@@ -38,6 +38,15 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_live_node_is_refused_by_a_dormant_parent_and_stays_where_it_was()
+    {
+        var probe = bare.Add(Probe("a"));
+
+        Assert.Throws<InvalidOperationException>(() => new Node().Add(probe));
+        Assert.True(probe.Node.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void An_inactive_node_wakes_when_first_activated_and_starts_only_once()
     {
         var probe = bare.Add(Probe("a").Inactive());

@@ -44,6 +44,21 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void An_endless_yoyo_keeps_its_pace_and_direction_after_days()
+    {
+        const int Days = 600_000;
+        var loops = 0;
+        Tween.Value(null, 0, 1, 100, now => value = now).Eased(Ease.Linear).Yoyo().Unscaled()
+            .OnLoop(() => loops++);
+
+        bare.Host.Step(Days + 100);
+        bare.Host.Run(10);
+
+        Assert.Equal(0.9f, value, 0.002f);
+        Assert.Equal(Days / 100 + 1, loops);
+    }
+
+    [Fact]
     public void An_empty_sequence_and_a_tween_made_in_a_callback_each_wait_for_the_next_update()
     {
         Tween.Sequence().OnComplete(Note("first")).OnComplete(() => Tween.Sequence().OnComplete(Note("second")));
