@@ -20,9 +20,10 @@ public sealed unsafe class GameWindow : IDisposable
     public static readonly PixelSize Usual = new(540, 960);
     public static readonly PixelSize Largest = new(8192, 8192);
 
-    GameWindow()
-    {
-    }
+    readonly bool paced;
+    double presentedAt;
+
+    GameWindow(bool paced) => this.paced = paced;
 
     /// <summary>In pixels, of which a high-density screen may have several to each of the window's points.</summary>
     public PixelSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -61,13 +62,12 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(paced ? FramesPerSecond : 0);
         if (size is null)
             FitMonitor();
         if (visible)
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
-        return new GameWindow();
+        return new GameWindow(paced);
     }
 
     public void SetIcon(Raster icon)
@@ -88,8 +88,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows what was drawn and takes in the system's events.</summary>
     public void Present()
     {
-        Raylib.BeginDrawing();
-        Raylib.EndDrawing();
+        // Not the library's EndDrawing, which on F12 also writes a picture or a film into the working directory.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+        if (paced && presentedAt + 1.0 / FramesPerSecond - Raylib.GetTime() is > 0 and var rest)
+            Raylib.WaitTime(rest);
+        presentedAt = Raylib.GetTime();
+        Raylib.PollInputEvents();
     }
 
     /// <summary>Takes in the system's events at a slow pace, in place of a frame.</summary>
