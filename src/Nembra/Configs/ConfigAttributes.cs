@@ -35,3 +35,10 @@ public interface IPostProcessable
 {
     void PostProcess();
 }
+
+/// <summary>A value that can parse and still make the game unplayable. One with a fault gives way to the shipped value.</summary>
+public interface ICheckedConfig
+{
+    /// <summary>Why the value cannot be used, or null if it can.</summary>
+    string? FindFault();
+}

@@ -34,7 +34,7 @@ public abstract record AdBreakConfig
     public bool HasCooledDown(TimeSpan sinceLastAd) => CooldownSeconds <= 0 || sinceLastAd.TotalSeconds >= CooldownSeconds;
 }
 
-public sealed record IdleAdConfig : AdBreakConfig
+public sealed record IdleAdConfig : AdBreakConfig, ICheckedConfig
 {
     public int IdleAdTimerAndroid { get; init; }
     public int IdleAdTimerIos { get; init; }
@@ -42,6 +42,8 @@ public sealed record IdleAdConfig : AdBreakConfig
 
     /// <summary>Seconds without a touch before the attempt.</summary>
     [JsonIgnore] public int IdleAdTimer => IdleAdTimerAndroid;
+
+    public string? FindFault() => IsEnabled && IdleAdTimer <= 0 ? "With no idle time one ad would follow another" : null;
 }
 
 public sealed record AppOpenAdConfig : AdBreakConfig

@@ -1,8 +1,12 @@
+using Nembra.Configs;
+
 namespace Game.Shared.Configs;
 
 /// <summary>The waits of the level flow, in seconds.</summary>
-public sealed class LevelSettings
+public sealed class LevelSettings : ICheckedConfig
 {
+    const float LongestDelay = 10;
+
     /// <summary>From the creation of a level until it is ready to start.</summary>
     public float LevelLoadingDelay { get; set; }
 
@@ -14,4 +18,7 @@ public sealed class LevelSettings
 
     /// <summary>From the winning move until the level number advances.</summary>
     public float LevelCompleteDelay { get; set; }
+
+    public string? FindFault() => new[] { LevelLoadingDelay, LevelEndDelay, LevelFailDelay, LevelCompleteDelay }
+        .All(delay => delay <= LongestDelay) ? null : $"A wait of over {LongestDelay} s is a dead board to the player";
 }

@@ -29,7 +29,9 @@ public sealed class PlayableLevels(SortBallsSettings balls, SortCubeAnimationsSe
         var slots = glasses.SelectMany(glass => glass.Colors).ToList();
         if (slots.Exists(color => color < Glass.EmptySlot || color >= balls.ColorCount))
             return "a colour has no ball";
-        return slots.TrueForAll(color => color == Glass.EmptySlot) ? "it has no balls" : null;
+        if (slots.TrueForAll(color => color == Glass.EmptySlot))
+            return "it has no balls";
+        return glasses.TrueForAll(glass => glass.Colors.Distinct().Count() == 1) ? "it is sorted already" : null;
     }
 
     /// <summary>The spare board. The fault is logged once for each id, however often the level is asked for.</summary>

@@ -1,7 +1,11 @@
+using Nembra.Configs;
+
 namespace Game.SortGame.Levels;
 
-public sealed class SortLevelSetupConfig
+public sealed class SortLevelSetupConfig : ICheckedConfig
 {
+    const int MostLines = 10;
+
     /// <summary>Row rules, tried in order.</summary>
     public LineSetUp[] LineSetUps { get; set; } = [];
 
@@ -9,6 +13,11 @@ public sealed class SortLevelSetupConfig
     public float MinimalGapBetweenBottlesInLine { get; set; } = 0.1f;
 
     public bool StaticColorsAfterRestart { get; set; }
+
+    public string? FindFault() => Array.TrueForAll(LineSetUps, rule =>
+        rule is { LinesCount: <= MostLines, OneLineHeightInPercents: <= 1, BetweenLinesGapInPercents: >= -1 and <= 1 })
+        ? null
+        : "A row rule puts bottles off the board";
 }
 
 /// <summary>How a board of at most <see cref="MaxBottles"/> bottles is set out. The "percents" are fractions.</summary>

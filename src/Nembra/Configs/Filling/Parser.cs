@@ -31,6 +31,22 @@ public sealed partial class Parser(AppTypes appTypes) : IConfigParser
     {
         if (string.IsNullOrWhiteSpace(text))
             throw new JsonReaderException("The value is empty");
-        return serializer.Read(PossibleRemainder.IsMatch(text) ? RemainderOrText.Replace(text, "${text}") : text, type);
+        var json = PossibleRemainder.IsMatch(text) ? RemainderOrText.Replace(text, "${text}") : text;
+        RefuseNullElements(json);
+        var value = serializer.Read(json, type) ?? throw new JsonReaderException("The value is null");
+        return (value as ICheckedConfig)?.FindFault() is { } fault ? throw new InvalidDataException(fault) : value;
+    }
+
+    // A null member keeps its initial value, but a null in a list has none to keep and would reach whoever reads the list.
+    static void RefuseNullElements(string json)
+    {
+        if (!json.Contains("null", StringComparison.Ordinal))
+            return;
+        using var reader = new JsonTextReader(new StringReader(json));
+        for (var previous = JsonToken.None; reader.Read(); previous = reader.TokenType)
+        {
+            if (reader.TokenType == JsonToken.Null && previous is not (JsonToken.None or JsonToken.PropertyName))
+                throw new JsonReaderException($"The element {reader.Path} is null");
+        }
     }
 }

@@ -7,6 +7,8 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
 {
     public const string FileName = "save.dat";
 
+    static readonly string[] Suffixes = [FileOperations.TemporarySuffix, FileOperations.BackupSuffix, ""];
+
     readonly FileOperations files = files ?? new();
     readonly string filename = FilePath;
 
@@ -17,22 +19,32 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
     /// <summary>Deletes the save with its companions, from which it would otherwise come back.</summary>
     public static void DeleteFiles()
     {
-        foreach (var suffix in (string[])[FileOperations.TemporarySuffix, FileOperations.BackupSuffix, ""])
+        foreach (var suffix in Suffixes)
             File.Delete(FilePath + suffix);
     }
 
-    public Task<byte[]?> Read(string? key) => Task.FromResult(files.Read(filename) ?? files.Read(Backup));
+    public Task<byte[]?> Read(string? key)
+    {
+        // A folder under one of these names would keep every save of this run and the next from being written.
+        foreach (var folder in Suffixes.Select(suffix => filename + suffix).Where(Directory.Exists))
+            SetAside(folder, Directory.Move);
+        return Task.FromResult(files.Read(filename) ?? files.Read(Backup));
+    }
 
     public Task<bool> Write(byte[] data, string? key) => Task.FromResult(files.TryReplace(filename, data));
 
     // Left in place, a damaged file would be swapped over the good backup by the next save.
     public bool SetAsideDamaged()
     {
-        var damaged = File.Exists(filename) ? filename : Backup;
+        SetAside(File.Exists(filename) ? filename : Backup, files.Move);
+        return File.Exists(Backup);
+    }
+
+    static void SetAside(string damaged, Action<string, string> move)
+    {
         var copy =
             Enumerable.Range(1, int.MaxValue).Select(number => $"{damaged}.damaged{number}").First(path => !Path.Exists(path));
-        files.Move(damaged, copy);
+        move(damaged, copy);
         Log.Warning($"The damaged save is kept as {Path.GetFileName(copy)}");
-        return File.Exists(Backup);
     }
 }

@@ -1,0 +1,63 @@
+namespace Tests.Game.Flow;
+
+/// <summary>Whatever one file or one remote value holds, the game plays on and what the other files hold is kept.</summary>
+public sealed class GarbageTests
+{
+    const int Coins = 123;
+    const string Refused = "Exception while applying primary config values";
+
+    [Theory]
+    [InlineData("sort_levels_order", "null", Refused)]
+    [InlineData("level_sort", "[null]", Refused)]
+    [InlineData("shop", """{ "Groups": [{ "Name": null, "Items": [null] }] }""", Refused)]
+    [InlineData("levels_settings", """{ "LevelLoadingDelay": 2147483647 }""", Refused)]
+    [InlineData("idle_ad_config", """{ "IsEnabled": true, "IdleAdTimerAndroid": -7 }""", Refused)]
+    [InlineData("ads_custom_visual", """{ "UseBannerBackground": true, "VerticalBackOffsetBannerDp": 9999 }""", Refused)]
+    [InlineData("sort_level_setup_config", """{ "LineSetUps": [{ "MaxBottles": 99, "LinesCount": 2147483647 }] }""", Refused)]
+    [InlineData("SortLevels_1", "{}", "there is no such record")]
+    [InlineData("ChangedSortLevels_1", """
+        [{ "Levels": [{ "lvlId": "Level_0007", "gl": [{ "col": [0, 0, 0, 0] }], "pa": { "tim": {}, "mov": {}, "hi": {} } }] }]
+        """, "it is sorted already")]
+    public void An_unusable_remote_value_is_reported_and_the_game_plays_on(string key, string value, string error)
+    {
+        using var player = Veteran().Expecting(error).WithRemoteValue(key, value).Launch();
+
+        Assert.Contains(player.Messages, message => message.Contains(error));
+        AssertPlaysOn(player);
+    }
+
+    [Theory]
+    [InlineData("save.dat", null)]
+    [InlineData("save.dat.bak", null)]
+    [InlineData("save.dat.tmp", null)]
+    [InlineData("save.dat", "{}")]
+    [InlineData("preferences.json", "[null]")]
+    [InlineData("cache.dat", null)]
+    [InlineData("store-orders.json", "42")]
+    [InlineData("services.json", "null")]
+    public void Garbage_or_a_folder_in_the_place_of_a_file_costs_no_progress(string name, string? content)
+    {
+        using var player = Veteran().Expecting("");
+        var path = Path.Combine(player.DataDirectory, name);
+        File.Delete(path);
+        if (content is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, content);
+
+        AssertPlaysOn(player.Launch());
+    }
+
+    static Player Veteran()
+    {
+        var player = new Player().AtLevel(Player.QuietLevel).WithCoins(Coins).Launch();
+        player.Quit();
+        return player;
+    }
+
+    static void AssertPlaysOn(Player player)
+    {
+        Assert.Equal((Player.QuietLevel, Coins), (player.LevelNumber, player.Coins()));
+        Assert.Equal(Player.QuietLevel + 1, player.PlayLevels(1).Relaunch().LevelNumber);
+    }
+}
