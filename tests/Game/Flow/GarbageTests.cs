@@ -14,6 +14,8 @@ public sealed class GarbageTests
     [InlineData("idle_ad_config", """{ "IsEnabled": true, "IdleAdTimerAndroid": -7 }""", Refused)]
     [InlineData("ads_custom_visual", """{ "UseBannerBackground": true, "VerticalBackOffsetBannerDp": 9999 }""", Refused)]
     [InlineData("sort_level_setup_config", """{ "LineSetUps": [{ "MaxBottles": 99, "LinesCount": 2147483647 }] }""", Refused)]
+    [InlineData("staged_progress", """{ "SortStagedProgressStep": 101 }""", Refused)]
+    [InlineData("main_screen_buttons", """{ "ShopIndex": -7 }""", Refused)]
     [InlineData("SortLevels_1", "{}", "there is no such record")]
     [InlineData("ChangedSortLevels_1", """
         [{ "Levels": [{ "lvlId": "Level_0007", "gl": [{ "col": [0, 0, 0, 0] }], "pa": { "tim": {}, "mov": {}, "hi": {} } }] }]

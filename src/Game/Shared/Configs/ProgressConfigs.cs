@@ -1,3 +1,5 @@
+using Nembra.Configs;
+
 namespace Game.Shared.Configs;
 
 public sealed class ScoreSystemConfig
@@ -13,12 +15,17 @@ public sealed class ScoreSystemConfig
     public int PointsForBottle(int slots) => SortPointPerCompleteBottle + slots * SortPointsPerBlock;
 }
 
-public sealed class StagedProgressConfig
+public sealed class StagedProgressConfig : ICheckedConfig
 {
+    const int LongestStage = 100;
+
     public int TamskStagedProgressStep { get; set; }
 
     /// <summary>The length of a stage in levels.</summary>
     public int SortStagedProgressStep { get; set; }
+
+    public string? FindFault() =>
+        SortStagedProgressStep > LongestStage ? $"A stage of over {LongestStage} levels cannot be drawn" : null;
 }
 
 public sealed class RankSystemConfig

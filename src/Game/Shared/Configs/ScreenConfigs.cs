@@ -1,7 +1,9 @@
+using Nembra.Configs;
+
 namespace Game.Shared.Configs;
 
 /// <summary>Which placeholder of the top panel receives each button.</summary>
-public sealed class MainScreenButtonsConfig
+public sealed class MainScreenButtonsConfig : ICheckedConfig
 {
     public int SettingsIndex { get; set; }
 
@@ -12,6 +14,12 @@ public sealed class MainScreenButtonsConfig
     public int UndoIndex { get; set; }
 
     public int ShopIndex { get; set; }
+
+    public string? FindFault()
+    {
+        int[] places = [SettingsIndex, RestartIndex, BulbIndex, UndoIndex, ShopIndex];
+        return places.All(place => place >= 0 && place < places.Length) ? null : "A button has no place in the top panel";
+    }
 }
 
 public sealed class GameElementsPresenceConfig
