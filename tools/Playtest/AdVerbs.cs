@@ -5,6 +5,9 @@ namespace Playtest;
 
 public static class AdVerbs
 {
+    /// <summary>Brings the medium rectangle forward to the first level.</summary>
+    public static Player WithMrec(this Player player) => player.WithConfig("interstitial", "{ LevelToShowMRec: 0 }");
+
     /// <summary>Switches the network off, and expects the errors that a failed configuration fetch logs at launch.</summary>
     public static Player Offline(this Player player) => player.WithSwitches(new NetworkSwitches { Offline = true })
         .Expecting("emote config").Expecting("The device is offline");

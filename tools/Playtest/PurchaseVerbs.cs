@@ -62,4 +62,15 @@ public static class PurchaseVerbs
 
     public static Player TakeLadderReward(this Player player) =>
         player.Click("ladder_reward_take").WaitUntilGone<LadderProposalRewardsWindow>();
+
+    /// <summary>On a level past the sign-up's, all four feature buttons then show.</summary>
+    public static Player LaunchWithEveryButton(this Player player)
+    {
+        var now = FormattableString.Invariant($"{player.Time.GetUtcNow().UtcDateTime}");
+        return player.WithWheel(spinsUsed: 1).WithSave(new PurchasesSaveModel
+        {
+            BundlesSaves = [new() { ProductId = "starter_bundle", BundleStartCount = 1, StartDateTime = now }],
+            ProposalsLaddersSave = new() { ProposalsLadders = [new() { LastActivationDateTime = now }] },
+        }).Launch().Wait(2).ReachBoard();
+    }
 }

@@ -49,8 +49,11 @@ sealed class Typesetter
             // The leading above the first line and below the last may stick out.
             var inkHeight = extent.Y - (style.LineHeight - 1) * size;
             var fits = !brokeWord && extent.X <= room.X + Tolerance && inkHeight <= room.Y + Tolerance;
-            if (fits || size <= smallest)
-                return Place(size, extent, new Vector2(Or(room.X, extent.X), Or(room.Y, extent.Y)), fits);
+            if (!fits && size > smallest)
+                continue;
+            if (fits && style.Wraps && style.Alignment.X == Anchor.Center.X)
+                extent.X = BalanceLines() * size;
+            return Place(size, extent, new Vector2(Or(room.X, extent.X), Or(room.Y, extent.Y)), fits);
         }
 
         static float Or(float length, float own) => float.IsFinite(length) ? length : own;
@@ -89,6 +92,26 @@ sealed class Typesetter
             yield return new TextRun(text[start..end], origin, colors[start]);
             origin.X += font.Measure(text.AsSpan(start..end)) * size;
         }
+    }
+
+    /// <summary>Narrows the block as far as it keeps its number of lines, so that no word is left alone on the last.</summary>
+    /// <returns>The width of the longest line, in ems.</returns>
+    float BalanceLines()
+    {
+        const float Hair = 0.01f;
+        var (count, longest) = (lines.Count, lines.Max(line => line.Ems));
+        while (count > 1)
+        {
+            BreakLines(longest - Hair);
+            var narrowed = lines.Max(line => line.Ems);
+            if (brokeWord || lines.Count > count || narrowed >= longest)
+            {
+                BreakLines(longest + Hair);
+                break;
+            }
+            longest = narrowed;
+        }
+        return longest;
     }
 
     void BreakLines(float maxEms)

@@ -37,5 +37,5 @@ public sealed class EarlyRewardClaimWindow : Window, IBlocksAdBreaks
         Kit.Text("early_reward_claim_text"),
         window.rewardsContainer = SignUpRewardsRow.Build(),
         Kit.Button("signup_collect", window.GetReward, size: Size.WideButton),
-    ]);
+    ], Tone.Pink);
 }

@@ -55,7 +55,7 @@ public sealed class EarlyRewardWindow : Window, IBlocksAdBreaks
         window.rewardsContainer = SignUpRewardsRow.Build(),
         Kit.AdButton("early_reward_watch", window.GetReward),
         window.skipAdButton = Kit.LinkButton("early_reward_skip", window.Close).As(new DelayedChoice()),
-    ]);
+    ], Tone.Pink);
 
     async Task WatchAd()
     {

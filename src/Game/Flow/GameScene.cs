@@ -12,7 +12,7 @@ namespace Game.Flow;
 
 static class GameScene
 {
-    static readonly Insets aroundField = new(20, 520, 20, 200);
+    static readonly Insets aroundField = new(20, 520, 20, 170);
 
     [Template("Scenes/" + Scenes.GameSort)]
     static Node Build() => new Node(Scenes.GameSort).With(new GameSceneChecker(Scenes.GameSort), new LevelTimeProvider()).Holding(

@@ -10,7 +10,7 @@ public sealed class HardLevelTitleWindow : Window
 {
     const float Stay = 1;
 
-    static readonly Vector2 plateSize = new(760, 220);
+    static readonly Vector2 plateSize = new(580, 170);
 
     [Inject] SignalBus signalBus = null!;
     [Inject] UiBuilder uiBuilder = null!;
@@ -47,13 +47,13 @@ public sealed class HardLevelTitleWindow : Window
         .Append(title.ScaleTo(0, Motion.Quick).Eased(Ease.InQuad));
 
     static Image Flame(Vector2 side) =>
-        Kit.Icon(HardLevelIndicatorView.Flame, Size.Tile).CenteredOn(side, 0, Gap.Normal).Breathing(1.1f);
+        Kit.Icon(HardLevelIndicatorView.Flame, plateSize.Y).CenteredOn(side, 0, Gap.Tight).Breathing(1.1f);
 
     [Template("UI/" + nameof(HardLevelTitleWindow))]
     static HardLevelTitleWindow Build() => Kit.Overlay<HardLevelTitleWindow>(window =>
     [
         window.title = Kit.Plate(Tone.Red, plateSize).Scaled(0).RectNode.Holding(
-            Kit.Text("hard_level", TextStyles.Title.On(Tone.Red)).Stretched(new Insets(Size.Icon, 0, Size.Icon, Gap.Tight)),
+            Kit.Text("hard_level", TextStyles.Title.On(Tone.Red)).Stretched(new Insets(Size.Glyph, 0, Size.Glyph, Gap.Tight)),
             Flame(Anchor.Left),
             Flame(Anchor.Right)),
     ], new DefaultFader());

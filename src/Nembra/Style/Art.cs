@@ -3,6 +3,7 @@ namespace Nembra.Style;
 /// <summary>The illustrations that features share. A feature keeps its own beside its code.</summary>
 public static class Art
 {
+    public static readonly Sprite Alert = new("Art/Items/alert");
     public static readonly Sprite Bottle = new("Art/Items/bottle");
     public static readonly Sprite Coin = new("Art/Items/coin");
     public static readonly Sprite CoinBag = new("Art/Items/coin_bag");
@@ -69,8 +70,9 @@ public static class Shapes
     public static readonly Sprite Circle = new("Art/Ui/circle");
     public static readonly Sprite Panel = new("Art/Ui/panel");
 
-    // These three take an ink.
+    // These four take an ink.
     public static readonly Sprite Button = new("Art/Ui/button");
     public static readonly Sprite RoundButton = new("Art/Ui/round_button");
     public static readonly Sprite Bar = new("Art/Ui/bar");
+    public static readonly Sprite Backdrop = new("Art/Ui/backdrop");
 }

@@ -29,6 +29,10 @@ public static partial class Kit
         return window.Holding(content(window));
     }
 
+    /// <summary>A dialog with nothing to press, for as long as the game waits for something.</summary>
+    public static T Waiting<T>(string textKey) where T : Window, new() =>
+        Dialog<T>("wait_title", _ => [Hero(Icon(Art.Hourglass, Size.Hero).Swaying(14)), Text(textKey)], Tone.Blue);
+
     /// <summary>A cream panel as tall as its column of content, with a title plate astride its top edge.</summary>
     public static Stack Panel(ISceneItem title, params IEnumerable<ISceneItem> content) =>
         Image.Create(Shapes.Panel).Blocking().Wide(Size.PanelWidth)
@@ -38,7 +42,7 @@ public static partial class Kit
                 Padding = new Insets(Gap.Margin, TitleHeight / 2 + Gap.Wide, Gap.Margin, Gap.Margin + PanelLip),
                 FitsWidth = false,
             })
-            .Holding([title.CenteredOn(Anchor.Top), .. content]);
+            .Holding([.. content, title.CenteredOn(Anchor.Top)]);
 
     public static Image Title(string key, Tone? tone = null) => Title(Text(key, TextStyles.Title), tone);
 
@@ -117,6 +121,9 @@ public static partial class Kit
 
     /// <summary>A shade over the whole window.</summary>
     public static Image Dimmer() => Image.Create(Palette.Dim).Stretched().Bleeding();
+
+    /// <summary>A glowing night over the whole window, for a screen of its own that the game must not show through.</summary>
+    public static Image Backdrop(Tone tone) => Image.Create(Shapes.Backdrop.In(tone.Face)).Stretched().Bleeding();
 
     /// <summary>An invisible sheet over the whole window that swallows presses.</summary>
     public static Image ClickBlocker() => Dimmer().Tinted(Color.Clear).Blocking();

@@ -6,12 +6,16 @@ public static class Size
     public const float Glyph = 64;
     public const float Icon = 110;
     public const float Tile = 200;
+    public const float RewardTile = 180;
     public const float Hero = 320;
 
     public const float PanelWidth = 920;
 
     /// <summary>What a panel leaves for its content.</summary>
     public const float Content = PanelWidth - 2 * Gap.Margin;
+
+    /// <summary>The length of a bar across a panel.</summary>
+    public const float Track = Content - 2 * Gap.Wide;
 
     public const float Radius = 40;
     public const float IconButton = 136;

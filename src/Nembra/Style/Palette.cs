@@ -33,7 +33,7 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x664a9c);
 
     /// <summary>Small print on a panel.</summary>
-    public static readonly Color SoftInk = Color.Hex(0x8d79ad);
+    public static readonly Color SoftInk = Color.Hex(0x7d67a5);
 
     /// <summary>A tile that shows off something bright.</summary>
     public static readonly Color Velvet = Color.Hex(0x3b2888);
@@ -42,5 +42,5 @@ public static class Palette
     public static readonly Color Night = Color.Hex(0x171049);
 
     public static readonly Color Gold = Color.Hex(0xffd23f);
-    public static readonly Color Dim = Color.Hex(0x0a0628).WithAlpha(0.78f);
+    public static readonly Color Dim = Color.Hex(0x0a0628).WithAlpha(0.85f);
 }

@@ -19,7 +19,7 @@ public static class TextStyles
     public static readonly TextStyle Heading = Inked(Heavy, 54);
     public static readonly TextStyle Item = Inked(Heavy, 42);
     public static readonly TextStyle Body = Inked(Plain, 44) with { Wraps = true };
-    public static readonly TextStyle Caption = Inked(Plain, 34) with { Wraps = true, Color = Palette.SoftInk };
+    public static readonly TextStyle Caption = Inked(Plain, 37) with { Wraps = true, Color = Palette.SoftInk };
 
     public static TextStyle On(this TextStyle style, Tone tone) => style with { OutlineColor = tone.Deep };
 

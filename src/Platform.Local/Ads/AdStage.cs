@@ -6,7 +6,7 @@ namespace Platform.Local.Ads;
 sealed class AdStage(Host host)
 {
     /// <summary>Canvas pixels to a density-independent unit.</summary>
-    public const float PixelsPerDp = 3;
+    public const float PixelsPerDp = 2.5f;
 
     /// <summary>The screen, in density-independent units.</summary>
     public static readonly Vector2 Size = Canvas.Size / PixelsPerDp;

@@ -7,14 +7,18 @@ public sealed class InlineAdView : Component
 {
     const float MostBannerHeight = 300;
 
-    internal static InlineAdView Create(HouseAd ad, Vector2 size, Action clicked)
+    // An ad is drawn up at this density, and scaled to the stage's.
+    const float DesignPixelsPerDp = 3;
+
+    internal static InlineAdView Create(HouseAd ad, Vector2 sizeDp, Action clicked)
     {
+        var size = sizeDp * DesignPixelsPerDp;
         var isBanner = size.Y <= MostBannerHeight;
         var tagline = HouseAdLook.Tagline(ad, isBanner ? 29 : 38);
         var button = new Button();
         button.Clicked += clicked.Explaining(tagline);
         return Kit.Box(ad.Color, Gap.Normal).Sized(size.X, size.Y).Blocking().With(button, new Mask { ShowsGraphic = true })
-            .As(new InlineAdView())
+            .Scaled(AdStage.PixelsPerDp / DesignPixelsPerDp).As(new InlineAdView())
             .Holding(isBanner ? Banner(ad, tagline) : Rectangle(ad, tagline, size.X));
     }
 

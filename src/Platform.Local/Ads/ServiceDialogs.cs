@@ -9,7 +9,7 @@ public sealed class ConsentDialog : Component
         Kit.Dimmer().Blocking(),
         Kit.Panel(
             Kit.Title("ad_consent_title", Tone.Blue),
-            Kit.Icon(new Sprite("Art/HouseAds/consent"), Size.Hero),
+            Kit.Hero(new Sprite("Art/HouseAds/consent")),
             Kit.Text("ad_consent_text"),
             Kit.Text("ad_consent_note", TextStyles.Caption),
             Kit.Row(

@@ -15,7 +15,7 @@ public sealed class RewardsScreenView(RewardsScreen kind) : Component
         RewardsScreen.Linking,
         "rewards_demo_link_title",
         dismiss,
-        Kit.Icon(new Sprite("Art/SignUp/link"), Size.Hero),
+        Kit.Hero(new Sprite("Art/SignUp/link")),
         Kit.Text("rewards_demo_link_text"),
         Kit.Button("rewards_demo_link", () => dismiss(RewardsScreenResult.Completed), size: Size.WideButton).Named("Link"));
 
@@ -23,7 +23,7 @@ public sealed class RewardsScreenView(RewardsScreen kind) : Component
         RewardsScreen.Linking,
         "rewards_demo_link_title",
         dismiss,
-        Kit.Icon(Glyph.Warning).Tinted(Tone.Orange.Face),
+        Kit.Hero(Art.Alert),
         Kit.Text("rewards_demo_link_failed"));
 
     internal static RewardsScreenView Hub(DemoTasks tasks, Action<RewardsScreenResult> dismiss) => Build(
@@ -80,6 +80,6 @@ public sealed class RewardsScreenView(RewardsScreen kind) : Component
             ]);
         panel.Playing(() => panel.ScaleTo(1, Motion.Normal).From(0.8f).Eased(Ease.OutBack).Unscaled());
         return new RectNode().Stretched().As(new RewardsScreenView(kind))
-            .Holding(Kit.Dimmer().Tinted(Palette.Night).Blocking(), panel);
+            .Holding(Kit.Backdrop(Tone.Blue).Blocking(), panel);
     }
 }

@@ -16,7 +16,7 @@ public sealed class StoreDialog : Component
             Kit.Button("store_buy", () => answer(true), Tone.Green, Size.HalfButton).Named("Buy")));
 
     public static StoreDialog Notice(PurchaseFailureReason reason, Action<bool> answer) => Build(
-        Kit.Icon(reason == PurchaseFailureReason.ExistingPurchasePending ? Glyph.Clock : Glyph.Warning).Tinted(Tone.Orange.Face),
+        Kit.Hero(reason == PurchaseFailureReason.ExistingPurchasePending ? Art.Hourglass : Art.Alert),
         Kit.Text(reason switch
         {
             PurchaseFailureReason.PaymentDeclined => "store_declined",
@@ -25,7 +25,7 @@ public sealed class StoreDialog : Component
             PurchaseFailureReason.StoreNotConnected => "store_offline",
             _ => "store_failed",
         }),
-        Kit.Button("store_ok", () => answer(true), Tone.Blue).Named("Close"));
+        Kit.Button("store_ok", () => answer(true)).Named("Close"));
 
     static StoreDialog Build(params IEnumerable<ISceneItem> content)
     {

@@ -51,7 +51,7 @@ public abstract class SupportWindow<TOptions, TReporter> : Window<TOptions>
             progress = Kit.Amount()).Inactive(),
         errorMessage = Kit.Panel(
             Kit.Title(titleKey, Tone.Red),
-            Kit.Icon(ReportArt.Letter, Size.Hero).Holding(Kit.Icon(ReportArt.Alert, Size.Icon).Pinned(Anchor.BottomRight)),
+            Kit.Icon(ReportArt.Letter, Size.Hero).Holding(Kit.Icon(Art.Alert, Size.Icon).Pinned(Anchor.BottomRight)),
             Kit.Text("report_error")).Inactive(),
     ];
 
@@ -119,5 +119,4 @@ public abstract class SupportWindow<TOptions, TReporter> : Window<TOptions>
 public static class ReportArt
 {
     public static readonly Sprite Letter = new("Art/Reports/letter");
-    public static readonly Sprite Alert = new("Art/Reports/alert");
 }

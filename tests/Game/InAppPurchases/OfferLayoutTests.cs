@@ -1,5 +1,4 @@
 using Game.InAppPurchases.Buttons;
-using Game.InAppPurchases.Saves;
 using Game.InAppPurchases.Views;
 using Game.Roulette.Buttons;
 using Game.Shared.Corners;
@@ -20,7 +19,7 @@ public sealed class OfferLayoutTests
     [InlineData("0123 1234 2345 3456 4567 5678 6789 789a 89ab 9abc abcd bcd0 cd01 d012 .... ....")]
     public void The_four_feature_buttons_cover_neither_each_other_nor_a_bottle(string board)
     {
-        using var player = WithEveryButton(new Player().WithBoard(board, level: FreeLevel));
+        using var player = new Player().WithBoard(board, level: FreeLevel).LaunchWithEveryButton();
         Component[] buttons =
         [
             player.WaitFor<OpenRouletteButton>(), player.WaitFor<SignupRewardButton>(),
@@ -44,7 +43,7 @@ public sealed class OfferLayoutTests
     [Fact]
     public void In_a_corner_shared_with_the_sign_up_button_an_offer_makes_room_only_while_that_is_shown()
     {
-        using var player = WithEveryButton(new Player().AtLevel(FreeLevel));
+        using var player = new Player().AtLevel(FreeLevel).LaunchWithEveryButton();
         var (settings, bundle) = (player.Resolve<OpenBundleButtonPlacementSettings>(), player.WaitFor<BundleButtonWindow>());
         settings.SharesCornerWithSignupButton = true;
 
@@ -86,14 +85,4 @@ public sealed class OfferLayoutTests
     }
 
     static Vector2 PlaceOf(Component button) => Vector2.Round(button.Node.Position.Flat() * Canvas.PixelsPerUnit);
-
-    static Player WithEveryButton(Player player)
-    {
-        var now = FormattableString.Invariant($"{player.Time.GetUtcNow().UtcDateTime}");
-        return player.WithWheel(spinsUsed: 1).WithSave(new PurchasesSaveModel
-        {
-            BundlesSaves = [new() { ProductId = "starter_bundle", BundleStartCount = 1, StartDateTime = now }],
-            ProposalsLaddersSave = new() { ProposalsLadders = [new() { LastActivationDateTime = now }] },
-        }).Launch().Wait(2).ReachBoard();
-    }
 }

@@ -15,8 +15,8 @@ public sealed class AdBackgroundView : Component
 {
     const float ButtonSize = 82;
 
-    // Halfway between the side of an ad and the side of the canvas.
-    const float MarginCentre = 495;
+    // Just beside an ad, from its centre.
+    const float MarginCentre = 444;
 
     public NoAdsBackgroundButton NoAdsBackgroundButton { get; } = new();
 

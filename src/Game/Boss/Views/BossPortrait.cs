@@ -30,7 +30,7 @@ public sealed class BossPortrait(Image picture, BossMood mood) : Component
         return new RectNode().Sized(size).Holding(picture).As(new BossPortrait(picture, mood));
     }
 
-    public static float SizeIn(ResultLayout layout) => layout.IsCompact ? Size.Tile + Gap.Wide : Size.Hero + Size.Icon;
+    public static float SizeIn(ResultLayout layout) => layout.IsCompact ? Size.Hero - Gap.Wide : Size.Hero + Size.Icon;
 
     public void TakeOn(BossMood lasting) => Show(mood = lasting);
 

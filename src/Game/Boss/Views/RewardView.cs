@@ -2,13 +2,13 @@ using Nembra.Style;
 
 namespace Game.Boss.Views;
 
-/// <summary>What a boss pays, as a row of pictures and counts. What it pays none of is left out.</summary>
+/// <summary>What a boss pays, as a row of tiles. What it pays none of is left out.</summary>
 public sealed class RewardView(bool showActualCoinsAmount) : Component
 {
     readonly Label undoCount = Count();
     readonly Label additionalBottleCount = Count();
     readonly Label coinsRewardCount = Count();
-    readonly Label coinsText = Kit.Text("gift_coins", TextStyles.Heading).Hugging(Size.Tile);
+    readonly Label coinsText = Kit.Text("gift_coins", TextStyles.Hud);
 
     [Inject] BossLevelRewardConfig config = null!;
 
@@ -18,8 +18,8 @@ public sealed class RewardView(bool showActualCoinsAmount) : Component
     {
         var view = new RewardView(showActualCoinsAmount);
         return Kit.Row(
-            Entry(Art.Coin, view.coinsRewardCount),
-            Entry(Art.Coin, view.coinsText),
+            Entry(Art.CoinPile, view.coinsRewardCount),
+            Entry(Art.CoinPile, view.coinsText),
             Entry(Art.Undo, view.undoCount),
             Entry(Art.Bottle, view.additionalBottleCount)).As(view);
     }
@@ -44,19 +44,19 @@ public sealed class RewardView(bool showActualCoinsAmount) : Component
         UpdateCoinsTextUpTo(reward.Coins);
     }
 
-    static Label Count() => Kit.Label(TextStyles.Heading, "+0").Hugging(Size.Tile);
+    static Label Count() => Kit.Label(TextStyles.Hud, "+0");
 
-    static Stack Entry(Sprite picture, Label text) => Stack.Row(Gap.Tight / 2, Kit.Icon(picture, Size.Icon - Gap.Tight), text);
+    static Image Entry(Sprite picture, Label text) => Kit.RewardTile(Kit.Icon(picture), text);
 
     static void ShowEntry(Label text, bool isShown) => text.Node.Parent!.IsActive = isShown;
 }
 
-/// <summary>The well that holds a boss's reward. It removes itself when there is none.</summary>
+/// <summary>What holds a boss's reward. It removes itself when there is none.</summary>
 public sealed class CompletedBossRewardView : Component
 {
     [Inject] BossLevelRewardConfig config = null!;
 
-    public static CompletedBossRewardView Around(RewardView reward) => Kit.Well(reward).As(new CompletedBossRewardView());
+    public static CompletedBossRewardView Around(RewardView reward) => Kit.Row(reward).As(new CompletedBossRewardView());
 
     protected override void Start() =>
         Node.IsActive = config.BossLevelReward is { SortUndo: > 0 } or { SortAdditionalBottle: > 0 } or { Coins: > 0 };

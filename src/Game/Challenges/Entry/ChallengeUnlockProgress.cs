@@ -21,8 +21,6 @@ public sealed record UnlockProgressData(int OpenRuleLevel, int OrderNumber, int 
 public sealed class ChallengeUnlockProgress : Component
 {
     const float Delay = 0.1f;
-    const float BarWidth = 560;
-    const float CaptionHeight = 44;
 
     readonly CanvasGroup canvasGroup = new() { Alpha = 0 };
     readonly LocalizedText challengeNumber = new("challenge_level");
@@ -41,13 +39,13 @@ public sealed class ChallengeUnlockProgress : Component
     public static ChallengeUnlockProgress Build()
     {
         var view = new ChallengeUnlockProgress();
-        var bar = Kit.Bar(BarWidth, Tone.Purple, CaptionHeight);
+        var bar = Kit.MilestoneBar(Tone.Pink, view.levelsProgress);
         view.progressBar = bar.As(new BaseProgressBar(bar));
-        var caption = Stack.Row(Gap.Tight, Caption(view.challengeNumber).Tinted(Palette.Gold), Caption(view.targetLevel));
-        return new RectNode().Sized(BarWidth + Size.Icon - Gap.Normal, Size.Icon).With(view.canvasGroup).As(view).Holding(
-            caption.CenteredOn(Anchor.TopLeft, (BarWidth - Gap.Normal) / 2, -CaptionHeight / 3),
-            bar.Pinned(Anchor.Left, 0, -Gap.Tight).Holding(view.levelsProgress.Stretched()),
-            Kit.Disc(Palette.Velvet, Size.Icon).Pinned(Anchor.Right).Holding(view.lockOpeningAnimation));
+        var caption = Stack.Row(
+            Gap.Tight,
+            Kit.MilestoneCaption(Palette.Gold).With(view.challengeNumber),
+            Kit.MilestoneCaption(Color.White).With(view.targetLevel));
+        return Kit.Milestone(caption, bar, view.lockOpeningAnimation).With(view.canvasGroup).As(view);
     }
 
     public void Show()
@@ -79,6 +77,4 @@ public sealed class ChallengeUnlockProgress : Component
             data = new UnlockProgressData(next.OpenRule.TargetLevel, configs.GetOrderNumber(next.ChallengeId), level - 1);
         Node.IsActive = CanBeShown;
     }
-
-    static Label Caption(LocalizedText text) => Kit.Label(TextStyles.Tag.Resized(30)).Hugging(BarWidth / 2).With(text);
 }

@@ -44,7 +44,7 @@ public class ChallengeCompletedWindow : BaseCompletedWindow
             Kit.Title("challenge_completed_title", Tone.Pink),
             LevelNumber.Label(TextStyles.Heading),
             Kit.Hero(window.stars = ChallengeRateStarsListView.BuildPodium(), Size.Hero),
-            Kit.Text("challenge_stars_hint", TextStyles.Caption),
+            Kit.Text("challenge_stars_hint"),
             Kit.Button("continue", window.Close, size: Size.WideButton)),
     ]);
 }

@@ -34,7 +34,7 @@ public sealed class RestorePurchasesConfirmationWindow : Window
     static RestorePurchasesConfirmationWindow Build() =>
         Kit.Dialog<RestorePurchasesConfirmationWindow>("restore_purchases", window =>
         [
-            Kit.Hero(Art.NoAds, Size.Tile),
+            Kit.Hero(Art.NoAds),
             Kit.Text("restore_purchases_text"),
             Kit.Button("restore_purchases_confirm", window.ConfirmRestorePurchases),
             Kit.CloseButton(window.Close),

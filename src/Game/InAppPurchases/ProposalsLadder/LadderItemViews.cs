@@ -21,5 +21,5 @@ public sealed class LadderProposalItemView : OfferItemView
 public sealed class LadderProposalRewardItemView : OfferItemView
 {
     public static LadderProposalRewardItemView Build(LadderProposalItemData item) =>
-        Tile<LadderProposalRewardItemView>(Kit.Box(Palette.Velvet), item.Icon, $"+{item.Count}", Size.Tile * 1.15f);
+        Tile<LadderProposalRewardItemView>(Kit.Box(Palette.Velvet), item.Icon, $"+{item.Count}", Size.RewardTile);
 }

@@ -69,6 +69,7 @@ public sealed partial class ProposalsLadderWindow : Window, IProposalsLadderWind
     [Template("UI/" + nameof(ProposalsLadderWindow))]
     static ProposalsLadderWindow Build() => Kit.Modal<ProposalsLadderWindow>(window =>
     [
+        Kit.Backdrop(Tone.Pink),
         Kit.Panel(
             Kit.Title("ladder_title", Tone.Pink),
             OfferKit.TimerChip(Kit.Label(TextStyles.Hud).With(window.timerText = new CountdownText(CountdownText.Short))),

@@ -7,6 +7,5 @@ namespace Game.InAppPurchases.ProposalsLadder;
 public sealed class PurchaseProgressWindow : Window
 {
     [Template("UI/" + nameof(PurchaseProgressWindow))]
-    static PurchaseProgressWindow Build() => Kit.Modal<PurchaseProgressWindow>(_ =>
-        [Kit.Column(Kit.Icon(Art.Hourglass, Size.Tile).Swaying(14), Kit.Toast(Kit.Text("store_contacting", TextStyles.Notice)))]);
+    static PurchaseProgressWindow Build() => Kit.Waiting<PurchaseProgressWindow>("store_contacting");
 }

@@ -30,7 +30,7 @@ public sealed class OpenRouletteButton : InjectableViewProvider<OpenRouletteButt
         var caption = Kit.Text("roulette_button", TextStyles.Tag);
         view.button = Kit.FeatureButton(activeRouletteIcon, caption, Tone.Purple, () => view.OpenRouletteWindow(isOnLevel));
         view.rouletteIconImage = view.button.Node.AllInChildren<Image>().Single(image => image.Sprite == activeRouletteIcon);
-        var badge = view.rouletteIndicatorIconImage.Sized(Size.Bar).CenteredOn(Anchor.TopLeft, Gap.Tight, -Gap.Tight)
+        var badge = view.rouletteIndicatorIconImage.Sized(Size.Bar).CenteredOn(Anchor.TopLeft, Gap.Normal, -Gap.Tight)
             .Holding(view.indicatorText.Stretched(new Insets(0, 0, 0, Gap.Tight / 3)))
             .Breathing(1.12f);
         return view.button.Holding(badge).As(view);

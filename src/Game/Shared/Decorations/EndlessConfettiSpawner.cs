@@ -14,11 +14,11 @@ public sealed class EndlessConfettiSpawner : Component
 {
     const float DelayBetweenShots = 0.7f;
 
-    static readonly Vector2[] places = [new(-520, 560), new(520, 200), new(-520, -80), new(520, 700)];
+    static readonly Vector2[] places = [new(-420, 640), new(480, -480), new(420, 640), new(-480, -480)];
 
     static readonly ParticleEffect shot = new(new Sprite("Art/Particles/confetti"))
     {
-        Burst = 14,
+        Burst = 22,
         Lifetime = (1.6f, 2.4f),
         Speed = (250, 900),
         Direction = (45, 135),
@@ -33,7 +33,7 @@ public sealed class EndlessConfettiSpawner : Component
     Tween? particlesSequence;
     ParticleSystem? currentParticle;
 
-    public static EndlessConfettiSpawner Build() => new RectNode("Confetti").Sorted(Layers.Effects)
+    public static EndlessConfettiSpawner Build() => new RectNode("Confetti")
         .Holding(places.Select(place => new RectNode().At(place.X, place.Y))).As(new EndlessConfettiSpawner());
 
     public void ShowWinConfetti()

@@ -10,15 +10,15 @@ public sealed class ResultBackdrop(CanvasGroup content) : Component
 {
     const int LevelsPerChange = 5;
 
-    static readonly Sprite art = new("Art/Hud/result_backdrop");
     static readonly Tone[] tones = [Tone.Purple, Tone.Blue, Tone.Pink];
 
     public static ResultBackdrop Build()
     {
-        var image = Image.Create(null).Stretched().Bleeding();
+        var image = Kit.Backdrop(tones[0]);
         var content = new RectNode().Stretched().Inactive().Holding(image, StarsSpawner.Build()).As(new CanvasGroup());
+        Sprite[] pictures = [.. tones.Select(tone => Shapes.Backdrop.In(tone.Face))];
         return new RectNode(nameof(ResultBackdrop)).Stretched().Holding(content)
-            .With(new LevelCompletingBackgroundChanger(image, [.. tones.Select(tone => art.In(tone.Face))], LevelsPerChange))
+            .With(new LevelCompletingBackgroundChanger(image, pictures, LevelsPerChange))
             .As(new ResultBackdrop(content));
     }
 

@@ -17,12 +17,12 @@ public sealed class RankPanel(TextNumberIncreaseAnimation levelScoreText, Label 
     [Inject] IRankSystem rankSystem = null!;
     [Inject] ILevelReward levelReward = null!;
 
-    public static RankPanel Build(TextNumberIncreaseAnimation levelScoreText, float width = Size.Content - 2 * Gap.Wide)
+    public static RankPanel Build(TextNumberIncreaseAnimation levelScoreText)
     {
         var (rank, count) = (Kit.Label(TextStyles.Hud.On(Tone.Purple)), Kit.Label(TextStyles.Tag.On(Tone.Blue)));
-        var line = Kit.Bar(width - ShieldSize * 0.6f);
+        var line = Kit.Bar(Size.Track - ShieldSize * 0.6f);
         var panel = new RankPanel(levelScoreText, rank, line.As(new ProgressText(count, line.As(new BaseProgressBar(line)))));
-        return new RectNode().Sized(width, ShieldSize - Gap.Tight).As(panel).Holding(
+        return new RectNode().Sized(Size.Track, ShieldSize - Gap.Tight).As(panel).Holding(
             line.Pinned(Anchor.Right).Holding(count.Stretched()),
             Kit.Icon(shieldArt, ShieldSize).CenteredOn(Anchor.Left, ShieldSize / 2).With(panel.rankShieldAnimation)
                 .Holding(rank.Stretched(Gap.Tight)));

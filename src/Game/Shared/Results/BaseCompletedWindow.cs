@@ -15,7 +15,7 @@ public abstract class BaseCompletedWindow : Window
             .Select(color => new ConfettiColor(color, color.Darker(0.2f))),
     ];
 
-    static readonly Vector2[] burstPoints = [new(-460, 480), new(460, 480)];
+    static readonly Vector2[] burstPoints = [new(-500, 620), new(500, 620)];
 
     [Inject] IProvider<MainCanvasProvider> mainCanvasProvider = null!;
 

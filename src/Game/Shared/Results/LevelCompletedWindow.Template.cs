@@ -26,8 +26,8 @@ public partial class LevelCompletedWindow
         return
         [
             Panel(layout),
-            BottleUnlockProgressBar.Build(next: challengeProgress).Pinned(Anchor.TopLeft, Gap.Wide, -Gap.Normal),
-            challengeProgress.Pinned(Anchor.TopLeft, Gap.Wide, -Gap.Normal),
+            BottleUnlockProgressBar.Build(next: challengeProgress).Pinned(Anchor.TopLeft, Gap.Wide, -Gap.Tight),
+            challengeProgress.Pinned(Anchor.TopLeft, Gap.Wide, -Gap.Tight),
             AnimatedOpenShopButton.BuildBalance().Pinned(Anchor.TopRight, -Gap.Wide, -Gap.Wide),
         ];
     }
@@ -43,13 +43,14 @@ public partial class LevelCompletedWindow
         var (title, levelScoreText) = TextNumberIncreaseAnimation.BuildWithTitle(layout);
         levelScoreMovementAnimation = levelScoreText.Node.Add(LevelScoreMovementAnimation.Build(levelScoreText));
         rewardCoinsParentChanger = levelScoreText.As(new RewardCoinsParentChanger(levelScoreMovementAnimation));
-        rankPanel = RankPanel.Build(levelScoreText, layout.ProgressWidth).With(alphaFaders[0]);
-        stagedProgressPanel = StagedProgressPanel.Build(width: layout.ProgressWidth).With(alphaFaders[1]);
+        rankPanel = RankPanel.Build(levelScoreText).With(alphaFaders[0]);
+        stagedProgressPanel = StagedProgressPanel.Build().With(alphaFaders[1]);
         return layout.Panel(
             title,
             levelText = Kit.Label(TextStyles.Heading).As(new LocalizedText("level_completed")),
+            stagedProgressPanel,
             levelScoreText,
-            layout.Group(rankPanel, stagedProgressPanel),
+            rankPanel,
             offer.Bar,
             layout.Group(
                 offer.Buttons,

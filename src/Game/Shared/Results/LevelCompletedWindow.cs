@@ -43,6 +43,9 @@ public partial class LevelCompletedWindow : BaseCompletedWindow
     bool buttonClicked;
     bool shouldShowMrec;
 
+    /// <summary>It stands on the result backdrop, which needs no dimming.</summary>
+    public override bool TransparentBack => true;
+
     int CompletedLevel => levelProvider.CurrentLevelNumber - 1;
 
     public void Continue()

@@ -12,12 +12,10 @@ public sealed record ResultLayout(bool IsCompact)
     public static readonly ResultLayout WithBanner = new(IsCompact: false);
 
     // From the canvas's centre to the middle of the room between the coin balance and the medium rectangle.
-    const float CompactLift = 306;
-    const float CompactSpacing = 18;
+    const float CompactLift = 214;
+    const float CompactSpacing = 22;
 
-    public float HeroSize => IsCompact ? Size.IconButton : Size.Hero;
-
-    public float ProgressWidth => IsCompact ? Size.HalfButton.X : Size.WideButton.X;
+    public float HeroSize => IsCompact ? Size.RewardTile : Size.Hero;
 
     public Vector2 OfferButtonSize => IsCompact ? Size.HalfButton : Size.WideButton;
 

@@ -37,8 +37,7 @@ public abstract class SpecialLevelFailedWindow : Window
         SignalBus.Fire<ShowMainScreenButtons>();
     }
 
-    protected virtual ISceneItem Picture(ResultLayout layout) =>
-        Kit.Hero(Kit.Icon(Art.Moves, layout.HeroSize + Gap.Wide).Swaying(), layout.HeroSize + Gap.Wide);
+    protected virtual ISceneItem Picture(ResultLayout layout) => Kit.Hero(Kit.Icon(Art.Moves, Size.Hero).Swaying());
 
     protected Stack Panel(ResultLayout layout, Label title, ReviveButton revive) => layout.Panel(
         Kit.Title(title, Tone.Red),

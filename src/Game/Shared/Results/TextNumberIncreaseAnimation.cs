@@ -47,6 +47,8 @@ public sealed class TextNumberIncreaseAnimation : Component
             CompletedText = completedText,
             TutorialText = promise,
         });
+        if (!layout.IsCompact)
+            count.Node.Require<Stack>().Spacing = -Gap.Normal;
         return (title, count);
     }
 

@@ -15,7 +15,7 @@ public sealed class GameProgressBar(StagedProgressBar stagedProgressBar) : Compo
 
     public static GameProgressBar Build(float width, CanvasGroup? animatedBox = null)
     {
-        var bar = new RectNode().Sized(width, Size.Badge + Gap.Tight).As(new StagedProgressBar(animatedBox));
+        var bar = new RectNode().Sized(width, Size.Badge + Gap.Normal).As(new StagedProgressBar(animatedBox));
         return bar.As(new GameProgressBar(bar));
     }
 

@@ -5,16 +5,16 @@ namespace Game.Shared.Stages;
 
 public sealed class LevelPoint : StagePoint
 {
-    const float Diameter = 62;
+    const float Diameter = 70;
     const float Rim = 4;
-    const float GiftSize = 84;
+    const float GiftSize = 88;
 
     readonly Image completedBackground = Face(Tone.Green.Face);
     readonly Image uncompletedBackground = Face(Palette.Velvet);
     readonly Image currentBackground = Face(Tone.Orange.Face);
     readonly Image checkMark = Kit.Icon(Glyph.Check, Diameter * 0.56f);
 
-    LevelPoint(LevelSpecification specification) : base(Kit.Label(TextStyles.Tag with { Size = 28, MinSize = 14 })) =>
+    LevelPoint(LevelSpecification specification) : base(Kit.Label(TextStyles.Tag with { Size = 38, MinSize = 14, Outline = 0.05f })) =>
         LevelSpecification = specification;
 
     public LevelSpecification LevelSpecification { get; }
@@ -41,7 +41,7 @@ public sealed class LevelPoint : StagePoint
         point.currentBackground.Holding(Kit.Disc(Tone.Orange.Face.WithAlpha(0.3f), Diameter + Gap.Tight).Breathing(1.15f));
         return Kit.Disc(Color.White, Diameter).As(point).Holding(
             point.completedBackground, point.uncompletedBackground, point.currentBackground, point.checkMark,
-            point.Title.Stretched(2 * Rim));
+            point.Title.Stretched(1.5f * Rim));
     }
 
     [Template("Stages/GiftPoint")]
@@ -49,8 +49,8 @@ public sealed class LevelPoint : StagePoint
     {
         var point = new LevelPoint(LevelSpecification.Gift);
         return new RectNode().Sized(Diameter).With(new CanvasGroup()).As(point).Holding(
-            Kit.Icon(Art.Gift, GiftSize).At(0, Gap.Tight / 2).Swaying(),
-            point.Title.Boxed(GiftSize, Gap.Wide).CenteredOn(Anchor.Bottom, 0, Rim));
+            Kit.Icon(Art.Gift, GiftSize).At(0, Gap.Tight).Swaying(),
+            Kit.Pill(Palette.Velvet).Sized(Diameter, Diameter / 2).CenteredOn(Anchor.Bottom).Holding(point.Title.Stretched(Rim)));
     }
 
     static Image Face(Color color) => Kit.Disc(color, 0).Stretched(Rim);

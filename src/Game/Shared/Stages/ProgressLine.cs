@@ -31,7 +31,7 @@ public sealed class ProgressLine(Image image) : Component
     {
         var isBehind = state is ProgressLineState.CompletedToCompleted or ProgressLineState.CompletedToCurrent
             or ProgressLineState.CompletedToGift;
-        (State, image.Sprite) = (state, art.In(isBehind ? Tone.Green.Face : Palette.SoftInk));
+        (State, image.Sprite) = (state, art.In(isBehind ? Tone.Green.Face : Tone.Grey.Face));
     }
 
     public void Fade() => image.FadeTo(0, FadeDuration).Eased(Ease.InSine);

@@ -6,9 +6,9 @@ namespace Game.Shared.Stages;
 public sealed class StagedProgressPanel(GameProgressBar gameProgressBar, ISceneItem? giftBox) : Component
 {
     /// <param name="giftBox">An animated box of the window's, which is moved onto the gift point of a finished stage.</param>
-    public static StagedProgressPanel Build(CanvasGroup? giftBox = null, float width = Size.Content - 2 * Gap.Margin)
+    public static StagedProgressPanel Build(CanvasGroup? giftBox = null)
     {
-        var bar = GameProgressBar.Build(width, giftBox);
+        var bar = GameProgressBar.Build(Size.Track, giftBox);
         return bar.As(new StagedProgressPanel(bar, giftBox));
     }
 

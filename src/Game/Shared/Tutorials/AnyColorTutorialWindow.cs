@@ -15,7 +15,7 @@ public sealed class AnyColorTutorialWindow : Window
     const float OffsetFromBottlesBossTutorial = -Gap.Margin;
 
     // From the canvas's centre to just above the banner.
-    const float LowestPlace = -760;
+    const float LowestPlace = -792;
 
     readonly Stack bossTutorialPrompt = Prompt();
     readonly Stack challengeTutorialPrompt = Prompt();
@@ -40,7 +40,8 @@ public sealed class AnyColorTutorialWindow : Window
         Listen<ChallengeLevelFailed>(Close);
     }
 
-    static Stack Prompt() => Kit.Chip(Kit.Text("any_color_tutorial_text", TextStyles.Tag).Hugging()).At(0, LowestPlace);
+    static Stack Prompt() =>
+        Kit.Chip(Kit.Text("any_color_tutorial_text", TextStyles.Hud.Resized(40)).Hugging(Size.PanelWidth)).At(0, LowestPlace);
 
     [Template("UI/" + nameof(AnyColorTutorialWindow))]
     static AnyColorTutorialWindow Build() =>

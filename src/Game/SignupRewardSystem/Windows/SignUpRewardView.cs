@@ -16,8 +16,6 @@ public sealed class SignUpSettings : SettingsAsset
 /// <summary>A tile with one kind of reward and its amount.</summary>
 public sealed class SignUpRewardView : Component
 {
-    public const float Side = 180;
-
     Image iconImage = null!;
     Label amountText = null!;
 
@@ -26,10 +24,8 @@ public sealed class SignUpRewardView : Component
     [Template("SignUp/" + nameof(SignUpRewardView))]
     static SignUpRewardView Build()
     {
-        var view = Kit.Box(Palette.Velvet).Sized(Side).As(new SignUpRewardView());
-        return view.Holding(
-            view.iconImage = Kit.Icon(null, Side * 0.66f).At(0, Gap.Tight * 1.3f),
-            view.amountText = Kit.Label(TextStyles.Hud).Boxed(Side - Gap.Tight, Size.Glyph).Pinned(Anchor.Bottom));
+        var view = new SignUpRewardView();
+        return Kit.RewardTile(view.iconImage = Kit.Icon(null), view.amountText = Kit.Label(TextStyles.Hud)).As(view);
     }
 }
 

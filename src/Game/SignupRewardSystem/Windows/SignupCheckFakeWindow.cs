@@ -31,12 +31,12 @@ public sealed class SignupCheckFakeWindow : Window, IBlocksAdBreaks
     protected override void OnDestroy() => mrecSuppressor.Release(this);
 
     [Template("UI/" + nameof(SignupCheckFakeWindow))]
-    static SignupCheckFakeWindow Build() => Kit.Dialog<SignupCheckFakeWindow>("signup_check_title", window =>
+    static SignupCheckFakeWindow Build() => Kit.Dialog<SignupCheckFakeWindow>("wait_title", window =>
     [
         Kit.Hero(SignUpKit.Link),
         Kit.Text("signup_check_text"),
         window.fillImage = Kit.Bar(Size.WideButton.X).Holding(window.fillText = Kit.Label(TextStyles.Tag).Stretched()),
-    ]);
+    ], Tone.Blue);
 
     void ShowProgress(float value) => (fillImage.Value, fillText.Text) = (value, $"{(int)(value * 100)}%");
 

@@ -110,7 +110,7 @@ public sealed class SignupClaimWindow : Window<SignupClaimWindowOptions>, IBlock
         window.reasonText = Kit.Text("signup_claim_linked"),
         window.rewardsTransform = SignUpRewardsRow.Build(),
         Kit.Button("signup_collect", window.GetReward, size: Size.WideButton),
-    ]);
+    ], Tone.Pink);
 
     bool HasSomethingToClaim()
     {

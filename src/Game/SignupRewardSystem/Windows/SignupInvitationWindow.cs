@@ -54,7 +54,7 @@ public sealed class SignupInvitationWindow : Window, IBlocksAdBreaks
         Kit.Text("signup_invitation_text"),
         Kit.Button("signup_invitation_open", window.OnOpenSignupRewardWindow, size: Size.WideButton).Also(Bounce),
         Kit.CloseButton(window.Close),
-    ]);
+    ], Tone.Pink);
 
     static void Bounce(Button button) => button.Playing(() => Tween.Sequence(button)
         .Append(button.ScaleTo(1.08f, 0.4f))

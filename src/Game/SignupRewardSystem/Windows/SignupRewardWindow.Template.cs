@@ -29,11 +29,11 @@ public sealed partial class SignupRewardWindow
 
     static Image TwoToneTitle()
     {
-        var style = TextStyles.Title.On(Tone.Purple);
+        var style = TextStyles.Title.On(Tone.Pink);
         var limited = Kit.Text("signup_reward_title_limited", style).Hugging(TitleWordWidth);
         var offer = Kit.Text("signup_reward_title_offer", style with { Color = Palette.Gold }).Hugging(TitleWordWidth);
         var words = Kit.Row(limited, offer).With(new MatchedFontSizes(limited, offer));
-        return Kit.Title(Kit.Label(style).Holding(words));
+        return Kit.Title(Kit.Label(style).Holding(words), Tone.Pink);
     }
 
     static Stack Pair(string leftKey, string rightKey, TextStyle style)

@@ -24,8 +24,8 @@ public abstract class BoardTutorialView : TutorialView
 
     protected Stack TutorialText { get; private set; } = null!;
 
-    protected Stack BuildText(string key, float height = TextHeight) =>
-        TutorialText = Kit.Speech(key, Size.PanelWidth).At(0, height).PoppingIn().Inactive();
+    protected Stack BuildText(string key) =>
+        TutorialText = Kit.Speech(key, Size.PanelWidth).At(0, TextHeight).PoppingIn().Inactive();
 
     protected override void Start()
     {

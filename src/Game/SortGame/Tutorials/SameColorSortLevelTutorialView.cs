@@ -3,13 +3,11 @@ using Nembra.Ui.Faders;
 
 namespace Game.SortGame.Tutorials;
 
-/// <summary>No hand and no locks: only the markers, and a line of advice under the board.</summary>
+/// <summary>No hand and no locks: only the markers, and a line of advice.</summary>
 public abstract class SameColorSortLevelTutorialView : BoardTutorialView
 {
-    const float TextHeight = -776;
-
     protected static T Build<T>(string textKey) where T : SameColorSortLevelTutorialView, new() =>
-        Kit.Overlay<T>(view => [view.BuildText(textKey, TextHeight), TutorialHintsView.Build()], new DefaultFader());
+        Kit.Overlay<T>(view => [view.BuildText(textKey), TutorialHintsView.Build()], new DefaultFader());
 
     protected virtual bool IsTextEnabled() => true;
 

@@ -7,11 +7,5 @@ namespace Game.Warnings.Connection;
 public sealed class WaitTimeWindow : Window
 {
     [Template("UI/" + nameof(WaitTimeWindow))]
-    static WaitTimeWindow Build() => Kit.Modal<WaitTimeWindow>(_ =>
-    [
-        Stack.Column(
-            Gap.Margin,
-            Kit.Hero(Kit.Icon(Art.Hourglass, Size.Hero).Swaying(14)),
-            Kit.Text("warning_waiting", TextStyles.Button)),
-    ]);
+    static WaitTimeWindow Build() => Kit.Waiting<WaitTimeWindow>("warning_waiting");
 }

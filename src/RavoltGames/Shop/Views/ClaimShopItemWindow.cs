@@ -21,7 +21,7 @@ public sealed class ClaimShopItemWindow : Window
     [Inject] SignalBus signalBus = null!;
 
     RectNode shopItemHolder = null!;
-    Image questionMark = null!;
+    RectNode questionMark = null!;
     ShopItemView? itemView;
     Tween? reveal;
 
@@ -50,7 +50,7 @@ public sealed class ClaimShopItemWindow : Window
     [
         new RectNode().Sized(StageSize).Holding(
             Kit.Hero(new RectNode(), StageSize * 0.88f).With(window.shine),
-            window.questionMark = Kit.Icon(Mystery, Size.Hero),
+            window.questionMark = Kit.Hero(Mystery, StageSize * 0.75f),
             window.shopItemHolder = new RectNode()),
         Kit.Button("shop_claim_apply", window.Close).With(window.applyButton),
     ], Tone.Pink);

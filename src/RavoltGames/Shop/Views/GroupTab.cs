@@ -56,7 +56,7 @@ public sealed class GroupTab(GroupTabAnimator animator, Image backImage, Image i
 }
 
 /// <summary>Raises the selected tab and its icon, and shows its coloured plate in place of the plain one.</summary>
-public sealed class GroupTabAnimator(RectNode face, Image selectedPlate, Image inactiveFrame, RectNode icon)
+public sealed class GroupTabAnimator(RectNode face, Image selectedPlate, Image inactiveFrame, RectNode icon, Label caption)
 {
     const float YDistance = 6;
     const float IconYDistance = 12;
@@ -80,6 +80,7 @@ public sealed class GroupTabAnimator(RectNode face, Image selectedPlate, Image i
             .Join(face.AnchoredMoveTo(facePosition - new Vector2(0, isActive ? 0 : YDistance), Motion.Quick))
             .Join(icon.AnchoredMoveTo(iconPosition + new Vector2(0, isActive ? IconYDistance : 0), Motion.Quick))
             .Join(icon.ScaleTo(isActive ? IconScale : 1, Motion.Quick))
+            .Join(caption.ColorTo(isActive ? Color.White : Palette.Ink, Motion.Quick))
             .Join(selectedPlate.FadeTo(isActive ? 1 : 0, Motion.Quick))
             .Join(inactiveFrame.FadeTo(isActive ? 0 : 1, Motion.Quick));
     }

@@ -14,13 +14,13 @@ namespace Playtest.Gallery.Shots;
 
 sealed class AdShots : IShots
 {
-    // Shows the banner and the medium rectangle, and brings no pop-up of its own.
+    // Shows the banner, and brings no pop-up of its own.
     const int Level = 16;
 
     public IEnumerable<Shot> All =>
     [
         new("AdBanner", player => Start(player).WaitFor<InlineAdView>()),
-        new("AdRectangle", player => Start(player).Fire(new LevelCompletingDebug()).Wait(4)),
+        new("AdRectangle", player => Start(player.WithMrec()).Fire(new LevelCompletingDebug()).Wait(4)),
         new("AdRewarded", player =>
         {
             Start(player).Resolve<IAdvertiser>().ShowRewardedAd("Gallery").Forget();

@@ -18,10 +18,10 @@ sealed class ShellShots : IShots
         Shot.Of<LevelCompletedWindowWithBanner>(Winning(9)),
         Shot.Of<LevelCompletedWindowWithBanner>(Winning(1), "first"),
         Shot.Of<LevelCompletedWindowWithBanner>(Winning(7), "plain"),
-        Shot.Of<LevelCompletedWindowWithBanner>(player => Winning(33)(WithoutMrec(player)), "multiplier"),
-        Shot.Of<LevelCompletedWindow>(Winning(33)),
-        Shot.Of<LevelFailedWindow>(player => player.AtLevel(22).Launch().Fire(new OfferRevive())),
-        Shot.Of<LevelFailedWindowWithBanner>(player => WithoutMrec(player).AtLevel(32).Launch().Fire(new OfferRevive())),
+        Shot.Of<LevelCompletedWindowWithBanner>(Winning(33), "multiplier"),
+        Shot.Of<LevelCompletedWindow>(Winning(43)),
+        Shot.Of<LevelFailedWindow>(player => player.WithMrec().AtLevel(22).Launch().Fire(new OfferRevive())),
+        Shot.Of<LevelFailedWindowWithBanner>(player => player.AtLevel(32).Launch().Fire(new OfferRevive())),
         Shot.Of<LevelFailedWindowWithBanner>(OutOfRevives, "final"),
         Shot.Of<ProfileWindow>(player => player.AtLevel(7).Launch().Fire(new OpenSettingWindow())),
         Shot.Of<LanguageWindow>(player => player.AtLevel(7).Launch().Fire(new OpenSettingWindow()).Click<LanguageButton>()),
@@ -30,11 +30,9 @@ sealed class ShellShots : IShots
     static Action<Player> Winning(int level) => player =>
     {
         player.AtLevel(level).Launch().Fire(new LevelCompletingDebug()).WaitFor<LevelCompletedWindow>();
-        player.Wait(1.5f);
+        player.Wait(4);
     };
 
     static void OutOfRevives(Player player) =>
-        WithoutMrec(player).WithConfig("limit_revive", "{ maxMovesRevives: 0 }").AtLevel(22).Launch().Fire(new OfferRevive());
-
-    static Player WithoutMrec(Player player) => player.WithConfig("interstitial", "{ ShowMRec: false }");
+        player.WithConfig("limit_revive", "{ maxMovesRevives: 0 }").AtLevel(22).Launch().Fire(new OfferRevive());
 }

@@ -10,6 +10,9 @@ namespace Game.Shared.Gifts.Views;
 
 public sealed partial class GiftBoxWindow
 {
+    /// <summary>It stands on the result backdrop, which needs no dimming.</summary>
+    public override bool TransparentBack => true;
+
     [Template("UI/" + nameof(GiftBoxWindow))]
     static GiftBoxWindow Build() => Kit.Modal<GiftBoxWindow>(window => window.Content());
 

@@ -29,7 +29,9 @@ public sealed class AdditionalCoinsOffer
         Button CoinsButton(AdditionalLevelRewardButton behaviour)
         {
             behaviour.AdditionalRewardGranted += onGranted;
-            return Kit.Button(Glyph.Video, Kit.Label(TextStyles.Button), null, Tone.Orange, buttonSize, behaviour).Inactive();
+            var amount = Kit.Label(TextStyles.Button).Hugging(buttonSize.X * 0.45f);
+            var face = Stack.Row(Gap.Tight, Kit.Icon(Glyph.Video, buttonSize.Y * 0.56f), amount, Kit.Icon(Art.Coin, Size.Glyph));
+            return Kit.Button(face, Tone.Orange, buttonSize, behaviour: behaviour).Inactive();
         }
     }
 

@@ -6,7 +6,7 @@ namespace Game.Shared.Rewards.Extra;
 public sealed class RouletteAdditionalLevelRewardView(RectNode bar, RectNode arrows, Label? coinsText) : Component
 {
     const float Rim = Gap.Tight / 2;
-    const float BarWidth = Size.Content - 2 * Gap.Normal;
+    const float BarWidth = Size.Track - 2 * Rim;
     const float BarHeight = Size.Glyph;
     const float MaxPosition = BarWidth / 2;
     const float ArrowsMoveSpeed = 720;

@@ -16,8 +16,8 @@ namespace Game.Shared.Shop.Buttons;
 /// </summary>
 public sealed class AnimatedOpenShopButton : OpenShopButton
 {
-    const float BalanceHeight = 48;
-    const float BalanceWidth = 164;
+    const float BalanceHeight = 56;
+    const float BalanceWidth = 184;
 
     static readonly Color InactiveColor = Color.Hex(0xb9b4c7);
     static readonly Color InactiveCoinColor = Color.Hex(0x8f8aa3);
@@ -50,7 +50,7 @@ public sealed class AnimatedOpenShopButton : OpenShopButton
         var balance = new CoinBalance(BalanceWidth, BalanceHeight);
         var plus = PlusSign(BalanceHeight * 0.7f).CenteredOn(Anchor.Right, -Gap.Tight / 2);
         var button = Kit.IconButton(Glyph.Shop, Tone.Green)
-            .Holding(balance.Back.CenteredOn(Anchor.Bottom, 0, -Gap.Tight / 2).Holding(plus));
+            .Holding(balance.Back.CenteredOn(Anchor.Bottom, 0, -Gap.Tight).Holding(plus));
         return new AnimatedOpenShopButton(balance, plus).MountOn(button);
     }
 

@@ -1,6 +1,7 @@
 using Game.Challenges.Entry;
 using Game.Shared.Configs;
 using Game.Shared.Levels;
+using Nembra.Localization;
 using Nembra.Style;
 using RavoltGames.Shop;
 using RavoltGames.Ui.Animations;
@@ -11,27 +12,27 @@ namespace Game.Shared.Shop.Views;
 public sealed class BottleUnlockProgressBar(ChallengeUnlockProgress challengeUnlockProgress) : Component
 {
     const float DelayBeforeShowing = 1;
-    const float BarWidth = 560;
-    const float RimWidth = 5;
+    const float BottleLength = 176;
 
     readonly CanvasGroup canvasGroup = new() { Alpha = 0 };
     readonly BumpAnimation bump = new(1.3f, Motion.Quick);
     readonly Image bottleIcon = Image.Create(null);
-    readonly ProgressBar progressBar = Kit.Bar(BarWidth, Tone.Pink);
     readonly Label progressText = Kit.Label(TextStyles.Tag);
 
     [Inject] StackvaleConfigs configs = null!;
     [Inject] ShopIconSettings icons = null!;
     [Inject] ILevelProvider levelProvider = null!;
 
+    ProgressBar progressBar = null!;
+
     public static BottleUnlockProgressBar Build(ChallengeUnlockProgress next)
     {
         var bar = new BottleUnlockProgressBar(next);
-        var prize = Kit.Disc(Color.White, Size.Icon).With(bar.bump).CenteredOn(Anchor.Right, -Size.Icon / 2)
-            .Holding(Kit.Disc(Palette.Velvet, 0).Stretched(RimWidth), ShopCards.FilledBottle(bar.bottleIcon, Size.Icon * 0.85f));
-        return new RectNode().Sized(BarWidth + Size.Icon - Gap.Normal, Size.Icon).With(bar.canvasGroup)
-            .Holding(bar.progressBar.Pinned(Anchor.Left).Holding(bar.progressText.Stretched()), prize)
-            .As(bar);
+        return Kit.Milestone(
+            Kit.MilestoneCaption(Palette.Gold).With(new LocalizedText("next_bottle")),
+            bar.progressBar = Kit.MilestoneBar(Tone.Pink, bar.progressText),
+            new RectNode().With(bar.bump).Holding(ShopCards.FilledBottle(bar.bottleIcon, BottleLength)))
+            .With(bar.canvasGroup).As(bar);
     }
 
     /// <summary>The bottle that a player on this level is working toward. The first of several is owned from the start.</summary>

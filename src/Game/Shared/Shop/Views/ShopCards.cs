@@ -102,7 +102,7 @@ static class ShopCards
         return Layer(shade, padlock).As(new LockView(shade, padlock));
     }
 
-    static Image Shade() => Kit.Box(Palette.Night.WithAlpha(0.42f)).Stretched();
+    static Image Shade() => Kit.Box(Palette.Night.WithAlpha(0.26f)).Stretched();
 
     static Image Padlock() => Kit.Badge(Kit.Icon(Glyph.Lock), Tone.Grey);
 

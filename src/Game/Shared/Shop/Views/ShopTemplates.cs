@@ -21,8 +21,8 @@ static class ShopTemplates
     const float TabIconSize = 76;
 
     // Clear of the balance above, and of the offer and the banner below.
-    const float PanelRise = 80;
-    const float NoAdsRise = 176;
+    const float PanelRise = 42;
+    const float NoAdsRise = 146;
 
     static readonly Vector2 TabSize = new((Size.Content - (TabsInRow - 1) * Gap.Tight) / TabsInRow, 136);
     static readonly float PageHeight = Rows * (ShopCards.CardSize.Y + CardGap) - CardGap;
@@ -51,6 +51,7 @@ static class ShopTemplates
         window.MinimumTabs = TabsInRow;
         return
         [
+            Kit.Backdrop(Tone.Purple),
             Kit.Panel(
                 Kit.Title("shop_title", Tone.Blue),
                 window.TabParent = Stack.Row(Gap.Tight).Node,
@@ -93,11 +94,11 @@ static class ShopTemplates
         var (frame, plate) = (Kit.Box(Palette.Sand).Stretched(), Kit.Plate(Tone.Purple, TabSize));
         var icon = Kit.Icon(null, TabIconSize).At(0, Gap.Normal * 0.8f);
         var caption = new LocalizedText();
-        var label = Kit.Label(TextStyles.Tag.On(Tone.Purple)).With(caption).Wide(TabSize.X - Gap.Normal)
+        var label = Kit.Label(TextStyles.Item.Resized(36) with { Color = Color.White }).With(caption).Wide(TabSize.X - Gap.Normal)
             .At(0, -Gap.Normal * 1.15f);
         var face = new RectNode().Sized(TabSize.X, TabSize.Y).Holding(frame, plate, icon, label);
         return Kit.Pressable(new RectNode().Sized(TabSize.X, TabSize.Y).Holding(face))
-            .As(new GroupTab(new GroupTabAnimator(face, plate, frame, icon.RectNode), plate, icon, caption));
+            .As(new GroupTab(new GroupTabAnimator(face, plate, frame, icon.RectNode, label), plate, icon, caption));
     }
 
     static GroupView Group()

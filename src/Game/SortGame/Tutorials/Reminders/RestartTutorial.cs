@@ -24,7 +24,8 @@ public sealed class RestartTutorial(UiBuilder uiBuilder, StackvaleConfigs config
 public sealed class RestartTutorialView : TutorialView
 {
     const float RingSize = 200;
-    const float CardHeight = 124;
+    const float CardWidth = 640;
+    const float CardHeight = 144;
 
     [Inject] Lazy<MainScreenTopPanel> topPanel = null!;
 
@@ -38,8 +39,8 @@ public sealed class RestartTutorialView : TutorialView
         hint.Position = topPanel.Value.RestartButton.TutorialPoint.Position;
 
         // Wherever the button stands, the card lies across the middle, in place of the level's title.
-        var card =
-            hint.GetInChildren<Stack>()!.Also(it => it.FitsWidth = it.FitsHeight = false).Sized(Size.PanelWidth, CardHeight);
+        var width = Math.Max(CardWidth, 2 * (Math.Abs(hint.AnchoredPosition.X) + Size.Glyph));
+        var card = hint.GetInChildren<Stack>()!.Also(it => it.FitsWidth = it.FitsHeight = false).Sized(width, CardHeight);
         card.At(-hint.AnchoredPosition.X, card.RectNode.AnchoredPosition.Y);
     }
 
@@ -47,7 +48,8 @@ public sealed class RestartTutorialView : TutorialView
     static RestartTutorialView Build() => Kit.Overlay<RestartTutorialView>(
         view =>
         [
-            view.hint = Kit.Callout("tutorial_restart", Size.Content).Holding(Kit.Ripple(RingSize).At(0, Size.IconButton / 2)),
+            view.hint = Kit.Callout("tutorial_restart", CardWidth - Gap.Margin)
+                .Holding(Kit.Ripple(RingSize).At(0, Size.IconButton / 2)),
         ],
         new AlphaWindowFader { Duration = Motion.Normal });
 }
