@@ -10,7 +10,7 @@ public sealed class HardLevelTitleWindow : Window
 {
     const float Stay = 1;
 
-    static readonly Vector2 plateSize = new(580, 170);
+    static readonly Vector2 plateSize = new(580, 200);
 
     [Inject] SignalBus signalBus = null!;
     [Inject] UiBuilder uiBuilder = null!;
@@ -47,7 +47,7 @@ public sealed class HardLevelTitleWindow : Window
         .Append(title.ScaleTo(0, Motion.Quick).Eased(Ease.InQuad));
 
     static Image Flame(Vector2 side) =>
-        Kit.Icon(HardLevelIndicatorView.Flame, plateSize.Y).CenteredOn(side, 0, Gap.Tight).Breathing(1.1f);
+        Kit.Icon(HardLevelIndicatorView.Flame, Size.RewardTile).CenteredOn(side, 0, Gap.Tight).Breathing(1.1f);
 
     [Template("UI/" + nameof(HardLevelTitleWindow))]
     static HardLevelTitleWindow Build() => Kit.Overlay<HardLevelTitleWindow>(window =>

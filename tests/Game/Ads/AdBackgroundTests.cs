@@ -16,9 +16,9 @@ public sealed class AdBackgroundTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Theory]
-    [InlineData(false, 540, 960, 160)]
-    [InlineData(true, 540, 960, 810)]
-    [InlineData(true, 1500, 700, 810)]
+    [InlineData(false, 540, 960, 140)]
+    [InlineData(true, 540, 960, 680)]
+    [InlineData(true, 1500, 700, 680)]
     public void An_ad_lies_on_its_panel_in_its_room_beside_a_working_button(bool isRectangle, int width, int height, float room)
     {
         player.WithWindow(new(width, height)).LaunchWithAds();

@@ -80,11 +80,11 @@ public class BossLevelCompletedWindow : BaseCompletedWindow
 
     [Template("UI/" + nameof(BossLevelCompletedWindow))]
     static BossLevelCompletedWindow BuildAboveMrec() =>
-        Kit.Modal<BossLevelCompletedWindow>(window => [window.Panel(ResultLayout.AboveMrec)]);
+        Kit.Modal<BossLevelCompletedWindow>(window => [Kit.Backdrop(Tone.Blue), window.Panel(ResultLayout.AboveMrec)]);
 
     [Template("UI/" + nameof(BossLevelCompletedWindowWithBanner))]
     static BossLevelCompletedWindow BuildWithBanner() =>
-        Kit.Modal<BossLevelCompletedWindowWithBanner>(window => [window.Panel(ResultLayout.WithBanner)]);
+        Kit.Modal<BossLevelCompletedWindowWithBanner>(window => [Kit.Backdrop(Tone.Blue), window.Panel(ResultLayout.WithBanner)]);
 
     Stack Panel(ResultLayout layout)
     {

@@ -40,6 +40,7 @@ public class ChallengeCompletedWindow : BaseCompletedWindow
 
     static T Build<T>(ResultLayout layout) where T : ChallengeCompletedWindow, new() => Kit.Modal<T>(window =>
     [
+        Kit.Backdrop(Tone.Purple),
         layout.Panel(
             Kit.Title("challenge_completed_title", Tone.Pink),
             LevelNumber.Label(TextStyles.Heading),

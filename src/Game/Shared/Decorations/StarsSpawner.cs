@@ -64,7 +64,7 @@ public sealed class StarsSpawner(IReadOnlyList<Node> spawnPoints) : Component
             ? spawnPoints[0]
             : spawnPoints.Where(each => each != lastUsedSpawningPoint).ToList().RandomElement();
         lastUsedSpawningPoint = point;
-        var star = Node.Add(Kit.Icon(Art.Sparkle).Tinted(Tone.Purple.Face.Lighter(0.5f)).As(new StarView()));
+        var star = Node.Add(Kit.Icon(Art.Sparkle, Size.Glyph).Tinted(Color.White.WithAlpha(0.45f)).As(new StarView()));
         var distance = MovementDistanceRange.Draw(Host.Random) * (Direction == MoveDirection.Up ? 1 : -1);
         star.Node.Position = point.Position;
         star.MoveTo(point.Position + Vector3.UnitZ * distance, StarsTweensId);

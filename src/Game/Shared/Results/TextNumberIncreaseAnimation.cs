@@ -48,7 +48,7 @@ public sealed class TextNumberIncreaseAnimation : Component
             TutorialText = promise,
         });
         if (!layout.IsCompact)
-            count.Node.Require<Stack>().Spacing = -Gap.Normal;
+            count.Node.Require<Stack>().Spacing = -Gap.Tight;
         return (title, count);
     }
 

@@ -18,10 +18,11 @@ sealed class ShellShots : IShots
         Shot.Of<LevelCompletedWindowWithBanner>(Winning(9)),
         Shot.Of<LevelCompletedWindowWithBanner>(Winning(1), "first"),
         Shot.Of<LevelCompletedWindowWithBanner>(Winning(7), "plain"),
-        Shot.Of<LevelCompletedWindowWithBanner>(Winning(33), "multiplier"),
+        Shot.Of<LevelCompletedWindowWithBanner>(Winning(23), "multiplier"),
         Shot.Of<LevelCompletedWindow>(Winning(43)),
         Shot.Of<LevelFailedWindow>(player => player.WithMrec().AtLevel(22).Launch().Fire(new OfferRevive())),
-        Shot.Of<LevelFailedWindowWithBanner>(player => player.AtLevel(32).Launch().Fire(new OfferRevive())),
+        Shot.Of<LevelFailedWindowWithBanner>(player =>
+            player.WithConfig("interstitial", "{ ShowMRec: false }").AtLevel(32).Launch().Fire(new OfferRevive())),
         Shot.Of<LevelFailedWindowWithBanner>(OutOfRevives, "final"),
         Shot.Of<ProfileWindow>(player => player.AtLevel(7).Launch().Fire(new OpenSettingWindow())),
         Shot.Of<LanguageWindow>(player => player.AtLevel(7).Launch().Fire(new OpenSettingWindow()).Click<LanguageButton>()),

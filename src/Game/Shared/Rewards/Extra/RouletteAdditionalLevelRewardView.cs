@@ -20,7 +20,7 @@ public sealed class RouletteAdditionalLevelRewardView(RectNode bar, RectNode arr
     public static RouletteAdditionalLevelRewardView Build(Label? coinsText)
     {
         var bar = Kit.Pill(Color.White).Sized(BarWidth, BarHeight).With(new Mask());
-        var arrows = Kit.Icon(new Sprite("Art/Results/pointer"), Gap.Margin).CenteredOn(Anchor.Top, 0, Rim);
+        var arrows = Kit.Icon(new Sprite("Art/Results/pointer"), Gap.Wide).CenteredOn(Anchor.Top, 0, -Rim / 2);
         return Kit.Pill(Palette.Velvet).Sized(BarWidth + 2 * Rim, BarHeight + 2 * Rim).Holding(bar, arrows)
             .As(new RouletteAdditionalLevelRewardView(bar.RectNode, arrows.RectNode, coinsText));
     }

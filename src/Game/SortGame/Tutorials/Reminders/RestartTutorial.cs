@@ -25,7 +25,7 @@ public sealed class RestartTutorialView : TutorialView
 {
     const float RingSize = 200;
     const float CardWidth = 640;
-    const float CardHeight = 144;
+    const float CardHeight = 124;
 
     [Inject] Lazy<MainScreenTopPanel> topPanel = null!;
 
