@@ -87,7 +87,9 @@ public sealed class MovesLimitTests
         using var player = Limited.Launch(moves: 1).Pour(0, 1, waitForLanding: false);
         var board = player.Board;
 
-        Assert.Equal(board, player.Tap(player.Bottles[2]).Tap(player.Bottles[0]).Board);
+        // The middle of this bottle lies under the revive button.
+        var neck = player.Host.Camera.WorldToScreen(player.Bottles[2].Bounds.GetMaxZ() - Vector3.UnitZ / 2);
+        Assert.Equal(board, player.Tap(neck).Tap(player.Bottles[0]).Board);
 
         player.Click<DefaultModeAdditionalMovesButton>().WatchAd().WaitUntilGone<LevelFailedWindow>().WaitUntilStill();
         Assert.True(player.CanClick(player.Find<UndoView>()!) && player.CanClick(player.Find<RestartButton>()!));
