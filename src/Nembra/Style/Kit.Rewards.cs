@@ -24,7 +24,9 @@ public static partial class Kit
         new RectNode().Sized(MilestoneWidth, MedalSize).Holding(
             caption.Pinned(Anchor.TopLeft, Gap.Tight, -Gap.Tight / 2),
             bar.Pinned(Anchor.BottomLeft, 0, Gap.Tight * 1.5f),
-            Disc(Color.White, MedalSize).Pinned(Anchor.Right).Holding(Disc(Tone.Purple.Face.Darker(0.2f), 0).Stretched(5), prize));
+            Disc(Color.White, MedalSize).Pinned(Anchor.Right)
+                .Holding(Disc(Tone.Purple.Face.Darker(0.2f), 0).Stretched(5), prize));
 
-    public static Label MilestoneCaption(Color color) => Label(TextStyles.Tag with { Color = color }).Hugging(MilestoneWidth * 0.4f);
+    public static Label MilestoneCaption(Color color) =>
+        Label(TextStyles.Tag with { Color = color }).Hugging(MilestoneWidth * 0.4f);
 }

@@ -14,7 +14,8 @@ public sealed class LevelPoint : StagePoint
     readonly Image currentBackground = Face(Tone.Orange.Face);
     readonly Image checkMark = Kit.Icon(Glyph.Check, Diameter * 0.56f);
 
-    LevelPoint(LevelSpecification specification) : base(Kit.Label(TextStyles.Tag with { Size = 36, MinSize = 14, Outline = 0.05f })) =>
+    LevelPoint(LevelSpecification specification)
+        : base(Kit.Label(TextStyles.Tag with { Size = 36, MinSize = 14, Outline = 0.05f })) =>
         LevelSpecification = specification;
 
     public LevelSpecification LevelSpecification { get; }

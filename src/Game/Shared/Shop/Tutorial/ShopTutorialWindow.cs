@@ -70,7 +70,8 @@ public sealed class ShopTutorialWindow : TutorialView
     [
         Kit.ClickBlocker(),
         window.spotlight = InvertedUiMask.Build(HoleSize),
-        Kit.Column(Kit.Hero(Art.Gift, Size.Hero + Size.Icon), Kit.Spacer(Gap.Wide), Kit.Speech("shop_tutorial_open")).PoppingIn(Motion.Normal),
+        Kit.Column(Kit.Hero(Art.Gift, Size.Hero + Size.Icon), Kit.Spacer(Gap.Wide), Kit.Speech("shop_tutorial_open"))
+            .PoppingIn(Motion.Normal),
         window.openShopButton = Kit.Pressable(new RectNode().Sized(HoleSize.X, HoleSize.Y)).As(new OpenShopButton()),
         window.hand = ClickingHandAnimation.Build().Rotated(HandTurn),
     ], new DefaultFader());
