@@ -121,6 +121,7 @@ public sealed partial class Player
     Player AfterModulesInstalled(Container container)
     {
         container.Resolve<SignalBus>().Firing += Signals.Add;
+        container.Resolve<SignalBus>().Firing += signal => Firing?.Invoke(signal);
         if (nextSave.Count > 0)
         {
             ISaveComponent[] records = [.. nextSave];

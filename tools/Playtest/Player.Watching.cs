@@ -8,8 +8,17 @@ public sealed partial class Player
 {
     const float Patience = 10;
 
+    /// <summary>A frame has passed.</summary>
+    public event Action? Stepped;
+
+    /// <summary>The game is firing a signal. Unlike the game's own bus, this outlives a relaunch.</summary>
+    public event Action<object>? Firing;
+
     /// <summary>The windows that are showing and have not begun to close, in tree order.</summary>
     public List<Window> Windows => FindAll<Window>().FindAll(window => !window.IsClosing);
+
+    /// <summary>The window that lies over the middle of the board, and takes the presses there.</summary>
+    public Window? Cover => Host.Pointer.HitTest(Host.Screen.Size / 2)?.Node.GetInParents<Window>();
 
     /// <summary>Every text that is being drawn, back to front.</summary>
     public List<string> Texts => [.. Host.Draw().ToArray().Select(quad => quad.Text?.PlainText).OfType<string>()];
@@ -20,6 +29,7 @@ public sealed partial class Player
         {
             Host.Step();
             FailOnErrors();
+            Stepped?.Invoke();
         }
         return this;
     }

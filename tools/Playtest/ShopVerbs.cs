@@ -30,6 +30,9 @@ public static class ShopVerbs
 
     public static int Coins(this Player player) => player.Resolve<IWallet>().Coins();
 
+    public static int SkinPrice(this Player player) =>
+        player.Resolve<ShopsConfigs>().ShopConfig.Get(ShopGroup.Ball).GroupPriceConfig!.Price;
+
     public static Player OpenShop(this Player player) =>
         player.Click<OpenShopButton>().WaitUntil(() => player.Sees<ShopWindow>()).WaitUntilStill(atMost: 1);
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Desktop.Storage;
 using Platform.Local;
+using Playtest.Newcomers;
 
 namespace Playtest.Bots;
 
@@ -36,15 +37,24 @@ static class PlayCommands
             Description = "Levels between two relaunches",
             DefaultValueFactory = _ => 17,
         };
-        return Verb("play", "Wins levels, answering whatever opens on the way.", [levels, relaunch], (player, given) =>
+        var frugal = new Option<bool>("--frugal") { Description = "Watches no ad for a reward, and pays for nothing" };
+        var printDiary = new Option<bool>("--diary") { Description = "Prints what each level brought" };
+        Option[] own = [levels, relaunch, frugal, printDiary];
+        return Verb("play", "Wins levels at a person's pace, taking part in whatever opens.", own, (player, given) =>
         {
-            for (var won = 1; won <= given.GetValue(levels); won++)
+            var isFromTheStart = player.LevelNumber == 1;
+            var newcomer = new Newcomer(player) { IsFrugal = given.GetValue(frugal) };
+            try
             {
-                var level = player.Forget().PlayLevels(1).LevelNumber;
-                if (won % Math.Max(1, given.GetValue(relaunch)) == 0
-                    && player.Relaunch(TimeSpan.FromHours(7)).LevelNumber != level)
-                    throw player.Stuck($"The game was left at level {level} and came back at {player.LevelNumber}.");
+                newcomer.Play(given.GetValue(levels), Math.Max(1, given.GetValue(relaunch)));
             }
+            finally
+            {
+                Console.WriteLine(given.GetValue(printDiary) ? newcomer.Diary.Table() : null);
+                Console.WriteLine(newcomer.Diary.Summary());
+            }
+            if (isFromTheStart && newcomer.Missed() is [_, ..] missed)
+                throw new PlaytestException($"The player has not met: {string.Join(", ", missed)}.");
         });
     }
 

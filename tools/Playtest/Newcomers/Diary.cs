@@ -1,0 +1,152 @@
+using Game.EarlyReward;
+using Game.InAppPurchases;
+using Game.InAppPurchases.ProposalsLadder;
+using Game.Roulette;
+using Game.Roulette.Views;
+using Game.Shared.Gifts;
+using Game.Shared.Levels;
+using Game.Shared.Results;
+using Game.Shared.Signals;
+using Game.Shared.Tutorials;
+using Game.SignupRewardSystem.Windows;
+using Game.SortGame.Board;
+using Game.SortGame.Tutorials.Reminders;
+using Nembra.Ui;
+using Platform.Local.Ads;
+using RavoltGames.Shop.Views;
+
+namespace Playtest.Newcomers;
+
+/// <summary>Looks over a player's shoulder, and writes down what each level brought.</summary>
+public sealed class Diary
+{
+    const int FramesPerGlance = 6;
+    const double Glance = FramesPerGlance * HeadlessHost.FrameTime;
+
+    readonly Player player;
+    readonly SortedDictionary<int, DiaryPage> pages = [];
+    readonly Dictionary<Sight, int> metAt = [];
+    readonly List<Sight> unmet = [.. Sight.All];
+    readonly HashSet<int> coversSeen = [];
+    List<string>? popUpsInARow;
+    bool isPlaying = true;
+    int level;
+    long frames;
+    double waiting;
+
+    public Diary(Player player)
+    {
+        this.player = player;
+        level = player.LevelNumber;
+        player.Stepped += OnStepped;
+        player.Firing += OnSignal;
+    }
+
+    public IReadOnlyCollection<DiaryPage> Pages => pages.Values;
+
+    public DiaryPage Page => PageOf(level);
+
+    public bool HasMet(Sight sight) => metAt.ContainsKey(sight);
+
+    /// <summary>Nothing is written down from now until the next launch has reached a level.</summary>
+    public void Close() => (isPlaying, popUpsInARow, waiting) = (false, null, 0);
+
+    public string Table() =>
+        $"level minute  coins  waited {"longest wait, for",-31} {"opened uninvited",-28} new\n{string.Join('\n', Pages)}\n"
+        + "* a skin was bought";
+
+    public string Summary()
+    {
+        var slowest = Pages.MaxBy(page => page.LongestWait);
+        return $"Met, by level: {string.Join(", ", metAt.Select(met => $"{met.Key.Name} {met.Value}"))}.\n"
+            + $"Skins bought at: {LevelsWhere(page => page.SkinsBought > 0)}.\n"
+            + $"Pop-ups in a row at: {LevelsWhere(page => page.HasPileUp)}.\n"
+            + FormattableString.Invariant($"Longest wait: {slowest?.LongestWait:0.0} s at level {slowest?.Level}.");
+    }
+
+    /// <summary>Whether the window ends a level, explains the board just chosen, or answers a click.</summary>
+    bool IsInvited(Window window) => window switch
+    {
+        BaseCompletedWindow or LevelFailedWindow or SpecialLevelFailedWindow or LimitedMovesTutorialWindow => true,
+        ShopWindow or ClaimShopItemWindow or EarlyRewardClaimWindow or SignupRewardWindow or SignupClaimWindow => true,
+        PurchaseProgressWindow or LadderProposalRewardsWindow => true,
+        RouletteWindow => popUpsInARow?.Contains(NameOf(typeof(RouletteTutorialView))) == true,
+        _ => false,
+    };
+
+    static string NameOf(Type window) => window.Name.Replace("Window", "").Replace("View", "");
+
+    string LevelsWhere(Func<DiaryPage, bool> holds) =>
+        string.Join(", ", Pages.Where(holds).Select(page => $"{page.Level}").DefaultIfEmpty("none"));
+
+    DiaryPage PageOf(int number) => pages.TryGetValue(number, out var page) ? page : pages[number] = new(number);
+
+    void OnSignal(object signal)
+    {
+        isPlaying |= signal is LevelStarted;
+        if (Sight.Interstitial.IsShownBy(signal))
+            NotePopUp("Interstitial");
+        Notice(signal, signal is ClaimGiftBox ? level - 1 : level);
+    }
+
+    void OnStepped()
+    {
+        if (++frames % FramesPerGlance != 0 || !isPlaying)
+            return;
+
+        if (player.Resolve<LevelProvider>().CurrentSortLevelNumber is var current && current != level)
+            (Page.WonAt, Page.Coins, level) = (frames * HeadlessHost.FrameTime, player.Coins(), current);
+
+        var (bottles, cover) = (player.Bottles, player.Cover);
+        if (bottles.Any(bottle => bottle.HasCubesInFlight))
+            popUpsInARow = null;
+        if (cover is not null && coversSeen.Add(cover.InstanceId) && !IsInvited(cover))
+            NotePopUp(NameOf(cover.GetType()));
+        NoteWait(cover);
+
+        IEnumerable<object> inView =
+        [
+            .. player.Resolve<UiBuilder>().CurrentWindows,
+            .. bottles.SelectMany(bottle => bottle.Modules),
+            .. bottles.SelectMany(bottle => bottle.CubesFromBottom.Take(1)),
+            player.Resolve<IReminderSwitcher>(),
+        ];
+        foreach (var thing in inView)
+            Notice(thing, level);
+    }
+
+    void Notice(object thing, int atLevel)
+    {
+        if (unmet.Find(sight => sight.IsShownBy(thing)) is not { } met)
+            return;
+        unmet.Remove(met);
+        metAt[met] = atLevel;
+        PageOf(atLevel).News.Add(met);
+    }
+
+    void NotePopUp(string name)
+    {
+        if (popUpsInARow is null)
+            Page.PopUps.Add(popUpsInARow = []);
+        popUpsInARow.Add(name);
+    }
+
+    void NoteWait(Window? cover)
+    {
+        if (cover is null ? TakesPours() || player.Sees<FullScreenAdView>() : HasLiveControl(cover))
+        {
+            if (waiting > Page.LongestWait)
+                (Page.LongestWait, Page.LongestWaitFor) = (waiting, cover is null ? "board" : NameOf(cover.GetType()));
+            waiting = 0;
+            return;
+        }
+        waiting += Glance;
+        Page.Waited += Glance;
+    }
+
+    bool TakesPours() => player.Resolve<ILevelViewProvider<VondrelLevel>>().Level is { Completed: false } board
+        && board.Node.GetInParents<SortInput>() is not { InputEnabled: false };
+
+    static bool HasLiveControl(Window window) =>
+        window.Node.AllInChildren<Button>().Exists(button => button.Node.Obstacle() is null);
+}
