@@ -138,7 +138,7 @@ public sealed partial class StackvaleInstaller
             .To<SignalWrapper<LevelCompleted>>();
 
         On<LevelCompleted>()
-            .To<ShowLevelCompletedAdCommand>()
+            .To<ShowPacedLevelCompletedAdCommand>()
             .To<TryShowBossLevelWindow>()
             .To<CleanUpLevelCommand>()
             .To<SignalWrapper<LevelStarting>>()

@@ -45,8 +45,8 @@ static class ChallengeLevels
     /// <summary>Three stars are for a solution within about a quarter of the shortest known.</summary>
     static int MovesLimit(int par) => par + Math.Max(2, par / 4) + ThreeStarsFrom;
 
-    /// <summary>After the first, one opens on each level ending in 8: clear of the bosses and of the hard levels.</summary>
-    static int TargetLevel(int number) => number == 1 ? FirstTargetLevel : 10 * number + 8;
+    /// <summary>One opens with each win of a level ending in 7: clear of the bosses, the hard levels and the offers.</summary>
+    static int TargetLevel(int number) => FirstTargetLevel + 10 * (number - 1);
 
     static BoardOrder Order(int index)
     {

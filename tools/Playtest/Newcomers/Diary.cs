@@ -1,8 +1,6 @@
 using Game.EarlyReward;
 using Game.InAppPurchases;
 using Game.InAppPurchases.ProposalsLadder;
-using Game.Roulette;
-using Game.Roulette.Views;
 using Game.Shared.Gifts;
 using Game.Shared.Levels;
 using Game.Shared.Results;
@@ -52,7 +50,7 @@ public sealed class Diary
     public void Close() => (isPlaying, popUpsInARow, waiting) = (false, null, 0);
 
     public string Table() =>
-        $"level minute  coins  waited {"longest wait, for",-31} {"opened uninvited",-28} new\n{string.Join('\n', Pages)}\n"
+        $"level minute  coins  waited {"longest, for",-25} {"opened uninvited",-28} new\n{string.Join('\n', Pages)}\n"
         + "* a skin was bought";
 
     public string Summary()
@@ -65,16 +63,15 @@ public sealed class Diary
     }
 
     /// <summary>Whether the window ends a level, explains the board just chosen, or answers a click.</summary>
-    bool IsInvited(Window window) => window switch
+    static bool IsInvited(Window window) => window switch
     {
         BaseCompletedWindow or LevelFailedWindow or SpecialLevelFailedWindow or LimitedMovesTutorialWindow => true,
         ShopWindow or ClaimShopItemWindow or EarlyRewardClaimWindow or SignupRewardWindow or SignupClaimWindow => true,
         PurchaseProgressWindow or LadderProposalRewardsWindow => true,
-        RouletteWindow => popUpsInARow?.Contains(NameOf(typeof(RouletteTutorialView))) == true,
         _ => false,
     };
 
-    static string NameOf(Type window) => window.Name.Replace("Window", "").Replace("View", "");
+    static string NameOf(Type window) => window.Name.Replace("Window", "").Replace("View", "").Replace("WithBanner", "");
 
     string LevelsWhere(Func<DiaryPage, bool> holds) =>
         string.Join(", ", Pages.Where(holds).Select(page => $"{page.Level}").DefaultIfEmpty("none"));
@@ -91,6 +88,8 @@ public sealed class Diary
 
     void OnStepped()
     {
+        if (player.Host.Pointer.IsDown)
+            EndWait(player.Cover);
         if (++frames % FramesPerGlance != 0 || !isPlaying)
             return;
 
@@ -135,13 +134,18 @@ public sealed class Diary
     {
         if (cover is null ? TakesPours() || player.Sees<FullScreenAdView>() : HasLiveControl(cover))
         {
-            if (waiting > Page.LongestWait)
-                (Page.LongestWait, Page.LongestWaitFor) = (waiting, cover is null ? "board" : NameOf(cover.GetType()));
-            waiting = 0;
+            EndWait(cover);
             return;
         }
         waiting += Glance;
         Page.Waited += Glance;
+    }
+
+    void EndWait(Window? cover)
+    {
+        if (waiting > Page.LongestWait)
+            (Page.LongestWait, Page.LongestWaitFor) = (waiting, cover is null ? "board" : NameOf(cover.GetType()));
+        waiting = 0;
     }
 
     bool TakesPours() => player.Resolve<ILevelViewProvider<VondrelLevel>>().Level is { Completed: false } board

@@ -29,6 +29,6 @@ public sealed class DiaryPage(int level)
 
     public override string ToString() => FormattableString.Invariant(
         $"{Level,5} {WonAt / 60,6:0.0} {Coins,6}{(SkinsBought > 0 ? '*' : ' ')} {Waited,6:0.0} {LongestWait,4:0.0} ")
-        + $"{LongestWaitFor,-26} {string.Join("; ", PopUps.Select(inARow => string.Join(" + ", inARow))),-28} "
+        + $"{LongestWaitFor,-20} {string.Join("; ", PopUps.Select(inARow => string.Join(" + ", inARow))),-28} "
         + string.Join(", ", News.Select(sight => sight.Name));
 }

@@ -30,7 +30,7 @@ public abstract class BaseGiftBoxAnimation(GiftBoxAnimator giftBoxAnimator, Rect
 public sealed class GiftBoxAnimation(GiftBoxAnimator giftBoxAnimator, RectNode targetTransform)
     : BaseGiftBoxAnimation(giftBoxAnimator, targetTransform, openDuration: 1)
 {
-    const float MoveDuration = 0.4f;
+    const float MoveDuration = 0.3f;
     const float Rest = 1;
 
     public override TweenSequence StartAnimation() => Restart()
