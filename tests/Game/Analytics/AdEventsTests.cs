@@ -18,14 +18,14 @@ public sealed class AdEventsTests : IDisposable
     [Fact]
     public void An_interstitial_refused_by_level_reports_the_reason()
     {
-        player.Launch().PlayLevels(1);
+        player.AtLevel(9).Launch().PlayLevels(1);
 
         AssertLike(reports.Where(line => line.Contains("AdInt") || line.Contains("inter_")),
-            "F PotentialShowAdInt level=7 mode=Sort placement=SortLevelComplete",
-            "A potential_show_inter_SortLevelComplete level=7 mode=Sort",
+            "F PotentialShowAdInt level=9 mode=Sort placement=SortLevelComplete",
+            "A potential_show_inter_SortLevelComplete level=9 mode=Sort",
             "F ShowAdInt placement=SortLevelComplete result=RC_Reason_SortLevelToShowAd ad_source=* ad_provider=* time=0 "
-            + "creative_name=* ad_unit_name=* level=7 mode=Sort potential_revenue=0.008",
-            "A inter_failed_RC_Reason level=7 mode=Sort placement=SortLevelComplete RC_Reason=SortLevelToShowAd");
+            + "creative_name=* ad_unit_name=* level=9 mode=Sort potential_revenue=0.008",
+            "A inter_failed_RC_Reason level=9 mode=Sort placement=SortLevelComplete RC_Reason=SortLevelToShowAd");
     }
 
     [Fact]

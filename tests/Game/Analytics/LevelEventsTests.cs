@@ -127,7 +127,7 @@ public sealed class LevelEventsTests
         }
 
         static string Ended(string leading, string result, int count) =>
-            $"F LevelEnded {leading}level=2 mode=Challenges mission=LimitedMoves limit=* lvlToOpen=28 revives=0 "
+            $"F LevelEnded {leading}level=2 mode=Challenges mission=LimitedMoves limit=* lvlToOpen=27 revives=0 "
             + $"totalPlayTime=* playTime=* steps=* result={result} completeCount={count} isApplicationQuit=False";
     }
 

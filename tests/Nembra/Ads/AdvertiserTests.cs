@@ -86,7 +86,7 @@ public sealed class AdvertiserTests : IDisposable
         }
 
         Assert.True(player.Resolve<IAdvertiser>().ShowInterstitialAd("Level", 20, "Undefined", 1, true).IsFaulted);
-        Assert.Null(player.ShowInterstitial("SortAppStart", 10, 6).Outcome());
+        Assert.Null(player.ShowInterstitial("SortAppStart", 11, 6).Outcome());
     }
 
     [Fact]

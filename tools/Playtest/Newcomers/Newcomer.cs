@@ -126,21 +126,28 @@ public sealed class Newcomer(Player player)
     {
         if (hasRunOutOfSkins || player.Coins() < player.SkinPrice())
             return;
-        if (!player.OpenShop().Sees<MoneyBuyButton>(player.CanClick))
-            hasRunOutOfSkins = !player.OpenTab(ShopGroup.Background).Sees<MoneyBuyButton>(player.CanClick);
-        (hasRunOutOfSkins ? player : BuySkin()).CloseShop();
+        player.OpenShop();
+        hasRunOutOfSkins = !TryBuySkin(ShopGroup.Ball) && !TryBuySkin(ShopGroup.Background);
+        player.CloseShop();
     }
 
     Player TakeShopGift()
     {
         player.Click<CoinButton>().WaitUntilStill();
-        return BuySkin().CloseShop();
+        TryBuySkin(ShopGroup.Ball);
+        return player.CloseShop();
     }
 
-    Player BuySkin()
+    bool TryBuySkin(ShopGroup group)
     {
+        if (player.Sees<GroupTab>(tab => tab.ShopGroup == group && player.CanClick(tab)))
+            player.OpenTab(group);
+        var coins = player.Coins();
+        if (player.Find<MoneyBuyButton>() is not { } buy || !player.Tap(buy).Within(SecondsToRead, () => player.Coins() < coins))
+            return false;
+        player.Click("shop_claim_apply").WaitUntilGone<ClaimShopItemWindow>();
         Diary.Page.SkinsBought++;
-        return player.Click<MoneyBuyButton>().Click("shop_claim_apply").WaitUntilGone<ClaimShopItemWindow>();
+        return true;
     }
 
     /// <summary>Pours without a plan, which often ends on a stuck board, and then stares at it.</summary>
