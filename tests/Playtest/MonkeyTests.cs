@@ -1,4 +1,4 @@
-using Playtest.Bots;
+using Playtest.Monkeys;
 
 namespace Tests.Playtest;
 

@@ -1,5 +1,6 @@
 using Game.SortGame.Bottles;
 using Nembra.Localization;
+using Nembra.Style;
 using Nembra.Ui;
 
 namespace Playtest;
@@ -34,6 +35,10 @@ public static class Controls
 
     public static bool Shows(this Node control, Sprite sprite) =>
         control.AllInChildren<Image>().Exists(image => image.Sprite?.Path == sprite.Path);
+
+    /// <summary>Whether it belongs to an outside service, an ad or the store, and not to the game.</summary>
+    public static bool IsOfSystem(this Node? node) =>
+        node is not null && (node.SortingOrder is { } order ? order >= Layers.System : node.Parent.IsOfSystem());
 
     /// <summary>Names a node for a message: the window it is in, and its own name or caption.</summary>
     public static string Path(this Node node) =>

@@ -4,10 +4,12 @@ using Playtest;
 using Playtest.Bench;
 using Playtest.Bots;
 using Playtest.Gallery;
+using Playtest.Monkeys;
 
 var command = new RootCommand("Plays Stackvale as a player does.")
 {
-    PlayCommands.Play(), PlayCommands.Monkey(), KillCommand.Create(), GalleryCommand.Create(), BenchCommand.Create(),
+    PlayCommands.Play(), PlayCommands.Monkey(), Troop.Create(), KillCommand.Create(),
+    GalleryCommand.Create(), BenchCommand.Create(),
 };
 try
 {

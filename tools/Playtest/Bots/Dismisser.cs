@@ -27,9 +27,9 @@ sealed class Dismisser(Player player)
         var waited = Now - (coveredSince ??= Now);
 
         // A banner lies over every window, and is no part of any.
-        var isSystemScreen = IsOfSystem(cover.Node);
+        var isSystemScreen = cover.Node.IsOfSystem();
         var best = Controls.All(player.Host)
-            .Where(control => IsOfSystem(control) == isSystemScreen && control.Obstacle() is null)
+            .Where(control => control.IsOfSystem() == isSystemScreen && control.Obstacle() is null)
             .Select(control => (Control: control, Rank: Rank(control) + 2 * tries.GetValueOrDefault(control)))
             .OrderBy(choice => choice.Rank)
             .FirstOrDefault();
@@ -46,7 +46,7 @@ sealed class Dismisser(Player player)
     {
         { Name: "Close" } => 0,
         // The call to action of an ad, which is closed by waiting.
-        { Name: "Action" } when IsOfSystem(control) => 5,
+        { Name: "Action" } when control.IsOfSystem() => 5,
         _ => control.Get<ButtonLook>() switch
         {
             { Tone: var tone } when tone == Tone.Green => 1,
@@ -55,7 +55,4 @@ sealed class Dismisser(Player player)
             _ => 3,
         },
     };
-
-    static bool IsOfSystem(Node? node) =>
-        node is not null && (node.SortingOrder is { } order ? order >= Layers.System : IsOfSystem(node.Parent));
 }

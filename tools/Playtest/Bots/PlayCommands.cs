@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Desktop.Storage;
 using Platform.Local;
+using Playtest.Monkeys;
 using Playtest.Newcomers;
 
 namespace Playtest.Bots;
@@ -23,7 +24,7 @@ static class PlayCommands
         HelpName = "text",
     };
 
-    static readonly Option<string> Evidence = new("--evidence")
+    public static readonly Option<string> Evidence = new("--evidence")
     {
         Description = "Where a failed run leaves its last picture, its log and its signals",
         HelpName = "folder",
@@ -63,26 +64,16 @@ static class PlayCommands
         var minutes = new Option<double>("--minutes") { Description = "Minutes of play", Required = true };
         var services = new Option<FileInfo>("--services")
         {
-            Description = "A services.json that holds during the random play, and not for the last level",
+            Description = "A services.json that comes and goes during the random play",
             HelpName = "file",
         }.AcceptExistingOnly();
         return Verb("monkey", "Does random things, and then has to win a level.", [minutes, services], (player, given) =>
         {
-            if (given.GetValue(services) is not { } switches)
-            {
-                new Monkey(player).Run(given.GetValue(minutes));
-                return;
-            }
-
+            var outage = given.GetValue(services) is { } switches ? new Outage(File.ReadAllText(switches.FullName)) : null;
             var placed = Path.Combine(player.DataDirectory, ServiceSwitches.FileName);
-            if (File.Exists(placed))
+            if (outage is not null && File.Exists(placed))
                 throw new PlaytestException($"The data directory has a {ServiceSwitches.FileName} of its own.");
-            switches.CopyTo(placed);
-            new Monkey(player.Relaunch()).Run(given.GetValue(minutes), beforeSobering: () =>
-            {
-                File.Delete(placed);
-                player.Resolve<ServiceSwitches>().Reload();
-            });
+            new Monkey(player, outage).Run(given.GetValue(minutes));
         });
     }
 
@@ -116,10 +107,11 @@ static class PlayCommands
         return command;
     }
 
-    static void KeepEvidence(Player player, string folder)
+    public static void KeepEvidence(Player player, string folder)
     {
-        player.Host.Screenshot(Path.Combine(folder, "screen.png"));
+        Directory.CreateDirectory(folder);
         File.WriteAllLines(Path.Combine(folder, "log.txt"), player.Messages);
         File.WriteAllLines(Path.Combine(folder, "signals.txt"), player.Signals.Select(signal => signal.GetType().Name));
+        player.Host.Screenshot(Path.Combine(folder, "screen.png"));
     }
 }

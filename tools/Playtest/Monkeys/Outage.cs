@@ -1,0 +1,43 @@
+namespace Playtest.Monkeys;
+
+/// <summary>A services.json under which something fails, and fragments of the errors that the game rightly logs for it.</summary>
+public sealed record Outage(string Switches, params string[] Errors)
+{
+    /// <summary>Every switch of every local service.</summary>
+    public static readonly Outage[] All =
+    [
+        new("{ network: { offline: true } }", "emote config", "The device is offline"),
+        new("{ reachability: { status: 'Error' } }"),
+        new("{ reachability: { status: 'Mismatch', delaySeconds: 2 } }"),
+        new("{ reachability: { delaySeconds: 5 } }"),
+        new("{ privateDns: { host: 'dns.adblock.example' } }"),
+        new("{ privateDns: { fails: true } }"),
+        new("{ ads: { noFill: true } }"),
+        new("{ ads: { errorCode: 8 } }"),
+        new("{ ads: { networkErrorCode: 403, errorMessage: 'No luck' }, remoteConfig: { values: "
+            + "{ applovin_ads_errors_listener: { Enabled: true, ListenedErrorsCodes: [403] } } } }"),
+        new("{ ads: { displayFails: true } }"),
+        new("{ ads: { consentRegion: true } }"),
+        new("{ store: { start: 'Fails' } }", "[IAP] Failed to initialize"),
+        new("{ store: { start: 'Disconnects' } }", "[IAP] Store disconnected"),
+        new("{ store: { payment: 'Declined' } }"),
+        new("{ store: { payment: 'Deferred', approvalSeconds: 20 } }"),
+        new("{ store: { payment: 'Duplicate' } }"),
+        new("{ review: { requestError: 'ErrorRequestingFlow' }, database: { refuseWrites: true } }"),
+        new("{ review: { launchError: 'ErrorLaunchingFlow' }, database: { delaySeconds: 20 } }"),
+        new("{ remoteConfig: { errorCode: 2 } }", "emote config"),
+        new("{ remoteConfig: { delaySeconds: 20 } }"),
+        new("{ version: { targetVersion: '99.0' } }"),
+        new("{ version: { statusCode: 500 }, time: { status: 500 }, clickId: { statusCode: 500 } }"),
+        new("{ version: { body: '<' }, time: { body: '<' }, clickId: { body: '' } }"),
+        new("{ version: { neverReplies: true }, time: { timesOut: true }, clickId: { neverReplies: true } }"),
+        new("{ time: { offsetSeconds: 90000 } }"),
+        new("{ notifications: { openedFromId: 1 }, deviceIds: { withheld: true }, "
+            + "device: { systemSettings: { 'firebase.test.lab': 'true' } } }"),
+        new("{ rewardsLink: { status: 'Blocked' } }"),
+        new("{ rewardsLink: { status: 'NotAvailable' } }"),
+        new("{ rewardsLink: { status: 'NotInitialized' } }"),
+        new("{ rewardsLink: { linkingFails: true } }"),
+        new("{ rewardsLink: { noScreens: true } }"),
+    ];
+}
