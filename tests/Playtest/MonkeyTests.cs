@@ -1,4 +1,10 @@
+using Game.Shared.Gifts;
+using Game.Shared.Levels;
+using Game.Shared.Rewards;
+using Game.Shared.Signals;
+using Game.SortGame.Boosters;
 using Playtest.Monkeys;
+using RavoltGames.Signals;
 
 namespace Tests.Playtest;
 
@@ -12,7 +18,7 @@ public sealed class MonkeyTests
     {
         using var player = new Player { Seed = seed }.AtLevel(level).Launch();
 
-        new Monkey(player).Run(minutes: 4);
+        new Monkey(player, seed == 2 ? Outage.All[0] : null).Run(minutes: 3);
 
         Assert.True(player.LevelNumber > level);
     }
@@ -28,5 +34,59 @@ public sealed class MonkeyTests
             new Monkey(player).Run(minutes: 1);
             return [.. player.Signals.Select(signal => signal.GetType().Name), $"{player.Host.Clock.Frame}"];
         }
+    }
+
+    [Theory]
+    [InlineData("a level, again after a relaunch", "paid twice: level 7")]
+    [InlineData("an ad, twice", "of SortUndo")]
+    [InlineData("a gift, twice", "of Money")]
+    [InlineData("an overdraft", "SortUndo is -1")]
+    [InlineData("a rolled-back balance", "A relaunch changed")]
+    public void The_auditor_passes_honest_play_and_finds_a_planted_fault(string fault, string complaint)
+    {
+        using var player = new Player().WithGiftBox(GiftSource.StageGoalReached, (GiftType.Money, 30))
+            .WithBoard("111. 1...").WithPreference("local:StoredUndoCount", 0).Launch();
+        var auditor = new Auditor(player);
+        player.PlayLevels(1);
+        auditor.Check();
+
+        switch (fault)
+        {
+            case "a level, again after a relaunch":
+                player.WithSave(new LevelSave { SortLevel = Player.QuietLevel }).Relaunch().Resolve<ILevelReward>().Apply();
+                break;
+            case "an ad, twice":
+                player.Resolve<IUndoSystem>().WatchAdToGetUndoes();
+                player.WatchAd().Wait(1);
+                auditor.Check();
+                player.Resolve<IUndoSystem>().UndoCount += 5;
+                break;
+            case "a gift, twice":
+                player.Resolve<SignalBus>().Fire<GiveGiftAnimationStart>();
+                player.Fire(new ClaimGift(GiftType.Money, 30));
+                break;
+            case "an overdraft":
+                player.Resolve<IUndoSystem>().UndoCount = -1;
+                break;
+            default:
+                player.WithCoins(1).Relaunch();
+                break;
+        }
+
+        Assert.Contains(complaint, Assert.Throws<PlaytestException>(auditor.Check).Message);
+    }
+
+    [Fact]
+    public void The_watchdog_finds_a_dead_board_and_a_window_with_no_way_out()
+    {
+        using var player = Player.OnBoard("0111 1000 ....");
+        var watchdog = new Watchdog(player);
+        watchdog.WaitOutLimbo();
+
+        player.Fire(new BlockInput());
+        Assert.Contains("input is blocked", Assert.Throws<PlaytestException>(watchdog.WaitOutLimbo).Message);
+
+        player.Fire(new ResumeInput()).Fire(new ShowWaitTimeWindow());
+        Assert.Contains("A window is stuck", Assert.Throws<PlaytestException>(watchdog.WaitOutLimbo).Message);
     }
 }

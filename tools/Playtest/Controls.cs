@@ -36,9 +36,11 @@ public static class Controls
     public static bool Shows(this Node control, Sprite sprite) =>
         control.AllInChildren<Image>().Exists(image => image.Sprite?.Path == sprite.Path);
 
-    /// <summary>Whether it belongs to an outside service, an ad or the store, and not to the game.</summary>
-    public static bool IsOfSystem(this Node? node) =>
-        node is not null && (node.SortingOrder is { } order ? order >= Layers.System : node.Parent.IsOfSystem());
+    /// <summary>Whether it is part of an outside service's screen, such as a full-screen ad or the store's dialog.</summary>
+    public static bool IsOfSystem(this Node node) => OrderOf(node) >= Layers.System;
+
+    /// <summary>Whether it is part of a banner or a card that an outside service lays over every window.</summary>
+    public static bool IsOverlaid(this Node node) => OrderOf(node) is Layers.System - 1 or Layers.System - 2;
 
     /// <summary>Names a node for a message: the window it is in, and its own name or caption.</summary>
     public static string Path(this Node node) =>
@@ -80,6 +82,8 @@ public static class Controls
     // A window handles clicks only so as to swallow them, and a scroll view handles presses only so as to stop.
     static bool IsControl(Component component) =>
         component is (IClickHandler or IPressHandler or BoxCollider) and not (UiElement or ScrollView);
+
+    static int OrderOf(Node? node) => node is null ? 0 : node.SortingOrder ?? OrderOf(node.Parent);
 
     static float Opacity(Node? node) =>
         node is null ? 1 : (node.Get<CanvasGroup>() is { IsEnabled: true } group ? group.Alpha : 1) * Opacity(node.Parent);

@@ -20,7 +20,7 @@ public sealed partial class Player
     public int LevelNumber => Resolve<ILevelProvider>().CurrentLevelNumber;
 
     /// <summary>In board order. The extra bottle, opened or not, is the last.</summary>
-    public IReadOnlyList<Bottle> Bottles => Resolve<ILevelViewProvider<VondrelLevel>>().Bottles();
+    public IReadOnlyList<Bottle> Bottles => Host.Container.TryResolve<ILevelViewProvider<VondrelLevel>>()?.Bottles() ?? [];
 
     /// <summary>The stacks, without the extra bottle until it is opened. A pour shows here as soon as it starts.</summary>
     public string Board => Puzzle.ToString();

@@ -50,6 +50,8 @@ public sealed class Auditor
     /// <summary>The kinds of cause that have paid so far.</summary>
     public HashSet<string> Causes { get; } = [];
 
+    public int PaymentsCount { get; private set; }
+
     int Level => Service<ILevelProvider>().CurrentLevelNumber;
 
     /// <summary>Call between frames. Fails for the first fault since the last call.</summary>
@@ -177,6 +179,7 @@ public sealed class Auditor
             else if (!TrySpendAd())
                 faults.Add($"A reward was paid twice, or for nothing: {amount} of {goods}.");
         }
+        PaymentsCount += page.Payments.Count;
         Causes.UnionWith(page.Occasions);
         page = new(page.Frame);
     }

@@ -1,5 +1,6 @@
 using Desktop;
 using Game.Flow.Versions;
+using Game.LevelLimit;
 using Game.Shared.Signals;
 using Game.Warnings;
 using Nembra.Ui;
@@ -44,7 +45,7 @@ public sealed class Monkey(Player player, Outage? outage = null)
         (int Weight, Action Deed)[] choices =
         [
             (300, ClickControl), (100, DoubleClickControl), (60, ClickTwoControls), (80, ClickAnywhere), (25, DragAnywhere),
-            (15, ScrollAndType), (220, Dawdle), (10, PlaySoberly), (12, PlayToTheLastPour), (8, PourAimlessly), (6, Minimise),
+            (15, ScrollAndType), (220, Dawdle), (10, PlaySoberly), (12, PlayToTheEnd), (8, PourAFew), (6, Minimise),
             (4, Resize), (4, Relaunch), (outage is null ? 0 : 12, FlipOutage),
         ];
         player.Resolve<SignalBus>().Firing += Notice;
@@ -73,13 +74,16 @@ public sealed class Monkey(Player player, Outage? outage = null)
     void Do(Action deed)
     {
         deeds.Add(deed.Method.Name);
+        var payments = auditor.PaymentsCount;
         deed();
-        if (player.Host.IsQuitRequested)
+        auditor.Check();
+
+        // Quitting on the heels of a reward is the likeliest way to be paid it again.
+        if (player.Host.IsQuitRequested || (auditor.PaymentsCount > payments && deed != WinALevel && random.Next(15) == 0))
             Restart();
 
         // Drawing finds the sprites that are missing.
         player.Host.Draw();
-        auditor.Check();
         CountBalls();
         Watch();
         if (player.Signals.Count > 10_000)
@@ -194,19 +198,25 @@ public sealed class Monkey(Player player, Outage? outage = null)
         SoberlyUntil(() => turns-- == 0);
     }
 
-    // Stops as the winning pour leaves its bottle, so that all that follows a win is met by the monkey.
-    void PlayToTheLastPour()
+    // Runs into the board's limit, or stops as the winning pour leaves its bottle: all that follows is met by the monkey.
+    void PlayToTheEnd()
     {
         if (!watchdog.IsBoardInPlay)
             return;
-        SoberlyUntil(() => player.Bottles.Count > 0 && player.Puzzle.IsSolved);
+        if (player.MovesLeft() < int.MaxValue && random.Next(2) == 0)
+            PourAimlessly(player.MovesLeft() + 10);
+        else if (player.Sees<LimitedTimeWindow>() && random.Next(3) == 0)
+            player.Within(200, () => player.Host.Clock.Frame % 20 == 0 && !watchdog.IsBoardInPlay);
+        else
+            SoberlyUntil(() => player.Bottles.Count > 0 && player.Puzzle.IsSolved);
         lastOnBoard = lastOutOfLimbo = Played;
     }
 
-    // Runs into the limits on moves, which chance clicks rarely reach.
-    void PourAimlessly()
+    void PourAFew() => PourAimlessly(random.Next(15));
+
+    void PourAimlessly(int pours)
     {
-        for (var pours = random.Next(80); pours > 0 && watchdog.IsBoardInPlay; pours--)
+        for (; pours > 0 && watchdog.IsBoardInPlay; pours--)
         {
             var (puzzle, bottles) = (player.Puzzle, player.Bottles);
             var places = Enumerable.Range(0, puzzle.Tubes.Count());
@@ -234,6 +244,7 @@ public sealed class Monkey(Player player, Outage? outage = null)
 
     void Restart()
     {
+        deeds.Add(nameof(Restart));
         auditor.Check();
         lastOnBoard = lastOutOfLimbo = playedBefore = Played;
         player.Quit();

@@ -23,12 +23,10 @@ public sealed class Watchdog(Player player)
     /// <summary>Why the player can do nothing but wait, or null if there is something to do.</summary>
     public string? Limbo()
     {
-        if (Cover is not { } cover)
+        if (Cover is null)
             return WhyBoardIsDead() is { } reason && !player.Sees<TutorialView>() ? $"The board is dead: {reason}." : null;
 
-        // A banner lies over every window, and is no way out of any.
-        var isSystemScreen = cover.IsOfSystem();
-        return Controls.All(player.Host).Any(control => (isSystemScreen || !control.IsOfSystem()) && control.Obstacle() is null)
+        return Controls.All(player.Host).Reverse().Any(control => !control.IsOverlaid() && control.Obstacle() is null)
             ? null
             : "A window is stuck: nothing in it can be clicked.";
     }
