@@ -1,3 +1,4 @@
+using Game.Ads.Backgrounds;
 using Game.Shared.Status;
 using Game.Shared.Tutorials;
 using Game.SortGame.Board;
@@ -26,7 +27,7 @@ public sealed class Watchdog(Player player)
         if (Cover is null)
             return WhyBoardIsDead() is { } reason && !player.Sees<TutorialView>() ? $"The board is dead: {reason}." : null;
 
-        return Controls.All(player.Host).Reverse().Any(control => !control.IsOverlaid() && control.Obstacle() is null)
+        return Controls.All(player.Host).Reverse().Any(control => !IsBesideTheGame(control) && control.Obstacle() is null)
             ? null
             : "A window is stuck: nothing in it can be clicked.";
     }
@@ -41,6 +42,9 @@ public sealed class Watchdog(Player player)
             player.Wait(0.25f);
         }
     }
+
+    // An ad and its no-ads button can be clicked over any window, but are no way out of it.
+    static bool IsBesideTheGame(Node control) => control.IsOverlaid() || control.Get<NoAdsBackgroundButton>() is not null;
 
     string? WhyBoardIsDead()
     {
