@@ -17,6 +17,20 @@ public sealed class LevelFlowTests
     const string Board = "0001 111. 0...";
 
     [Fact]
+    public void Quitting_in_the_moment_of_the_win_keeps_the_reward_and_the_next_level_together()
+    {
+        using var player = Player.OnBoard("111. 1...");
+        var level = player.LevelNumber;
+
+        player.Pour(1, 0, waitForLanding: false).WaitUntil(() => player.Coins() > 0);
+        var coins = player.Coins();
+        Assert.Equal(level, player.LevelNumber);
+
+        player.Relaunch();
+        Assert.Equal((level + 1, coins), (player.LevelNumber, player.Coins()));
+    }
+
+    [Fact]
     public void A_level_that_failed_in_place_can_still_be_won()
     {
         using var player = Player.OnBoard(Board).Pour(0, 1);
