@@ -43,6 +43,7 @@ public sealed class InAppPurchasesInstaller : ModuleInstaller
         Container.Bind<IapBundleProductsSettings>().FromResourceSettings(SettingsFolder);
         Container.Bind<ProposalsLaddersSettings>().FromResourceSettings(SettingsFolder);
         Container.Bind<OpenBundleButtonPlacementSettings>().FromResourceSettings(SettingsFolder);
+        Container.Bind<OfferPacingSettings>().FromResourceSettings(SettingsFolder);
 
         Container.BindSignalToCommand<TryShowNoAdsOffer>().To<TryShowNoAdsOfferWindowCommand>();
         Container.BindSignalToCommand<ShowNoAdsOffer>().To<WindowCreationWrapper<NoAdsOfferWindow>>();

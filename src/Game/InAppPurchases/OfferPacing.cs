@@ -1,11 +1,19 @@
 using Game.InAppPurchases.NoAds;
 using Game.InAppPurchases.Saves;
 using Game.Roulette.Views;
-using Game.Shared.LevelFlow;
 using Game.Shared.Levels;
 using Nembra.Ui;
 
 namespace Game.InAppPurchases;
+
+public sealed class OfferPacingSettings : SettingsAsset
+{
+    /// <summary>
+    /// The last digits of the levels on which a bundle or the ladder may open by itself; the rest belong to other
+    /// features.
+    /// </summary>
+    public List<int> LevelEndings { get; init; } = [];
+}
 
 /// <summary>
 /// Lets at most one offer open by itself on a level. Bundles and the ladder run on timers, so their counters alone cannot
@@ -13,7 +21,7 @@ namespace Game.InAppPurchases;
 /// the prize wheel is not free.
 /// </summary>
 public sealed class OfferPacing(
-    PopUpPacingSettings settings,
+    OfferPacingSettings settings,
     ILevelProvider levelProvider,
     INoAdsOfferProvider noAdsOffer,
     NoAdsOfferSaver noAdsSaver,
@@ -24,7 +32,7 @@ public sealed class OfferPacing(
     public bool TryTakeLevel()
     {
         var level = levelProvider.CurrentLevelNumber;
-        if (!settings.AllowsOffer(level) || level == takenLevel
+        if (!settings.LevelEndings.Contains(level % 10) || level == takenLevel
             || level == noAdsSaver.GetLastLevel() || noAdsOffer.CanBeShown() || uiBuilder.Find<RouletteWindow>() is not null)
             return false;
         takenLevel = level;

@@ -11,7 +11,6 @@ using Game.Shared.CoinFlight;
 using Game.Shared.Gifts;
 using Game.Shared.Gifts.Animations;
 using Game.Shared.Layout;
-using Game.Shared.LevelFlow;
 using Game.Shared.Levels;
 using Game.Shared.Notifications;
 using Game.Shared.Pause;
@@ -154,7 +153,6 @@ public sealed partial class StackvaleInstaller
     {
         Container.Bind<GiftViewsVariants>().FromResourceSettings("Settings/Shared");
         Container.Bind<UIAnimationSettings>().FromResourceSettings("Settings/Shared");
-        Container.Bind<PopUpPacingSettings>().FromResourceSettings("Settings/Shared");
         Container.Bind<NotificationsSettings>().FromResourceSettings("Settings/Shared");
         Container.Bind<HardLevelTitlesSettings>().FromResourceSettings("Settings/HardLevelTitles");
         Container.Bind<AdsCustomVisualSettings>().FromResourceSettings("Settings/Shared");

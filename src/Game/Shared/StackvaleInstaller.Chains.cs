@@ -138,7 +138,7 @@ public sealed partial class StackvaleInstaller
             .To<SignalWrapper<LevelCompleted>>();
 
         On<LevelCompleted>()
-            .To<ShowPacedLevelCompletedAdCommand>()
+            .To<ShowLevelCompletedAdCommand>()
             .To<TryShowBossLevelWindow>()
             .To<CleanUpLevelCommand>()
             .To<SignalWrapper<LevelStarting>>()

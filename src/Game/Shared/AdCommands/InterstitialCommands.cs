@@ -1,18 +1,9 @@
 using Game.Shared.Configs;
-using Game.Shared.LevelFlow;
-using Game.Shared.Levels;
 using Game.SortGame.Progress;
 
 namespace Game.Shared.AdCommands;
 
-public class ShowLevelCompletedAdCommand() : ShowAdCommand("LevelComplete");
-
-/// <summary>Between two main levels, the ad waits for a turn on which nothing else opens.</summary>
-public sealed class ShowPacedLevelCompletedAdCommand(PopUpPacingSettings pacing, ILevelProvider levels)
-    : ShowLevelCompletedAdCommand
-{
-    public override Task Execute() => pacing.AllowsInterstitial(levels.CurrentLevelNumber) ? base.Execute() : Task.CompletedTask;
-}
+public sealed class ShowLevelCompletedAdCommand() : ShowAdCommand("LevelComplete");
 
 public sealed class ShowLevelFailedAdCommand() : ShowAdCommand("LevelFailed");
 
