@@ -1,5 +1,4 @@
 using Game.EarlyReward;
-using Game.InAppPurchases;
 using Game.InAppPurchases.ProposalsLadder;
 using Game.Shared.Gifts;
 using Game.Shared.Levels;
