@@ -25,7 +25,9 @@ public sealed class DesktopGame : IDisposable
         var data = Own(DataDirectory.Claim(dataDirectory));
         var log = Own(new LogFile(data.FullPath));
         var rasterizer = new Rasterizer(new Resources(Composition.AssetsDirectory));
-        WarmUp(rasterizer);
+        Own(new WarmUp(rasterizer));
+        var drawing = icon = Task.Run(() => rasterizer.Draw(Icon, new PixelSize(128, 128)));
+        Own(new Release(() => Task.WaitAny(drawing)));
 
         Window = Own(GameWindow.Open(size, paced));
         Renderer = Own(new Renderer(rasterizer));
@@ -98,19 +100,6 @@ public sealed class DesktopGame : IDisposable
         // No frames run from here on, so what the last click or the pause has left to be saved is written now.
         Host.Step(0);
         Host.Preferences.Save();
-    }
-
-    // The first SVG takes a quarter of a second, which passes while the window opens and the game starts.
-    void WarmUp(Rasterizer rasterizer)
-    {
-        var stop = new CancellationTokenSource();
-        icon = Task.Run(() => rasterizer.Draw(Icon, new PixelSize(128, 128)));
-        var preloading = icon.ContinueWith(_ => rasterizer.Preload("Art", stop.Token), TaskScheduler.Default);
-        Own(new Release(() =>
-        {
-            stop.Cancel();
-            Task.WaitAny(preloading);
-        }));
     }
 
     void ShowIconOnceDrawn()

@@ -16,10 +16,12 @@ public sealed class HeadlessHost(HostOptions options, FakeTimeProvider time) : H
     public override void Step(float seconds = FrameTime)
     {
         MakeCurrent();
-        MainThread.WaitForBackgroundWork();
+        WaitForBackgroundWork();
         time.Advance(TimeSpan.FromSeconds(seconds));
         base.Step(seconds);
     }
+
+    public void WaitForBackgroundWork() => MainThread.WaitForBackgroundWork();
 
     public void Run(float seconds)
     {

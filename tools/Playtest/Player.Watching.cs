@@ -27,7 +27,10 @@ public sealed partial class Player
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.Step();
+            if (Onlooker is null)
+                Host.Step();
+            else
+                Onlooker.RunFrame(this);
             FailOnErrors();
             Stepped?.Invoke();
         }
@@ -84,7 +87,8 @@ public sealed partial class Player
     /// <summary>Opens a window directly, for a picture of one that takes long to reach by playing.</summary>
     public T Open<T>(IWindowOptions? options = null) where T : Window
     {
-        var window = Resolve<UiBuilder>().CreateWindow<T>(options: options);
+        T window = null!;
+        Watched(() => window = Resolve<UiBuilder>().CreateWindow<T>(options: options));
         WaitUntilStill(atMost: 1.5f);
         return window;
     }

@@ -28,6 +28,8 @@ public sealed partial class Player(string? dataDirectory = null) : IDisposable
     /// <summary>The wall clock. It goes on across launches.</summary>
     public FakeTimeProvider Time { get; init; } = new(HeadlessHost.DefaultStart);
 
+    internal IOnlooker? Onlooker { get; init; }
+
     public HeadlessHost Host => host ?? throw new InvalidOperationException("The game is not running; call Launch first.");
 
     /// <summary>Every signal fired since the launch or the last <see cref="Forget"/>, in the order they were fired.</summary>
@@ -130,7 +132,8 @@ public sealed partial class Player(string? dataDirectory = null) : IDisposable
     /// <summary>Fires a signal as the game would: a short cut to a state that takes long to reach by playing.</summary>
     public Player Fire(object signal)
     {
-        Resolve<SignalBus>().Fire(signal);
+        var bus = Resolve<SignalBus>();
+        Watched(() => bus.Fire(signal));
         return Step();
     }
 
@@ -160,6 +163,14 @@ public sealed partial class Player(string? dataDirectory = null) : IDisposable
         new($"{reason}\n  Windows: {string.Join(", ", Windows.Select(window => window.GetType().Name))}"
             + $"\n  Last signals: {string.Join(", ", Signals.TakeLast(8).Select(signal => signal.GetType().Name))}"
             + $"\n  Last logged: {string.Join(" | ", Messages.TakeLast(4))}");
+
+    void Watched(Action work)
+    {
+        if (Onlooker is null)
+            work();
+        else
+            Onlooker.Watch(work);
+    }
 
     void Record(LogEntry entry)
     {

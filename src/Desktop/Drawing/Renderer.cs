@@ -21,9 +21,17 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
     /// <summary>Draws the next frame of the window.</summary>
     public void Draw(ReadOnlySpan<Quad> quads, Screen screen)
     {
+        Prepare(quads, screen);
+        Paint(quads, PixelSize.Nearest(screen.WindowSize));
+    }
+
+    /// <summary>All of <see cref="Draw"/> but the painting: drops the textures long unused and makes the new ones.</summary>
+    public void Prepare(ReadOnlySpan<Quad> quads, Screen screen)
+    {
         (lastPlaces, places) = (places, lastPlaces);
         places.Clear();
-        Draw(quads, screen, isSnapshot: false);
+        textures.BeginFrame();
+        Lay(quads, screen.Scale, isSnapshot: false);
     }
 
     /// <summary>Draws the host's present state off the screen, with everything sharp.</summary>
@@ -32,7 +40,10 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         var size = PixelSize.Nearest(host.Screen.WindowSize);
         var target = Raylib.LoadRenderTexture(size.Width, size.Height);
         Rlgl.EnableFramebuffer(target.Id);
-        Draw(host.Draw(), host.Screen, isSnapshot: true);
+        var quads = host.Draw();
+        textures.BeginFrame();
+        Lay(quads, host.Screen.Scale, isSnapshot: true);
+        Paint(quads, size);
 
         var raster = new Raster(size);
         var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
@@ -49,14 +60,6 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         maskShader.Dispose();
     }
 
-    void Draw(ReadOnlySpan<Quad> quads, Screen screen, bool isSnapshot)
-    {
-        Lay(quads, screen.Scale, isSnapshot);
-        textures.MakeRequested();
-        Paint(quads, PixelSize.Nearest(screen.WindowSize));
-        textures.EndFrame();
-    }
-
     void Lay(ReadOnlySpan<Quad> quads, float canvasScale, bool isSnapshot)
     {
         laid.Clear();
@@ -66,6 +69,7 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
             if (!quad.Rect.IsEmpty && quad.Rect.Transform(quad.Transform).Overlaps(quad.Clip))
                 laid.Add((i, SurfaceOf(quad), quad.Mask is { } mask ? SurfaceOf(AsQuad(mask)) : default));
         }
+        textures.MakeRequested();
 
         Surface SurfaceOf(in Quad quad)
         {

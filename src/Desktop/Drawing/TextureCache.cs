@@ -68,7 +68,7 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
             Make();
     }
 
-    public void EndFrame()
+    public void BeginFrame()
     {
         if (++frame % SweepInterval != 0)
             return;

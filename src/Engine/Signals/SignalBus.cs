@@ -14,6 +14,8 @@ public sealed class SignalBus
     /// <summary>Hears every signal before its subscribers do, and so in the order they were fired.</summary>
     public event Action<object>? Firing;
 
+    public int SubscriptionCount => subscriptions.Values.Sum(each => each.Length);
+
     public void Declare<TSignal>() => declared.Add(typeof(TSignal));
 
     public bool IsDeclared<TSignal>() => declared.Contains(typeof(TSignal));

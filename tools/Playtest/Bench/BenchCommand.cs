@@ -5,32 +5,42 @@ using Game.Shared.Configs;
 
 namespace Playtest.Bench;
 
-/// <summary>
-/// What has to do with a window is measured in a fresh process each, so that it starts as cold as the game does.
-/// </summary>
+/// <summary>Each probe runs in a fresh process, so that it starts as cold as the game does.</summary>
 static class BenchCommand
 {
+    static readonly OrderedDictionary<string, Action<long, string>> Probes = new()
+    {
+        ["bare"] = (startedAt, _) => BareWindowProbe.Run(startedAt),
+        ["game"] = GameProbe.Run,
+        ["crowd"] = (_, folder) => CrowdProbe.Run(folder),
+        ["idle"] = (_, _) => IdleProbe.Run(),
+        ["openings"] = (_, _) => OpeningsProbe.Run(),
+        ["growth"] = (_, _) => GrowthProbe.Run(),
+    };
+
     public static Command Create()
     {
-        var command = new Command("bench", "Measures the game in a real window and prints 'name value' lines.")
+        var only = new Option<string[]>("--only")
         {
-            Probe("bare", (startedAt, _) => BareWindowProbe.Run(startedAt)),
-            Probe("game", GameProbe.Run),
-        };
-        command.SetAction(_ => Run());
+            Description = "Runs only these probes",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => [.. Probes.Keys],
+        }
+            .AcceptOnlyFromAmong([.. Probes.Keys]);
+        var command = new Command("bench", "Measures the game in a real window and prints 'name value' lines.") { only, Probe() };
+        command.SetAction(given => Run(given.GetRequiredValue(only)));
         return command;
     }
 
-    static void Run()
+    static void Run(string[] probes)
     {
         if (!VirtualDisplay.TryEnsure())
             throw new PlaytestException("The bench needs a display, or Xvfb to stand in for one.");
 
         using var player = new Player();
         player.WithBoard(LargestBoard()).Launch().ReachBoard().Quit();
-        RunProbe("bare", player.DataDirectory);
-        RunProbe("game", player.DataDirectory);
-        CrowdProbe.Run(player.DataDirectory);
+        foreach (var name in probes)
+            RunProbe(name, player.DataDirectory);
     }
 
     static string LargestBoard()
@@ -41,19 +51,20 @@ static class BenchCommand
             .MaxBy(puzzle => puzzle.Tubes.Sum(tube => tube.Capacity))!.ToString();
     }
 
-    static Command Probe(string name, Action<long, string> run)
+    static Command Probe()
     {
+        var name = new Argument<string>("name");
         var (startedAt, folder) = (new Argument<long>("started-at"), new Argument<string>("data-dir"));
-        var command = new Command(name) { startedAt, folder };
+        var command = new Command("probe") { name, startedAt, folder };
         command.Hidden = true;
-        command.SetAction(given => run(given.GetValue(startedAt), given.GetRequiredValue(folder)));
+        command.SetAction(given => Probes[given.GetRequiredValue(name)](given.GetValue(startedAt), given.GetRequiredValue(folder)));
         return command;
     }
 
     static void RunProbe(string name, string dataDirectory)
     {
         var self = Path.Combine(AppContext.BaseDirectory, nameof(Playtest));
-        using var probe = Process.Start(self, ["bench", name, $"{Stopwatch.GetTimestamp()}", dataDirectory]);
+        using var probe = Process.Start(self, ["bench", "probe", name, $"{Stopwatch.GetTimestamp()}", dataDirectory]);
         probe.WaitForExit();
         if (probe.ExitCode != 0)
             throw new PlaytestException($"The {name} probe failed.");

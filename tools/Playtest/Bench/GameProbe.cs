@@ -5,6 +5,7 @@ using Forge.Solving;
 using Game.Shared.Levels;
 using Game.SortGame.Board;
 using Game.SortGame.Bottles;
+using Playtest.Bots;
 
 namespace Playtest.Bench;
 
@@ -13,13 +14,15 @@ namespace Playtest.Bench;
 /// </summary>
 sealed class GameProbe(DesktopGame game)
 {
-    const int IdleFrames = 120, MostFrames = 1800;
+    const int IdleFrames = 120, MostFrames = 3600, FramesPerGlance = 30;
 
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / GameWindow.FramesPerSecond);
 
     Samples updates = new(), frames = new();
 
     Host Host => game.Host;
+
+    ILevelProvider Levels => Host.Container.Resolve<ILevelProvider>();
 
     IReadOnlyList<Bottle> Bottles => Host.Scenes.Find<VondrelLevel>()?.Bottles ?? [];
 
@@ -44,7 +47,7 @@ sealed class GameProbe(DesktopGame game)
         Run(IdleFrames);
         Samples.Print("idle_bytes_per_frame", (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / IdleFrames);
 
-        var solution = Solver.Solve(Puzzle.From(Host.Container.Resolve<ILevelProvider>().LevelContent))!;
+        var (level, solution) = (Levels.CurrentLevelNumber, Solver.Solve(Puzzle.From(Levels.LevelContent))!);
         (updates, frames) = (new(), new());
         foreach (var move in solution)
         {
@@ -53,14 +56,14 @@ sealed class GameProbe(DesktopGame game)
             Click(() => Controls.Inside(Bottles[move.To]));
         }
         Run(3 * GameWindow.FramesPerSecond);
-        Click(() => Controls.All(Host).FirstOrDefault(control => control.IsCalled("continue")));
+        RunUntil(() => Levels.CurrentLevelNumber > level && Bottles.Any(CanClick));
         Run(2 * GameWindow.FramesPerSecond);
 
         Samples.Print("update_p99_ms", updates.Percentile(0.99));
         Samples.Print("frame_median_ms", frames.Percentile(0.5));
         Samples.Print("frame_p99_ms", frames.Percentile(0.99));
         Samples.Print("longest_frame_ms", frames.Percentile(1));
-        Samples.Print("rss_mb", Environment.WorkingSet / 1048576.0);
+        Samples.Print("rss_mb", Environment.WorkingSet / Samples.Megabyte);
     }
 
     static bool CanClick(ISceneItem? item) => item is not null && Controls.Inside(item).Obstacle() is null;
@@ -68,18 +71,27 @@ sealed class GameProbe(DesktopGame game)
     void Click(Func<Node?> control)
     {
         RunUntil(() => CanClick(control()));
-        Host.Pointer.FeedMove(control()!.ScreenPoint());
+        Tap(control()!.ScreenPoint());
+    }
+
+    void Tap(Vector2 point)
+    {
+        Host.Pointer.FeedMove(point);
         Host.Pointer.FeedButton(isDown: true);
         Host.Pointer.FeedButton(isDown: false);
         Run(4);
     }
 
+    /// <summary>Sends away whatever covers the board meanwhile.</summary>
     void RunUntil(Func<bool> condition)
     {
+        var dismisser = new Dismisser(Tap);
         for (var frame = 0; !condition(); frame++)
         {
             if (frame > MostFrames)
                 throw new PlaytestException("The game did not get to where the bench needs it.");
+            if (frame % FramesPerGlance == FramesPerGlance - 1)
+                dismisser.TryDismiss(Host);
             Run(1);
         }
     }

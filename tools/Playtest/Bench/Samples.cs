@@ -5,6 +5,8 @@ namespace Playtest.Bench;
 /// <summary>Durations in milliseconds.</summary>
 sealed class Samples
 {
+    public const double Megabyte = 1 << 20;
+
     readonly List<double> times = new(capacity: 20_000);
 
     public static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;

@@ -19,7 +19,7 @@ public sealed class Bot(Player player)
     const int TapsPerHand = 24;
 
     readonly List<IAnswer> answers = Plugins.CreateAll<IAnswer>();
-    readonly Dismisser dismisser = new(player);
+    readonly Dismisser dismisser = new(point => player.Tap(point));
     readonly Dictionary<ClickingHandAnimation, int> handTaps = [];
     Queue<Move> plan = [];
     string? plannedBoard;
@@ -65,10 +65,7 @@ public sealed class Bot(Player player)
         return true;
     }
 
-    bool DismissCover() =>
-        player.Host.Pointer.HitTest(player.Host.Screen.Size / 2) is { } cover && cover.Node.GetInParents<Bottle>() is null
-            ? dismisser.TryDismiss(cover)
-            : dismisser.Rest();
+    bool DismissCover() => dismisser.TryDismiss(player.Host);
 
     bool Pour()
     {

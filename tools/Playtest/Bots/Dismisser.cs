@@ -1,3 +1,4 @@
+using Game.SortGame.Bottles;
 using Nembra.Style;
 
 namespace Playtest.Bots;
@@ -6,29 +7,27 @@ namespace Playtest.Bots;
 /// Gets past a window that it has never seen: by its red cross, else a green button, else ever less likely controls, which it
 /// tries only after the better ones have had time to appear. A control that did not help goes to the back of the line.
 /// </summary>
-sealed class Dismisser(Player player)
+sealed class Dismisser(Action<Vector2> tap)
 {
     const float SecondsPerRank = 1.5f;
 
     readonly Dictionary<Node, int> tries = [];
     double? coveredSince;
 
-    double Now => player.Host.Clock.UnscaledTime;
-
-    /// <summary>Nothing covers the board.</summary>
-    public bool Rest()
+    /// <summary>Says whether it clicked anything. It does not while nothing covers the middle of the board.</summary>
+    public bool TryDismiss(Host host)
     {
-        coveredSince = null;
-        return false;
-    }
+        if (host.Pointer.HitTest(host.Screen.Size / 2) is not { } cover || cover.Node.GetInParents<Bottle>() is not null)
+        {
+            coveredSince = null;
+            return false;
+        }
 
-    public bool TryDismiss(Graphic cover)
-    {
-        var waited = Now - (coveredSince ??= Now);
+        var waited = host.Clock.UnscaledTime - (coveredSince ??= host.Clock.UnscaledTime);
 
         // A banner lies over every window, and is no part of any.
         var isSystemScreen = cover.Node.IsOfSystem();
-        var best = Controls.All(player.Host)
+        var best = Controls.All(host)
             .Where(control => control.IsOfSystem() == isSystemScreen && control.Obstacle() is null)
             .Select(control => (Control: control, Rank: Rank(control) + 2 * tries.GetValueOrDefault(control)))
             .OrderBy(choice => choice.Rank)
@@ -38,7 +37,7 @@ sealed class Dismisser(Player player)
 
         tries[best.Control] = tries.GetValueOrDefault(best.Control) + 1;
         coveredSince = null;
-        player.Tap(best.Control.ScreenPoint());
+        tap(best.Control.ScreenPoint());
         return true;
     }
 

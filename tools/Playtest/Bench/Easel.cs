@@ -1,0 +1,40 @@
+using Desktop;
+using Desktop.Drawing;
+using Desktop.Windowing;
+
+namespace Playtest.Bench;
+
+/// <summary>The game's window and renderer, warmed up as the game warms them, for players who run on the fake clock.</summary>
+sealed class Easel : IDisposable
+{
+    readonly Rasterizer rasterizer = new(new Resources(Composition.AssetsDirectory));
+    readonly GameWindow window = GameWindow.Open(GameWindow.Usual, paced: false);
+    readonly WarmUp warmUp;
+
+    public Easel()
+    {
+        warmUp = new WarmUp(rasterizer);
+        Renderer = new Renderer(rasterizer);
+    }
+
+    public Renderer Renderer { get; private set; }
+
+    public void Show(Host host)
+    {
+        Renderer.Draw(host.Draw(), host.Screen);
+        window.Present();
+    }
+
+    public void ForgetTextures()
+    {
+        Renderer.Dispose();
+        Renderer = new Renderer(rasterizer);
+    }
+
+    public void Dispose()
+    {
+        warmUp.Dispose();
+        Renderer.Dispose();
+        window.Dispose();
+    }
+}
