@@ -8,7 +8,7 @@ public static class Composition
 {
     public const string FirstScene = "Splash";
 
-    static readonly Assembly[] TemplateAssemblies =
+    internal static readonly Assembly[] TemplateAssemblies =
         [.. new[] { "Nembra", "RavoltGames", "Game", "Platform.Local" }.Select(Assembly.Load)];
 
     public static string AssetsDirectory => Path.Combine(AppContext.BaseDirectory, "assets");

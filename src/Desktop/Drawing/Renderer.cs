@@ -22,10 +22,10 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
     public void Draw(ReadOnlySpan<Quad> quads, Screen screen)
     {
         Prepare(quads, screen);
-        Paint(quads, PixelSize.Nearest(screen.WindowSize));
+        Paint(quads, screen);
     }
 
-    /// <summary>All of <see cref="Draw"/> but the painting: drops the textures long unused and makes the new ones.</summary>
+    /// <summary>The first half of <see cref="Draw"/>: drops the textures long unused and makes the new ones.</summary>
     public void Prepare(ReadOnlySpan<Quad> quads, Screen screen)
     {
         (lastPlaces, places) = (places, lastPlaces);
@@ -43,7 +43,7 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         var quads = host.Draw();
         textures.BeginFrame();
         Lay(quads, host.Screen.Scale, isSnapshot: true);
-        Paint(quads, size);
+        Paint(quads, host.Screen);
 
         var raster = new Raster(size);
         var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
@@ -79,8 +79,10 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         }
     }
 
-    void Paint(ReadOnlySpan<Quad> quads, PixelSize window)
+    /// <summary>The second half of <see cref="Draw"/>, for the quads that were last prepared.</summary>
+    public void Paint(ReadOnlySpan<Quad> quads, Screen screen)
     {
+        var window = PixelSize.Nearest(screen.WindowSize);
         BeginFrame(window);
         (Rect Clip, QuadMask? Mask) state = default;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(laid))

@@ -19,9 +19,14 @@ sealed class Easel : IDisposable
 
     public Renderer Renderer { get; private set; }
 
-    public void Show(Host host)
+    /// <param name="isWorthPainting">Asked once the frame's textures are made. Painting in software is slow.</param>
+    public void Show(Host host, Func<bool> isWorthPainting)
     {
-        Renderer.Draw(host.Draw(), host.Screen);
+        var quads = host.Draw();
+        Renderer.Prepare(quads, host.Screen);
+        if (!isWorthPainting())
+            return;
+        Renderer.Paint(quads, host.Screen);
         window.Present();
     }
 

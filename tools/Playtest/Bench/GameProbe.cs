@@ -55,9 +55,8 @@ sealed class GameProbe(DesktopGame game)
             Click(() => Controls.Inside(Bottles[move.From]));
             Click(() => Controls.Inside(Bottles[move.To]));
         }
-        Run(3 * GameWindow.FramesPerSecond);
         RunUntil(() => Levels.CurrentLevelNumber > level && Bottles.Any(CanClick));
-        Run(2 * GameWindow.FramesPerSecond);
+        Run(GameWindow.FramesPerSecond);
 
         Samples.Print("update_p99_ms", updates.Percentile(0.99));
         Samples.Print("frame_median_ms", frames.Percentile(0.5));

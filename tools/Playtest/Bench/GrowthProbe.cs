@@ -40,7 +40,7 @@ sealed class GrowthProbe(Easel easel) : IOnlooker
         host.Step();
         var looks = host.Clock.Frame % FramesPerLook == 0;
         if (looks || isResting)
-            easel.Renderer.Prepare(host.Draw(), host.Screen);
+            easel.Show(host, static () => false);
         if (looks)
             host.Scenes.FindAll<Component>(includeInactive: true).ForEach(component => nodes.TryAdd(component.Node, null));
     }

@@ -20,7 +20,7 @@ sealed class IdleProbe(Easel easel) : IOnlooker
     public void RunFrame(Player player)
     {
         player.Host.Step();
-        easel.Show(player.Host);
+        easel.Show(player.Host, static () => true);
     }
 
     static void Measure(Player player, string name)

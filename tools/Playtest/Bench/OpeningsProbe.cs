@@ -11,6 +11,10 @@ sealed class OpeningsProbe(Easel easel) : IOnlooker
 {
     const int Named = 5;
 
+    // Frames with so little work of their own differ only by what is on the screen, so a sample of them is painted.
+    const double QuietMs = 1;
+    const int SampleEvery = 30;
+
     double longest, betweenFrames;
     Host? launched;
 
@@ -30,7 +34,7 @@ sealed class OpeningsProbe(Easel easel) : IOnlooker
         host.WaitForBackgroundWork();
         var start = Stopwatch.GetTimestamp();
         host.Step();
-        easel.Show(host);
+        easel.Show(host, () => betweenFrames + Samples.Since(start) > QuietMs || host.Clock.Frame % SampleEvery == 0);
         var frame = betweenFrames + Samples.Since(start);
         betweenFrames = 0;
 

@@ -5,7 +5,7 @@ using Nembra.Saves;
 namespace Game.SortGame.History;
 
 [SaveComponent("SortSave")]
-public sealed class SortSave : ISaveComponent
+public sealed class SortSave : IFrozenSaveComponent
 {
     public List<LevelContent> LevelStates { get; set; } = [];
 }

@@ -12,7 +12,7 @@ public sealed record SerializationHeader(
 }
 
 /// <summary>A record exactly as a document held it; it is written back unchanged.</summary>
-public sealed record StoredRecord(Type RecordType, JToken Json) : ISaveComponent;
+public sealed record StoredRecord(Type RecordType, JToken Json) : IFrozenSaveComponent;
 
 /// <summary>One save, in memory.</summary>
 public sealed record SaveModel(SerializationHeader Header, List<ISaveComponent> Components)

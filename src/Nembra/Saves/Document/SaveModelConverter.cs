@@ -28,6 +28,9 @@ sealed class SaveModelConverter(AppTypes appTypes)
         return json;
     }
 
+    public ISaveComponent Freeze(ISaveComponent record) =>
+        record as IFrozenSaveComponent ?? new StoredRecord(record.GetType(), serializer.Write(record));
+
     public SaveModel Read(IEnumerable<JProperty> properties)
     {
         SerializationHeader? header = null;

@@ -9,6 +9,9 @@ public interface ISaveParser
 
     /// <summary>The document shares nothing with the model's records.</summary>
     JObject ToJson(SaveModel model);
+
+    /// <summary>A model with the same document, which no later change to a live record reaches.</summary>
+    SaveModel Freeze(SaveModel model);
 }
 
 public sealed class SaveParser(AppTypes appTypes) : ISaveParser
@@ -18,4 +21,6 @@ public sealed class SaveParser(AppTypes appTypes) : ISaveParser
     public SaveModel? FromJson(JObject? json) => json is null ? null : converter.Read(json.Properties());
 
     public JObject ToJson(SaveModel model) => converter.Write(model);
+
+    public SaveModel Freeze(SaveModel model) => model with { Components = model.Components.ConvertAll(converter.Freeze) };
 }

@@ -1,5 +1,4 @@
 using Nembra.Saves.Document;
-using Newtonsoft.Json.Linq;
 
 namespace Nembra.Saves.Storage;
 
@@ -16,8 +15,8 @@ public interface ISaveWorker
 }
 
 /// <summary>
-/// Turns a save into its document at once, so that later changes to live records cannot tear it, then packs and writes it
-/// in the background, so that waiting for the disk never holds up a frame.
+/// Freezes a save at once, so that later changes to live records cannot tear it, then packs and writes it in the background,
+/// so that neither a long move history nor the disk holds up a frame.
 /// </summary>
 public sealed class SaveWorker(
     [Inject(Id = nameof(SaveOrigin.Local))] ISaveIoWorker localWorker,
@@ -34,7 +33,7 @@ public sealed class SaveWorker(
 
     public void Write(SaveData saveData)
     {
-        var save = newest = new(NewestNumber + 1, parser.ToJson(saveData.Result!));
+        var save = newest = new(NewestNumber + 1, parser.Freeze(saveData.Result!));
         host.RunInBackground(() => Commit(save)).Forget();
     }
 
@@ -53,7 +52,7 @@ public sealed class SaveWorker(
         {
             if (save.Number <= lastWritten)
                 return true;
-            var raw = packer.Pack(save.Document);
+            var raw = packer.Pack(parser.ToJson(save.Model));
             var isWritten = localWorker.Write(raw, null).Result | remoteWorker.Write(raw, null).Result;
             if (isWritten)
                 lastWritten = save.Number;
@@ -61,5 +60,5 @@ public sealed class SaveWorker(
         }
     }
 
-    sealed record NumberedSave(int Number, JObject Document);
+    sealed record NumberedSave(int Number, SaveModel Model);
 }
