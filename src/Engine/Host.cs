@@ -31,7 +31,7 @@ public class Host : IDisposable
         Random = new RandomSource(options.Seed);
         Resources = new Resources(options.AssetsDirectory);
         Templates = new Templates(options.TemplateAssemblies);
-        Preferences = new Preferences(Path.Combine(options.DataDirectory, Preferences.FileName), Clock);
+        Preferences = new Preferences(Path.Combine(options.DataDirectory, Preferences.FileName), Clock, MainThread);
         Container = new Container(Log.Exception);
         Scenes = new SceneManager(this);
         Camera = new Camera(this);

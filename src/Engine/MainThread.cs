@@ -20,13 +20,13 @@ public sealed class MainThread : SynchronizationContext
     internal Task<T> RunInBackground<T>(Func<T> work)
     {
         var result = new TaskCompletionSource<T>();
-#pragma warning disable RS0030 // The one door to the pool.
-        var running = Task.Run(work);
-#pragma warning restore RS0030
-        lock (background)
-            background.Add((running, () => result.SetFromTask(running)));
+        var running = new Task<T>(work);
+        Start(running, () => result.SetFromTask(running));
         return result.Task;
     }
+
+    /// <summary>The task completes on the pool, so that the main thread can block on it.</summary>
+    internal Task Start(Action work) => Start(new Task(work), static () => { });
 
     internal void WaitForBackgroundWork()
     {
@@ -41,6 +41,15 @@ public sealed class MainThread : SynchronizationContext
         // What is posted meanwhile waits for the next frame.
         for (var left = posted.Count; left > 0 && posted.TryDequeue(out var item); left--)
             Log.Guard(item, static item => item.Callback(item.State));
+    }
+
+    // The one door to the pool.
+    Task Start(Task work, Action deliver)
+    {
+        work.Start(TaskScheduler.Default);
+        lock (background)
+            background.Add((work, deliver));
+        return work;
     }
 
     Task? Unfinished()

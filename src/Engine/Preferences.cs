@@ -13,14 +13,17 @@ public sealed class Preferences
 
     readonly string path;
     readonly Clock clock;
+    readonly MainThread mainThread;
     readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     readonly bool isReadOnly;
     double? saveAt;
+    Task? writing;
 
-    internal Preferences(string path, Clock clock)
+    internal Preferences(string path, Clock clock, MainThread mainThread)
     {
         this.path = path;
         this.clock = clock;
+        this.mainThread = mainThread;
         try
         {
             Load();
@@ -68,24 +71,47 @@ public sealed class Preferences
     /// <summary>Writes pending changes now.</summary>
     public void Save()
     {
-        if (saveAt is null || isReadOnly)
+        AwaitWriting();
+        if (saveAt is null)
             return;
+        BeginWriting();
+        AwaitWriting();
+    }
+
+    /// <summary>Leaves the waiting for the disk to the pool, one write at a time.</summary>
+    internal void SaveIfDue()
+    {
+        if (writing is { IsCompleted: false })
+            return;
+        AwaitWriting();
+        if (clock.UnscaledTime >= saveAt)
+            BeginWriting();
+    }
+
+    void BeginWriting()
+    {
+        saveAt = null;
+        if (isReadOnly)
+            return;
+        var text = JsonConvert.SerializeObject(values, Formatting.Indented);
+        writing = mainThread.Start(() => AtomicFile.Write(path, text));
+    }
+
+    void AwaitWriting()
+    {
         try
         {
-            AtomicFile.Write(path, JsonConvert.SerializeObject(values, Formatting.Indented));
-            saveAt = null;
+            writing?.GetAwaiter().GetResult();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             saveAt = clock.UnscaledTime + RetryDelay;
             Log.Error($"Preferences could not be written: {failure.Message}");
         }
-    }
-
-    internal void SaveIfDue()
-    {
-        if (clock.UnscaledTime >= saveAt)
-            Save();
+        finally
+        {
+            writing = null;
+        }
     }
 
     void MarkChanged() => saveAt ??= clock.UnscaledTime + SaveDelay;

@@ -26,9 +26,11 @@ public sealed class Raster(PixelSize size) : ITexture
         }
     }
 
-    internal SKCanvas BeginDrawing()
+    /// <summary>Clears the rows, and draws on no others. Threads may draw side by side on different rows.</summary>
+    internal SKCanvas BeginDrawing(int firstRow, int endRow)
     {
         var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, firstRow, Width, endRow));
         canvas.Clear();
         return canvas;
     }

@@ -5,6 +5,9 @@ namespace Desktop.Drawing;
 /// <summary>Turns sprites and texts into pixels. It needs no window, and any thread may call it.</summary>
 public sealed class Rasterizer(Resources resources)
 {
+    // A backdrop takes one core several frames, so a large picture is drawn in bands, side by side.
+    const int PixelsPerBand = 32_000, MostBands = 16;
+
     readonly SvgPictures svgs = new(resources);
 
     /// <param name="picture">A <see cref="Sprite"/> or a <see cref="TextLayout"/>.</param>
@@ -13,15 +16,25 @@ public sealed class Rasterizer(Resources resources)
     public Raster Draw(object picture, PixelSize size, int margin = 0)
     {
         var raster = new Raster(new PixelSize(size.Width + 2 * margin, size.Height + 2 * margin));
-        using var canvas = raster.BeginDrawing();
         var area = SKRect.Create(size.Width, size.Height);
-        canvas.Translate(margin, margin);
-        canvas.ClipRect(area);
-        if (picture is TextLayout text)
-            DrawText(canvas, text, area);
-        for (var layer = picture as Sprite; layer is not null; layer = layer.Overlay)
-            DrawLayer(canvas, layer, area);
+        var bands = picture is Sprite { Png: null } ? Math.Clamp(size.Width * size.Height / PixelsPerBand, 1, MostBands) : 1;
+
+        // The first band goes alone, so that a malformed picture fails here, once.
+        DrawBand(0);
+        if (bands > 1)
+            Parallel.For(1, bands, DrawBand);
         return raster;
+
+        void DrawBand(int band)
+        {
+            using var canvas = raster.BeginDrawing(raster.Height * band / bands, raster.Height * (band + 1) / bands);
+            canvas.Translate(margin, margin);
+            canvas.ClipRect(area);
+            if (picture is TextLayout text)
+                DrawText(canvas, text, area);
+            for (var layer = picture as Sprite; layer is not null; layer = layer.Overlay)
+                DrawLayer(canvas, layer, area);
+        }
     }
 
     /// <summary>Parses the art ahead of its first use. What is malformed is reported when it is drawn.</summary>

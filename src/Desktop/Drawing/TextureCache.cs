@@ -11,7 +11,7 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     const int SweepInterval = 30;
 
     // Over this budget, whatever has not been drawn lately goes. A text seldom returns, so it always goes.
-    const long BudgetBytes = 48 << 20;
+    const long BudgetBytes = 24 << 20;
     const int SpriteLifetime = 120 * 60;
 
     readonly Dictionary<object, List<PictureTexture>> byPicture = [];

@@ -62,6 +62,7 @@ public sealed class Pointer
                 hits.Add(walk[i].Graphic);
         }
 
+        walk.Clear();
         return hits;
     }
 

@@ -5,6 +5,7 @@ using Forge.Solving;
 using Game.Shared.Levels;
 using Game.SortGame.Board;
 using Game.SortGame.Bottles;
+using Platform.Local.Analytics;
 using Playtest.Bots;
 
 namespace Playtest.Bench;
@@ -42,7 +43,8 @@ sealed class GameProbe(DesktopGame game)
         RunUntil(() => Bottles.Any(CanClick));
         Samples.Print("launch_ms", Samples.Since(startedAt));
 
-        Run(3 * GameWindow.FramesPerSecond);
+        // The launch's last work is writing out its analytics events.
+        Run((int)(Journal.FlushDelay + 1) * GameWindow.FramesPerSecond);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Run(IdleFrames);
         Samples.Print("idle_bytes_per_frame", (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / IdleFrames);

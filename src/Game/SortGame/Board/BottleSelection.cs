@@ -176,11 +176,18 @@ public sealed class BottleSelection(
             lastBlockSequence = cube.Follow(Flight(cube, source, target, index, count, byUndo))
                 .OnComplete(() => OnCubePutInAnotherBottle?.Invoke(target));
         }
-        lastBlockSequence?.OnComplete(() => FinishPour(target, byUndo));
+        lastBlockSequence?.OnComplete(() => FinishPour(target, byUndo)).OnComplete(ForgetLandedFlight);
 
         source.ReportCubesTaken(byUndo);
         OnBottleUpdated?.Invoke();
         return lastBlockSequence;
+    }
+
+    // It would keep its board in memory all through the next level.
+    void ForgetLandedFlight()
+    {
+        if (lastBlockSequence is { IsAlive: false })
+            lastBlockSequence = null;
     }
 
     TweenSequence Flight(SortCube cube, Bottle source, Bottle target, int index, int count, bool byUndo)
