@@ -186,7 +186,7 @@ public sealed class BottleSelection(
     // It would keep its board in memory all through the next level.
     void ForgetLandedFlight()
     {
-        if (lastBlockSequence is { IsAlive: false })
+        if (lastBlockSequence is { IsComplete: true })
             lastBlockSequence = null;
     }
 
