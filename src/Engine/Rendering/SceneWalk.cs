@@ -29,18 +29,12 @@ sealed class SceneWalk(Host host)
 
     public void Run()
     {
-        Clear();
+        placed.Clear();
+        order.Clear();
         var root = new PlacedGraphic { ToWindow = host.Screen.WorldToWindow, Clip = host.Screen.Viewport, Alpha = 1, BlocksRaycasts = true };
         foreach (var scene in host.Scenes.All)
             Visit(scene.Root, root);
         order.Sort();
-    }
-
-    /// <summary>Lets go of the graphics, each of which would keep its whole tree in memory.</summary>
-    public void Clear()
-    {
-        placed.Clear();
-        order.Clear();
     }
 
     void Visit(Node node, PlacedGraphic state)

@@ -62,7 +62,6 @@ public sealed class Pointer
                 hits.Add(walk[i].Graphic);
         }
 
-        walk.Clear();
         return hits;
     }
 

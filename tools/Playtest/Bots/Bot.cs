@@ -1,7 +1,6 @@
 using Forge.Solving;
 using Game.Shared.Tutorials;
 using Game.SortGame.Board;
-using Game.SortGame.Bottles;
 using Nembra.Style;
 
 namespace Playtest.Bots;
