@@ -4,6 +4,7 @@ using Game.Shared.Shop.CoinsForAd;
 using Game.Shared.Shop.Tutorial;
 using Game.Shared.Signals;
 using Nembra.Ads;
+using Nembra.Style;
 using Nembra.Ui;
 using Platform.Local.Ads;
 using RavoltGames.Shop;
@@ -69,6 +70,25 @@ public sealed class ShopWindowTests
             var bodies = player.FindAll<SpriteRenderer>().Select(drawn => drawn.Sprite?.Path).ToList();
             Assert.Equal((true, false), (bodies.Contains("Art/Balls/gem"), bodies.Contains("Art/Balls/glossy")));
         }
+    }
+
+    [Fact]
+    public void Once_the_last_ball_is_bought_the_button_greys_and_a_click_on_it_spends_and_opens_nothing()
+    {
+        string[] allButEgg = ["ball_smiley", "ball_gem", "ball_candy", "ball_billiard", "ball_block", "ball_flower",
+            "ball_owl", "ball_cookie", "ball_neon", "ball_balloon", "ball_shield"];
+        using var player = Shopper(coins: 1000).WithSkins(allButEgg).Launch().OpenShop();
+        var buy = player.WaitFor<MoneyBuyButton>();
+        Assert.Equal(Tone.Green, buy.Node.Require<ButtonLook>().Tone);
+
+        player.Click(buy).Click("shop_claim_apply").WaitUntilGone<ClaimShopItemWindow>().Forget();
+        Assert.Equal((550, Tone.Grey), (player.Coins(), buy.Node.Require<ButtonLook>().Tone));
+
+        player.OpenTab(ShopGroup.Bottle).OpenTab(ShopGroup.Ball).Click<MoneyBuyButton>().Wait(1);
+        Assert.Equal((550, Tone.Grey), (player.Coins(), player.WaitFor<MoneyBuyButton>().Node.Require<ButtonLook>().Tone));
+        Assert.Empty(player.Heard<NotEnoughCoins>());
+        Assert.Empty(player.Heard<ShopItemBought>());
+        Assert.DoesNotContain(player.Windows, window => window is ClaimShopItemWindow or NotEnoughCoinsWindow);
     }
 
     [Fact]
