@@ -36,6 +36,20 @@ public sealed class MovesLimitTests
         Assert.True(player.Dawdle(10).WaitUntilStill().CanClick("+2 moves"));
     }
 
+    [Fact]
+    public void A_tap_meant_for_a_bottle_as_the_offer_appears_over_the_board_starts_no_ad()
+    {
+        using var player = Limited.Launch(moves: 1);
+        var bottle = Controls.Inside(player.Bottles[1]).ScreenPoint();
+
+        player.Pour(2, 3, waitForLanding: false).Tap(bottle).Step(2).Press(bottle).Wait(ReviveButton.Grace).Release().Step(2);
+        Assert.True(player.Host.Pointer.HitTest(bottle)?.Node.GetInParents<DefaultModeAdditionalMovesButton>() is not null);
+        Assert.Equal((false, true), (player.Sees<FullScreenAdView>(), player.Sees<LevelFailedWindow>()));
+
+        player.Tap(bottle).WatchAd().WaitUntilGone<LevelFailedWindow>();
+        Assert.Equal(5, player.Resolve<DefaultModeLimitedMovesSystem>().MovesLeft);
+    }
+
     [Theory]
     [InlineData(typeof(LevelRestarting))]
     [InlineData(typeof(LevelFailing))]
