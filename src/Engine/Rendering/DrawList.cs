@@ -27,16 +27,17 @@ sealed class DrawList(Host host)
         var quad = new Quad { Transform = placed.ToWindow, Tint = graphic.Color.WithAlpha(alpha), Clip = placed.Clip, Mask = placed.Mask };
         graphic.Emit(ref quad, quads);
         if (graphic.Bleeds && quads.Count > first)
-            CoverWindow(ref CollectionsMarshal.AsSpan(quads)[first]);
+            CoverWindow(ref CollectionsMarshal.AsSpan(quads)[first], graphic.BleedAnchor);
     }
 
-    // Keeps the picture's shape and crops what does not fit.
-    void CoverWindow(ref Quad quad)
+    // Keeps the picture's shape and crops what does not fit, around the anchor.
+    void CoverWindow(ref Quad quad, Vector2 anchor)
     {
         var window = host.Screen.WindowSize;
         var size = quad.Sprite is null || quad.Rect.IsEmpty ? window : quad.Rect.Size;
         var scale = Math.Max(window.X / size.X, window.Y / size.Y);
         quad.Rect = Rect.Around(Vector2.Zero, size);
-        quad.Transform = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(window / 2);
+        var middle = anchor * window - (anchor - new Vector2(0.5f)) * size * scale;
+        quad.Transform = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(middle);
     }
 }

@@ -17,6 +17,12 @@ public abstract class Graphic : Component
     /// <summary>It covers the whole window, the margins beside the canvas too. For backgrounds and dimmers.</summary>
     public bool Bleeds { get; set; }
 
+    /// <summary>
+    /// The point of a bleeding picture, from its top left (0, 0) to its bottom right (1, 1), that stays on the same point of a
+    /// window whose shape crops the picture: (0.5, 1) keeps its bottom edge in view, and crops a wide window from the top.
+    /// </summary>
+    public Vector2 BleedAnchor { get; set; } = new(0.5f, 0.5f);
+
     public Bounds Bounds => new(LocalRect.Transform(Node.LocalToWorld));
 
     /// <summary>The rectangle it takes up, in its node's units.</summary>
