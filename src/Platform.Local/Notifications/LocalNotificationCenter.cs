@@ -24,8 +24,21 @@ public sealed class LocalNotificationCenter(ServiceSwitches switches, Host host)
 
     public void Initialize() => WithFile(() =>
     {
-        if (File.Exists(path))
+        if (Directory.Exists(path))
+            DamagedFile.SetAside(path, "Notifications", "A folder is in its place.");
+        if (!File.Exists(path))
+            return;
+        try
+        {
             state = JsonConvert.DeserializeObject<State>(File.ReadAllText(path)) ?? new();
+            if (state.Channels.Values.Contains(null) || state.Scheduled.Values.Any(scheduled => scheduled?.Notification is null))
+                throw new JsonException("A channel or a notification is empty.");
+        }
+        catch (JsonException failure)
+        {
+            state = new();
+            DamagedFile.SetAside(path, "Notifications", failure.Message);
+        }
     });
 
     public void RegisterChannel(NotificationChannel channel) => Change(() => state.Channels[channel.Id] = channel);

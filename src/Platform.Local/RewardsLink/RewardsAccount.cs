@@ -21,9 +21,19 @@ public sealed class RewardsAccount
         var path = Path.Combine(directory, FileName);
         try
         {
-            return (File.Exists(path) ? JsonConvert.DeserializeObject<RewardsAccount>(File.ReadAllText(path)) : null) ?? new();
+            if (Directory.Exists(path))
+                DamagedFile.SetAside(path, "RewardsLink", "A folder is in its place.");
+            var account = (File.Exists(path) ? JsonConvert.DeserializeObject<RewardsAccount>(File.ReadAllText(path)) : null) ?? new();
+            if (account.Unsent.Contains(null!))
+                throw new JsonException("A notification is empty.");
+            return account;
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException failure)
+        {
+            DamagedFile.SetAside(path, "RewardsLink", failure.Message);
+            return new();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[RewardsLink] {FileName} is ignored. {failure.Message}");
             return new();

@@ -25,11 +25,33 @@ public sealed class OrderLedger(Host host)
 
     public IReadOnlyList<LedgerEntry> Entries => entries;
 
-    /// <summary>Throws when the file is there but unusable: to start afresh would forget what the player has paid for.</summary>
+    /// <summary>
+    /// A file that holds no list of orders, or a folder in its place, is kept aside and the ledger starts empty: what the
+    /// player has paid for is in the save as well. Throws when the file cannot be read at all.
+    /// </summary>
     public void Load()
     {
-        var stored = File.Exists(path) ? JsonConvert.DeserializeObject<List<LedgerEntry?>>(File.ReadAllText(path), json) : null;
-        entries = [.. stored?.OfType<LedgerEntry>() ?? []];
+        entries = [];
+        if (Directory.Exists(path))
+        {
+            DamagedFile.SetAside(path, "Store", "A folder is in its place.");
+            return;
+        }
+        if (!File.Exists(path))
+            return;
+
+        var text = File.ReadAllText(path);
+        try
+        {
+            var stored = JsonConvert.DeserializeObject<List<LedgerEntry?>>(text, json) ?? throw new JsonException("It is empty.");
+            if (stored.Exists(entry => entry is { TransactionId: null } or { ProductId: null }))
+                throw new JsonException("An order has no id or no product.");
+            entries = [.. stored.OfType<LedgerEntry>()];
+        }
+        catch (JsonException failure)
+        {
+            DamagedFile.SetAside(path, "Store", failure.Message);
+        }
     }
 
     public LedgerEntry? Find(StoreProduct product, OrderState state) =>

@@ -1,3 +1,5 @@
+using Game.InAppPurchases.Stores;
+
 namespace Tests.Game.Flow;
 
 /// <summary>Whatever one file or one remote value holds, the game plays on and what the other files hold is kept.</summary>
@@ -35,8 +37,22 @@ public sealed class GarbageTests
     [InlineData("save.dat", "{}")]
     [InlineData("preferences.json", "[null]")]
     [InlineData("cache.dat", null)]
-    [InlineData("store-orders.json", "42")]
     [InlineData("services.json", "null")]
+    [InlineData("services.json", null)]
+    [InlineData("store-orders.json", "42")]
+    [InlineData("store-orders.json", "[{ \"State\": \"Confirmed\" }]")]
+    [InlineData("store-orders.json", null)]
+    [InlineData("notifications.json", "{ \"Channels\": 7 ")]
+    [InlineData("notifications.json", "{ \"Scheduled\": { \"1\": null } }")]
+    [InlineData("notifications.json", null)]
+    [InlineData("rewards-account.json", "{ \"Unsent\": [null] }")]
+    [InlineData("rewards-account.json", "\u0000\u00ff")]
+    [InlineData("rewards-account.json", null)]
+    [InlineData("remote-config", "{}")]
+    [InlineData("database", "{}")]
+    [InlineData("analytics.jsonl", null)]
+    [InlineData("attribution.jsonl", null)]
+    [InlineData("crash-reports.jsonl", null)]
     public void Garbage_or_a_folder_in_the_place_of_a_file_costs_no_progress(string name, string? content)
     {
         using var player = Veteran().Expecting("");
@@ -48,6 +64,7 @@ public sealed class GarbageTests
             File.WriteAllText(path, content);
 
         AssertPlaysOn(player.Launch());
+        Assert.True(player.Resolve<IIapStore>().IsInitialized, "The store is shut.");
     }
 
     static Player Veteran()

@@ -181,13 +181,18 @@ public sealed class StoreTests
         Assert.True(player.Resolve<IIapStore>().IsInitialized);
     }
 
-    [Fact]
-    public void A_damaged_ledger_stops_the_store_and_is_left_as_it_is()
+    [Theory]
+    [InlineData("[{ damaged")]
+    [InlineData("""[{ "ProductId": "no_ads" }]""")]
+    public void A_damaged_ledger_is_kept_aside_and_the_store_opens_with_an_empty_one(string garbage)
     {
-        using var player = new Player().Expecting("[IAP]").AtLevel(Player.QuietLevel);
+        using var player = new Player().AtLevel(Player.QuietLevel);
         var ledger = Path.Combine(player.DataDirectory, OrderLedger.FileName);
-        File.WriteAllText(ledger, "[{ damaged");
-        Assert.False(player.Launch().Resolve<IIapStore>().IsInitialized);
-        Assert.Equal("[{ damaged", File.ReadAllText(ledger));
+        File.WriteAllText(ledger, garbage);
+        Assert.True(player.Launch().Resolve<IIapStore>().IsInitialized);
+
+        Assert.Equal(garbage, File.ReadAllText(ledger + ".damaged1"));
+        Assert.Contains(player.Messages, message => message.Contains("store-orders.json is damaged"));
+        Assert.Empty(player.Resolve<OrderLedger>().Entries);
     }
 }
