@@ -8,13 +8,15 @@ using Nembra.Saves.Storage;
 namespace Playtest.Bots;
 
 /// <summary>
-/// Kills a process that is playing, again and again. The victim says on its output which saves it reads and writes, so the
-/// killer knows what the next one must find: the last save that was completed, or the one that was being written.
+/// Kills a process that is playing, again and again, half the time while it is still starting. The victim says on its
+/// output which saves it reads and writes, so the killer knows what the next one must find: the last save that was
+/// completed, or the one that was being written. With a window, every other victim is the game itself, which says nothing:
+/// what it leaves on disk is then what the next one must find.
 /// </summary>
 static class KillCommand
 {
-    const string Read = "read", Writing = "writing", Written = "written", Playing = "playing";
-    const int LongestLifeMs = 1500;
+    const string Read = "read", Writing = "writing", Written = "written", Playing = "playing", Nothing = "none";
+    const int LongestLifeMs = 4000, LongestWindowedLifeMs = 6000;
 
     static readonly int KilledCode = OperatingSystem.IsWindows() ? -1 : 128 + 9;
 
@@ -26,58 +28,152 @@ static class KillCommand
         victim.SetAction(given => PlayForEver(given.GetRequiredValue(folder)));
 
         var times = new Option<int>("--times") { Description = "How many kills", DefaultValueFactory = _ => 100 };
+        var windowed = new Option<bool>("--windowed")
+        {
+            Description = "Every other time, kill the game itself in a window (on Xvfb if there is no display)",
+        };
         var command = new Command("kill", "Kills a playing process at random moments; no completed save may be lost.")
         {
-            times, victim,
+            times, windowed, victim,
         };
-        command.SetAction(given => Run(given.GetValue(times)));
+        command.SetAction(given => Run(given.GetValue(times), given.GetValue(windowed)));
         return command;
     }
 
-    static void Run(int times)
+    static void Run(int times, bool windowed)
     {
+        if (windowed && !VirtualDisplay.TryEnsure())
+            throw new PlaytestException("A window needs a display, or Xvfb to stand in for one.");
+
         using var install = new Player();
-        string? completed = null, begun = null;
-        var (saves, interrupted) = (0, 0);
+        var random = new Random();
+
+        // The hashes of the saves that the next launch may find; null for none.
+        HashSet<string?> expected = [null];
+        var (saves, interrupted, starting, inWindow) = (0, 0, 0, 0);
+        var startUpMs = 0;
 
         // One launch more than there are kills, to check the last of them.
         for (var kills = 0; kills <= times; kills++)
         {
-            var said = Kill(install.DataDirectory);
-            var found = said.Find(line => line.Verb == Read).Detail;
-            var level = said.Find(line => line.Verb == Playing).Detail;
-            if (found != completed && (begun is null || found != begun))
-                throw new PlaytestException($"After kill {kills} the save is '{found}', and not '{completed}'.");
-            if (found?.EndsWith($"@{level}", StringComparison.Ordinal) == false)
-                throw new PlaytestException($"After kill {kills} the save '{found}' was opened at level {level}.");
-            if (kills > 0)
-                Console.WriteLine($"Kill {kills} ({interrupted} during a write, {saves} saves): back at level {level}.");
+            var onDisk = HashOf(OnDisk(install.DataDirectory));
+            if (!expected.Contains(onDisk))
+                throw new PlaytestException($"After kill {kills} the save on disk is '{onDisk}', and not '{string.Join("' or '", expected)}'.");
 
-            completed = said.FindLast(line => line.Verb == Written).Detail ?? found;
-            begun = said[^1].Verb == Writing ? said[^1].Detail : null;
+            if (windowed && kills % 2 == 1 && kills < times)
+            {
+                KillWindowed(install.DataDirectory, random.Next(LongestWindowedLifeMs));
+                CheckNothingSetAside(install.DataDirectory, kills);
+                expected = [HashOf(OnDisk(install.DataDirectory))];
+                inWindow++;
+                Console.WriteLine($"Kill {kills}: the next one was the game in a window, killed in turn.");
+                continue;
+            }
+
+            // Until a start-up has been timed, every kill waits for the play.
+            var isDuringStartUp = startUpMs > 0 && random.Next(2) == 0;
+            var (said, tookMs) = Kill(install.DataDirectory, random.Next(isDuringStartUp ? startUpMs : LongestLifeMs),
+                isDuringStartUp);
+            startUpMs = tookMs ?? startUpMs;
+            CheckNothingSetAside(install.DataDirectory, kills);
+
+            var hasRead = said.Exists(line => line.Verb == Read);
+            var found = said.Find(line => line.Verb == Read).Detail is { } name and not Nothing ? name : null;
+            var level = said.Find(line => line.Verb == Playing).Detail;
+            if (hasRead && !expected.Contains(HashOf(found)))
+            {
+                throw new PlaytestException(
+                    $"After kill {kills} the save is '{found}', and not '{string.Join("' or '", expected)}'.");
+            }
+            if (level is not null && found?.EndsWith($"@{level}", StringComparison.Ordinal) == false)
+                throw new PlaytestException($"After kill {kills} the save '{found}' was opened at level {level}.");
+
+            starting += level is null ? 1 : 0;
+            if (kills > 0)
+            {
+                var then = level is null ? "the next one was killed while starting" : $"back at level {level}";
+                Console.WriteLine($"Kill {kills} ({interrupted} during a write, {saves} saves): {then}.");
+            }
+
+            // A victim that neither read nor wrote has left the disk as it was.
+            if (hasRead || said.Exists(line => line.Verb == Writing))
+            {
+                var completed = said.FindLast(line => line.Verb == Written).Detail ?? found;
+                var begun = said[^1].Verb == Writing ? said[^1].Detail : null;
+                expected = [HashOf(completed), .. begun is null ? Array.Empty<string?>() : [HashOf(begun)]];
+                interrupted += begun is null ? 0 : 1;
+            }
             saves += said.Count(line => line.Verb == Written);
-            interrupted += begun is null ? 0 : 1;
         }
+
+        Console.WriteLine($"{times} kills: {starting} while starting, {inWindow} in a window, {interrupted} during a write; "
+            + $"{saves} saves, none lost.");
     }
 
-    static List<(string Verb, string? Detail)> Kill(string dataDirectory)
+    /// <summary>The file that a launch reads: the save, else its backup.</summary>
+    static byte[]? OnDisk(string dataDirectory)
+    {
+        var save = Path.Combine(dataDirectory, LocalSaveWorker.FileName);
+        return File.Exists(save) ? File.ReadAllBytes(save)
+            : File.Exists(save + ".bak") ? File.ReadAllBytes(save + ".bak")
+            : null;
+    }
+
+    static string? HashOf(byte[]? data) => data is null ? null : Convert.ToHexString(SHA256.HashData(data));
+
+    /// <summary>The hash part of a save's name.</summary>
+    static string? HashOf(string? name) => name?.Split('@')[0];
+
+    // A save that a launch found damaged and put aside would be lost to the player, though each later check passed.
+    static void CheckNothingSetAside(string dataDirectory, int kills)
+    {
+        if (Directory.GetFileSystemEntries(dataDirectory, "*.damaged*") is [var damaged, ..])
+            throw new PlaytestException($"After kill {kills} a launch found {Path.GetFileName(damaged)} damaged.");
+    }
+
+    /// <summary>What the victim said, and how long it took to start if it was not killed before.</summary>
+    static (List<(string Verb, string? Detail)> Said, int? StartUpMs) Kill(string dataDirectory, int delayMs, bool fromStart)
     {
         var self = Path.Combine(AppContext.BaseDirectory, nameof(Playtest));
+        var clock = Stopwatch.StartNew();
         using var victim = Process.Start(
             new ProcessStartInfo(self, ["kill", "victim", dataDirectory]) { RedirectStandardOutput = true })!;
         var said = new List<(string, string?)>();
-        Task? killing = null;
+        int? startUpMs = null;
+        var killing = fromStart ? KillLater(victim, delayMs) : null;
         while (victim.StandardOutput.ReadLine()?.Split(' ') is [var verb, var detail])
         {
             said.Add((verb, detail));
-            if (verb == Playing)
-                killing = Task.Delay(Random.Shared.Next(LongestLifeMs)).ContinueWith(_ => victim.Kill(), TaskScheduler.Default);
+            if (verb != Playing)
+                continue;
+            startUpMs = (int)clock.ElapsedMilliseconds;
+            killing ??= KillLater(victim, delayMs);
         }
 
         killing?.Wait();
         victim.WaitForExit();
-        return victim.ExitCode == KilledCode ? said : throw new PlaytestException("The game ended before it was killed.");
+        return victim.ExitCode == KilledCode ? (said, startUpMs) : throw new PlaytestException("The game ended before it was killed.");
     }
+
+    static void KillWindowed(string dataDirectory, int delayMs)
+    {
+        var game = Path.Combine(AppContext.BaseDirectory, "Stackvale");
+        var start = new ProcessStartInfo(game, ["--data-dir", dataDirectory, "--size", "540x960"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var victim = Process.Start(start)!;
+        victim.BeginOutputReadLine();
+        victim.BeginErrorReadLine();
+        KillLater(victim, delayMs).Wait();
+        victim.WaitForExit();
+        if (victim.ExitCode != KilledCode)
+            throw new PlaytestException($"The game in a window ended with {victim.ExitCode} before it was killed.");
+    }
+
+    static Task KillLater(Process victim, int delayMs) =>
+        Task.Delay(delayMs).ContinueWith(_ => victim.Kill(), TaskScheduler.Default);
 
     static void PlayForEver(string dataDirectory)
     {
@@ -102,8 +198,7 @@ static class KillCommand
         async Task<byte[]?> ISaveIoReader.Read(string? key)
         {
             var data = await file.Read(key);
-            if (data is not null)
-                Console.WriteLine($"{Read} {NameOf(data)}");
+            Console.WriteLine($"{Read} {(data is null ? Nothing : NameOf(data))}");
             return data;
         }
 
