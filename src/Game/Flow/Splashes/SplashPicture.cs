@@ -1,3 +1,4 @@
+using Game.SortGame.Views;
 using Nembra.Style;
 
 namespace Game.Flow.Splashes;
@@ -12,7 +13,9 @@ public static class SplashPicture
     static readonly Sprite scenery = new("Art/Backgrounds/night");
     static readonly Sprite emblem = new("Art/Splash/logo");
 
-    public static Image Backdrop() => Image.Create(scenery).Stretched().Bleeding();
+    /// <summary>Cropped on a window of another shape as the game's own scenery is.</summary>
+    public static Image Backdrop() =>
+        Image.Create(scenery).Stretched().Bleeding().Also(image => image.BleedAnchor = BackgroundChanger.Anchor);
 
     public static Image Logo() => Kit.Icon(emblem, LogoSize).At(0, Size.Hero).Holding(
         Kit.Label(TextStyles.Amount.Resized(168) with { OutlineColor = Palette.Night }, "Stackvale")
