@@ -10,6 +10,7 @@ public static partial class Kit
     const float TitleHeight = 150;
     const float TitleWidth = 700;
     const float PanelLip = 16;
+    const float ToastRim = 6;
 
     /// <summary>What a title plate leaves free around its label.</summary>
     public static Insets TitleInsets => new(Gap.Wide, 0, Gap.Wide, LipOf(TitleHeight));
@@ -103,10 +104,15 @@ public static partial class Kit
         .As(new Stack(isVertical: false) { Spacing = Gap.Tight, Padding = new Insets(Gap.Normal, Gap.Tight / 2) })
         .Holding(content);
 
-    /// <summary>A dark plate in the middle of the screen that hugs a message.</summary>
-    public static Stack Toast(Label message) => Box(Palette.Night.WithAlpha(0.94f))
-        .As(new Stack(isVertical: true) { Padding = new Insets(Gap.Wide, Gap.Normal) })
-        .Holding(message.Hugging());
+    /// <summary>A dark, rimmed plate in the middle of the screen that hugs a message, after a sign on a disc of its tone.</summary>
+    public static Stack Toast(Label message, Sprite? sign = null, Tone? tone = null) => Box(Palette.Velvet)
+        .As(new Stack(isVertical: false) { Spacing = Gap.Normal, Padding = new Insets(Gap.Wide, Gap.Normal) })
+        .Holding(
+        [
+            Box(Palette.Night.WithAlpha(0.96f), Size.Radius - ToastRim).Stretched(ToastRim),
+            .. sign is null ? [] : new ISceneItem[] { Disc((tone ?? Tone.Blue).Face, Size.Glyph).Holding(Icon(sign, Size.Glyph * 0.6f).CenteredOn(Anchor.Center)) },
+            message.Hugging(Size.Content - Size.Glyph - Gap.Normal),
+        ]);
 
     /// <summary>A white-rimmed disc on its parent's top right corner, around a count or a glyph.</summary>
     public static Image Badge(ISceneItem content, Tone? tone = null) => Disc(Color.White, Size.Badge)
