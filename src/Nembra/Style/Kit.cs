@@ -32,7 +32,19 @@ public static partial class Kit
 
     /// <summary>A dialog with nothing to press, for as long as the game waits for something.</summary>
     public static T Waiting<T>(string textKey) where T : Window, new() =>
-        Dialog<T>("wait_title", _ => [Hero(Icon(Art.Hourglass, Size.Hero).Swaying(14)), Text(textKey)], Tone.Blue);
+        Dialog<T>("wait_title", _ => [Hero(Icon(Art.Hourglass, Size.Hero).Swaying(14)), Heading(textKey), Dots()], Tone.Blue);
+
+    /// <summary>Three dots that swell one after another, for as long as something is under way.</summary>
+    public static Stack Dots(Tone? tone = null) => Stack.Row(Gap.Tight, Enumerable.Range(0, 3).Select(index =>
+    {
+        var dot = Disc((tone ?? Tone.Blue).Face, Gap.Normal);
+        return dot.Playing(() => Tween.Sequence(dot)
+            .AppendInterval(index * Motion.Quick)
+            .Append(dot.ScaleTo(1.4f, Motion.Normal).Eased(Ease.OutQuad))
+            .Append(dot.ScaleTo(1, Motion.Normal).Eased(Ease.InQuad))
+            .AppendInterval((2 - index) * Motion.Quick)
+            .Looped());
+    }));
 
     /// <summary>A cream panel as tall as its column of content, with a title plate astride its top edge.</summary>
     public static Stack Panel(ISceneItem title, params IEnumerable<ISceneItem> content) =>
