@@ -13,7 +13,8 @@ public sealed class HardLevelIndicatorView(RectNode animatedTarget) : Component
 {
     public static readonly Sprite Flame = new("Art/HardLevel/flame");
 
-    static readonly Vector2 plateSize = new(420, 100);
+    // Wide enough for "Уровень 175" at full size, and still clear of the feature buttons on either side.
+    static readonly Vector2 plateSize = new(Size.Hero + Size.Icon + Gap.Normal, Size.SmallButton.Y);
 
     /// <summary>Where the caption goes.</summary>
     public RectNode AnimatedTarget => animatedTarget;

@@ -10,7 +10,10 @@ public sealed class HardLevelTitleWindow : Window
 {
     const float Stay = 1;
 
-    static readonly Vector2 plateSize = new(580, 200);
+    // As wide as a panel's title, so that a long caption keeps clear of the flames on either end.
+    static readonly Vector2 plateSize = new(Size.Content - Size.Icon, Size.Tile);
+
+    static readonly Insets captionInsets = new(Size.RewardTile / 2 + Gap.Tight, 0, Size.RewardTile / 2 + Gap.Tight, Gap.Tight);
 
     [Inject] SignalBus signalBus = null!;
     [Inject] UiBuilder uiBuilder = null!;
@@ -53,7 +56,7 @@ public sealed class HardLevelTitleWindow : Window
     static HardLevelTitleWindow Build() => Kit.Overlay<HardLevelTitleWindow>(window =>
     [
         window.title = Kit.Plate(Tone.Red, plateSize).Scaled(0).RectNode.Holding(
-            Kit.Text("hard_level", TextStyles.Title.On(Tone.Red)).Stretched(new Insets(Size.Glyph, 0, Size.Glyph, Gap.Tight)),
+            Kit.Text("hard_level", TextStyles.Title.On(Tone.Red)).Stretched(captionInsets),
             Flame(Anchor.Left),
             Flame(Anchor.Right)),
     ], new DefaultFader());

@@ -10,6 +10,7 @@ public static partial class Kit
     const float TitleHeight = 150;
     const float TitleWidth = 700;
     const float PanelLip = 16;
+    const float ToastRim = 6;
 
     /// <summary>What a title plate leaves free around its label.</summary>
     public static Insets TitleInsets => new(Gap.Wide, 0, Gap.Wide, LipOf(TitleHeight));
@@ -31,7 +32,19 @@ public static partial class Kit
 
     /// <summary>A dialog with nothing to press, for as long as the game waits for something.</summary>
     public static T Waiting<T>(string textKey) where T : Window, new() =>
-        Dialog<T>("wait_title", _ => [Hero(Icon(Art.Hourglass, Size.Hero).Swaying(14)), Text(textKey)], Tone.Blue);
+        Dialog<T>("wait_title", _ => [Hero(Icon(Art.Hourglass, Size.Hero).Swaying(14)), Heading(textKey), Dots()], Tone.Blue);
+
+    /// <summary>Three dots that swell one after another, for as long as something is under way.</summary>
+    public static Stack Dots(Tone? tone = null) => Stack.Row(Gap.Tight, Enumerable.Range(0, 3).Select(index =>
+    {
+        var dot = Disc((tone ?? Tone.Blue).Face, Gap.Normal);
+        return dot.Playing(() => Tween.Sequence(dot)
+            .AppendInterval(index * Motion.Quick)
+            .Append(dot.ScaleTo(1.4f, Motion.Normal).Eased(Ease.OutQuad))
+            .Append(dot.ScaleTo(1, Motion.Normal).Eased(Ease.InQuad))
+            .AppendInterval((2 - index) * Motion.Quick)
+            .Looped());
+    }));
 
     /// <summary>A cream panel as tall as its column of content, with a title plate astride its top edge.</summary>
     public static Stack Panel(ISceneItem title, params IEnumerable<ISceneItem> content) =>
@@ -103,10 +116,15 @@ public static partial class Kit
         .As(new Stack(isVertical: false) { Spacing = Gap.Tight, Padding = new Insets(Gap.Normal, Gap.Tight / 2) })
         .Holding(content);
 
-    /// <summary>A dark plate in the middle of the screen that hugs a message.</summary>
-    public static Stack Toast(Label message) => Box(Palette.Night.WithAlpha(0.94f))
-        .As(new Stack(isVertical: true) { Padding = new Insets(Gap.Wide, Gap.Normal) })
-        .Holding(message.Hugging());
+    /// <summary>A dark, rimmed plate in the middle of the screen that hugs a message, after a sign on a disc of its tone.</summary>
+    public static Stack Toast(Label message, Sprite? sign = null, Tone? tone = null) => Box(Palette.Velvet)
+        .As(new Stack(isVertical: false) { Spacing = Gap.Normal, Padding = new Insets(Gap.Wide, Gap.Normal) })
+        .Holding(
+        [
+            Box(Palette.Night.WithAlpha(0.96f), Size.Radius - ToastRim).Stretched(ToastRim),
+            .. sign is null ? [] : new ISceneItem[] { Disc((tone ?? Tone.Blue).Face, Size.Glyph).Holding(Icon(sign, Size.Glyph * 0.6f).CenteredOn(Anchor.Center)) },
+            message.Hugging(Size.Content - Size.Glyph - Gap.Normal),
+        ]);
 
     /// <summary>A white-rimmed disc on its parent's top right corner, around a count or a glyph.</summary>
     public static Image Badge(ISceneItem content, Tone? tone = null) => Disc(Color.White, Size.Badge)

@@ -3,6 +3,8 @@ namespace Nembra.Style;
 /// <summary>The colour of a button or title plate, and the darker one that outlines the type on it.</summary>
 public sealed record Tone(Color Face, Color Deep)
 {
+    const float DeepShade = 0.55f;
+
     /// <summary>Goes on.</summary>
     public static readonly Tone Green = new(Color.Hex(0x3fcb50), Color.Hex(0x17682a));
 
@@ -16,6 +18,9 @@ public sealed record Tone(Color Face, Color Deep)
     public static readonly Tone Purple = new(Color.Hex(0x7d5cf0), Color.Hex(0x2c1a78));
     public static readonly Tone Pink = new(Color.Hex(0xf25cb4), Color.Hex(0x821a5c));
     public static readonly Tone Grey = new(Color.Hex(0xaaa3b8), Color.Hex(0x58506e));
+
+    /// <summary>A tone for a plate of any colour, such as one that comes from settings.</summary>
+    public static Tone Of(Color face) => new(face, face.Darker(DeepShade));
 }
 
 public static class Palette

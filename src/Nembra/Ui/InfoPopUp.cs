@@ -29,5 +29,5 @@ public sealed class InfoPopUp : Window<InfoPopUpOptions>
 
     [Template("UI/" + nameof(InfoPopUp))]
     static InfoPopUp Build() => Kit.Overlay<InfoPopUp>(
-        window => [Kit.Toast(window.text = Kit.Label(TextStyles.Notice))], new BumpCrossFader { IsUnscaled = true });
+        window => [Kit.Toast(window.text = Kit.Label(TextStyles.Notice), Glyph.Info)], new BumpCrossFader { IsUnscaled = true });
 }

@@ -20,11 +20,24 @@ public sealed class ConsentDialog : Component
 /// <summary>Shows a developer what the service was told and which formats have an ad.</summary>
 public sealed class MediationDebugger : Component
 {
+    const float EntryWidth = Size.Content - 2 * Gap.Normal;
+
     internal static MediationDebugger Create(IEnumerable<string> lines, Action close) =>
         new RectNode().Stretched().As(new MediationDebugger()).Holding(
             Kit.Dimmer().Blocking(),
             Kit.Panel(
                 Kit.Title(Kit.Label(TextStyles.Title, "Ad mediation"), Tone.Blue),
-                Kit.Label(TextStyles.Caption.Aligned(Anchor.Left) with { Color = Palette.Ink }, string.Join('\n', lines)),
+                Kit.Well(lines.Select(Entry)),
                 Kit.CloseButton(close)));
+
+    /// <summary>A line such as "Muted: True": its name and colon, over its value.</summary>
+    static Stack Entry(string line)
+    {
+        var at = line.IndexOf(": ", StringComparison.Ordinal);
+        var (name, value) = at < 0 ? (line, "") : (line[..(at + 1)], line[(at + 2)..]);
+        return Stack.Column(
+            0,
+            Kit.Label(TextStyles.Caption.Aligned(Anchor.Left) with { Font = TextStyles.Heavy, Color = Palette.Ink }, name).Wide(EntryWidth),
+            Kit.Label(TextStyles.Caption.Aligned(Anchor.Left), value).Wide(EntryWidth));
+    }
 }

@@ -6,13 +6,18 @@ namespace Platform.Local.RewardsLink;
 public sealed class RewardsCard(Stack plate) : Component
 {
     const float StaySeconds = 3;
+    const float TextWidth = Size.Content - Size.Icon - Gap.Normal;
 
     internal static RewardsCard Create()
     {
-        var plate = Kit.Box(Palette.Cream)
-            .As(new Stack(isVertical: false) { Spacing = Gap.Normal, Padding = new Insets(Gap.Wide, Gap.Normal) })
-            .Holding(Kit.Icon(Art.CoinPile), Kit.Text("rewards_demo_card").Wide(Size.Content))
-            .CenteredOn(Anchor.Top, 0, Size.Tile);
+        var plate = Kit.Card(isVertical: false)
+            .Holding(
+                Kit.Icon(Art.CoinPile),
+                Stack.Column(
+                    Gap.Tight,
+                    Kit.Chip(Kit.Icon(Glyph.Info, Gap.Wide), Kit.Text("rewards_demo_mark", TextStyles.Tag).Hugging()),
+                    Kit.Text("rewards_demo_card", TextStyles.Item with { Wraps = true }).Wide(TextWidth)))
+            .Pinned(Anchor.Top, 0, Size.Hero);
         return Canvas.Create(nameof(RewardsCard), Layers.System - 2).Holding(plate).As(new RewardsCard(plate));
     }
 
@@ -20,7 +25,7 @@ public sealed class RewardsCard(Stack plate) : Component
     {
         var hidden = plate.RectNode.AnchoredPosition;
         Tween.Sequence(this)
-            .Append(plate.AnchoredMoveTo(hidden with { Y = -Size.Icon }, Motion.Normal).Eased(Ease.OutBack))
+            .Append(plate.AnchoredMoveTo(hidden with { Y = -Gap.Normal }, Motion.Normal).Eased(Ease.OutBack))
             .AppendInterval(StaySeconds)
             .Append(plate.AnchoredMoveTo(hidden, Motion.Normal))
             .Unscaled()

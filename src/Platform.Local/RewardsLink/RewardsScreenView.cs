@@ -34,7 +34,7 @@ public sealed class RewardsScreenView(RewardsScreen kind) : Component
             Kit.Text("rewards_demo_hub_text"),
             .. DemoTasks.InHub.Select(task => Kit.Well(Kit.Row(
                 Kit.Icon(task.Picture),
-                Kit.Text(task.TextKey, TextStyles.Caption.Aligned(Anchor.Left) with { Color = Palette.Ink }).Wide(RowText),
+                Kit.Text(task.TextKey, TextStyles.Item.Aligned(Anchor.Left) with { Wraps = true }).Wide(RowText),
                 TaskButton(tasks, task, Size.SmallButton with { X = RowButton })))),
         ]);
 

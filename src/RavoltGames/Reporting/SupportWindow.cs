@@ -12,6 +12,7 @@ public abstract class SupportWindow<TOptions, TReporter> : Window<TOptions>
     const float DescriptionHeight = 380;
 
     Label progress = null!;
+    ProgressBar progressBar = null!;
     Button submitButton = null!;
     TextField description = null!;
     ISceneItem userReportingForm = null!;
@@ -48,10 +49,10 @@ public abstract class SupportWindow<TOptions, TReporter> : Window<TOptions>
             Kit.Title(titleKey, Tone.Blue),
             Kit.Hero(ReportArt.Letter),
             Kit.Heading("report_sending"),
-            progress = Kit.Amount()).Inactive(),
+            progressBar = Kit.Bar(Size.WideButton.X).Holding((progress = Kit.Label(TextStyles.Tag)).Stretched())).Inactive(),
         errorMessage = Kit.Panel(
             Kit.Title(titleKey, Tone.Red),
-            Kit.Icon(ReportArt.Letter, Size.Hero).Holding(Kit.Icon(Art.Alert, Size.Icon).Pinned(Anchor.BottomRight)),
+            Kit.Hero(Kit.Icon(ReportArt.Letter, Size.Hero).Holding(Kit.Icon(Art.Alert, Size.Icon).Pinned(Anchor.BottomRight))),
             Kit.Text("report_error")).Inactive(),
     ];
 
@@ -100,6 +101,7 @@ public abstract class SupportWindow<TOptions, TReporter> : Window<TOptions>
     void OnProgressChanged(float percent)
     {
         ShowOnly(submittingMessage);
+        progressBar.Value = percent / 100;
         progress.Text = $"{percent}%";
     }
 

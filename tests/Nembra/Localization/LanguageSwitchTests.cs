@@ -19,14 +19,24 @@ public sealed class LanguageSwitchTests
 
         player.Click<OpenLocalizationSwitchButton>().Fire(new OpenLocalizationSwitchPanel());
         Assert.Single(player.Windows.OfType<LocalizationSwitchPanel>());
-        player.WaitUntilStill().Click(player.Find<LocalizationItemView>(item => item.Caption().Text == "Русский")!);
+        Assert.Equal(["English"], Ticked(player.WaitUntilStill()));
+        player.Click(player.Find<LocalizationItemView>(item => item.Caption().Text == "Русский")!);
 
         Assert.NotEmpty(english);
         Assert.All(english, before => Assert.NotEqual(before.Value, before.Key.Label.Text));
         Assert.Equal("Русский", player.Find<OpenLocalizationSwitchButton>()!.Caption().Text);
         Assert.False(player.Sees<LocalizationSwitchPanel>());
         Assert.Equal(SystemLanguage.Russian, player.Relaunch().Resolve<L10n>().Current);
+        Assert.Equal(["Русский"], Ticked(player.Fire(new OpenLocalizationSwitchPanel()).WaitUntilStill()));
     }
+
+    /// <summary>The names of the languages that the panel shows with a tick.</summary>
+    static List<string> Ticked(Player player) =>
+    [
+        .. from item in player.FindAll<LocalizationItemView>()
+           where item.Node.AllInChildren<Image>().Exists(image => image.Sprite == Glyph.Check)
+           select item.Caption().Text,
+    ];
 
     [Theory]
     [InlineData("de", SystemLanguage.German)]

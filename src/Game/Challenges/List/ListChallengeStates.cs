@@ -12,7 +12,7 @@ public abstract class ListChallengeState
 {
     protected const float NoteWidth = 400;
 
-    protected static readonly Vector2 ButtonSize = new(230, 96);
+    protected static readonly Vector2 ButtonSize = Size.SmallButton;
     protected static readonly TextStyle NoteStyle = TextStyles.Item.Resized(32).Aligned(Anchor.Left);
 
     public RectNode Body { get; } = new();

@@ -44,6 +44,8 @@ public sealed class IapBundleOfferWindow : Window, IIapOfferWindow
         (ProductId, timer) = (bundle.Id, bundleTimer);
         timerChip.SetActive(timer is not null);
         (headerImage.Sprite, bgImage.Sprite) = (viewSettings.BundleHeaderSprite, viewSettings.BundleBackgroundSprite);
+        if (viewSettings.BundleHeaderSprite?.Ink is { } plate)
+            headerText.Style = headerText.Style.On(Tone.Of(plate));
         (shineImage.Sprite, glassesImage.Sprite) = (viewSettings.BundleShineSprite, viewSettings.BundleMascotGlassesSprite);
         (headerText.Text, descriptionText.Text) = (l10n.Localize(bundle.Title), l10n.Localize(bundle.Description));
         ShowPrice(bundle);

@@ -60,6 +60,7 @@ public sealed class LadderProposalView : Component
         button.IsInteractable = false;
         priceIcon.Sprite = IsPaidWithAds ? Glyph.Video : Proposal.PriceType == LadderProposalPriceType.Coins ? Art.Coin : null;
         priceIcon.SetActive(priceIcon.Sprite is not null);
+        priceText.MaxWidth = buttonSize.X - Gap.Margin - (priceIcon.Sprite is null ? 0 : Size.Glyph + Gap.Tight);
         priceText.Text = Proposal.PriceType == LadderProposalPriceType.Free ? l10n.Localize("ladder_free") : price;
         if (IsPaidWithAds)
             UpdateView(paymentsMade);

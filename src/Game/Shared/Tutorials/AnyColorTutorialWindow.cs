@@ -41,7 +41,7 @@ public sealed class AnyColorTutorialWindow : Window
     }
 
     static Stack Prompt() =>
-        Kit.Chip(Kit.Text("any_color_tutorial_text", TextStyles.Hud.Resized(40)).Hugging(Size.PanelWidth)).At(0, LowestPlace);
+        Kit.Speech("any_color_tutorial_text", Size.PanelWidth).At(0, LowestPlace);
 
     [Template("UI/" + nameof(AnyColorTutorialWindow))]
     static AnyColorTutorialWindow Build() =>

@@ -1,3 +1,4 @@
+using Nembra.Localization;
 using Nembra.Ui;
 
 namespace Playtest.Gallery.Shots;
@@ -6,6 +7,10 @@ sealed class NoticeShots : IShots
 {
     public IEnumerable<Shot> All =>
     [
-        Shot.Of<InfoPopUp>(player => player.AtLevel(7).Launch().Resolve<UiBuilder>().ShowInfoPopUp("Stackvale")),
+        Shot.Of<InfoPopUp>(player =>
+        {
+            player.AtLevel(7).Launch();
+            player.Resolve<UiBuilder>().ShowInfoPopUp(player.Resolve<L10n>().Localize("store_unavailable"));
+        }),
     ];
 }
