@@ -11,7 +11,9 @@ public static class DamagedFile
         var name = Path.GetFileName(path);
         try
         {
-            var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(at => !Path.Exists(at));
+            var copy = Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{path}.damaged{number}")
+                .First(at => !Path.Exists(at));
             if (Directory.Exists(path))
                 Directory.Move(path, copy);
             else

@@ -37,7 +37,8 @@ public sealed class ButtonLook(RectNode body) : Component
 
         isPressed = button.IsPressed;
         squash?.Kill();
-        squash = (isPressed ? body.ScaleTo(squashed, Motion.Press) : body.ScaleTo(1, Motion.Normal).Eased(Ease.OutBack)).Unscaled();
+        var tween = isPressed ? body.ScaleTo(squashed, Motion.Press) : body.ScaleTo(1, Motion.Normal).Eased(Ease.OutBack);
+        squash = tween.Unscaled();
     }
 
     void Paint()

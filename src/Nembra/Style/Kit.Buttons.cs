@@ -12,7 +12,8 @@ public static partial class Kit
     const float FeatureSize = 130;
 
     /// <summary>A thick button with a translated caption; green unless told otherwise.</summary>
-    public static Button Button(string key, Action? onClick = null, Tone? tone = null, Vector2? size = null, Button? behaviour = null) =>
+    public static Button Button(
+        string key, Action? onClick = null, Tone? tone = null, Vector2? size = null, Button? behaviour = null) =>
         Button(null, Text(key, TextStyles.Button), onClick, tone, size, behaviour);
 
     /// <summary>An orange button with the sign of a video ad.</summary>
@@ -20,7 +21,8 @@ public static partial class Kit
         Button(Glyph.Video, Text(key, TextStyles.Button), onClick, Tone.Orange, size ?? Size.WideButton, behaviour);
 
     /// <summary>A thick button with an optional icon before a label, which the code may fill.</summary>
-    public static Button Button(Sprite? icon, Label caption, Action? onClick = null, Tone? tone = null, Vector2? size = null, Button? behaviour = null)
+    public static Button Button(
+        Sprite? icon, Label caption, Action? onClick = null, Tone? tone = null, Vector2? size = null, Button? behaviour = null)
     {
         var box = size ?? Size.Button;
         var iconSize = icon is null ? 0 : box.Y * 0.56f;
@@ -36,7 +38,8 @@ public static partial class Kit
     public static Button Button(ISceneItem content, Tone tone, Vector2 size, Action? onClick = null, Button? behaviour = null) =>
         Plated(Plate(tone, size), content, tone, onClick, behaviour);
 
-    public static Button IconButton(Sprite glyph, Tone tone, Action? onClick = null, float size = Size.IconButton, Button? behaviour = null) =>
+    public static Button IconButton(
+        Sprite glyph, Tone tone, Action? onClick = null, float size = Size.IconButton, Button? behaviour = null) =>
         Button(Icon(glyph, size * 0.58f), tone, new Vector2(size), onClick, behaviour);
 
     /// <summary>A sign over a word. Three of these share a row of a panel.</summary>
@@ -46,18 +49,26 @@ public static partial class Kit
         return Button(Stack.Column(0, Icon(glyph, Size.Glyph + Gap.Tight), caption), tone, Size.TileButton, onClick, behaviour);
     }
 
-    public static Button RoundButton(Sprite glyph, Tone tone, Action? onClick = null, float size = CloseSize, Button? behaviour = null) =>
+    public static Button RoundButton(
+        Sprite glyph, Tone tone, Action? onClick = null, float size = CloseSize, Button? behaviour = null) =>
         Plated(Image.Create(Shapes.RoundButton).Sized(size), Icon(glyph, size * 0.5f), tone, onClick, behaviour);
 
     /// <summary>The red cross on a panel's top right corner.</summary>
     public static Button CloseButton(Action? onClick = null, Button? behaviour = null) =>
-        RoundButton(Glyph.Close, Tone.Red, onClick, behaviour: behaviour).CenteredOn(Anchor.TopRight, -Gap.Tight, -Gap.Tight).Named("Close");
+        RoundButton(Glyph.Close, Tone.Red, onClick, behaviour: behaviour)
+            .CenteredOn(Anchor.TopRight, -Gap.Tight, -Gap.Tight)
+            .Named("Close");
 
     /// <summary>A quiet choice, such as "No, thanks": type alone, with room around it to click.</summary>
-    public static Button LinkButton(string key, Action? onClick = null, TextStyle? style = null, Button? behaviour = null) => Pressable(
-        Text(key, style ?? TextStyles.Item with { Color = Palette.SoftInk }).Boxed(Size.Button.X, Size.Glyph + Gap.Tight), onClick, behaviour);
+    public static Button LinkButton(string key, Action? onClick = null, TextStyle? style = null, Button? behaviour = null) =>
+        Pressable(
+            Text(key, style ?? TextStyles.Item with { Color = Palette.SoftInk }).Boxed(Size.Button.X, Size.Glyph + Gap.Tight),
+            onClick,
+            behaviour);
 
-    /// <summary>A feature's in-level button for one of the <see cref="FeatureSlots"/>: its picture, over a timer or a word.</summary>
+    /// <summary>
+    /// A feature's in-level button for one of the <see cref="FeatureSlots"/>: its picture, over a timer or a word.
+    /// </summary>
     public static Button FeatureButton(Sprite picture, Label caption, Tone tone, Action? onClick = null, Button? behaviour = null)
     {
         caption.Style = caption.Style.Resized(26) with { MinSize = 18 };
@@ -65,7 +76,10 @@ public static partial class Kit
             Disc(Color.White, FeatureSize).Holding(
                 Disc(tone.Face.Darker(0.25f), 0).Stretched(5),
                 Icon(picture, FeatureSize * 0.86f).At(0, Gap.Tight / 2),
-                Pill(Palette.Night).Sized(FeatureSize + 6, 40).CenteredOn(Anchor.Bottom, 0, 4).Holding(caption.Stretched(new Insets(8, 0)))),
+                Pill(Palette.Night)
+                    .Sized(FeatureSize + 6, 40)
+                    .CenteredOn(Anchor.Bottom, 0, 4)
+                    .Holding(caption.Stretched(new Insets(8, 0)))),
             onClick,
             behaviour);
     }

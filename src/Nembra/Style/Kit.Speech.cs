@@ -12,7 +12,11 @@ public static partial class Kit
 
     /// <summary>A small cream panel with a darker lip. It hugs whatever is put in it, with room to spare.</summary>
     public static Stack Card(bool isVertical = true) => Image.Create(Shapes.Panel).Also(image => image.SliceScale = CardSlice)
-        .As(new Stack(isVertical) { Spacing = Gap.Normal, Padding = new Insets(Gap.Wide, Gap.Normal, Gap.Wide, Gap.Normal + CardLip) });
+        .As(new Stack(isVertical)
+        {
+            Spacing = Gap.Normal,
+            Padding = new Insets(Gap.Wide, Gap.Normal, Gap.Wide, Gap.Normal + CardLip),
+        });
 
     /// <summary>
     /// A card that hugs a line of guidance, for use over the board, with a sign before it if given. Its text is its

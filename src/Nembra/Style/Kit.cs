@@ -16,7 +16,8 @@ public static partial class Kit
     public static Insets TitleInsets => new(Gap.Wide, 0, Gap.Wide, LipOf(TitleHeight));
 
     /// <summary>A modal window: a cream panel under a coloured title, holding a column of content.</summary>
-    public static T Dialog<T>(string titleKey, Func<T, IEnumerable<ISceneItem>> content, Tone? tone = null) where T : Window, new() =>
+    public static T Dialog<T>(string titleKey, Func<T, IEnumerable<ISceneItem>> content, Tone? tone = null)
+        where T : Window, new() =>
         Modal<T>(window => [Panel(Title(titleKey, tone), content(window))]);
 
     /// <summary>A window that pops up over a dimmer and places its own content on the whole canvas.</summary>
@@ -87,7 +88,8 @@ public static partial class Kit
     public static Label Boxed(this Label label, float width, float height) =>
         label.Also(it => it.FitsWidth = it.FitsHeight = false).Sized(width, height);
 
-    public static Image Icon(Sprite? sprite, float size = Size.Icon) => Image.Create(sprite).Sized(size).Also(image => image.PreservesAspect = true);
+    public static Image Icon(Sprite? sprite, float size = Size.Icon) =>
+        Image.Create(sprite).Sized(size).Also(image => image.PreservesAspect = true);
 
     /// <summary>The picture that a window is about, breathing in front of slowly turning rays.</summary>
     public static RectNode Hero(Sprite sprite, float size = Size.Hero) => Hero(Icon(sprite, size).Breathing(), size);
@@ -116,13 +118,20 @@ public static partial class Kit
         .As(new Stack(isVertical: false) { Spacing = Gap.Tight, Padding = new Insets(Gap.Normal, Gap.Tight / 2) })
         .Holding(content);
 
-    /// <summary>A dark, rimmed plate in the middle of the screen that hugs a message, after a sign on a disc of its tone.</summary>
+    /// <summary>
+    /// A dark, rimmed plate in the middle of the screen that hugs a message, after a sign on a disc of its tone.
+    /// </summary>
     public static Stack Toast(Label message, Sprite? sign = null, Tone? tone = null) => Box(Palette.Velvet)
         .As(new Stack(isVertical: false) { Spacing = Gap.Normal, Padding = new Insets(Gap.Wide, Gap.Normal) })
         .Holding(
         [
             Box(Palette.Night.WithAlpha(0.96f), Size.Radius - ToastRim).Stretched(ToastRim),
-            .. sign is null ? [] : new ISceneItem[] { Disc((tone ?? Tone.Blue).Face, Size.Glyph).Holding(Icon(sign, Size.Glyph * 0.6f).CenteredOn(Anchor.Center)) },
+            .. sign is null
+                ? []
+                : new ISceneItem[]
+                {
+                    Disc((tone ?? Tone.Blue).Face, Size.Glyph).Holding(Icon(sign, Size.Glyph * 0.6f).CenteredOn(Anchor.Center)),
+                },
             message.Hugging(Size.Content - Size.Glyph - Gap.Normal),
         ]);
 

@@ -66,7 +66,9 @@ public static class Layers
     public const int System = 9000;
 }
 
-/// <summary>Where the in-level feature buttons stand, from the canvas's centre: beside the level title, clear of the board.</summary>
+/// <summary>
+/// Where the in-level feature buttons stand, from the canvas's centre: beside the level title, clear of the board.
+/// </summary>
 public static class FeatureSlots
 {
     public static readonly Vector2 Wheel = new(-455, 600);

@@ -13,7 +13,9 @@ public static class UiAnimations
     public static Tween FadeOut(this CanvasGroup group, float duration) =>
         Tween.Value(group, 1, 0, duration, alpha => group.Alpha = alpha).OnComplete(() => group.SetActive(false));
 
-    /// <summary>Stops the node's tweens, then swings its scale out from <paramref name="scale"/> by <paramref name="size"/> and back.</summary>
+    /// <summary>
+    /// Stops the node's tweens, then swings its scale out from <paramref name="scale"/> by <paramref name="size"/> and back.
+    /// </summary>
     public static Tween Punch(this ISceneItem item, float scale, float size, float duration)
     {
         item.KillTweens();

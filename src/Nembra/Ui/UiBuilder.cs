@@ -44,7 +44,8 @@ public sealed class UiBuilder(SceneManager scenes, Templates templates) : IWindo
         return window;
     }
 
-    public T CreateWindowWithOptions<T>(IWindowOptions options, UiRootType rootType = UiRootType.Local, bool withBackground = false)
+    public T CreateWindowWithOptions<T>(
+        IWindowOptions options, UiRootType rootType = UiRootType.Local, bool withBackground = false)
         where T : Window => CreateWindow<T>(rootType, options, withBackground);
 
     public void ShowInfoPopUp(string text) => CreateWindowWithOptions<InfoPopUp>(new InfoPopUpOptions { Text = text });

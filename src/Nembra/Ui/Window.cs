@@ -133,7 +133,11 @@ public abstract class Window<TOptions> : Window where TOptions : class, IWindowO
         options ??= DefaultOptions;
         typed = (options as TOptions)!;
         if (typed is null)
-            Log.Error($"Error while opening window {this}: options must have type {typeof(TOptions)} but have {options.GetType()}");
+        {
+            Log.Error(
+                $"Error while opening window {this}: options must have type {typeof(TOptions)} but have {options.GetType()}");
+        }
+
         return typed is not null;
     }
 }

@@ -7,5 +7,6 @@ public abstract class WindowOpener<TWindow> : Component where TWindow : Window
 
     protected virtual IWindowOptions? Options => null;
 
-    protected override void Start() => Node.Require<Button>().Clicked += () => UiBuilder.CreateWindow<TWindow>(UiRootType.Local, Options);
+    protected override void Start() =>
+        Node.Require<Button>().Clicked += () => UiBuilder.CreateWindow<TWindow>(UiRootType.Local, Options);
 }

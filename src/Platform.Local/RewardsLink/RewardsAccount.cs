@@ -23,7 +23,8 @@ public sealed class RewardsAccount
         {
             if (Directory.Exists(path))
                 DamagedFile.SetAside(path, "RewardsLink", "A folder is in its place.");
-            var account = (File.Exists(path) ? JsonConvert.DeserializeObject<RewardsAccount>(File.ReadAllText(path)) : null) ?? new();
+            var stored = File.Exists(path) ? JsonConvert.DeserializeObject<RewardsAccount>(File.ReadAllText(path)) : null;
+            var account = stored ?? new();
             if (account.Unsent.Contains(null!))
                 throw new JsonException("A notification is empty.");
             return account;

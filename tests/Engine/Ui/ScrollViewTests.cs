@@ -56,5 +56,6 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     Button Row(int index) =>
-        Image.Create(Color.White).Blocking().Sized(400, 100).As(new Button()).Also(row => row.Clicked += () => clicked.Add(index));
+        Image.Create(Color.White).Blocking().Sized(400, 100).As(new Button())
+            .Also(row => row.Clicked += () => clicked.Add(index));
 }

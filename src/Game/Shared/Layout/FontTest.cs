@@ -1,7 +1,8 @@
 namespace Game.Shared.Layout;
 
 /// <summary>A designer's aid: shows one sample text at a time, in either of two fonts.</summary>
-public sealed class FontTest(IReadOnlyList<Label> texts, IReadOnlyList<Button> buttons, Font firstFont, Font secondFont) : Component
+public sealed class FontTest(IReadOnlyList<Label> texts, IReadOnlyList<Button> buttons, Font firstFont, Font secondFont)
+    : Component
 {
     bool fontFlag;
 

@@ -8,7 +8,8 @@ public sealed class GameFieldBoundaries : InjectableViewProvider<GameFieldBounda
     Bounds Field => RectNode.WorldBounds;
 
     /// <summary>Lower left, upper left, upper right, lower right.</summary>
-    public Vector3[] GetBoundaries() => [Field.Min, Field.Min with { Z = Field.Max.Z }, Field.Max, Field.Max with { Z = Field.Min.Z }];
+    public Vector3[] GetBoundaries() =>
+        [Field.Min, Field.Min with { Z = Field.Max.Z }, Field.Max, Field.Max with { Z = Field.Min.Z }];
 
     public float GetWidth() => Field.Size.X;
 

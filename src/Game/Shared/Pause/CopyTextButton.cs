@@ -48,5 +48,6 @@ public sealed class CopiedTextWindow : Window
 
     [Template("UI/" + nameof(CopiedTextWindow))]
     static CopiedTextWindow Build() =>
-        Kit.Overlay<CopiedTextWindow>(_ => [Kit.Toast(Kit.Text("text_copied", TextStyles.Notice), Glyph.Check, Tone.Green).At(0, Height)]);
+        Kit.Overlay<CopiedTextWindow>(_ =>
+            [Kit.Toast(Kit.Text("text_copied", TextStyles.Notice), Glyph.Check, Tone.Green).At(0, Height)]);
 }

@@ -44,7 +44,8 @@ public sealed class SignUpClickIdIssuer(HttpMessageHandler handler, AdvertisingI
             if (budget > 0 && budget < delay + elapsed.TotalSeconds + config.TimeoutSeconds)
             {
                 SignUpLog.Warning(
-                    Invariant($"click_id: stopping after attempt {attempt} — another one would pass the {budget:0.#}s budget."));
+                    Invariant(
+                        $"click_id: stopping after attempt {attempt} — another one would pass the {budget:0.#}s budget."));
                 return result;
             }
             await clock.DelayUnscaled(delay);

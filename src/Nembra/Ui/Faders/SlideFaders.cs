@@ -1,6 +1,8 @@
 namespace Nembra.Ui.Faders;
 
-/// <summary>Slides the window in from, and out to, a place <paramref name="delta"/> canvas pixels down or left of its own.</summary>
+/// <summary>
+/// Slides the window in from, and out to, a place <paramref name="delta"/> canvas pixels down or left of its own.
+/// </summary>
 public abstract class SlideFader(Vector3 axis, int delta) : UiFader
 {
     Tween? slide;

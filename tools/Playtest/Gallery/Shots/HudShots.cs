@@ -19,7 +19,8 @@ sealed class HudShots : IShots
         Shot.Of<RestartTutorialView>(player => player.WithBoard("0011 2201 021.").Launch().Pour(1, 2)),
         Shot.Of<CopiedTextWindow>(player => player.AtLevel(Player.QuietLevel).Launch()
             .Click<PauseButton>().WaitUntilStill().Click("settings_music").Click<CopyTextButton>().Wait(0.3f), "profile"),
-        new("Hud_large_board", player => player.WithPreference("local:StoredUndoCount", 0).AtLevel(175).Launch().ReachBoard().Wait(4)),
+        new("Hud_large_board",
+            player => player.WithPreference("local:StoredUndoCount", 0).AtLevel(175).Launch().ReachBoard().Wait(4)),
         new("Hud_every_button", player => player.AtLevel(37).WithCoins(12480).LaunchWithEveryButton()),
         new("Hud_every_button_result", player => player.AtLevel(37).LaunchWithEveryButton().WinLevel().Wait(6)),
         new("Hud_coin_flight", player =>
