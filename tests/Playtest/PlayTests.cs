@@ -27,11 +27,12 @@ public sealed class PlayTests
         newcomer.Play(30);
 
         Assert.Empty(newcomer.Missed());
-        // Interstitials run on a timer, so no setting keeps them apart from the other pop-ups.
+        // Interstitials, which no level setting can keep apart from the other pop-ups, begin after these levels.
         Assert.All(newcomer.Diary.Pages, page => Assert.True(
-            page.PopUps.TrueForAll(inARow => inARow.Count(name => name != "Interstitial") <= 1)
+            !page.HasPileUp && !page.PopUps.Exists(inARow => inARow.Contains("Interstitial"))
             && page.News.Count(sight => !sight.IsSequel) <= 1, $"{page}"));
         Assert.InRange(newcomer.Diary.Pages.Sum(page => page.SkinsBought), 3, 4);
+        newcomer.Diary.Close();
         Assert.Equal(31, player.Relaunch(TimeSpan.FromHours(20)).ReachBoard().LevelNumber);
     }
 

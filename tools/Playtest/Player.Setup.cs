@@ -15,7 +15,7 @@ namespace Playtest;
 // What the game finds when it is next launched.
 public sealed partial class Player
 {
-    public const int FirstOfferLevel = 19;
+    public const int FirstOfferLevel = 34;
 
     readonly List<ISaveComponent> nextSave = [];
     readonly Dictionary<string, string> nextPreferences = [];

@@ -65,7 +65,8 @@ public sealed class LongPlayTests : IDisposable
 
     void PlayTheFirstDay()
     {
-        player.Launch().PlayLevels(1).WaitUntilStill().PlayLevels(16);
+        // The ad on the return, shipped for later levels, is met on the first day.
+        player.WithConfig("app_open_interstitial", "{ MinLevel: 15 }").Launch().PlayLevels(1).WaitUntilStill().PlayLevels(16);
         player.Click<PauseButton>().WaitUntilStill().StartChallenge(1).WinLevel().WaitForStandardLevel().PlayLevels(10);
         PlayUntil<SignupInvitationWindow>();
         player.Click("signup_invitation_open").Click("signup_sign_in").AnswerRewards("Link").Click("signup_collect").ReachBoard();

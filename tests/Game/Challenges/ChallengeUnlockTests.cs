@@ -56,7 +56,7 @@ public sealed class ChallengeUnlockTests
         player.Pour(1, 0).WaitUntilGone<FirstChallengeLevelTutorialView>();
         Assert.Equal([new ChallengeLevelTutorialEnded(0, "Completed")], player.Heard<ChallengeLevelTutorialEnded>());
 
-        player.Click<RestartButton>().WatchAd().WaitFor<FirstChallengeLevelTutorialView>();
+        player.Click<RestartButton>().WaitFor<FirstChallengeLevelTutorialView>();
         player.WinLevel().WaitForStandardLevel();
         Assert.Equal(18, player.LevelNumber);
         Assert.False(IsReminded(player));

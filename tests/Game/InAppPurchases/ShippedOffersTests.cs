@@ -57,8 +57,8 @@ public sealed class ShippedOffersTests
 
         Assert.Equal(
             [
-                (19, nameof(NoAdsOfferOpened)), (24, nameof(ShowBundleOffer)),
-                (34, nameof(NoAdsOfferOpened)), (36, nameof(ProposalsLadderWindowOpened)),
+                (24, nameof(ShowBundleOffer)), (34, nameof(NoAdsOfferOpened)),
+                (36, nameof(ProposalsLadderWindowOpened)),
             ],
             met);
     }

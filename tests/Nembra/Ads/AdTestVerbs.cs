@@ -11,7 +11,7 @@ static class AdTestVerbs
     public static Player LaunchWithAds(this Player player) => player.Launch().Wait(1.5f);
 
     public static Task<ShownAdResult> ShowInterstitial(
-        this Player player, string placement = "SortLevelComplete", int level = 20, int sessions = 1, bool useCapping = true) =>
+        this Player player, string placement = "SortLevelComplete", int level = 40, int sessions = 1, bool useCapping = true) =>
         player.Resolve<IAdvertiser>().ShowInterstitialAd(placement, level, "Sort", sessions, useCapping);
 
     public static Task<ShownAdResult> ShowRewarded(this Player player) => player.Resolve<IAdvertiser>().ShowRewardedAd("Test");

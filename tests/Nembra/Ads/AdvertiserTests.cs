@@ -39,10 +39,10 @@ public sealed class AdvertiserTests : IDisposable
     }
 
     [Fact]
-    public void An_interstitial_within_three_minutes_of_another_ad_is_refused_without_muting()
+    public void An_interstitial_within_five_minutes_of_another_ad_is_refused_without_muting()
     {
         player.LaunchWithAds().ShowRewarded();
-        player.WatchAd().Time.Advance(TimeSpan.FromSeconds(178));
+        player.WatchAd().Time.Advance(TimeSpan.FromSeconds(298));
         bool? wasAudibleAtRefusal = null;
         player.Resolve<SignalBus>().Subscribe<InterstitialAdWatched>(() => wasAudibleAtRefusal = IsAudible);
 
@@ -57,9 +57,9 @@ public sealed class AdvertiserTests : IDisposable
     }
 
     [Fact]
-    public void No_number_of_restarts_brings_an_interstitial_within_the_three_minutes()
+    public void No_number_of_restarts_brings_an_interstitial_within_the_five_minutes()
     {
-        player.AtLevel(12).LaunchWithAds().ShowRewarded();
+        player.AtLevel(40).LaunchWithAds().ShowRewarded();
         player.WatchAd().Forget();
 
         for (var restart = 0; restart < 10; restart++)
@@ -86,7 +86,7 @@ public sealed class AdvertiserTests : IDisposable
         }
 
         Assert.True(player.Resolve<IAdvertiser>().ShowInterstitialAd("Level", 20, "Undefined", 1, true).IsFaulted);
-        Assert.Null(player.ShowInterstitial("SortAppStart", 11, 6).Outcome());
+        Assert.Null(player.ShowInterstitial("SortAppStart", 32, 6).Outcome());
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public sealed class Bot(Player player)
     readonly Dictionary<ClickingHandAnimation, int> handTaps = [];
     Queue<Move> plan = [];
     string? plannedBoard;
+
+    // A challenge's board is laid out a moment before its any-colour rule is switched on.
+    bool plannedForAnyColor;
     double lastActedAt = player.Host.Clock.UnscaledTime;
 
     double Now => player.Host.Clock.UnscaledTime;
@@ -71,9 +74,10 @@ public sealed class Bot(Player player)
         var bottles = player.Bottles;
         if (bottles.Count == 0 || bottles.Any(bottle => bottle.HasCubesInFlight) || player.Puzzle.IsSolved)
             return false;
-        if (player.Board != plannedBoard)
+        if (player.Board != plannedBoard || player.Puzzle.AnyColor != plannedForAnyColor)
         {
             var puzzle = player.Puzzle;
+            plannedForAnyColor = puzzle.AnyColor;
             // Past a limit there is the revive, or else the restart that a failure brings.
             plan = new(Solver.Solve(puzzle, player.MovesLeft()) ?? Solver.Solve(puzzle) ?? []);
             plannedBoard = player.Board;

@@ -56,6 +56,8 @@ static class PlayCommands
             }
             if (isFromTheStart && newcomer.Missed() is [_, ..] missed)
                 throw new PlaytestException($"The player has not met: {string.Join(", ", missed)}.");
+            if (newcomer.Diary.PileUps.ToList() is [_, ..] pileUps)
+                throw new PlaytestException($"Two pop-ups came in a row before levels {string.Join(", ", pileUps)}.");
         });
     }
 

@@ -45,6 +45,9 @@ public sealed class Diary
 
     public bool HasMet(Sight sight) => metAt.ContainsKey(sight);
 
+    /// <summary>The levels before which a second pop-up opened while the player had not yet poured.</summary>
+    public IEnumerable<int> PileUps => Pages.Where(page => page.HasPileUp).Select(page => page.Level);
+
     /// <summary>Nothing is written down from now until the next launch has reached a level.</summary>
     public void Close() => (isPlaying, popUpsInARow, waiting) = (false, null, 0);
 

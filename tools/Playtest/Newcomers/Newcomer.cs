@@ -1,5 +1,4 @@
 using Forge.Solving;
-using Game.Boss;
 using Game.Boss.Views;
 using Game.Challenges.Windows;
 using Game.EarlyReward;
@@ -9,6 +8,7 @@ using Game.Shared.Levels;
 using Game.Shared.Shop.CoinsForAd;
 using Game.Shared.Shop.Tutorial;
 using Game.SignupRewardSystem.Windows;
+using Game.SortGame.Board;
 using Nembra.Ui;
 using Playtest.Bots;
 using RavoltGames.Shop;
@@ -45,7 +45,8 @@ public sealed class Newcomer(Player player)
 
     LevelProvider Levels => player.Resolve<LevelProvider>();
 
-    bool IsOnMainLevel => Levels.CurrentMode == GameMode.Sort && !player.Resolve<IBossMode>().IsActive;
+    // A challenge leaves the mode at Sort.
+    bool IsOnMainLevel => Levels.CurrentMode == GameMode.Sort && player.Resolve<BoardMode>().IsStandard;
 
     bool IsBoardFree => player.Cover is null && player.Bottles.Any(player.CanClick) && !player.Puzzle.IsSolved;
 

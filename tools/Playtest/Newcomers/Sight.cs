@@ -31,13 +31,14 @@ public sealed record Sight(string Name, int DueBy, Func<object, bool> IsShownBy)
     public static readonly Sight BottleReminder = Of<IReminderSwitcher>("extra-bottle reminder", 60, it => it.IsReminderActive);
     public static readonly Sight Purchase = Of<ProductPurchased>("bundle bought", 26).Paid();
 
-    public static readonly Sight Interstitial = Of<InterstitialAdWatched>("interstitial", 20, ad => ad.ADDuration > 0);
+    public static readonly Sight Interstitial = Of<InterstitialAdWatched>("interstitial", 33, ad => ad.ADDuration > 0);
 
     public static readonly Sight[] All =
     [
         Of<FirstSortLevelTutorialView>("first tutorial", 1),
         Of<SecondSortLevelTutorialView>("second tutorial", 2),
         Of<ThirdSortLevelTutorialView>("third tutorial", 3),
+        // The hint booster is taught on the third level, over that level's own tutorial.
         Of<ColorHintTutorialView>("hint tutorial", 4).Sequel(),
         Of<FourthSortLevelTutorialView>("fourth tutorial", 4),
         Of<ClaimGiftBox>("stage gift", 5, claim => claim.GiftBox.GiftSource == GiftSource.StageGoalReached),
@@ -50,12 +51,10 @@ public sealed record Sight(string Name, int DueBy, Func<object, bool> IsShownBy)
         Of<BossLevelCompleted>("boss beaten", 11).Sequel(),
         Of<SortCube>("hidden balls", 13, ball => ball.Hider.CubeHidden),
         Of<HardLevelTitleWindow>("hard title", 15),
-        Interstitial,
         Of<ChallengeUnlockedWindow>("challenge", 18),
         Of<ChallengesLimitedMovesTutorialWindow>("challenge rules", 18).Sequel(),
         Of<FirstChallengeLevelTutorialView>("challenge tutorial", 18).Sequel(),
         Of<ChallengeCompletedWindow>("challenge won", 18).Sequel(),
-        Of<NoAdsOfferWindow>("no-ads offer", 19),
         Of<DefaultModeLimitedMovesWindow>("moves limit", 22),
         Of<IapBundleOfferWindow>("bundle offer", 26),
         Purchase,
@@ -64,6 +63,8 @@ public sealed record Sight(string Name, int DueBy, Func<object, bool> IsShownBy)
         Of<SignupInvitationWindow>("sign-up", 29),
         Of<SignupClaimWindow>("signed up", 29).Sequel(),
         Of<LimitedTimeWindow>("time limit", 32),
+        Interstitial,
+        Of<NoAdsOfferWindow>("no-ads offer", 34),
         Of<TimedBottleModule>("timed bottle", 42),
         Of<LimitedMovesBottleModule>("limited-moves bottle", 52),
         StuckHint,
