@@ -1,8 +1,11 @@
+using Game.Flow.Versions;
 using Game.Shared.Gifts;
 using Game.Shared.Levels;
 using Game.Shared.Rewards;
 using Game.Shared.Signals;
 using Game.SortGame.Boosters;
+using Nembra.Ads;
+using Platform.Local.VersionData;
 using Playtest.Monkeys;
 using RavoltGames.Signals;
 
@@ -74,6 +77,26 @@ public sealed class MonkeyTests
         }
 
         Assert.Contains(complaint, Assert.Throws<PlaytestException>(auditor.Check).Message);
+    }
+
+    // An ad break may come over the call to update, which keeps the game from home and the auditor from its books.
+    [Theory]
+    [InlineData(1, 1, null)]
+    [InlineData(0, 1, "A relaunch changed the balances from 0/5/3/0 to 0/6/3/0.")]
+    [InlineData(1, 2, "A relaunch changed the balances from 0/5/3/0 to 0/6/4/0.")]
+    public void The_auditor_lets_an_ad_pay_once_in_a_launch_that_never_reaches_home(int ads, int kinds, string? complaint)
+    {
+        using var player = new Player().AtLevel(10).Launch();
+        var auditor = new Auditor(player);
+        player.WithSwitches(new VersionSwitches { TargetVersion = "99.0" }).Start().WaitFor<UpdateAvailableWindow>();
+        for (var ad = 0; ad < ads; ad++)
+            player.Fire(new AppOpenAdDisplayed());
+        player.Resolve<IUndoSystem>().UndoCount++;
+        if (kinds > 1)
+            player.Resolve<IAdditionalBottleSystem>().AdditionalBottlesCount++;
+        player.WithSwitches(new VersionSwitches()).Relaunch();
+
+        Assert.Equal(complaint, Record.Exception(auditor.Check)?.Message.Split('\n')[0]);
     }
 
     [Fact]
