@@ -3,10 +3,13 @@ using Game.Shared.Gifts;
 using Game.Shared.Levels;
 using Game.Shared.Rewards;
 using Game.Shared.Signals;
+using Game.Shared.Support;
 using Game.SortGame.Boosters;
 using Nembra.Ads;
+using Platform.Local;
 using Platform.Local.VersionData;
 using Playtest.Monkeys;
+using RavoltGames.Reporting;
 using RavoltGames.Signals;
 
 namespace Tests.Playtest;
@@ -97,6 +100,25 @@ public sealed class MonkeyTests
         player.WithSwitches(new VersionSwitches()).Relaunch();
 
         Assert.Equal(complaint, Record.Exception(auditor.Check)?.Message.Split('\n')[0]);
+    }
+
+    [Theory]
+    [InlineData("database: { refuseWrites")]
+    [InlineData("database: { delaySeconds")]
+    public void A_report_under_a_failing_database_logs_only_what_its_outage_expects(string failing)
+    {
+        var outage = Array.Find(Outage.All, outage => outage.Switches.Contains(failing, StringComparison.Ordinal))!;
+        using var player = new Player().AtLevel(7);
+        File.WriteAllText(Path.Combine(player.DataDirectory, ServiceSwitches.FileName), outage.Switches);
+        Array.ForEach(outage.Errors, fragment => player.Expecting(fragment));
+
+        var hasFailed = false;
+        player.Launch().Resolve<BugReporter>().OnErrorOccured += _ => hasFailed = true;
+        player.Open<StackvaleSupportWindow>(player.Resolve<MarblynSupportWindowOptionsProvider>().Options);
+        player.Type("help").Click("report_send").WaitUntil(() => hasFailed, timeout: 30);
+
+        // Quitting fails on an error that is not expected.
+        player.Quit();
     }
 
     [Fact]
