@@ -16,7 +16,8 @@ namespace Playtest.Monkeys;
 /// <summary>
 /// Keeps books of its own, across launches. Every rise of a balance needs a cause: an occasion in the same frame (this level
 /// won, that order paid), a gift in a box that was earned, or the ad last shown. An occasion comes once in a player's life and
-/// pays each kind of goods once; a gift and an ad pay once. No balance is negative, and none is changed by a relaunch.
+/// pays each kind of goods once; a gift and an ad pay once. No balance is negative, and none is changed by a relaunch, but for
+/// what an ad paid while the books were closed: between a quit and home, which a launch may never reach.
 /// </summary>
 public sealed class Auditor
 {
