@@ -1,9 +1,15 @@
+using Game.Flow.Versions;
 using Game.Shared.Gifts;
 using Game.Shared.Levels;
 using Game.Shared.Rewards;
 using Game.Shared.Signals;
+using Game.Shared.Support;
 using Game.SortGame.Boosters;
+using Nembra.Ads;
+using Platform.Local;
+using Platform.Local.VersionData;
 using Playtest.Monkeys;
+using RavoltGames.Reporting;
 using RavoltGames.Signals;
 
 namespace Tests.Playtest;
@@ -74,6 +80,45 @@ public sealed class MonkeyTests
         }
 
         Assert.Contains(complaint, Assert.Throws<PlaytestException>(auditor.Check).Message);
+    }
+
+    // An ad break may come over the call to update, which keeps the game from home and the auditor from its books.
+    [Theory]
+    [InlineData(1, 1, null)]
+    [InlineData(0, 1, "A relaunch changed the balances from 0/5/3/0 to 0/6/3/0.")]
+    [InlineData(1, 2, "A relaunch changed the balances from 0/5/3/0 to 0/6/4/0.")]
+    public void The_auditor_lets_an_ad_pay_once_in_a_launch_that_never_reaches_home(int ads, int kinds, string? complaint)
+    {
+        using var player = new Player().AtLevel(10).Launch();
+        var auditor = new Auditor(player);
+        player.WithSwitches(new VersionSwitches { TargetVersion = "99.0" }).Start().WaitFor<UpdateAvailableWindow>();
+        for (var ad = 0; ad < ads; ad++)
+            player.Fire(new AppOpenAdDisplayed());
+        player.Resolve<IUndoSystem>().UndoCount++;
+        if (kinds > 1)
+            player.Resolve<IAdditionalBottleSystem>().AdditionalBottlesCount++;
+        player.WithSwitches(new VersionSwitches()).Relaunch();
+
+        Assert.Equal(complaint, Record.Exception(auditor.Check)?.Message.Split('\n')[0]);
+    }
+
+    [Theory]
+    [InlineData("database: { refuseWrites")]
+    [InlineData("database: { delaySeconds")]
+    public void A_report_under_a_failing_database_logs_only_what_its_outage_expects(string failing)
+    {
+        var outage = Array.Find(Outage.All, outage => outage.Switches.Contains(failing, StringComparison.Ordinal))!;
+        using var player = new Player().AtLevel(7);
+        File.WriteAllText(Path.Combine(player.DataDirectory, ServiceSwitches.FileName), outage.Switches);
+        Array.ForEach(outage.Errors, fragment => player.Expecting(fragment));
+
+        var hasFailed = false;
+        player.Launch().Resolve<BugReporter>().OnErrorOccured += _ => hasFailed = true;
+        player.Open<StackvaleSupportWindow>(player.Resolve<MarblynSupportWindowOptionsProvider>().Options);
+        player.Type("help").Click("report_send").WaitUntil(() => hasFailed, timeout: 30);
+
+        // Quitting fails on an error that is not expected.
+        player.Quit();
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game.Shared.AdCommands;
 using Game.Shared.Configs;
 using Game.Shared.Levels;
 using Game.Shared.Results;
@@ -21,6 +22,7 @@ public sealed class EarlyRewardWindow : Window, IBlocksAdBreaks
     [Inject] IAdvertiser advertiser = null!;
     [Inject] UiBuilder uiBuilder = null!;
     [Inject] ILevelProvider levelProvider = null!;
+    [Inject] HideMRecCommand hideMrec = null!;
 
     DelayedChoice skipAdButton = null!;
     SignUpRewardsRow rewardsContainer = null!;
@@ -39,6 +41,14 @@ public sealed class EarlyRewardWindow : Window, IBlocksAdBreaks
         skipAdButton.Appear(configs.SkipAdButtonsConfigs.EarlyRewardWindowDelay);
         rewardsContainer.Show(configs.EarlyRewardConfig.Rewards);
         countdown.Run(CountdownSeconds);
+
+        // The rectangle was hidden for this offer, and would cover its buttons: the result window below brings it back
+        // after a purchase that failed.
+        Listen<MrecStarted>(() =>
+        {
+            if (!IsClosing)
+                hideMrec.Run();
+        });
     }
 
     protected override void BeforeClosing()

@@ -16,10 +16,19 @@ public sealed class RouletteSave : ISaveComponent
 
     /// <summary>The start of this period in UTC, as in "12/18/2026 00:00:00".</summary>
     public string? LastTimerStartDateTime { get; set; }
+
+    /// <summary>Periods that were left with spins used, the latest left last, so that a clock that moves back finds them used.</summary>
+    public List<PeriodSpins> EarlierPeriods { get; set; } = [];
 }
+
+/// <param name="Start">As <see cref="RouletteSave.LastTimerStartDateTime"/>.</param>
+public sealed record PeriodSpins(string Start, List<SpinData> UsedSpinsCounter);
 
 public sealed class RouletteSaver : SaveableComponent<RouletteSave>
 {
+    /// <summary>How many periods that were left are remembered; one left longer ago is new again.</summary>
+    public const int RememberedPeriods = 32;
+
     RouletteSave current = new();
 
     public bool IsTutorialShown => current.IsTutorialShown;
@@ -39,10 +48,32 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
         ScheduleSave();
     }
 
-    public void SetStartDateTime(DateTime start)
+    void SetStartDateTime(DateTime start)
     {
         current.LastTimerStartDateTime = start.ToString(CultureInfo.InvariantCulture);
         ScheduleSave();
+    }
+
+    /// <summary>
+    /// Leaves this period for the one that starts then. That one has the spins that it was left with, if it was, and else none
+    /// used: a clock that goes back and forth finds each period as it was, and never pays a spin of one twice.
+    /// </summary>
+    public void BeginPeriod(DateTime start)
+    {
+        var earlier = current.EarlierPeriods;
+        if (current.LastTimerStartDateTime is { Length: > 0 } left && Counters.Exists(used => used.Count > 0))
+        {
+            earlier.RemoveAll(period => period.Start == left);
+            earlier.Add(new PeriodSpins(left, Counters));
+            earlier.RemoveRange(0, Math.Max(0, earlier.Count - RememberedPeriods));
+        }
+
+        var text = start.ToString(CultureInfo.InvariantCulture);
+        var index = earlier.FindIndex(period => period.Start == text);
+        current.UsedSpinsCounter = index >= 0 ? earlier[index].UsedSpinsCounter : Counters.ConvertAll(used => used with { Count = 0 });
+        if (index >= 0)
+            earlier.RemoveAt(index);
+        SetStartDateTime(start);
     }
 
     public int GetUsedSpinsNumber(SpinType type) => Counters.Find(used => used.SpinType == type)?.Count ?? 0;

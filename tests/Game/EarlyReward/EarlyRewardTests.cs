@@ -43,6 +43,18 @@ public sealed class EarlyRewardTests
     }
 
     [Fact]
+    public void A_cancelled_purchase_does_not_bring_the_medium_rectangle_back_over_the_offer()
+    {
+        using var player = new Player().WithBoard("111. 1...", level: EarlyRewardLevel + 1).WithSave(new EarlyRewardSave()).Launch();
+        player.WaitUntil(() => player.Resolve<IAdvertiser>().IsRewardedAdReady).WinLevel().WaitFor<EarlyRewardWindow>();
+        Assert.False(player.Resolve<IAdvertiser>().IsMrecVisible);
+
+        player.Fire(new ProductPurchaseFailed("no_ads", "UserCancelled", 4.99m)).Wait(1);
+        Assert.False(player.Resolve<IAdvertiser>().IsMrecVisible);
+        Assert.True(player.CanClick("early_reward_watch"));
+    }
+
+    [Fact]
     public void A_watched_ad_pays_once_and_the_hidden_offer_closes_with_the_claim()
     {
         using var player = new Player().AtLevel(EarlyRewardLevel - 1).Launch().Fire(new LevelCompletingDebug());

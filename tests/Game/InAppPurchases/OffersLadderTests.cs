@@ -4,6 +4,7 @@ using Game.InAppPurchases.Saves;
 using Game.Roulette.Views;
 using Game.Shared.Signals;
 using Platform.Local.Store;
+using Platform.Local.Time;
 
 namespace Tests.Game.InAppPurchases;
 
@@ -62,6 +63,20 @@ public sealed class OffersLadderTests
         Assert.Equal(1, Assert.Single(player.Heard<ProposalsLadderDeactivated>()).CollectedProposalsCount);
         Assert.Empty(player.Relaunch().Wait(1).Heard<ProposalsLadderDeactivated>());
         Assert.False(player.Sees<ProposalsLadderButtonWindow>());
+    }
+
+    [Fact]
+    public void A_clock_that_moves_back_into_a_ladder_that_has_ended_brings_back_none_of_its_steps()
+    {
+        using var player = Open(new Player()).ClickStep(0).TakeLadderReward().Relaunch(TimeSpan.FromHours(13)).Wait(1);
+        var activation = player.Resolve<InAppPurchasesSaver>().Ladder.LastActivationDateTime;
+
+        player.WithSwitches(new TimeSwitches { OffsetSeconds = -2 * 3600 }).Relaunch().Wait(1);
+        Assert.False(player.Resolve<ProposalsLaddersController>().IsProposalsLadderActive);
+        Assert.False(player.Sees<ProposalsLadderButtonWindow>());
+
+        player.WithSwitches(new TimeSwitches()).Relaunch(TimeSpan.FromHours(60)).Wait(1).WaitFor<ProposalsLadderButtonWindow>();
+        Assert.NotEqual(activation, player.Resolve<InAppPurchasesSaver>().Ladder.LastActivationDateTime);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Game.Roulette;
 using Game.Roulette.Buttons;
 using Game.Roulette.Views;
 using Microsoft.Extensions.Time.Testing;
+using Platform.Local.Time;
 
 namespace Tests.Game.Roulette;
 
@@ -43,6 +44,43 @@ public sealed class RoulettePeriodTests
         Assert.Equal(4, player.Resolve<IRoulette>().GetOverallAvailableSpinsCount());
         Assert.Equal([2], player.Resolve<RouletteSaver>().SelectedSectors);
         Assert.True(player.Relaunch().Wait(2).Sees<RouletteWindow>());
+    }
+
+    [Fact]
+    public void A_clock_that_goes_back_and_forth_finds_each_day_as_it_was_left()
+    {
+        using var player = AtTen().WithWheel(spinsUsed: 1).Launch();
+        var days = new List<(int, int)>();
+        foreach (var (offsetDays, spinsTaken) in (ReadOnlySpan<(int, int)>)[(1, 2), (0, 0), (1, 0), (2, 0)])
+        {
+            player.WithSwitches(new TimeSwitches { OffsetSeconds = offsetDays * 86_400 }).Relaunch();
+            var wheel = player.Resolve<IRoulette>();
+            days.Add((wheel.GetAvailableSpinsCount(SpinType.Free), wheel.GetOverallAvailableSpinsCount()));
+            for (var spin = 0; spin < spinsTaken; spin++)
+                wheel.UseSpin(spin == 0 ? SpinType.Free : SpinType.Rewarded);
+        }
+
+        // The 18th had its free spin used before, the 19th two spins; the 20th is new.
+        Assert.Equal([(1, 4), (0, 3), (0, 2), (1, 4)], days);
+    }
+
+    [Fact]
+    public void So_many_periods_are_remembered_and_an_older_one_is_new_again()
+    {
+        using var player = AtTen().WithWheel(spinsUsed: 1).Launch();
+        var saver = player.Resolve<RouletteSaver>();
+        var today = saver.LastTimerStartDateTime;
+        for (var day = 1; day <= RouletteSaver.RememberedPeriods + 1; day++)
+        {
+            saver.BeginPeriod(today.AddDays(day));
+            saver.IncreaseUsedSpinsCounter(SpinType.Free);
+        }
+
+        saver.BeginPeriod(today.AddDays(2));
+        Assert.Equal(1, saver.GetUsedSpinsNumber(SpinType.Free));
+        saver.BeginPeriod(today);
+        Assert.Equal(0, saver.GetUsedSpinsNumber(SpinType.Free));
+        Assert.Equal(RouletteSaver.RememberedPeriods, saver.Serialize().EarlierPeriods.Count);
     }
 
     [Theory]

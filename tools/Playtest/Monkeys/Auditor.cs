@@ -7,7 +7,7 @@ using Game.Shared.Shop.Tutorial;
 using Game.Shared.Signals;
 using Game.SignupRewardSystem;
 using Game.SortGame.Boosters;
-using Platform.Ads;
+using Nembra.Ads;
 using Platform.Local.Store;
 using RavoltGames.Wallet;
 
@@ -16,7 +16,8 @@ namespace Playtest.Monkeys;
 /// <summary>
 /// Keeps books of its own, across launches. Every rise of a balance needs a cause: an occasion in the same frame (this level
 /// won, that order paid), a gift in a box that was earned, or the ad last shown. An occasion comes once in a player's life and
-/// pays each kind of goods once; a gift and an ad pay once. No balance is negative, and none is changed by a relaunch.
+/// pays each kind of goods once; a gift and an ad pay once. No balance is negative, and none is changed by a relaunch, but for
+/// what an ad paid while the books were closed: between a quit and home, which a launch may never reach.
 /// </summary>
 public sealed class Auditor
 {
@@ -30,6 +31,9 @@ public sealed class Auditor
     Func<int[]>? readBalances;
     int[]? balances;
     bool hasUnpaidAd;
+
+    // Full-screen ads shown since the books were last closed, by a quit, and before they were opened again, at home.
+    int adsUnseen;
     Page page = new(0);
 
     /// <param name="player">One whose game has reached a level.</param>
@@ -73,20 +77,32 @@ public sealed class Auditor
         undos.OnUndoCountChanged += _ => Recount();
         bottles.OnAdditionalBottlesCountChanged += _ => Recount();
 
-        var ads = Service<IAdMediation>();
-        foreach (var format in (IFullScreenAds[])[ads.Rewarded, ads.Interstitial, ads.AppOpen])
-            format.Displayed += _ => OnAdShown();
-
         var found = readBalances();
-        if (balances?.SequenceEqual(found) == false)
+        if (balances is not null && !IsPaidInTheDark(balances, found))
             faults.Add($"A relaunch changed the balances from {string.Join('/', balances)} to {string.Join('/', found)}.");
-        balances = found;
+        // One that has paid nothing yet may still pay.
+        (balances, hasUnpaidAd, adsUnseen) = (found, adsUnseen > 0, 0);
+    }
+
+    // What an ad paid while the books were closed is found when they open: one kind of goods to an ad, and nothing taken.
+    bool IsPaidInTheDark(int[] before, int[] now)
+    {
+        var risen = before.Zip(now, (then, found) => Math.Sign(found - then)).ToList();
+        if (risen.Contains(-1) || risen.Count(sign => sign > 0) > adsUnseen)
+            return false;
+        if (risen.Contains(1))
+            Causes.Add("ad");
+        adsUnseen -= risen.Count(sign => sign > 0);
+        return true;
     }
 
     void OnAdShown()
     {
         Settle();
-        hasUnpaidAd = true;
+        if (readBalances is null)
+            adsUnseen++;
+        else
+            hasUnpaidAd = true;
     }
 
     void Hear(object signal)
@@ -103,6 +119,9 @@ public sealed class Auditor
 
         switch (signal)
         {
+            case AdDisplayed or AppOpenAdDisplayed:
+                OnAdShown();
+                break;
             case PrepareGiftBox box:
                 boxedGifts.AddRange(box.Gifts);
                 break;

@@ -43,7 +43,7 @@ public sealed class ProposalsLaddersController(
     LadderProposalShowRules Rules => configs.MasterLadder.ShowRules;
     double? ElapsedHours => (time.UtcNow - ProposalsLadderSave.GetActivationDateTime())?.TotalHours;
     double CooldownHoursLeft => Rules.CooldownHours + HoursLeft;
-    bool IsWithinDuration => HoursLeft > 0;
+    bool IsWithinDuration => HoursLeft > 0 && !ProposalsLadderSave.HasActivationEnded();
     bool IsCompleted => ProposalsLadderSave.IsProposalsLadderCompleted();
 
     public static void LogLine(string message) => Log.Info($"[ProposalsLaddersController] {message}");
@@ -164,6 +164,7 @@ public sealed class ProposalsLaddersController(
     void StartCooldownTimer()
     {
         durationTimer.Stop();
+        ProposalsLadderSave.EndedActivationDateTime = ProposalsLadderSave.LastActivationDateTime;
         var hours = CooldownHoursLeft is > 0 and var left ? left : Rules.CooldownHours;
         LogLine(Invariant($"Starting cooldown: maxCooldownHours = {Rules.CooldownHours}, curr cooldown hours = {hours}"));
         cooldownTimer.Start(TimeSpan.FromHours(hours), () => TryActivateProposalsLadder(resetCooldownTimer: true));

@@ -14,6 +14,12 @@ public sealed class ProposalsLadderSave
     /// <summary>Empty until the first activation.</summary>
     public string LastActivationDateTime { get; set; } = "";
 
+    /// <summary>
+    /// The activation whose duration has been seen to end, and whose steps may have been reset since: a clock that moves back
+    /// into its hours does not bring it back. Empty until the first end.
+    /// </summary>
+    public string EndedActivationDateTime { get; set; } = "";
+
     /// <summary>The latest activation has yet to be announced.</summary>
     public bool IsFreshActivation { get; set; }
 
@@ -23,6 +29,8 @@ public sealed class ProposalsLadderSave
     public bool IsWindowShown { get; set; }
 
     public DateTime? GetActivationDateTime() => LastActivationDateTime.ParseSavedTime();
+
+    public bool HasActivationEnded() => LastActivationDateTime.Length > 0 && LastActivationDateTime == EndedActivationDateTime;
 
     public long GetActivationTimeStamp() => GetActivationDateTime()?.ToUnixSeconds() ?? 0;
 
