@@ -36,6 +36,8 @@ public sealed record Outage(string Switches, params string[] Errors)
         new("{ time: { offsetSeconds: 90000 } }"),
         new("{ notifications: { openedFromId: 1 }, deviceIds: { withheld: true }, "
             + "device: { systemSettings: { 'firebase.test.lab': 'true' } } }"),
+        new("{ attribution: { error: 'Refused' } }"),
+        new("{ attribution: { conversionData: { campaign: 'spring_sale', media_source: 'demo_network' } } }"),
         new("{ rewardsLink: { status: 'Blocked' } }"),
         new("{ rewardsLink: { status: 'NotAvailable' } }"),
         new("{ rewardsLink: { status: 'NotInitialized' } }"),
