@@ -1,11 +1,11 @@
 using Game.Ads;
 using Game.Ads.Backgrounds;
 using Game.Ads.Breaks;
+using Game.Ads.Commands;
 using Game.EarlyReward;
 using Game.HardLevelTitles;
 using Game.InAppPurchases.NoAds;
 using Game.InAppPurchases.Saves;
-using Game.Shared.AdCommands;
 using Game.Shared.Buttons;
 using Game.Shared.CoinFlight;
 using Game.Shared.Gifts;
