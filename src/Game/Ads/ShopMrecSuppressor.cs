@@ -1,4 +1,4 @@
-using Game.Shared.AdCommands;
+using Game.Ads.Commands;
 using Nembra.Ads;
 using RavoltGames.Shop;
 

@@ -1,4 +1,4 @@
-using Game.Shared.AdCommands;
+using Game.Ads.Commands;
 using Game.Shared.LevelFlow;
 using Game.Shared.Signals;
 using Game.Shared.Windows;

@@ -1,8 +1,8 @@
+using Game.Ads.Commands;
 using Game.Challenges.List;
 using Game.Challenges.Tutorials;
 using Game.Challenges.Windows;
 using Game.Flow;
-using Game.Shared.AdCommands;
 using Game.Shared.LevelFlow;
 using Game.Shared.Pause;
 using Game.Shared.Results;

@@ -1,11 +1,7 @@
 using Game.Ads;
-using Game.Ads.Backgrounds;
-using Game.Ads.Breaks;
 using Game.EarlyReward;
 using Game.HardLevelTitles;
 using Game.InAppPurchases.NoAds;
-using Game.InAppPurchases.Saves;
-using Game.Shared.AdCommands;
 using Game.Shared.Buttons;
 using Game.Shared.CoinFlight;
 using Game.Shared.Gifts;
@@ -29,17 +25,11 @@ using Game.Shared.Support;
 using Game.Shared.Timing;
 using Game.Shared.Windows;
 using Game.SignupRewardSystem;
-using Game.SignupRewardSystem.Buttons;
-using Game.SignupRewardSystem.Flow;
-using Game.SignupRewardSystem.Sdk;
-using Game.SignupRewardSystem.Windows;
 using Game.TrustedTime;
 using Game.Warnings.Connection;
-using Nembra.Ads.Mediation;
 using Nembra.Commands;
 using Nembra.Saves.Versions;
 using Nembra.Sounds;
-using RavoltGames.Tools.Identifiers;
 using RavoltGames.Tools.Providers;
 using RavoltGames.Ui.Animations;
 
@@ -47,7 +37,9 @@ namespace Game.Shared;
 
 public sealed partial class StackvaleInstaller
 {
-    // Services are initialized, and so subscribe and join the save, in this order.
+    // Services are initialized, and so subscribe and join the save, in this order. That is why a feature's own bindings
+    // (SignUpBindings, AdsBindings and the like, each in its feature's folder) are called here piece by piece, each piece
+    // where it stands in the order, rather than from a module of its own.
     void BindServices()
     {
         Container.BindInterfacesAndSelf<StackvaleGameSounds>().AlsoAs<GameSounds>();
@@ -73,7 +65,7 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<Provider<PrefabLevelParent>>();
         Container.BindInterfacesAndSelf<CoinButtonTimer>();
         Container.BindInterfacesAndSelf<PlayerActionsTracker>();
-        Container.BindInterfacesAndSelf<EarlyRewardSaver>();
+        EarlyRewardBindings.BindServices(Container);
 
         Container.BindInterfacesAndSelf<RankSaver>();
         Container.BindInterfacesAndSelf<RankSystem>().Eager();
@@ -87,20 +79,10 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<ConnectionChecker>();
         Container.BindInterfacesAndSelf<SequentialWindowsQueue>();
 
-        Container.BindInterfacesAndSelf<SignupRewardSystemSaver>();
-        Container.Bind<SignUpEntryGate>();
-        Container.BindInterfacesAndSelf<SignUpMrecSuppressor>();
-        Container.BindInterfacesAndSelf<OpenSignupButtonWindowCreator>();
-        Container.BindInterfacesAndSelf<SignUpSdkService>();
-        Container.BindInterfacesAndSelf<PendingSignUpClaimWatcher>();
-        Container.Bind<SignUpOfferPushSession>();
-        Container.Bind<SignUpClickIdIssuer>();
-        Container.Bind<AdvertisingIdHelper>();
-        Container.Bind<SignUpVisit>();
-        Container.Bind<SignUpRewardGranter>();
+        SignUpBindings.BindServices(Container);
 
         Container.Bind<MarblynSupportWindowOptionsProvider>();
-        Container.BindInterfacesAndSelf<StackvaleRateUsProvider>();
+        RateUsBindings.BindServices(Container);
 
         Container.Bind<ILevelReward>().To<LevelReward>();
         Container.Bind<INotEnoughCoinsReward>().To<NotEnoughCoinsReward>();
@@ -110,12 +92,7 @@ public sealed partial class StackvaleInstaller
         Container.Bind<AnimateCoinsCommand>();
         Container.Bind<AnimatedOpenShopButtonProvider>();
 
-        Container.Bind<ShowMrecCommand>();
-        Container.Bind<ShowBannerCommand>();
-        Container.Bind<HideMRecCommand>();
-        Container.Bind<HideBannerCommand>();
-        Container.Bind<AdsConditionsChecker>();
-        Container.BindInterfacesAndSelf<ShopMrecSuppressor>();
+        AdsBindings.BindBanners(Container);
 
         Container.BindInterfacesAndSelf<RewardedAdAvailabilityChecker>();
         Container.BindInterfacesAndSelf<InputAvailabilityChecker>();
@@ -123,30 +100,24 @@ public sealed partial class StackvaleInstaller
         Container.BindInterfacesAndSelf<Provider<ReplaceableButtonPlaceholder>>();
         Container.BindInterfacesAndSelf<Provider<MainCanvasProvider>>();
 
-        Container.BindInterfacesAndSelf<AppOpenAdController>();
-        Container.Bind<IAppOpenAdFormatPolicy>().To<AppOpenAdFormatPolicy>();
-        Container.Bind<AdBreakRewardProvider>();
-        Container.Bind<AdBreakPresenter>();
+        AdsBindings.BindBreaks(Container);
         Container.BindInterfacesAndSelf<PlayHold>();
 
         Container.BindInterfacesAndSelf<ShopGiftsProvider>();
 
-        Container.BindInterfaces<NoAdsOfferProvider>();
-        Container.BindInterfacesAndSelf<NoAdsOfferSaver>();
+        NoAdsBindings.BindServices(Container);
 
-        Container.BindInterfacesAndSelf<HardLevelTitle>();
-        Container.BindInterfacesAndSelf<AdsBackgroundAdjuster>();
+        HardLevelTitlesBindings.BindServices(Container);
+        AdsBindings.BindBackgrounds(Container);
 
         Container.BindInterfacesAndSelf<GameActionPointsController>();
         Container.BindInterfacesAndSelf<GameParametersSaver>();
 
-        Container.BindInterfacesAndSelf<IdleAdController>();
-        Container.Bind<AdPlacementProvider>();
+        AdsBindings.BindIdleAds(Container);
 
         Container.BindInterfacesAndSelf<Provider<LowPriorityWindowsHolder>>();
 
-        Container.BindInterfacesAndSelf<TrustedTimeSaver>();
-        Container.BindInterfacesAndSelf<TrustedTimeService>();
+        TrustedTimeBindings.BindServices(Container);
     }
 
     void BindSettings()
@@ -154,9 +125,9 @@ public sealed partial class StackvaleInstaller
         Container.Bind<GiftViewsVariants>().FromResourceSettings("Settings/Shared");
         Container.Bind<UIAnimationSettings>().FromResourceSettings("Settings/Shared");
         Container.Bind<NotificationsSettings>().FromResourceSettings("Settings/Shared");
-        Container.Bind<HardLevelTitlesSettings>().FromResourceSettings("Settings/HardLevelTitles");
-        Container.Bind<AdsCustomVisualSettings>().FromResourceSettings("Settings/Shared");
-        Container.Bind<SignUpSettings>().FromResourceSettings();
-        Container.Bind<TrustedTimeSettings>().FromResourceSettings("Settings/Shared");
+        HardLevelTitlesBindings.BindSettings(Container);
+        AdsBindings.BindSettings(Container);
+        SignUpBindings.BindSettings(Container);
+        TrustedTimeBindings.BindSettings(Container);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Ads.Commands;
 using Game.Boss;
 using Game.Challenges;
 using Game.Challenges.Tutorials;
@@ -5,7 +6,6 @@ using Game.EarlyReward;
 using Game.Flow;
 using Game.Flow.Splashes;
 using Game.Flow.Versions;
-using Game.Shared.AdCommands;
 using Game.Shared.CoinFlight;
 using Game.Shared.Gifts;
 using Game.Shared.LevelFlow;

@@ -1,5 +1,5 @@
 using Game.Ads.Backgrounds;
-using Game.Shared.AdCommands;
+using Game.Ads.Commands;
 using Game.Shared.Shop.Buttons;
 using Game.Shared.Signals;
 using Nembra.Ads;

@@ -1,5 +1,5 @@
 using Game.Ads.Breaks;
-using Game.Shared.AdCommands;
+using Game.Ads.Commands;
 using Game.Shared.Currencies;
 using Game.Shared.Gifts;
 using Game.Shared.Signals;

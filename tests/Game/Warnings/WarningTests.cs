@@ -1,5 +1,5 @@
+using Game.Ads.Commands;
 using Game.Flow.Versions;
-using Game.Shared.AdCommands;
 using Game.Shared.Gifts;
 using Game.Shared.Gifts.Views;
 using Game.Shared.Signals;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Shared.AdCommands;
+using Game.Ads.Commands;
 using Nembra.Ads;
 using Nembra.Style;
 using Nembra.Ui;

@@ -1,5 +1,5 @@
+using Game.Ads.Commands;
 using Game.Roulette.Gifts;
-using Game.Shared.AdCommands;
 using Game.Shared.Signals;
 using Game.Shared.Sounds;
 using Nembra.Ads;

@@ -1,4 +1,4 @@
-using Game.Shared.AdCommands;
+using Game.Ads.Commands;
 using Game.Shared.CoinFlight;
 using Game.Shared.Configs;
 using Game.Shared.Gifts.Views;

@@ -1,4 +1,4 @@
-using Game.Shared.AdCommands;
+using Game.Ads.Commands;
 using Game.Shared.Configs;
 using Game.Shared.Levels;
 using Game.Shared.Signals;

@@ -1,5 +1,5 @@
+using Game.Ads.Commands;
 using Game.LevelLimit;
-using Game.Shared.AdCommands;
 using Game.Shared.Configs;
 using Game.Shared.Levels;
 using Game.Shared.Signals;

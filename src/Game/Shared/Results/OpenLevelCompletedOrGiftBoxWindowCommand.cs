@@ -1,6 +1,6 @@
 using Game.Ads;
+using Game.Ads.Commands;
 using Game.Boss.Views;
-using Game.Shared.AdCommands;
 using Game.Shared.Gifts;
 using Game.Shared.Gifts.Views;
 using Game.SortGame.Board;

@@ -1,5 +1,5 @@
+using Game.Ads.Commands;
 using Game.Challenges.Tutorials;
-using Game.Shared.AdCommands;
 using Game.Shared.Levels;
 using Game.SignupRewardSystem.Sdk;
 using Nembra.Ads;

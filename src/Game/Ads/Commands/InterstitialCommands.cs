@@ -1,7 +1,7 @@
 using Game.Shared.Configs;
 using Game.SortGame.Progress;
 
-namespace Game.Shared.AdCommands;
+namespace Game.Ads.Commands;
 
 public sealed class ShowLevelCompletedAdCommand() : ShowAdCommand("LevelComplete");
 

@@ -3,7 +3,7 @@ using Game.Shared.Statistics;
 using Nembra.Ads;
 using Nembra.Commands;
 
-namespace Game.Shared.AdCommands;
+namespace Game.Ads.Commands;
 
 /// <summary>Asks for an interstitial and holds its chain until the ad is over or refused.</summary>
 public abstract class ShowAdCommand(string placement) : Command

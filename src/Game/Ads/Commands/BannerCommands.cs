@@ -1,9 +1,8 @@
-using Game.Ads;
 using Game.Shared.Levels;
 using Nembra.Ads;
 using Nembra.Commands;
 
-namespace Game.Shared.AdCommands;
+namespace Game.Ads.Commands;
 
 // The banner and the medium rectangle take turns. These four are chain steps, and windows also inject them and call Run.
 
