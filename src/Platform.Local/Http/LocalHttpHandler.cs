@@ -4,7 +4,8 @@ namespace Platform.Local.Http;
 
 /// <summary>
 /// Carries all of the game's HTTP traffic. A request to a reserved example domain is answered on a later frame by a local
-/// endpoint; any other goes to the network.
+/// endpoint; any other goes to the network. While the device is offline, every request fails on a later frame, whatever
+/// its host.
 /// </summary>
 public sealed class LocalHttpHandler(IReadOnlyList<ILocalEndpoint> endpoints, ServiceSwitches switches)
     : DelegatingHandler(new SocketsHttpHandler())
@@ -13,7 +14,7 @@ public sealed class LocalHttpHandler(IReadOnlyList<ILocalEndpoint> endpoints, Se
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
-        if (!IsReserved(request.RequestUri!.Host))
+        if (!IsReserved(request.RequestUri!.Host) && !Offline)
             return base.SendAsync(request, cancellationToken);
 
         var reply = new TaskCompletionSource<HttpResponseMessage>();
@@ -21,6 +22,8 @@ public sealed class LocalHttpHandler(IReadOnlyList<ILocalEndpoint> endpoints, Se
         _ = AnswerLater(request, reply);
         return reply.Task;
     }
+
+    bool Offline => switches.Get<NetworkSwitches>().Offline;
 
     static bool IsReserved(string host) =>
         ReservedDomains.Any(domain => host == domain || host.EndsWith($".{domain}", StringComparison.Ordinal));
@@ -41,7 +44,8 @@ public sealed class LocalHttpHandler(IReadOnlyList<ILocalEndpoint> endpoints, Se
 
     HttpResponseMessage? Answer(HttpRequestMessage request)
     {
-        if (switches.Get<NetworkSwitches>().Offline)
+        // A real host only comes this far when the device was offline as it was sent.
+        if (Offline || !IsReserved(request.RequestUri!.Host))
             throw new HttpRequestException(HttpRequestError.ConnectionError, "The device is offline.");
         if (endpoints.FirstOrDefault(endpoint => endpoint.Path == request.RequestUri!.AbsolutePath) is not { } endpoint)
             return new HttpResponseMessage(HttpStatusCode.NotFound);
