@@ -33,12 +33,6 @@ public static class AsyncTools
     /// <summary>Gives the process's exit code.</summary>
     public static TaskAwaiter<int> GetAwaiter(this Process process) => ExitCodeOf(process).GetAwaiter();
 
-    public static Task<byte[]> DownloadAsBytesAsync(Uri address, CancellationToken cancellation = default) =>
-        Download(client => client.GetByteArrayAsync(address, cancellation));
-
-    public static Task<string> DownloadAsStringAsync(Uri address, CancellationToken cancellation = default) =>
-        Download(client => client.GetStringAsync(address, cancellation));
-
     public static void WhereAmI(string text) => Log.Info(IsMainThread()
         ? $"{text}: main thread, frame: {Host.Current.Clock.Frame}"
         : $"{text}: background thread, id: {Environment.CurrentManagedThreadId}");
@@ -56,10 +50,4 @@ public static class AsyncTools
         await process.WaitForExitAsync();
         return process.ExitCode;
     }
-
-    static Task<T> Download<T>(Func<HttpClient, Task<T>> request) => Host.Current.RunInBackground(() =>
-    {
-        using var client = new HttpClient();
-        return request(client).GetAwaiter().GetResult();
-    });
 }
