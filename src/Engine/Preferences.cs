@@ -133,8 +133,8 @@ public sealed class Preferences
         }
         catch (JsonException failure)
         {
-            File.Move(path, path + ".damaged", overwrite: true);
-            Log.Error($"{FileName} is damaged and was kept as {FileName}.damaged: {failure.Message}");
+            var copy = DamagedFile.MoveAside(path);
+            Log.Error($"{FileName} is damaged and was kept as {Path.GetFileName(copy)}: {failure.Message}");
         }
     }
 }

@@ -116,13 +116,15 @@ public sealed class HostTests : IDisposable
     [InlineData("")]
     [InlineData("{ \"undos\": ")]
     [InlineData("[1, 2]")]
-    public void Damaged_preferences_are_kept_aside_and_logged(string garbage)
+    public void Damaged_preferences_are_kept_aside_beside_an_older_damaged_copy_and_logged(string garbage)
     {
+        File.WriteAllText(PreferencesFile + ".damaged1", "older");
         File.WriteAllText(PreferencesFile, garbage);
 
         bare.Restart();
 
-        Assert.Equal(garbage, File.ReadAllText(PreferencesFile + ".damaged"));
+        Assert.Equal(("older", garbage),
+            (File.ReadAllText(PreferencesFile + ".damaged1"), File.ReadAllText(PreferencesFile + ".damaged2")));
         Assert.Contains(Preferences.FileName, Assert.Single(bare.Errors));
     }
 

@@ -22,24 +22,13 @@ public sealed class LocalNotificationCenter(ServiceSwitches switches, Host host)
     public IReadOnlyDictionary<string, NotificationChannel> Channels => state.Channels;
     public IReadOnlyDictionary<int, ScheduledNotification> Scheduled => state.Scheduled;
 
-    public void Initialize() => WithFile(() =>
+    public void Initialize() => WithFile(() => state = DamagedFile.Load(path, "Notifications", text =>
     {
-        if (Directory.Exists(path))
-            DamagedFile.SetAside(path, "Notifications", "A folder is in its place.");
-        if (!File.Exists(path))
-            return;
-        try
-        {
-            state = JsonConvert.DeserializeObject<State>(File.ReadAllText(path)) ?? new();
-            if (state.Channels.Values.Contains(null) || state.Scheduled.Values.Any(scheduled => scheduled?.Notification is null))
-                throw new JsonException("A channel or a notification is empty.");
-        }
-        catch (JsonException failure)
-        {
-            state = new();
-            DamagedFile.SetAside(path, "Notifications", failure.Message);
-        }
-    });
+        var stored = JsonConvert.DeserializeObject<State>(text) ?? new();
+        if (stored.Channels.Values.Contains(null) || stored.Scheduled.Values.Any(scheduled => scheduled?.Notification is null))
+            throw new JsonException("A channel or a notification is empty.");
+        return stored;
+    }) ?? new());
 
     public void RegisterChannel(NotificationChannel channel) => Change(() => state.Channels[channel.Id] = channel);
 

@@ -21,18 +21,13 @@ public sealed class RewardsAccount
         var path = Path.Combine(directory, FileName);
         try
         {
-            if (Directory.Exists(path))
-                DamagedFile.SetAside(path, "RewardsLink", "A folder is in its place.");
-            var stored = File.Exists(path) ? JsonConvert.DeserializeObject<RewardsAccount>(File.ReadAllText(path)) : null;
-            var account = stored ?? new();
-            if (account.Unsent.Contains(null!))
-                throw new JsonException("A notification is empty.");
-            return account;
-        }
-        catch (JsonException failure)
-        {
-            DamagedFile.SetAside(path, "RewardsLink", failure.Message);
-            return new();
+            return DamagedFile.Load(path, "RewardsLink", text =>
+            {
+                var account = JsonConvert.DeserializeObject<RewardsAccount>(text) ?? new();
+                if (account.Unsent.Contains(null!))
+                    throw new JsonException("A notification is empty.");
+                return account;
+            }) ?? new();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -31,27 +31,14 @@ public sealed class OrderLedger(Host host)
     /// </summary>
     public void Load()
     {
-        entries = [];
-        if (Directory.Exists(path))
-        {
-            DamagedFile.SetAside(path, "Store", "A folder is in its place.");
-            return;
-        }
-        if (!File.Exists(path))
-            return;
-
-        var text = File.ReadAllText(path);
-        try
+        entries = []; // and so it stays when the file cannot be read
+        entries = DamagedFile.Load(path, "Store", text =>
         {
             var stored = JsonConvert.DeserializeObject<List<LedgerEntry?>>(text, json) ?? throw new JsonException("It is empty.");
             if (stored.Exists(entry => entry is { TransactionId: null } or { ProductId: null }))
                 throw new JsonException("An order has no id or no product.");
-            entries = [.. stored.OfType<LedgerEntry>()];
-        }
-        catch (JsonException failure)
-        {
-            DamagedFile.SetAside(path, "Store", failure.Message);
-        }
+            return stored.OfType<LedgerEntry>().ToList();
+        }) ?? [];
     }
 
     public LedgerEntry? Find(StoreProduct product, OrderState state) =>

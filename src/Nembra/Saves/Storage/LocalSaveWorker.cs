@@ -42,9 +42,7 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
 
     static void SetAside(string damaged, Action<string, string> move)
     {
-        var copy =
-            Enumerable.Range(1, int.MaxValue).Select(number => $"{damaged}.damaged{number}").First(path => !Path.Exists(path));
-        move(damaged, copy);
+        var copy = DamagedFile.MoveAside(damaged, move);
         Log.Warning($"The damaged save is kept as {Path.GetFileName(copy)}");
     }
 }
