@@ -2,19 +2,48 @@ using System.Text;
 
 namespace Engine;
 
+/// <summary>Replaces a file so that, whenever the process is stopped, it holds either the old content or the new.</summary>
 public static class AtomicFile
 {
-    /// <summary>Replaces a file so that, whenever the process is stopped, it holds either the old text or the new.</summary>
-    public static void Write(string path, string text)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
+    public const string TemporarySuffix = ".tmp";
+    public const string BackupSuffix = ".bak";
 
-        File.Move(temporary, path, overwrite: true);
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Writes the content beside the file and swaps it in. With a <paramref name="backup"/>, the former content moves there
+    /// first, and is put back when the swap fails. <paramref name="writeToDisk"/> and <paramref name="move"/> stand in for
+    /// the file system's own steps, where a test would break one.
+    /// </summary>
+    public static void Write(string path, byte[] content, string? backup = null,
+        Action<string, byte[]>? writeToDisk = null, Action<string, string>? move = null)
+    {
+        move ??= Move;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + TemporarySuffix;
+        (writeToDisk ?? WriteToDisk)(temporary, content);
+
+        // The backup is only ever replaced, not deleted first: after an interrupted swap it is the one copy left.
+        if (backup is not null && File.Exists(path))
+            move(path, backup);
+        try
+        {
+            move(temporary, path);
+        }
+        catch when (backup is not null && File.Exists(backup))
+        {
+            move(backup, path);
+            throw;
+        }
     }
+
+    /// <summary>Writes the whole content and waits until it is on the disk.</summary>
+    public static void WriteToDisk(string path, byte[] content)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+    }
+
+    static void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
 }

@@ -3,8 +3,8 @@ namespace Nembra.Utils.Files;
 /// <summary>The steps by which a stored file is replaced without ever losing both the old and the new content.</summary>
 public class FileOperations
 {
-    public const string TemporarySuffix = ".tmp";
-    public const string BackupSuffix = ".bak";
+    public const string TemporarySuffix = AtomicFile.TemporarySuffix;
+    public const string BackupSuffix = AtomicFile.BackupSuffix;
 
     /// <summary>Null when there is no such file.</summary>
     public virtual byte[]? Read(string path)
@@ -19,12 +19,7 @@ public class FileOperations
         }
     }
 
-    public virtual void WriteToDisk(string path, byte[] data)
-    {
-        using var file = File.Create(path);
-        file.Write(data);
-        file.Flush(flushToDisk: true);
-    }
+    public virtual void WriteToDisk(string path, byte[] data) => AtomicFile.WriteToDisk(path, data);
 
     public virtual void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
 
@@ -33,37 +28,13 @@ public class FileOperations
     {
         try
         {
-            WriteToDisk(path + TemporarySuffix, data);
-            SafeCommitFile(path + TemporarySuffix, path);
+            AtomicFile.Write(path, data, path + BackupSuffix, WriteToDisk, Move);
             return true;
         }
         catch (Exception failure)
         {
             Log.Error(failure.ToString());
             return false;
-        }
-    }
-
-    public void SafeCommitFile(string sourceFileName, string destinationFileName, string? backupFileName = null)
-    {
-        if (string.IsNullOrEmpty(sourceFileName))
-            throw new ArgumentException("sourceFileName is null");
-        if (string.IsNullOrEmpty(destinationFileName))
-            throw new ArgumentException("destinationFileName is null");
-        backupFileName ??= destinationFileName + BackupSuffix;
-
-        // The backup is only ever replaced, not deleted first: after an interrupted commit it is the one copy left.
-        if (File.Exists(destinationFileName))
-            Move(destinationFileName, backupFileName);
-        try
-        {
-            Move(sourceFileName, destinationFileName);
-        }
-        catch
-        {
-            if (File.Exists(backupFileName))
-                Move(backupFileName, destinationFileName);
-            throw;
         }
     }
 }
