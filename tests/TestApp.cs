@@ -3,7 +3,6 @@ using Nembra.Commands;
 using Nembra.Configs;
 using Nembra.Core;
 using Nembra.Saves;
-using Nembra.Saves.StartUp;
 using Nembra.Utils;
 using Platform.Local;
 using Platform.Local.RemoteConfig;
@@ -143,13 +142,7 @@ public sealed class TestApp(params IModuleInstaller[] modules) : IDisposable
         public override void InstallBindings()
         {
             bindings?.Invoke(Container);
-            Container.BindSignalToCommand<StartApp>()
-                .To<InitConfigsFetchingCommand>()
-                .To<StartProcessingSavesCommand>()
-                .To<StartModulesCommand>()
-                .To<ApplyFetchedConfigsCommand>()
-                .To<WaitAndApplySaveCommand>()
-                .To<TryUnblockSavesCommand>();
+            Container.BindSignalToCommand<StartApp>().ThenStartFramework();
         }
     }
 }

@@ -3,9 +3,7 @@ using Game.Flow.Versions;
 using Game.Shared.Signals;
 using Nembra.Ads;
 using Nembra.Commands;
-using Nembra.Configs;
 using Nembra.Core;
-using Nembra.Saves.StartUp;
 using RavoltGames.Gdpr.Flow;
 
 namespace Game.Flow;
@@ -27,12 +25,7 @@ public sealed class GameFlowInstaller : ModuleInstaller
 
         Container.BindSignalToCommand<StartApp>()
             .To<InitSplashCommand>()
-            .To<InitConfigsFetchingCommand>()
-            .To<StartProcessingSavesCommand>()
-            .To<StartModulesCommand>()
-            .To<ApplyFetchedConfigsCommand>()
-            .To<WaitAndApplySaveCommand>()
-            .To<TryUnblockSavesCommand>()
+            .ThenStartFramework()
             .To<SignalWrapper<InitialiseAdMediators>>()
             .To<CheckGameVersionCommand>()
             .To<TryShowGdprCommand>()
