@@ -103,9 +103,10 @@ public sealed class ExecutableTests
         using var expected = twin.WaitUntilStill().Host.Photograph();
         var control = Controls.Inside(item);
         var bounds = control.Get<BoxCollider>()?.Bounds ?? control.Rect().WorldBounds;
-        game.WaitToShow(expected, bounds.Ground.Transform(twin.Host.Screen.WorldToWindow));
+        var area = bounds.Ground.Transform(twin.Host.Screen.WorldToWindow);
+        game.WaitToShow(expected, area);
         // The last hundredths of an animation cannot be told from its end, and a control may take no click until then.
-        Thread.Sleep(500);
+        game.WaitUntilStill(area);
     }
 
     static void AssertRefuses(GameProcess game, string sentence)

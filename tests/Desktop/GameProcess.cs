@@ -63,6 +63,25 @@ sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits until two captures of a part of the window, a few frames apart, are the same to the pixel: the tail of an
+    /// animation looks like its end, but still moves.
+    /// </summary>
+    public void WaitUntilStill(Rect area)
+    {
+        var clock = Stopwatch.StartNew();
+        var before = Capture(area);
+        while (true)
+        {
+            Thread.Sleep(50);
+            var now = Capture(area);
+            if (now.AsSpan().SequenceEqual(before))
+                return;
+            Assert.True(clock.Elapsed < Patience, $"{area} does not come to rest.");
+            before = now;
+        }
+    }
+
     public void Dispose()
     {
         process.Kill();
@@ -72,16 +91,27 @@ sealed class GameProcess : IDisposable
 
     static double ShareThatDiffers(Raster expected, Rect area)
     {
-        var (left, top, width, height) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
-        var image = XGetImage(Connection.Value, XDefaultRootWindow(Connection.Value), left, top, width, height, ~0, ZPixmap);
-        var differing = Enumerable.Range(0, width * height).Count(i =>
-            !IsNear(Color.Hex((uint)XGetPixel(image, i % width, i / width)), left + i % width, top + i / width));
-        XDestroyImage(image);
-        return (double)differing / (width * height);
+        var (left, top, width) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Width);
+        var pixels = Capture(area);
+        var differing = Enumerable.Range(0, pixels.Length).Count(i =>
+            !IsNear(Color.Hex(pixels[i]), left + i % width, top + i / width));
+        return (double)differing / pixels.Length;
 
         // What moves is drawn between pixels in the window, and on them in a picture.
         bool IsNear(Color seen, int x, int y) => Enumerable.Range(0, 9)
             .Any(i => Vector4.Distance(seen.ToVector(), expected[x + i % 3 - 1, y + i / 3 - 1].ToVector()) < 0.25f);
+    }
+
+    /// <summary>The pixels of a part of the screen, row by row.</summary>
+    static uint[] Capture(Rect area)
+    {
+        var (left, top, width, height) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
+        var image = XGetImage(Connection.Value, XDefaultRootWindow(Connection.Value), left, top, width, height, ~0, ZPixmap);
+        var pixels = new uint[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = (uint)XGetPixel(image, i % width, i / width);
+        XDestroyImage(image);
+        return pixels;
     }
 
     static string Xdotool(params object[] arguments)
