@@ -4,6 +4,7 @@ using System.Security.Cryptography;
 using Desktop.Storage;
 using Game.Shared.Levels;
 using Nembra.Saves.Storage;
+using Nembra.Utils.Files;
 
 namespace Playtest.Bots;
 
@@ -23,35 +24,46 @@ static class KillCommand
     public static Command Create()
     {
         var folder = new Argument<string>("data-dir");
-        var victim = new Command("victim") { folder };
+        var victimSeed = new Argument<int>("seed");
+        var victim = new Command("victim") { folder, victimSeed };
         victim.Hidden = true;
-        victim.SetAction(given => PlayForEver(given.GetRequiredValue(folder)));
+        victim.SetAction(given => PlayForEver(given.GetRequiredValue(folder), given.GetValue(victimSeed)));
 
         var times = new Option<int>("--times") { Description = "How many kills", DefaultValueFactory = _ => 100 };
         var windowed = new Option<bool>("--windowed")
         {
             Description = "Every other time, kill the game itself in a window (on Xvfb if there is no display)",
         };
+        var seed = new Option<int?>("--seed") { Description = "Repeats the kill times and the play of an earlier run" };
         var command = new Command("kill", "Kills a playing process at random moments; no completed save may be lost.")
         {
-            times, windowed, victim,
+            times, windowed, seed, victim,
         };
-        command.SetAction(given => Run(given.GetValue(times), given.GetValue(windowed)));
+        command.SetAction(given =>
+        {
+            var fresh = given.GetValue(seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue);
+            Run(given.GetValue(times), given.GetValue(windowed), fresh);
+        });
         return command;
     }
 
-    static void Run(int times, bool windowed)
+    sealed class Tally
+    {
+        public int Saves, Interrupted, Starting, InWindow, StartUpMs;
+    }
+
+    static void Run(int times, bool windowed, int seed)
     {
         if (windowed && !VirtualDisplay.TryEnsure())
             throw new PlaytestException("A window needs a display, or Xvfb to stand in for one.");
 
+        Console.WriteLine($"Seed {seed}: give --seed {seed} to repeat this run.");
         using var install = new Player();
-        var random = new Random();
+        var random = new Random(seed);
 
         // The hashes of the saves that the next launch may find; null for none.
         HashSet<string?> expected = [null];
-        var (saves, interrupted, starting, inWindow) = (0, 0, 0, 0);
-        var startUpMs = 0;
+        var tally = new Tally();
 
         // One launch more than there are kills, to check the last of them.
         for (var kills = 0; kills <= times; kills++)
@@ -65,58 +77,63 @@ static class KillCommand
                 KillWindowed(install.DataDirectory, random.Next(LongestWindowedLifeMs));
                 CheckNothingSetAside(install.DataDirectory, kills);
                 expected = [HashOf(OnDisk(install.DataDirectory))];
-                inWindow++;
+                tally.InWindow++;
                 Console.WriteLine($"Kill {kills}: the next one was the game in a window, killed in turn.");
                 continue;
             }
-
-            // Until a start-up has been timed, every kill waits for the play.
-            var isDuringStartUp = startUpMs > 0 && random.Next(2) == 0;
-            var (said, tookMs) = Kill(install.DataDirectory, random.Next(isDuringStartUp ? startUpMs : LongestLifeMs),
-                isDuringStartUp);
-            startUpMs = tookMs ?? startUpMs;
-            CheckNothingSetAside(install.DataDirectory, kills);
-
-            var hasRead = said.Exists(line => line.Verb == Read);
-            var found = said.Find(line => line.Verb == Read).Detail is { } name and not Nothing ? name : null;
-            var level = said.Find(line => line.Verb == Playing).Detail;
-            if (hasRead && !expected.Contains(HashOf(found)))
-            {
-                throw new PlaytestException(
-                    $"After kill {kills} the save is '{found}', and not '{string.Join("' or '", expected)}'.");
-            }
-            if (level is not null && found?.EndsWith($"@{level}", StringComparison.Ordinal) == false)
-                throw new PlaytestException($"After kill {kills} the save '{found}' was opened at level {level}.");
-
-            starting += level is null ? 1 : 0;
-            if (kills > 0)
-            {
-                var then = level is null ? "the next one was killed while starting" : $"back at level {level}";
-                Console.WriteLine($"Kill {kills} ({interrupted} during a write, {saves} saves): {then}.");
-            }
-
-            // A victim that neither read nor wrote has left the disk as it was.
-            if (hasRead || said.Exists(line => line.Verb == Writing))
-            {
-                var completed = said.FindLast(line => line.Verb == Written).Detail ?? found;
-                var begun = said[^1].Verb == Writing ? said[^1].Detail : null;
-                expected = [HashOf(completed), .. begun is null ? Array.Empty<string?>() : [HashOf(begun)]];
-                interrupted += begun is null ? 0 : 1;
-            }
-            saves += said.Count(line => line.Verb == Written);
+            expected = LaunchAndCheck(install.DataDirectory, kills, random, expected, tally);
         }
 
-        Console.WriteLine($"{times} kills: {starting} while starting, {inWindow} in a window, {interrupted} during a write; "
-            + $"{saves} saves, none lost.");
+        Console.WriteLine($"{times} kills: {tally.Starting} while starting, {tally.InWindow} in a window, "
+            + $"{tally.Interrupted} during a write; {tally.Saves} saves, none lost.");
+    }
+
+    /// <summary>
+    /// Launches a victim and kills it, checks that it found one of the saves expected, and gives those that the next one may
+    /// find.
+    /// </summary>
+    static HashSet<string?> LaunchAndCheck(string dataDirectory, int kills, Random random, HashSet<string?> expected, Tally tally)
+    {
+        // Until a start-up has been timed, every kill waits for the play.
+        var isDuringStartUp = tally.StartUpMs > 0 && random.Next(2) == 0;
+        var delayMs = random.Next(isDuringStartUp ? tally.StartUpMs : LongestLifeMs);
+        var (said, tookMs) = Kill(dataDirectory, delayMs, isDuringStartUp, random.Next());
+        tally.StartUpMs = tookMs ?? tally.StartUpMs;
+        CheckNothingSetAside(dataDirectory, kills);
+
+        var hasRead = said.Exists(line => line.Verb == Read);
+        var found = said.Find(line => line.Verb == Read).Detail is { } name and not Nothing ? name : null;
+        var level = said.Find(line => line.Verb == Playing).Detail;
+        if (hasRead && !expected.Contains(HashOf(found)))
+        {
+            throw new PlaytestException(
+                $"After kill {kills} the save is '{found}', and not '{string.Join("' or '", expected)}'.");
+        }
+        if (level is not null && found?.EndsWith($"@{level}", StringComparison.Ordinal) == false)
+            throw new PlaytestException($"After kill {kills} the save '{found}' was opened at level {level}.");
+
+        tally.Starting += level is null ? 1 : 0;
+        if (kills > 0)
+        {
+            var then = level is null ? "the next one was killed while starting" : $"back at level {level}";
+            Console.WriteLine($"Kill {kills} ({tally.Interrupted} during a write, {tally.Saves} saves): {then}.");
+        }
+        tally.Saves += said.Count(line => line.Verb == Written);
+
+        // A victim that neither read nor wrote has left the disk as it was.
+        if (!hasRead && !said.Exists(line => line.Verb == Writing))
+            return expected;
+        var completed = said.FindLast(line => line.Verb == Written).Detail ?? found;
+        var begun = said[^1].Verb == Writing ? said[^1].Detail : null;
+        tally.Interrupted += begun is null ? 0 : 1;
+        return [HashOf(completed), .. begun is null ? Array.Empty<string?>() : [HashOf(begun)]];
     }
 
     /// <summary>The file that a launch reads: the save, else its backup.</summary>
     static byte[]? OnDisk(string dataDirectory)
     {
-        var save = Path.Combine(dataDirectory, LocalSaveWorker.FileName);
-        return File.Exists(save) ? File.ReadAllBytes(save)
-            : File.Exists(save + ".bak") ? File.ReadAllBytes(save + ".bak")
-            : null;
+        var (save, files) = (Path.Combine(dataDirectory, LocalSaveWorker.FileName), new FileOperations());
+        return files.Read(save) ?? files.Read(save + FileOperations.BackupSuffix);
     }
 
     static string? HashOf(byte[]? data) => data is null ? null : Convert.ToHexString(SHA256.HashData(data));
@@ -132,12 +149,13 @@ static class KillCommand
     }
 
     /// <summary>What the victim said, and how long it took to start if it was not killed before.</summary>
-    static (List<(string Verb, string? Detail)> Said, int? StartUpMs) Kill(string dataDirectory, int delayMs, bool fromStart)
+    static (List<(string Verb, string? Detail)> Said, int? StartUpMs) Kill(
+        string dataDirectory, int delayMs, bool fromStart, int seed)
     {
         var self = Path.Combine(AppContext.BaseDirectory, nameof(Playtest));
         var clock = Stopwatch.StartNew();
         using var victim = Process.Start(
-            new ProcessStartInfo(self, ["kill", "victim", dataDirectory]) { RedirectStandardOutput = true })!;
+            new ProcessStartInfo(self, ["kill", "victim", dataDirectory, $"{seed}"]) { RedirectStandardOutput = true })!;
         var said = new List<(string, string?)>();
         int? startUpMs = null;
         var killing = fromStart ? KillLater(victim, delayMs) : null;
@@ -175,10 +193,10 @@ static class KillCommand
     static Task KillLater(Process victim, int delayMs) =>
         Task.Delay(delayMs).ContinueWith(_ => victim.Kill(), TaskScheduler.Default);
 
-    static void PlayForEver(string dataDirectory)
+    static void PlayForEver(string dataDirectory, int seed)
     {
         using var claim = DataDirectory.Claim(dataDirectory);
-        using var player = new Player(claim.FullPath) { Seed = Environment.ProcessId }.WithBindings(container =>
+        using var player = new Player(claim.FullPath) { Seed = seed }.WithBindings(container =>
         {
             container.Unbind<ISaveIoWorker>();
             foreach (var origin in Enum.GetNames<SaveOrigin>())
