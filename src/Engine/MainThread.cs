@@ -28,7 +28,10 @@ public sealed class MainThread : SynchronizationContext
     /// <summary>The task completes on the pool, so that the main thread can block on it.</summary>
     internal Task Start(Action work) => Start(new Task(work), static () => { });
 
-    internal void WaitForBackgroundWork()
+    /// <summary>
+    /// Blocks until all pool work started through this main thread has finished. Its results still come in the next frame.
+    /// </summary>
+    public void WaitForBackgroundWork()
     {
         while (Unfinished() is { } work)
             Task.WaitAny(work);

@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 
-namespace Engine;
+namespace Playtest;
 
 /// <summary>A host with no window, on a fake clock. Pool work is awaited between frames, so a run repeats exactly.</summary>
 public sealed class HeadlessHost(HostOptions options, FakeTimeProvider time) : Host(options, time, new HeadlessDesktop())
