@@ -56,12 +56,6 @@ public sealed class Preferences
 
     public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public void DeleteKey(string key)
-    {
-        if (values.Remove(key))
-            MarkChanged();
-    }
-
     public void DeleteAll()
     {
         values.Clear();

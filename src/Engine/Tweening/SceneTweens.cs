@@ -13,8 +13,6 @@ public static class SceneTweens
 
     public static ValueTween LocalMoveY(this ISceneItem item, float y, float duration) => item.LocalMove(1, y, duration);
 
-    public static ValueTween LocalMoveZ(this ISceneItem item, float z, float duration) => item.LocalMove(2, z, duration);
-
     public static ValueTween AnchoredMoveTo(this ISceneItem item, Vector2 position, float duration) =>
         Tween.To(item.Node, () => item.Rect().AnchoredPosition, value => item.Rect().AnchoredPosition = value, position, duration);
 

@@ -20,8 +20,6 @@ public class Button : Component, IPressHandler, IClickHandler
         private set => Change(ref field, value);
     }
 
-    public void RemoveAllListeners() => Clicked = null;
-
     public virtual void OnPointerClick(PointerEvent pointer)
     {
         if (IsInteractable)

@@ -31,8 +31,6 @@ public sealed class TextField(TextFieldView view, int maxLength = 2000)
 
     public void Focus() => Edit(() => IsFocused = true);
 
-    public void Unfocus() => Edit(() => IsFocused = false);
-
     void IPressHandler.OnPress(PointerEvent pointer)
     {
         IsFocused = isHeld = true;

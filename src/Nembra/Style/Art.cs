@@ -6,7 +6,6 @@ public static class Art
     public static readonly Sprite Alert = new("Art/Items/alert");
     public static readonly Sprite Bottle = new("Art/Items/bottle");
     public static readonly Sprite Coin = new("Art/Items/coin");
-    public static readonly Sprite CoinBag = new("Art/Items/coin_bag");
     public static readonly Sprite CoinPile = new("Art/Items/coin_pile");
     public static readonly Sprite Gift = new("Art/Items/gift");
     public static readonly Sprite Glow = new("Art/Items/glow");
@@ -46,7 +45,6 @@ public static class Glyph
     public static readonly Sprite Play = Named("play");
     public static readonly Sprite Plus = Named("plus");
     public static readonly Sprite Restart = Named("restart");
-    public static readonly Sprite Shield = Named("shield");
     public static readonly Sprite Shop = Named("shop");
     public static readonly Sprite Sound = Named("sound");
     public static readonly Sprite Star = Named("star");

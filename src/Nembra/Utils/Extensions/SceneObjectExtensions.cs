@@ -2,8 +2,6 @@ namespace Nembra.Utils.Extensions;
 
 public static class SceneObjectExtensions
 {
-    public static RectNode RectOf(this Component component) => component.RectNode;
-
     public static T AddOrGetComponent<T>(this ISceneItem item) where T : Component, new() => item.Node.GetOrAttach<T>();
 
     public static T? GetInactiveComponentInChildren<T>(this ISceneItem item) where T : class =>

@@ -70,11 +70,6 @@ public class InputActionAsset : IDisposable
             map.Disable();
     }
 
-    public InputAction? FindAction(string nameOrId) =>
-        Actions.FirstOrDefault(action => action.Definition.Name == nameOrId || action.Definition.Id.ToString() == nameOrId);
-
-    public InputBinding? FindBinding(string path) => Bindings.FirstOrDefault(binding => binding.Path == path);
-
     public void Dispose()
     {
         Disable();
