@@ -13,6 +13,7 @@ public sealed class LogFile(string directory, long limit = 1 << 20) : IDisposabl
 
     readonly Lock gate = new();
     readonly string path = Path.Combine(directory, Name);
+    readonly string previousPath = Path.Combine(directory, PreviousName);
     FileStream? file;
     bool closed;
 
@@ -26,12 +27,8 @@ public sealed class LogFile(string directory, long limit = 1 << 20) : IDisposabl
             try
             {
                 file ??= Open();
-                if (file.Position + line.Length > limit)
-                {
-                    CloseFile();
-                    File.Move(path, Path.Combine(directory, PreviousName), overwrite: true);
+                if (LogRollOver.MakeRoom(path, previousPath, file.Position, line.Length, limit, CloseFile))
                     file = Open();
-                }
                 file.Write(line, 0, (int)Math.Min(line.Length, limit));
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

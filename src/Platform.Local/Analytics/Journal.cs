@@ -58,8 +58,8 @@ public sealed class Journal : IDisposable
         pending.Clear();
         try
         {
-            if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > MaxBytes)
-                File.Move(path, previousPath, overwrite: true);
+            var file = new FileInfo(path);
+            LogRollOver.MakeRoom(path, previousPath, file.Exists ? file.Length : null, bytes.Length, MaxBytes);
             File.AppendAllBytes(path, bytes);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
