@@ -13,8 +13,6 @@ public abstract class UiElement : Component, IClickHandler
 /// <summary>A screen or pop-up, made by <see cref="UiBuilder"/> from the template "UI/" + its class name.</summary>
 public abstract class Window : UiElement
 {
-    static int lastInstanceId;
-
     UiFader? fader;
     int transitions;
 
@@ -23,8 +21,8 @@ public abstract class Window : UiElement
     public event Action? Closing;
     public event Action? Closed;
 
-    /// <summary>Tells this window from every other. It is never 0.</summary>
-    public int InstanceId { get; } = Interlocked.Increment(ref lastInstanceId);
+    /// <summary>Tells this window from every other of its host. It is never 0.</summary>
+    public int InstanceId { get; } = Interlocked.Increment(ref Host.Current.Local<InstanceCounter>().Last);
 
     /// <summary>The window gets a background even when the caller asks for none.</summary>
     public bool ShowBack { get; set; }
@@ -103,6 +101,11 @@ public abstract class Window : UiElement
             if (transition == transitions && !IsClosing)
                 onFinished();
         };
+    }
+
+    sealed class InstanceCounter
+    {
+        public int Last;
     }
 }
 
