@@ -3,7 +3,10 @@ using Platform.Local;
 
 namespace Desktop;
 
-/// <summary>Puts the game together. The executable, Playtest and the tests all start it from here.</summary>
+/// <summary>
+/// Puts the game together. The executable, Playtest and the tests of the whole game start it from here; the tests' own
+/// <c>TestApp</c> builds a host of its own, with the framework and only the modules that a test names.
+/// </summary>
 public static class Composition
 {
     public const string FirstScene = "Splash";

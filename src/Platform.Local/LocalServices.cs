@@ -33,13 +33,11 @@ public static class LocalServices
 {
     public static void Bind(Container container)
     {
-        // Device
         container.Bind<IDevice>().To<LocalDevice>();
         container.Bind<IDeviceIdentifiers>().To<LocalDeviceIdentifiers>();
         container.Bind<LocalHaptics>().AlsoAs<IHaptics>();
         container.Bind<ICrashReporter>().To<LocalCrashReporter>();
 
-        // Network
         container.Bind<IPrivateDnsPlugin>().To<LocalPrivateDnsPlugin>();
         container.Bind<ILocalEndpoint>().To<LocalTimeEndpoint>();
         container.Bind<ILocalEndpoint>().To<LocalVersionEndpoint>();
@@ -47,25 +45,19 @@ public static class LocalServices
         container.Bind<IReachabilityVerifier>().To<LocalReachabilityVerifier>();
         container.Bind<IRealtimeDatabase>().To<LocalDatabase>();
 
-        // Remote configuration
         container.Bind<IRemoteConfig>().To<LocalRemoteConfig>();
 
-        // Notifications
         container.Bind<LocalNotificationCenter>().AlsoAs<INotificationCenter>();
 
-        // Ads
         container.Bind<IAdMediation>().To<LocalAdMediation>();
 
-        // Store
         container.Bind<OrderLedger>();
         container.BindInterfaces<LocalPurchasing>();
         container.Bind<IReviewManager>().To<LocalReviewManager>();
 
-        // Rewards link
         container.Bind<IRewardsLinkSdk>().To<LocalRewardsLinkSdk>();
         container.Bind<ILocalEndpoint>().To<LocalClickIdEndpoint>();
 
-        // Analytics
         container.BindInterfaces<LocalAnalytics>();
         container.BindInterfaces<LocalAttribution>();
     }
