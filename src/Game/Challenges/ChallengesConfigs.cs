@@ -88,6 +88,7 @@ public sealed record ChallengesLevelFailConfig
 {
     public int AdditionalMovesCountByAd { get; init; }
 
+    /// <summary>Carried in the file; not read.</summary>
     public int AdditionalTimeCountByAd { get; init; }
 }
 

@@ -3,8 +3,10 @@ namespace RavoltGames.Input;
 /// <summary>Distances are screen pixels.</summary>
 public sealed class CustomInputSettings : SettingsAsset
 {
+    /// <summary>Carried in the file; not read.</summary>
     public float MaxMoveDistance { get; init; }
 
+    /// <summary>Carried in the file; not read.</summary>
     public float DragThreshold { get; init; }
 
     /// <summary>The shortest stroke that is a swipe.</summary>

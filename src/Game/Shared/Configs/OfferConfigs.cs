@@ -13,10 +13,12 @@ public sealed class NoAdsOfferConfigs
     /// <summary>The store products that count as owning no-ads.</summary>
     public List<string> NoAdsProductsList { get; set; } = [];
 
+    /// <summary>Carried in the file; not read.</summary>
     public List<string> NoAdsProductsListIos { get; set; } = [];
 
     public int NoAdsShowCountBeforeDiscount { get; set; }
 
+    /// <summary>Carried in the file; not read.</summary>
     public bool ShowDiscountAsUsualNoAds { get; set; }
 
     /// <summary>The bundle of the no-ads product now on sale.</summary>

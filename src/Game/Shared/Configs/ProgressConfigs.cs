@@ -6,6 +6,7 @@ public sealed class ScoreSystemConfig
 {
     public bool IsEnabled { get; set; }
 
+    /// <summary>Carried in the file; not read.</summary>
     public int TamskPointsPerBlock { get; set; }
 
     public int SortPointsPerBlock { get; set; }
@@ -19,6 +20,7 @@ public sealed class StagedProgressConfig : ICheckedConfig
 {
     const int LongestStage = 100;
 
+    /// <summary>Carried in the file; not read.</summary>
     public int TamskStagedProgressStep { get; set; }
 
     /// <summary>The length of a stage in levels.</summary>
@@ -38,6 +40,7 @@ public sealed class RankSystemConfig
     /// <summary>Added to the previous goal for a rank with no entry in <see cref="RankGoals"/>.</summary>
     public int RankIncrementStep { get; set; }
 
+    /// <summary>Carried in the file; not read.</summary>
     public Dictionary<int, int> RankShields { get; set; } = [];
 
     public int GoalFor(int rank) => RankGoals.GetValueOrDefault(rank);

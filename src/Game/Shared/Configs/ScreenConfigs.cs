@@ -24,6 +24,7 @@ public sealed class MainScreenButtonsConfig : ICheckedConfig
 
 public sealed class GameElementsPresenceConfig
 {
+    /// <summary>Carried in the file; not read.</summary>
     public bool SkipButtonEnabled { get; set; }
 }
 

@@ -32,8 +32,10 @@ public sealed class SortBottleSelectionSettings : SettingsAsset
 
 public sealed class SortBottleAnimationsSettings : SettingsAsset
 {
+    /// <summary>Carried in the file; not read.</summary>
     public float EmptyBottleScaleDuration { get; init; }
 
+    /// <summary>Carried in the file; not read.</summary>
     public Ease EmptyBottleScaleEase { get; init; }
 
     /// <summary>Seconds between the score texts of two bottles at the end of a level.</summary>
