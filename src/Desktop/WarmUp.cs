@@ -35,7 +35,12 @@ public sealed class WarmUp : IDisposable
             where method is { IsAbstract: false, ContainsGenericParameters: false }
                 && !method.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false)
             select method;
+        var prepared = new List<MethodBase>();
         foreach (var method in methods.TakeWhile(_ => !stop.IsCancellationRequested))
+        {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            prepared.Add(method);
+        }
+        GenericCode.Prepare(prepared, stop.Token);
     }
 }
