@@ -12,6 +12,9 @@ public interface ISaveParser
 
     /// <summary>A model with the same document, which no later change to a live record reaches.</summary>
     SaveModel Freeze(SaveModel model);
+
+    /// <summary>Writes a blank record of each kind, so that the first real save finds its serializers made.</summary>
+    void Prepare() { }
 }
 
 public sealed class SaveParser(AppTypes appTypes) : ISaveParser
@@ -23,4 +26,6 @@ public sealed class SaveParser(AppTypes appTypes) : ISaveParser
     public JObject ToJson(SaveModel model) => converter.Write(model);
 
     public SaveModel Freeze(SaveModel model) => model with { Components = model.Components.ConvertAll(converter.Freeze) };
+
+    public void Prepare() => converter.Prepare();
 }
