@@ -1,3 +1,4 @@
+using System.Reflection;
 using Nembra.Core;
 using Newtonsoft.Json.Linq;
 
@@ -28,4 +29,10 @@ public sealed class SaveParser(AppTypes appTypes) : ISaveParser
     public SaveModel Freeze(SaveModel model) => model with { Components = model.Components.ConvertAll(converter.Freeze) };
 
     public void Prepare() => converter.Prepare();
+
+    /// <summary>
+    /// Does what <see cref="Prepare"/> does for the records of these assemblies, from any thread and before any host exists.
+    /// What it makes is shared by every parser in the process.
+    /// </summary>
+    public static void Prepare(IEnumerable<Assembly> assemblies) => new SaveParser(AppTypes.In(assemblies)).Prepare();
 }
