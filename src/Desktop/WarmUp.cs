@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Desktop.Drawing;
+using Nembra.Saves.Document;
 
 namespace Desktop;
 
@@ -14,7 +15,8 @@ public sealed class WarmUp : IDisposable
     readonly Task work;
 
     public WarmUp(Rasterizer rasterizer) =>
-        work = Task.WhenAll(Begin(() => rasterizer.Preload("Art", stop.Token)), Begin(PrepareCode));
+        work = Task.WhenAll(Begin(() => rasterizer.Preload("Art", stop.Token)), Begin(PrepareCode),
+            Begin(() => SaveParser.Prepare(Composition.TemplateAssemblies)));
 
     public void Dispose()
     {
@@ -35,7 +37,12 @@ public sealed class WarmUp : IDisposable
             where method is { IsAbstract: false, ContainsGenericParameters: false }
                 && !method.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false)
             select method;
+        var prepared = new List<MethodBase>();
         foreach (var method in methods.TakeWhile(_ => !stop.IsCancellationRequested))
+        {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            prepared.Add(method);
+        }
+        GenericCode.Prepare(prepared, stop.Token);
     }
 }

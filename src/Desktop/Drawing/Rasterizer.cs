@@ -10,6 +10,8 @@ public sealed class Rasterizer(Resources resources)
 
     readonly SvgPictures svgs = new(resources);
 
+    static Rasterizer() => NativeHeap.Configure();
+
     /// <param name="picture">A <see cref="Sprite"/> or a <see cref="TextLayout"/>.</param>
     /// <param name="size">What the picture is stretched to.</param>
     /// <param name="margin">Clear pixels added on every side.</param>

@@ -106,7 +106,25 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     void Make()
     {
         var results = new (Raster? Raster, ResourceException? Failure)[unmade.Count];
-        Parallel.For(0, unmade.Count, i =>
+        // A lone picture, such as the next second of a countdown, is drawn here, without the cost of sharing out the work.
+        if (unmade.Count == 1)
+            Draw(0);
+        else
+            Parallel.For(0, unmade.Count, Draw);
+
+        for (var i = 0; i < unmade.Count; i++)
+        {
+            var (texture, (raster, failure)) = (unmade[i], results[i]);
+            (Count, Bytes, Made) = (Count + 1, Bytes + texture.Bytes, Made + 1);
+            if (raster is not null)
+                texture.Upload(raster);
+            else if (reported.Add(failure!.Message))
+                Log.Exception(failure);
+            raster?.Dispose();
+        }
+        unmade.Clear();
+
+        void Draw(int i)
         {
             try
             {
@@ -116,17 +134,6 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
             {
                 results[i].Failure = failure;
             }
-        });
-
-        foreach (var (texture, (raster, failure)) in unmade.Zip(results))
-        {
-            (Count, Bytes, Made) = (Count + 1, Bytes + texture.Bytes, Made + 1);
-            if (raster is not null)
-                texture.Upload(raster);
-            else if (reported.Add(failure!.Message))
-                Log.Exception(failure);
-            raster?.Dispose();
         }
-        unmade.Clear();
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Particles;
 
 /// <summary>
@@ -7,7 +5,9 @@ namespace Engine.Particles;
 /// </summary>
 public sealed class ParticleSystem(ParticleEffect effect) : Graphic
 {
-    readonly List<Particle> particles = [];
+    // A plain array, not a list: a list of a value type is compiled when it is first used, in the frame a burst begins.
+    Particle[] particles = [];
+    int count;
     Vector2 shape = Vector2.One;
     float emittedFor;
     float owed;
@@ -24,7 +24,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
 
     public bool IsEmitting { get; private set; }
 
-    public int Count => particles.Count;
+    public int Count => count;
 
     public override Rect LocalRect => default;
 
@@ -47,7 +47,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
     /// <summary>Ends the emission; the particles already out live on.</summary>
     public void Stop() => IsEmitting = false;
 
-    public void Clear() => particles.Clear();
+    public void Clear() => count = 0;
 
     protected override void Start()
     {
@@ -63,7 +63,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
         Advance(seconds);
         if (IsEmitting)
             Release(seconds);
-        if (IsEmitting || particles.Count > 0)
+        if (IsEmitting || count > 0)
             return;
         isUnderWay = false;
         Finished?.Invoke();
@@ -75,8 +75,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
     {
         var (tint, toWindow) = (quad.Tint, Host.Screen.WorldToWindow);
         quad.Sprite = effect.Sprite;
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        for (var i = 0; i < count; i++)
         {
+            ref readonly var particle = ref particles[i];
             var presence = effect.Fade > 0 ? Math.Min(1, (1 - particle.Age / particle.Lifetime) / effect.Fade) : 1;
             var scale = new Vector2(1, MathF.Cos(particle.Tumble + particle.Flutter * particle.Age));
             quad.Rect = Rect.Around(Vector2.Zero, shape * particle.Size);
@@ -92,13 +93,17 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
     void Advance(float seconds)
     {
         var kept = MathF.Exp(-effect.Drag * seconds);
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        var alive = 0;
+        for (var i = 0; i < count; i++)
         {
+            ref var particle = ref particles[i];
             particle.Velocity = (particle.Velocity - new Vector2(0, particle.Gravity * seconds)) * kept;
             particle.Position += particle.Velocity * seconds;
             particle.Age += seconds;
+            if (particle.Age < particle.Lifetime)
+                particles[alive++] = particle;
         }
-        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        count = alive;
     }
 
     void Release(float seconds)
@@ -117,7 +122,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
         var spin = float.DegreesToRadians(effect.Spin.Draw(random));
         var flutter = float.DegreesToRadians(effect.Flutter.Draw(random));
         var offset = new Vector2(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f)) * effect.Area;
-        particles.Add(new Particle
+        if (count == particles.Length)
+            Array.Resize(ref particles, Math.Max(16, 2 * count));
+        particles[count++] = new Particle
         {
             Position = Node.Position.Flat() + offset * unit,
             Velocity = new Vector2(cos, sin) * effect.Speed.Draw(random) * unit,
@@ -129,7 +136,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
             Angle = spin == 0 ? 0 : random.Range(0, MathF.Tau),
             Flutter = flutter,
             Tumble = flutter == 0 ? 0 : random.Range(0, MathF.Tau),
-        });
+        };
     }
 
     struct Particle

@@ -24,6 +24,7 @@ sealed class Typesetter
     readonly TextStyle style;
     readonly FontMetrics font;
     readonly string text;
+    // Empty when the whole text is in the style's colour, which is the usual case.
     readonly List<Color> colors = [];
     readonly List<(int Start, int Length, float Ems)> lines = [];
     bool brokeWord;
@@ -44,7 +45,7 @@ sealed class Typesetter
         for (var size = style.Size; ; size = Math.Max(smallest, size * ShrinkStep))
         {
             BreakLines(style.Wraps ? (room.X + Tolerance) / size : float.PositiveInfinity);
-            var extent = new Vector2(lines.Max(line => line.Ems), lines.Count * style.LineHeight) * size;
+            var extent = new Vector2(LongestLine(), lines.Count * style.LineHeight) * size;
 
             // The leading above the first line and below the last may stick out.
             var inkHeight = extent.Y - (style.LineHeight - 1) * size;
@@ -64,8 +65,15 @@ sealed class Typesetter
         var block = new Rect((room - extent) * style.Alignment, extent);
         var bounds = block.Grow((style.Outline + style.Drop + Overhang) * size);
         var height = style.LineHeight * size;
-        var placed = lines.Select((line, row) => new TextLine(line.Start, line.Length, new Rect(
-            (room.X - line.Ems * size) * style.Alignment.X, block.Max.Y - (row + 1) * height, line.Ems * size, height))).ToList();
+        var placed = new List<TextLine>(lines.Count);
+        var runs = new List<TextRun>(lines.Count);
+        for (var row = 0; row < lines.Count; row++)
+        {
+            var (start, length, ems) = lines[row];
+            placed.Add(new TextLine(start, length,
+                new Rect((room.X - ems * size) * style.Alignment.X, block.Max.Y - (row + 1) * height, ems * size, height)));
+            AddRuns(placed[row], size, bounds, runs);
+        }
 
         return new TextLayout
         {
@@ -73,23 +81,23 @@ sealed class Typesetter
             Size = size,
             PlainText = text,
             Lines = placed,
-            Runs = [.. placed.SelectMany(line => RunsOf(line, size, bounds))],
+            Runs = runs,
             Extent = extent,
             Bounds = bounds,
             Overflows = !fits && text.Length > 0,
         };
     }
 
-    IEnumerable<TextRun> RunsOf(TextLine line, float size, Rect bounds)
+    void AddRuns(TextLine line, float size, Rect bounds, List<TextRun> runs)
     {
         // Capitals are centred in the line, which is what looks centred on a button.
         var baseline = line.Box.Center.Y - font.CapHeight * size / 2;
         var origin = new Vector2(line.Box.Min.X - bounds.Min.X, bounds.Max.Y - baseline);
         for (int start = line.Start, end = start; start < line.Start + line.Length; start = end)
         {
-            while (end < line.Start + line.Length && colors[end] == colors[start])
+            while (end < line.Start + line.Length && ColorAt(end) == ColorAt(start))
                 end++;
-            yield return new TextRun(text[start..end], origin, colors[start]);
+            runs.Add(new TextRun(text[start..end], origin, ColorAt(start)));
             origin.X += font.Measure(text.AsSpan(start..end)) * size;
         }
     }
@@ -99,11 +107,11 @@ sealed class Typesetter
     float BalanceLines()
     {
         const float Hair = 0.01f;
-        var (count, longest) = (lines.Count, lines.Max(line => line.Ems));
+        var (count, longest) = (lines.Count, LongestLine());
         while (count > 1)
         {
             BreakLines(longest - Hair);
-            var narrowed = lines.Max(line => line.Ems);
+            var narrowed = LongestLine();
             if (brokeWord || lines.Count > count || narrowed >= longest)
             {
                 BreakLines(longest + Hair);
@@ -113,6 +121,16 @@ sealed class Typesetter
         }
         return longest;
     }
+
+    float LongestLine()
+    {
+        var longest = float.NegativeInfinity;
+        foreach (var line in lines)
+            longest = Math.Max(longest, line.Ems);
+        return longest;
+    }
+
+    Color ColorAt(int index) => colors.Count == 0 ? style.Color.WithAlpha(1) : colors[index];
 
     void BreakLines(float maxEms)
     {
@@ -154,6 +172,9 @@ sealed class Typesetter
     string ReadTags(string source)
     {
         const string Open = "<color=", Close = "</color>";
+        if (!source.AsSpan().ContainsAny('<', '\r', '\t'))
+            return source;
+
         var plain = new StringBuilder();
         var open = new Stack<Color>([style.Color.WithAlpha(1)]);
         for (var rest = source.AsSpan(); rest.Length > 0;)

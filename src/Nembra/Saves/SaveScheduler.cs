@@ -1,15 +1,24 @@
+using Nembra.Saves.Document;
 using Nembra.Saves.Loading;
 using Nembra.Saves.Storage;
 
 namespace Nembra.Saves;
 
 /// <summary>Turns all requests of a frame into at most one save. A request made while saves are blocked is dropped.</summary>
-public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWorker, ISaver saver, Host host)
+public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWorker, ISaver saver, ISaveParser parser, Host host)
     : ISaveScheduler, IInitializable, ILateTickable
 {
     bool frameSaveRequested;
 
-    public void Initialize() => host.Stopping += () => FinishSaving();
+    public void Initialize()
+    {
+        host.Stopping += () => FinishSaving();
+        host.RunInBackground(() =>
+        {
+            parser.Prepare();
+            return true;
+        }).Forget();
+    }
 
     public void ScheduleSave() => frameSaveRequested = true;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Desktop;
 using Desktop.Windowing;
 using Forge.Solving;
@@ -51,6 +52,8 @@ sealed class GameProbe(DesktopGame game)
 
         var (level, solution) = (Levels.CurrentLevelNumber, Solver.Solve(Puzzle.From(Levels.LevelContent))!);
         (updates, frames) = (new(), new());
+        var (compiled, collected, paused) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0),
+            GC.GetTotalPauseDuration());
         foreach (var move in solution)
         {
             RunUntil(() => !Bottles[move.From].HasCubesInFlight);
@@ -61,6 +64,11 @@ sealed class GameProbe(DesktopGame game)
         Run(GameWindow.FramesPerSecond);
 
         Samples.Print("update_p99_ms", updates.Percentile(0.99));
+
+        // What lengthens a few frames beyond the work that they are meant to do.
+        Samples.Print("playing_methods_compiled", JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
+        Samples.Print("playing_collections", GC.CollectionCount(0) - collected);
+        Samples.Print("playing_collection_pause_ms", (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
         Samples.Print("frame_median_ms", frames.Percentile(0.5));
         Samples.Print("frame_p99_ms", frames.Percentile(0.99));
         Samples.Print("longest_frame_ms", frames.Percentile(1));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Nembra.Core;
 using Nembra.Utils.Json;
 using Newtonsoft.Json;
@@ -30,6 +31,22 @@ sealed class SaveModelConverter(AppTypes appTypes)
 
     public ISaveComponent Freeze(ISaveComponent record) =>
         record as IFrozenSaveComponent ?? new StoredRecord(record.GetType(), serializer.Write(record));
+
+    /// <summary>Makes the serializer read every member of every record once, which is slow the first time only.</summary>
+    public void Prepare()
+    {
+        foreach (var type in SaveTypes.Values)
+        {
+            try
+            {
+                serializer.Write(RuntimeHelpers.GetUninitializedObject(type));
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                // A record that cannot be written blank is simply made ready by its first real save.
+            }
+        }
+    }
 
     public SaveModel Read(IEnumerable<JProperty> properties)
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Nembra.Core;
 using Newtonsoft.Json.Linq;
 
@@ -12,6 +13,9 @@ public interface ISaveParser
 
     /// <summary>A model with the same document, which no later change to a live record reaches.</summary>
     SaveModel Freeze(SaveModel model);
+
+    /// <summary>Writes a blank record of each kind, so that the first real save finds its serializers made.</summary>
+    void Prepare() { }
 }
 
 public sealed class SaveParser(AppTypes appTypes) : ISaveParser
@@ -23,4 +27,12 @@ public sealed class SaveParser(AppTypes appTypes) : ISaveParser
     public JObject ToJson(SaveModel model) => converter.Write(model);
 
     public SaveModel Freeze(SaveModel model) => model with { Components = model.Components.ConvertAll(converter.Freeze) };
+
+    public void Prepare() => converter.Prepare();
+
+    /// <summary>
+    /// Does what <see cref="Prepare"/> does for the records of these assemblies, from any thread and before any host exists.
+    /// What it makes is shared by every parser in the process.
+    /// </summary>
+    public static void Prepare(IEnumerable<Assembly> assemblies) => new SaveParser(AppTypes.In(assemblies)).Prepare();
 }
