@@ -37,7 +37,7 @@ public sealed class InAppPurchasesInstaller : ModuleInstaller
         Container.BindInterfaces<IapItemsFactory>();
         Container.Bind<BundleNotifications>();
         Container.Bind<NoAdsDiscount>();
-        Container.Bind<OfferPacing>();
+        Container.BindInterfacesAndSelf<OfferPacing>();
         Container.Bind<Checkout>();
 
         Container.Bind<IapBundleProductsSettings>().FromResourceSettings(SettingsFolder);

@@ -2,6 +2,7 @@ using Game.InAppPurchases.NoAds;
 using Game.InAppPurchases.Saves;
 using Game.Roulette.Views;
 using Game.Shared.Levels;
+using Nembra.Ads;
 using Nembra.Ui;
 
 namespace Game.InAppPurchases;
@@ -18,24 +19,37 @@ public sealed class OfferPacingSettings : SettingsAsset
 /// <summary>
 /// Lets at most one offer open by itself on a level. Bundles and the ladder run on timers, so their counters alone cannot
 /// keep them apart; the no-ads offer keeps its own levels, and they wait for a free one. A level that begins under
-/// the prize wheel is not free.
+/// the prize wheel is not free, nor is one whose way in already held an interstitial.
 /// </summary>
 public sealed class OfferPacing(
     OfferPacingSettings settings,
     ILevelProvider levelProvider,
     INoAdsOfferProvider noAdsOffer,
     NoAdsOfferSaver noAdsSaver,
-    UiBuilder uiBuilder)
+    UiBuilder uiBuilder,
+    SignalBus signalBus) : IInitializable, IDisposable
 {
     int takenLevel;
+    int interstitialLevel;
+
+    public void Initialize() => signalBus.Subscribe<InterstitialAdWatched>(OnInterstitialWatched);
+
+    public void Dispose() => signalBus.Unsubscribe<InterstitialAdWatched>(OnInterstitialWatched);
 
     public bool TryTakeLevel()
     {
         var level = levelProvider.CurrentLevelNumber;
-        if (!settings.LevelEndings.Contains(level % 10) || level == takenLevel
+        if (!settings.LevelEndings.Contains(level % 10) || level == takenLevel || level == interstitialLevel
             || level == noAdsSaver.GetLastLevel() || noAdsOffer.CanBeShown() || uiBuilder.Find<RouletteWindow>() is not null)
             return false;
         takenLevel = level;
         return true;
+    }
+
+    /// <summary>The interstitial after a win comes once the next level is current, so it is noted against that level.</summary>
+    void OnInterstitialWatched(InterstitialAdWatched ad)
+    {
+        if (ad.Result == nameof(AdResult.Watched) || ad.ADDuration > 0)
+            interstitialLevel = levelProvider.CurrentLevelNumber;
     }
 }

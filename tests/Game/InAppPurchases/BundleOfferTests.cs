@@ -3,6 +3,7 @@ using Game.InAppPurchases.Configs;
 using Game.InAppPurchases.IapBundles;
 using Game.InAppPurchases.NoAds;
 using Game.Shared.Signals;
+using Nembra.Ads;
 using Nembra.Localization;
 using Nembra.Notifications;
 using Platform.Device;
@@ -44,6 +45,25 @@ public sealed class BundleOfferTests
         player.Minimise(TimeSpan.FromMinutes(30)).WaitUntilGone<IapBundleOfferWindow>().WaitUntilGone<BundleButtonWindow>();
         Assert.Equal([new("starter_bundle")], player.Heard<BundleOfferEnded>());
         Assert.Empty(player.Relaunch().Wait(2).Heard<BundleOfferStarted>());
+    }
+
+    [Fact]
+    public void A_bundle_due_on_the_level_after_an_interstitial_opens_on_the_next_free_level()
+    {
+        using var player = new Player().AtLevel(23).WithConfig("interstitial", "{ SortLevelToShowAd: 1 }").Launch();
+        var opened = new List<int>();
+        player.Resolve<SignalBus>().Firing += signal =>
+        {
+            if (signal is ShowBundleOffer)
+                opened.Add(player.LevelNumber);
+        };
+
+        player.PlayLevels(1).Wait(2);
+        Assert.Single(player.Heard<InterstitialAdWatched>(), ad => ad.Result == nameof(AdResult.Watched));
+        Assert.Empty(opened);
+
+        player.PlayLevels(2).WaitUntil(() => opened.Count > 0);
+        Assert.Equal([26], opened);
     }
 
     [Fact]

@@ -46,11 +46,13 @@ public sealed class ShippedOffersTests
                 met.Add((player.LevelNumber, signal.GetType().Name));
         };
 
-        // Each level is lingered on, then skipped; the first bundle runs out on the way.
+        // Each level is lingered on, then skipped; the first bundle runs out on the way. From the first interstitial on,
+        // the player is back within its capping, so that not every level follows an ad and the ladder finds a free one.
         while (player.LevelNumber < 37)
         {
             var next = player.LevelNumber + 1;
-            player.Wait(1.5f).ReachBoard().Minimise(TimeSpan.FromMinutes(8)).ReachBoard()
+            var away = TimeSpan.FromMinutes(player.LevelNumber < 32 ? 8 : 1);
+            player.Wait(1.5f).ReachBoard().Minimise(away).ReachBoard()
                 .Forget().Fire(new LevelCompletingDebug());
             new Bot(player).PlayUntil(() => player.LevelNumber == next && player.Heard<LevelStarted>().Count > 0);
         }

@@ -1,4 +1,6 @@
+using Game.Boss.Views;
 using Game.EarlyReward;
+using Game.InAppPurchases.NoAds;
 using Game.InAppPurchases.ProposalsLadder;
 using Game.Shared.Gifts;
 using Game.Shared.Levels;
@@ -45,8 +47,15 @@ public sealed class Diary
 
     public bool HasMet(Sight sight) => metAt.ContainsKey(sight);
 
-    /// <summary>The levels before which a second pop-up opened while the player had not yet poured.</summary>
-    public IEnumerable<int> PileUps => Pages.Where(page => page.HasPileUp).Select(page => page.Level);
+    /// <summary>
+    /// The levels before which a second pop-up opened while the player had not yet poured, save those where the two were
+    /// the interstitial and the no-ads offer: each keeps a level rule of its own, and those rules alone brought them
+    /// together.
+    /// </summary>
+    public IEnumerable<int> PileUps => LevelsOf(inARow => !IsAdBesideNoAdsOffer(inARow));
+
+    /// <summary>The levels before which the interstitial and the no-ads offer came in one stretch, and nothing else.</summary>
+    public IEnumerable<int> AdsBesideNoAdsOffer => LevelsOf(IsAdBesideNoAdsOffer);
 
     /// <summary>Nothing is written down from now until the next launch has reached a level.</summary>
     public void Close() => (isPlaying, popUpsInARow, waiting) = (false, null, 0);
@@ -60,14 +69,20 @@ public sealed class Diary
         var slowest = Pages.MaxBy(page => page.LongestWait);
         return $"Met, by level: {string.Join(", ", metAt.Select(met => $"{met.Key.Name} {met.Value}"))}.\n"
             + $"Skins bought at: {LevelsWhere(page => page.SkinsBought > 0)}.\n"
-            + $"Pop-ups in a row at: {LevelsWhere(page => page.HasPileUp)}.\n"
+            + $"Pop-ups in a row at: {Listed(PileUps)}.\n"
+            + $"Interstitial beside the no-ads offer at: {Listed(AdsBesideNoAdsOffer)}.\n"
             + FormattableString.Invariant($"Longest wait: {slowest?.LongestWait:0.0} s at level {slowest?.Level}.");
     }
 
-    /// <summary>Whether the window ends a level, explains the board just chosen, or answers a click.</summary>
+    /// <summary>
+    /// Whether the window belongs to the level flow (it ends a level, or decides which level comes next), explains the
+    /// board just chosen, or answers a click. The boss's dare opens in place of the next level's start and asks whether
+    /// the boss or the next regular level is played, much as the result window ends the level before.
+    /// </summary>
     static bool IsInvited(Window window) => window switch
     {
-        BaseCompletedWindow or LevelFailedWindow or SpecialLevelFailedWindow or LimitedMovesTutorialWindow => true,
+        BaseCompletedWindow or LevelFailedWindow or SpecialLevelFailedWindow or BossLevelWindow => true,
+        LimitedMovesTutorialWindow => true,
         ShopWindow or ClaimShopItemWindow or EarlyRewardClaimWindow or SignupRewardWindow or SignupClaimWindow => true,
         PurchaseProgressWindow or LadderProposalRewardsWindow => true,
         _ => false,
@@ -75,8 +90,15 @@ public sealed class Diary
 
     static string NameOf(Type window) => window.Name.Replace("Window", "").Replace("View", "").Replace("WithBanner", "");
 
-    string LevelsWhere(Func<DiaryPage, bool> holds) =>
-        string.Join(", ", Pages.Where(holds).Select(page => $"{page.Level}").DefaultIfEmpty("none"));
+    static bool IsAdBesideNoAdsOffer(List<string> inARow) =>
+        inARow.Order().SequenceEqual(["Interstitial", NameOf(typeof(NoAdsOfferWindow))]);
+
+    static string Listed(IEnumerable<int> levels) => string.Join(", ", levels.Select(level => $"{level}").DefaultIfEmpty("none"));
+
+    IEnumerable<int> LevelsOf(Func<List<string>, bool> holds) =>
+        Pages.Where(page => page.PopUps.Exists(inARow => inARow.Count > 1 && holds(inARow))).Select(page => page.Level);
+
+    string LevelsWhere(Func<DiaryPage, bool> holds) => Listed(Pages.Where(holds).Select(page => page.Level));
 
     DiaryPage PageOf(int number) => pages.TryGetValue(number, out var page) ? page : pages[number] = new(number);
 
