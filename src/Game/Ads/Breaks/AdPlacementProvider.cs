@@ -1,5 +1,5 @@
-using Game.Boss;
 using Game.Challenges;
+using Game.Shared.Levels;
 
 namespace Game.Ads.Breaks;
 
