@@ -1,4 +1,5 @@
 using Game.LevelLimit;
+using Game.Shared.Signals;
 
 namespace Game.Boss;
 

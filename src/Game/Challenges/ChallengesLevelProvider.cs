@@ -1,4 +1,5 @@
 using Game.Shared.Levels;
+using Game.Shared.Signals;
 
 namespace Game.Challenges;
 

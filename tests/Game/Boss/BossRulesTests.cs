@@ -1,5 +1,6 @@
 using Forge.Solving;
 using Game.Boss;
+using Game.Shared.Signals;
 
 namespace Tests.Game.Boss;
 

@@ -1,5 +1,6 @@
 using Game.Challenges;
 using Game.Challenges.List;
+using Game.Shared.Signals;
 using Game.Shared.Support;
 using Game.SignupRewardSystem.Buttons;
 using Nembra.Commands;

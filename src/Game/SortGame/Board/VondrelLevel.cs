@@ -1,4 +1,3 @@
-using Game.Boss;
 using Game.Challenges;
 using Game.LevelLimit;
 using Game.Shared.Levels;

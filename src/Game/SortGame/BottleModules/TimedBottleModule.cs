@@ -1,7 +1,7 @@
-using Game.Challenges;
 using Game.Roulette;
 using Game.Roulette.Views;
 using Game.Shared.Pause;
+using Game.Shared.Signals;
 using Game.SortGame.Bottles;
 using Game.SortGame.Levels;
 using Nembra.Ui;
