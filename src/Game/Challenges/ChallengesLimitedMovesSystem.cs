@@ -1,4 +1,5 @@
 using Game.LevelLimit;
+using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.Shared.Status;
 

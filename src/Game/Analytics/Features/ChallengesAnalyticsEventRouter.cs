@@ -1,4 +1,5 @@
 using Game.Challenges;
+using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Nembra.Analytics.EventRouters;
 

@@ -1,4 +1,3 @@
-using Game.Challenges;
 using Game.InAppPurchases.Saves;
 using Game.Shared.Configs;
 using Game.Shared.Levels;

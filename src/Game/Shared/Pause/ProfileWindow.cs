@@ -1,4 +1,3 @@
-using Game.Challenges;
 using Game.Challenges.List;
 using Game.Shared.Signals;
 using Game.Shared.Support;

@@ -1,4 +1,11 @@
+using Game.Shared.Levels;
+
 namespace Game.Shared.Signals;
+
+/// <param name="ChallengeLevel">The challenge's place in the list, counted from 0.</param>
+public sealed record ChallengeUnlocked(int ChallengeLevel, ChallengeConfig ChallengeConfig, int CompletedSortLevel);
+
+public sealed record ChallengeSelected(ChallengeConfig ChallengeConfig);
 
 public sealed record OpenChallengesWindow;
 

@@ -1,4 +1,3 @@
-using Game.Challenges;
 using Game.Shared.Levels;
 
 namespace Game.SortGame.Board;
