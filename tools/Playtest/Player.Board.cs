@@ -1,5 +1,4 @@
 using Forge.Solving;
-using Game.LevelLimit;
 using Game.Shared.Levels;
 using Game.SortGame.Board;
 using Game.SortGame.BottleModules;

@@ -1,4 +1,3 @@
-using Game.LevelLimit;
 using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.Shared.Status;
