@@ -1,4 +1,3 @@
-using Game.Roulette;
 using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.Shared.Status;

@@ -1,4 +1,3 @@
-using Game.Roulette;
 using Game.Shared.Signals;
 using RavoltGames.Shop;
 using RavoltGames.Signals;

@@ -1,4 +1,3 @@
-using Game.Roulette;
 using Game.Roulette.Views;
 using Game.Shared.Pause;
 using Game.Shared.Signals;
