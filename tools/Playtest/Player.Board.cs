@@ -1,6 +1,4 @@
 using Forge.Solving;
-using Game.Boss;
-using Game.LevelLimit;
 using Game.Shared.Levels;
 using Game.SortGame.Board;
 using Game.SortGame.BottleModules;

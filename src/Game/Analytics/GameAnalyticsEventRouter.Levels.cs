@@ -1,4 +1,3 @@
-using Game.Challenges;
 using Game.Shared.Currencies;
 using Game.Shared.Levels;
 using Game.Shared.Rewards;

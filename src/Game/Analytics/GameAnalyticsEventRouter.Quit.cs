@@ -1,6 +1,7 @@
 using Game.Analytics.Features;
 using Game.Boss;
 using Game.Challenges;
+using Game.Shared.Levels;
 using Game.Shared.Status;
 using Nembra.Analytics.EventRouters;
 

@@ -1,5 +1,6 @@
 using Game.Boss.Views;
 using Game.Shared.Layout;
+using Game.Shared.Levels;
 using Nembra.Commands;
 using Nembra.Ui;
 using RavoltGames.Tools.Providers;

@@ -1,5 +1,6 @@
 using Game.Ads.Commands;
 using Game.Shared.LevelFlow;
+using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.Shared.Windows;
 using Nembra.Commands;

@@ -1,3 +1,4 @@
+using Game.SortGame.Levels;
 using Nembra.Utils.Extensions;
 using Newtonsoft.Json;
 

@@ -9,12 +9,6 @@ public sealed record BossSave : ISaveComponent
     public int CurrentLevel { get; init; } = 1;
 }
 
-public interface IBossLevelProvider
-{
-    /// <summary>The number of the current or last boss, counted from 1.</summary>
-    int CurrentLevel { get; }
-}
-
 public sealed class BossLevelProvider(ILevelProvider levelProvider, BossModeConfig config)
     : SaveableComponent<BossSave>, IBossLevelProvider
 {

@@ -1,3 +1,5 @@
+using Game.SortGame.Levels;
+
 namespace Game.Boss;
 
 public interface IBossLimitedMoves

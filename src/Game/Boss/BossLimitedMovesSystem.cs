@@ -1,4 +1,6 @@
 using Game.LevelLimit;
+using Game.Shared.Signals;
+using Game.SortGame.Board;
 
 namespace Game.Boss;
 

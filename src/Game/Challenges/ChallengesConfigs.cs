@@ -1,5 +1,5 @@
+using Game.Shared.Levels;
 using Game.Shared.Rewards;
-using Game.SortGame.Levels;
 using Nembra.Configs;
 
 namespace Game.Challenges;
@@ -52,11 +52,6 @@ public sealed record ChallengesLevels
 {
     public List<ChallengeConfig> Levels { get; init; } = [];
 }
-
-public sealed record ChallengeConfig(string ChallengeId, LevelContent LevelContent, ChallengeOpeningRule OpenRule);
-
-/// <summary>The challenge opens once the standard level <paramref name="TargetLevel"/> is completed.</summary>
-public sealed record ChallengeOpeningRule(int TargetLevel);
 
 public enum MissionType
 {

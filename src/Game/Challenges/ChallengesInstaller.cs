@@ -7,6 +7,7 @@ using Game.Shared.LevelFlow;
 using Game.Shared.Pause;
 using Game.Shared.Results;
 using Game.Shared.Signals;
+using Game.Shared.Status;
 using Game.Shared.Windows;
 using Nembra.Commands;
 using Nembra.Commands.Chains;

@@ -1,20 +1,7 @@
 using Game.Shared.Levels;
+using Game.Shared.Signals;
 
 namespace Game.Challenges;
-
-/// <summary>The challenge being played. The number of its level is its place in the list, counted from 0.</summary>
-public sealed record CurrentChallengeData(ChallengeConfig ChallengeConfig, Level Level)
-{
-    /// <summary>Stands for no challenge; it has neither a configuration nor a level.</summary>
-    public static readonly CurrentChallengeData Empty = new(null!, null!);
-
-    public bool IsEmpty => ReferenceEquals(this, Empty);
-}
-
-public interface IChallengesLevelProvider
-{
-    CurrentChallengeData CurrentChallenge { get; }
-}
 
 public sealed class ChallengesLevelProvider(SignalBus signalBus, ChallengePrefabLevelBuilder levelBuilder)
     : IChallengesLevelProvider, IInitializable

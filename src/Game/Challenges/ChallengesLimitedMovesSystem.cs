@@ -1,4 +1,8 @@
 using Game.LevelLimit;
+using Game.Shared.Levels;
+using Game.Shared.Signals;
+using Game.Shared.Status;
+using Game.SortGame.Board;
 
 namespace Game.Challenges;
 

@@ -1,3 +1,5 @@
+using Game.Shared.Signals;
+
 namespace Game.Challenges;
 
 public interface IChallengesReviveCountSystem

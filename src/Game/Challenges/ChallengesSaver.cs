@@ -1,3 +1,4 @@
+using Game.Shared.Levels;
 using Nembra.Saves;
 using Newtonsoft.Json;
 

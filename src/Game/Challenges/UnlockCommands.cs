@@ -1,6 +1,7 @@
 using Game.Challenges.Windows;
 using Game.Shared.CoinFlight;
 using Game.Shared.Levels;
+using Game.Shared.Signals;
 using Nembra.Commands;
 using Nembra.Ui;
 using RavoltGames.Tools.Providers;

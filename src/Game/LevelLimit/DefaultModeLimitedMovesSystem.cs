@@ -1,7 +1,7 @@
-using Game.Challenges;
 using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.Shared.Status;
+using Game.SortGame.Board;
 
 namespace Game.LevelLimit;
 

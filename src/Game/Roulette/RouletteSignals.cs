@@ -4,12 +4,6 @@ namespace Game.Roulette;
 
 public sealed record InitializeRoulette;
 
-/// <param name="SpinNumber">The spins used in this period.</param>
-public sealed record OpenRouletteWindow(int SpinNumber, bool IsCurrentlyOnLevel);
-
-/// <param name="SpinNumber">The spins used in this period.</param>
-public sealed record CloseRouletteWindow(int SpinNumber);
-
 /// <summary>The countdown to the next period has ended.</summary>
 public sealed record ResetRoulette;
 

@@ -1,3 +1,4 @@
+using Game.Shared.Rewards;
 using Newtonsoft.Json;
 
 namespace Game.SignupRewardSystem;

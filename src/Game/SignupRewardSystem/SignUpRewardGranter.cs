@@ -1,5 +1,6 @@
 using Game.Shared.Currencies;
 using Game.Shared.Gifts;
+using Game.Shared.Rewards;
 using Game.Shared.Signals;
 using Nembra.Saves;
 using RavoltGames.Wallet;

@@ -1,3 +1,4 @@
+using Game.Shared.Rewards;
 using Nembra.Configs;
 using Newtonsoft.Json;
 

@@ -1,7 +1,5 @@
 using System.Text.RegularExpressions;
 using Game.Analytics.Performance;
-using Game.Boss;
-using Game.Challenges;
 using Game.EarlyReward;
 using Game.Roulette;
 using Game.Shared.Notifications;

@@ -1,5 +1,7 @@
 using Forge.Solving;
 using Game.Boss;
+using Game.Shared.Signals;
+using Game.SortGame.Levels;
 
 namespace Tests.Game.Boss;
 

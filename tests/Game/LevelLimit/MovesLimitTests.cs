@@ -1,4 +1,3 @@
-using Game.Challenges;
 using Game.LevelLimit;
 using Game.Shared.Results;
 using Game.Shared.Signals;

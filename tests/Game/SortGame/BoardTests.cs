@@ -1,4 +1,4 @@
-using Game.Boss;
+using Game.Shared.Levels;
 using Game.Shared.Shop;
 using Game.Shared.Signals;
 using Game.SortGame.Board;

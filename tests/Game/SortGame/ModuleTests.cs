@@ -1,4 +1,4 @@
-using Game.Challenges;
+using Game.Shared.Signals;
 using Game.SortGame.BottleModules;
 using Game.SortGame.Levels;
 using Game.SortGame.Progress;

@@ -1,5 +1,6 @@
 using Game.Ads.Commands;
 using Game.Flow.Versions;
+using Game.Shared.Connection;
 using Game.Shared.Gifts;
 using Game.Shared.Gifts.Views;
 using Game.Shared.Signals;

@@ -1,4 +1,3 @@
-using Game.Boss;
 using Game.Boss.Views;
 using Game.Challenges.Tutorials;
 using Game.Challenges.Windows;

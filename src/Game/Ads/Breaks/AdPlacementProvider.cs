@@ -1,5 +1,4 @@
-using Game.Boss;
-using Game.Challenges;
+using Game.Shared.Levels;
 
 namespace Game.Ads.Breaks;
 

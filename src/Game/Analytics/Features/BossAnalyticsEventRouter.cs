@@ -1,4 +1,5 @@
 using Game.Boss;
+using Game.Shared.Signals;
 using Nembra.Analytics.EventRouters;
 
 namespace Game.Analytics.Features;

@@ -1,4 +1,5 @@
 using Game.Challenges;
+using Game.Shared.Levels;
 using Game.SortGame.Levels;
 using Nembra.Analytics.EventRouters;
 

@@ -1,4 +1,6 @@
 using Game.Challenges;
+using Game.Shared.Levels;
+using Game.Shared.Signals;
 using Nembra.Analytics.EventRouters;
 
 namespace Game.Analytics.Features;

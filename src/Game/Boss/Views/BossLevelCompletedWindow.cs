@@ -1,5 +1,6 @@
 using Game.Shared.Configs;
 using Game.Shared.Currencies;
+using Game.Shared.Levels;
 using Game.Shared.Results;
 using Game.Shared.Rewards;
 using Game.Shared.Rewards.Extra;

@@ -1,5 +1,6 @@
 using Game.Shared.CoinFlight;
 using Game.Shared.Gifts.Animations;
+using Game.Shared.Signals;
 using Nembra.Style;
 using Nembra.Ui;
 using RavoltGames.Signals;

@@ -1,4 +1,5 @@
 using Game.LevelLimit;
+using Game.Shared.Signals;
 using Nembra.Style;
 
 namespace Game.Boss.Views;

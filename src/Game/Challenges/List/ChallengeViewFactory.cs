@@ -1,5 +1,6 @@
 using Game.Shared.Configs;
 using Game.Shared.Levels;
+using Game.Shared.Signals;
 
 namespace Game.Challenges.List;
 

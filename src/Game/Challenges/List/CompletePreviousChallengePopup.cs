@@ -1,3 +1,4 @@
+using Game.Shared.Signals;
 using Nembra.Style;
 
 namespace Game.Challenges.List;

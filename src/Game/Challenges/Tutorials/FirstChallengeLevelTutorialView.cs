@@ -1,4 +1,5 @@
 using Game.Shared.Configs;
+using Game.Shared.Levels;
 using Game.SortGame.Bottles;
 using Game.SortGame.Tutorials;
 using Nembra.Style;

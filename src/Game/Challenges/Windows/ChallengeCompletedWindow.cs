@@ -1,5 +1,6 @@
 using Game.Ads;
 using Game.Challenges.List;
+using Game.Shared.Levels;
 using Game.Shared.Results;
 using Game.Shared.Signals;
 using Game.SortGame.Views;

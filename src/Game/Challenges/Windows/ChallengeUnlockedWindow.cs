@@ -1,4 +1,5 @@
 using Game.Shared.CoinFlight;
+using Game.Shared.Signals;
 using Nembra.Localization;
 using Nembra.Style;
 using Nembra.Ui;

@@ -1,5 +1,3 @@
-using Game.Boss;
-using Game.Challenges;
 using Game.Shared.Layout;
 using Game.Shared.Signals;
 using Game.Shared.Windows;

@@ -1,4 +1,4 @@
-using Game.InAppPurchases.Views;
+using Game.Shared.Offers;
 using Nembra.Style;
 using Nembra.Ui;
 using Nembra.Ui.Faders;

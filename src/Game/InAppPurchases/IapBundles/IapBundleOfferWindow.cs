@@ -2,6 +2,7 @@ using Game.InAppPurchases.Configs;
 using Game.InAppPurchases.NoAds;
 using Game.InAppPurchases.Stores;
 using Game.InAppPurchases.Views;
+using Game.Shared.Offers;
 using Game.Shared.Signals;
 using Nembra.Localization;
 using Nembra.Style;

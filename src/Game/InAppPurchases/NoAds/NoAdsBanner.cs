@@ -1,5 +1,5 @@
-using Game.InAppPurchases.Views;
 using Game.Shared.Configs;
+using Game.Shared.Offers;
 using Nembra.Ads;
 using Nembra.Style;
 

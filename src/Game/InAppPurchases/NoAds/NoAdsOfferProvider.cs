@@ -1,5 +1,3 @@
-using Game.Boss;
-using Game.Challenges;
 using Game.InAppPurchases.Saves;
 using Game.Shared.Configs;
 using Game.Shared.Levels;

@@ -1,5 +1,5 @@
-using Game.InAppPurchases.Views;
 using Game.Shared.Levels;
+using Game.Shared.Offers;
 using Game.Shared.Pause;
 using Game.Shared.Signals;
 using Nembra.Ads;

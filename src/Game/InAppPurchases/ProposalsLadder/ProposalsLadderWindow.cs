@@ -1,7 +1,7 @@
 using Game.InAppPurchases.Configs;
 using Game.InAppPurchases.Saves;
 using Game.InAppPurchases.Stores;
-using Game.InAppPurchases.Views;
+using Game.Shared.Offers;
 using Game.Shared.Shop.Buttons;
 using Game.Shared.Signals;
 using Game.TrustedTime;

@@ -1,4 +1,3 @@
-using Game.Challenges;
 using Game.Shared.Signals;
 using Nembra.Style;
 using RavoltGames.Tools.Providers;

@@ -1,5 +1,3 @@
-using Game.Boss;
-using Game.Challenges;
 using Game.Shared.Corners;
 using Game.Shared.Layout;
 using Game.Shared.Levels;

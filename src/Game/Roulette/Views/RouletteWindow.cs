@@ -1,5 +1,6 @@
 using Game.Ads.Commands;
 using Game.Roulette.Gifts;
+using Game.Shared.Pause;
 using Game.Shared.Signals;
 using Game.Shared.Sounds;
 using Nembra.Ads;
@@ -10,7 +11,7 @@ using RavoltGames.Signals;
 namespace Game.Roulette.Views;
 
 /// <summary>The prize wheel's screen. It goes from idle through a spin to the result, and back once the gift is taken.</summary>
-public sealed partial class RouletteWindow : Window
+public sealed partial class RouletteWindow : Window, IHoldsLevelTime
 {
     public const string AdsPlacement = "RouletteSpin";
 

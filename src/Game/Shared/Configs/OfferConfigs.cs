@@ -1,4 +1,4 @@
-using Game.SignupRewardSystem;
+using Game.Shared.Rewards;
 
 namespace Game.Shared.Configs;
 

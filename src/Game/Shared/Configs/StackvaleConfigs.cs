@@ -1,6 +1,5 @@
 using Game.Ads;
 using Game.SortGame.Levels;
-using Game.Warnings;
 using Nembra.Configs;
 
 namespace Game.Shared.Configs;

@@ -1,6 +1,4 @@
 using Engine.Particles;
-using Game.Boss;
-using Game.Challenges;
 using Game.Shared.Gifts;
 using Game.Shared.Signals;
 using Nembra.Style;

@@ -1,4 +1,3 @@
-using Game.Boss;
 using Game.SortGame.Levels;
 
 namespace Game.Shared.Levels;

@@ -6,7 +6,7 @@ using RavoltGames.Signals;
 namespace Game.Shared.Pause;
 
 /// <summary>While it is open, the level's time stands still and the board takes no taps.</summary>
-public abstract class PauseWindow : Window
+public abstract class PauseWindow : Window, IHoldsLevelTime
 {
     [Inject] Lazy<LevelTimeProvider> levelTimeProvider = null!;
 

@@ -1,5 +1,3 @@
-using Game.Challenges;
-using Game.Roulette;
 using Game.Shared.Signals;
 using RavoltGames.Shop;
 using RavoltGames.Signals;

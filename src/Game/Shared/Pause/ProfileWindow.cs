@@ -1,5 +1,5 @@
-using Game.Challenges;
 using Game.Challenges.List;
+using Game.Shared.Signals;
 using Game.Shared.Support;
 using Game.SignupRewardSystem.Buttons;
 using Nembra.Commands;

@@ -2,6 +2,12 @@ namespace Game.Shared.Signals;
 
 public sealed record OpenSettingWindow;
 
+/// <param name="SpinNumber">The spins used in this period.</param>
+public sealed record OpenRouletteWindow(int SpinNumber, bool IsCurrentlyOnLevel);
+
+/// <param name="SpinNumber">The spins used in this period.</param>
+public sealed record CloseRouletteWindow(int SpinNumber);
+
 public sealed record DisableButtons;
 
 public sealed record EnableButtons;

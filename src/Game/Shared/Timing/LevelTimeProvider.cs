@@ -1,5 +1,3 @@
-using Game.Boss;
-using Game.Challenges;
 using Game.Shared.Pause;
 using Game.Shared.Signals;
 using Nembra.Commands;

@@ -1,6 +1,5 @@
-using Game.Boss;
-using Game.Challenges;
 using Game.Shared.Levels;
+using Game.Shared.Signals;
 using Game.SortGame.Board;
 using Nembra.Style;
 using Nembra.Ui;

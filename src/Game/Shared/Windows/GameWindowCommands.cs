@@ -1,7 +1,7 @@
-using Game.Challenges;
 using Game.LevelLimit;
 using Game.Shared.Layout;
 using Game.Shared.Levels;
+using Game.Shared.Status;
 using Game.SortGame.Views;
 using Nembra.Commands;
 using Nembra.Ui;

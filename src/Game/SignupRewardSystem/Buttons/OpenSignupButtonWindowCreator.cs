@@ -1,4 +1,3 @@
-using Game.Challenges;
 using Game.Roulette;
 using Game.Shared.Layout;
 using Game.Shared.Signals;

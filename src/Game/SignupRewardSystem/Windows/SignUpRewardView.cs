@@ -1,4 +1,5 @@
 using Game.Shared.Gifts;
+using Game.Shared.Rewards;
 using Nembra.Style;
 
 namespace Game.SignupRewardSystem.Windows;

@@ -1,5 +1,6 @@
 using Game.Ads.Commands;
 using Game.Shared.Levels;
+using Game.Shared.Rewards;
 using Nembra.Ads;
 using Nembra.Localization;
 using Nembra.Style;

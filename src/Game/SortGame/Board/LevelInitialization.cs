@@ -1,4 +1,3 @@
-using Game.Boss;
 using Game.Shared.Configs;
 using Game.Shared.Signals;
 using Game.SortGame.Boosters;

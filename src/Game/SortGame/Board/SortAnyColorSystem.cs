@@ -1,5 +1,4 @@
-using Game.Boss;
-using Game.Challenges;
+using Game.Shared.Signals;
 
 namespace Game.SortGame.Board;
 

@@ -1,6 +1,3 @@
-using Game.Boss;
-using Game.Challenges;
-using Game.LevelLimit;
 using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.Shared.Status;

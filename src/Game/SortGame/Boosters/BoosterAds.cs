@@ -1,4 +1,4 @@
-using Game.LevelLimit;
+using Game.SortGame.Board;
 using Nembra.Ads;
 using RavoltGames.Signals;
 

@@ -1,4 +1,3 @@
-using Game.LevelLimit;
 using Game.Shared.Configs;
 using Game.Shared.Gifts;
 using Game.Shared.Levels;

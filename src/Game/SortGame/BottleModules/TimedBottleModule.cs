@@ -1,7 +1,5 @@
-using Game.Challenges;
-using Game.Roulette;
-using Game.Roulette.Views;
 using Game.Shared.Pause;
+using Game.Shared.Signals;
 using Game.SortGame.Bottles;
 using Game.SortGame.Levels;
 using Nembra.Ui;
@@ -97,8 +95,7 @@ public sealed class TimedBottleModule(BottleModuleTimer timer) : BottleModule
     }
 
     // Signals do not tell all: at launch the wheel is asked for before the board exists, and it can open over the pause window.
-    void UpdatePause() => timer.SetPause(
-        isPausedBySignal || uiBuilder.Find<RouletteWindow>() is not null || uiBuilder.Find<PauseWindow>() is not null);
+    void UpdatePause() => timer.SetPause(isPausedBySignal || uiBuilder.Find<IHoldsLevelTime>() is not null);
 
     void OnTimerEnded()
     {

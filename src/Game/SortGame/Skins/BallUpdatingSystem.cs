@@ -1,4 +1,3 @@
-using Game.Boss;
 using Game.Shared.Levels;
 using Game.SortGame.Board;
 using Game.SortGame.Settings;

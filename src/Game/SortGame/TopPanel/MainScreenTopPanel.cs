@@ -1,5 +1,3 @@
-using Game.Boss;
-using Game.Challenges;
 using Game.Challenges.Entry;
 using Game.Shared.Buttons;
 using Game.Shared.Configs;

@@ -1,5 +1,3 @@
-using Game.Boss;
-using Game.Challenges;
 using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.SortGame.Board;

@@ -1,6 +1,5 @@
-using Game.Boss;
-using Game.Challenges;
 using Game.Shared.Levels;
+using Game.Shared.Signals;
 using Nembra.Style;
 
 namespace Game.SortGame.TopPanel;

@@ -1,4 +1,3 @@
-using Game.Challenges;
 using Game.Shared.Signals;
 using Game.SortGame.Board;
 using Game.SortGame.Boosters;

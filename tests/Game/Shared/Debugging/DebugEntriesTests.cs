@@ -45,8 +45,7 @@ public sealed class DebugEntriesTests
     public void The_game_tab_holds_every_entry_and_what_they_store_survives_a_relaunch()
     {
         using var player = OpenPanel(Player.OnBoard("000. 0..."));
-        Type[] elsewhere =
-            [typeof(LevelCompleteDebugInstrument), typeof(LevelCompleteDebugButton), typeof(FreeGiftDebug), typeof(NextLevel)];
+        Type[] elsewhere = [typeof(LevelCompleteDebugInstrument)];
         var entries = typeof(LevelDebug).Assembly.GetTypes().Except(elsewhere)
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Component)) && type.Name.EndsWith("Debug"));
         Assert.Empty(entries.Except(player.FindAll<Component>().Select(component => component.GetType())));

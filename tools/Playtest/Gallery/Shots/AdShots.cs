@@ -1,4 +1,5 @@
 using Game.Ads.Breaks;
+using Game.Shared.Connection;
 using Game.Shared.Signals;
 using Game.Warnings.AdErrors;
 using Game.Warnings.Connection;

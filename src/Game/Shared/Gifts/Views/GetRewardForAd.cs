@@ -1,5 +1,5 @@
+using Game.Shared.Connection;
 using Game.Shared.Signals;
-using Game.Warnings.Connection;
 using Nembra.Ads;
 
 namespace Game.Shared.Gifts.Views;

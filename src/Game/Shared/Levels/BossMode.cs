@@ -1,4 +1,4 @@
-namespace Game.Boss;
+namespace Game.Shared.Levels;
 
 /// <summary>Whether a boss level is being played. Never saved: a run always starts on a standard level.</summary>
 public interface IBossMode

@@ -1,6 +1,4 @@
-using Game.Shared.Signals;
-
-namespace Game.Boss;
+namespace Game.Shared.Signals;
 
 /// <summary>The player took the boss's offer.</summary>
 public sealed record SwitchToBoss;

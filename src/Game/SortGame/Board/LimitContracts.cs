@@ -1,4 +1,4 @@
-namespace Game.LevelLimit;
+namespace Game.SortGame.Board;
 
 /// <summary>The moves limit of one mode of play.</summary>
 public interface ILimitedMovesSystem

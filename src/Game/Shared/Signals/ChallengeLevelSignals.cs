@@ -1,13 +1,13 @@
-using Game.Shared.Signals;
+using Game.Shared.Levels;
 
-namespace Game.Challenges;
-
-public sealed record OpenChallengesWindow;
+namespace Game.Shared.Signals;
 
 /// <param name="ChallengeLevel">The challenge's place in the list, counted from 0.</param>
 public sealed record ChallengeUnlocked(int ChallengeLevel, ChallengeConfig ChallengeConfig, int CompletedSortLevel);
 
 public sealed record ChallengeSelected(ChallengeConfig ChallengeConfig);
+
+public sealed record OpenChallengesWindow;
 
 public sealed record PrepareChallengeLevel;
 

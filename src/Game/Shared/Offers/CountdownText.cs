@@ -1,4 +1,4 @@
-namespace Game.InAppPurchases.Views;
+namespace Game.Shared.Offers;
 
 /// <summary>Shows the time left on the label of its node, and sets the text anew only when the second changes.</summary>
 public sealed class CountdownText(Func<TimeSpan, string> format) : Component

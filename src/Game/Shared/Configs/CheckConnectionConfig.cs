@@ -1,4 +1,4 @@
-namespace Game.Warnings;
+namespace Game.Shared.Configs;
 
 public sealed record CheckConnectionConfig
 {

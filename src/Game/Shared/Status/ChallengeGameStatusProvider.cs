@@ -1,7 +1,6 @@
-using Game.Shared.Status;
 using Nembra.Commands;
 
-namespace Game.Challenges;
+namespace Game.Shared.Status;
 
 public sealed record ChallengeGameStatus(GameState State) : GameStatus(State);
 

@@ -1,6 +1,6 @@
 using Nembra.Style;
 
-namespace Game.InAppPurchases.Views;
+namespace Game.Shared.Offers;
 
 /// <summary>The pieces that the offer windows share.</summary>
 static class OfferKit

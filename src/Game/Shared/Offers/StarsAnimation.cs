@@ -1,4 +1,4 @@
-namespace Game.InAppPurchases.Views;
+namespace Game.Shared.Offers;
 
 /// <summary>Twinkles each star at a pace of its own, drawn between the two ends of <paramref name="fadeDuration"/>.</summary>
 public sealed class StarsAnimation(IReadOnlyList<Image> stars, Vector2 fadeDuration) : Component

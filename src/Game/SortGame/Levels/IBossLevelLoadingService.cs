@@ -1,6 +1,4 @@
-using Game.SortGame.Levels;
-
-namespace Game.Boss;
+namespace Game.SortGame.Levels;
 
 public sealed class BossLevelContent : LevelContent
 {
