@@ -46,5 +46,9 @@ public sealed class ThirdSortLevelTutorial()
 public sealed class FourthSortLevelTutorial()
     : SortTutorial<FourthSortLevelTutorialView>(4, config => config.FourthLevelTutorialConfig.IsEnabled), ISortLevelTutorial;
 
+/// <summary>Taught on the level where the bulb first shows, which has no other tutorial.</summary>
 public sealed class ColorHintTutorial()
-    : SortTutorial<ColorHintTutorialView>(3, config => config.ColorHintTutorialConfig.IsEnabled), IColorHintTutorial;
+    : SortTutorial<ColorHintTutorialView>(0, config => config.ColorHintTutorialConfig.IsEnabled), IColorHintTutorial
+{
+    public override int TargetLevel => Configs.ColorHintConfig.AvailabilityLevel;
+}
