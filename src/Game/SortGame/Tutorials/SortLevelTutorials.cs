@@ -1,4 +1,5 @@
 using Game.Shared.Configs;
+using Game.Shared.Levels;
 using Game.Shared.Tutorials;
 
 namespace Game.SortGame.Tutorials;
@@ -52,3 +53,21 @@ public sealed class ColorHintTutorial()
 {
     public override int TargetLevel => Configs.ColorHintConfig.AvailabilityLevel;
 }
+
+/// <summary>Explains what the first level of a kind brings to the board; passed over on a board that does not have it.</summary>
+public abstract class NoveltyTutorial<TView>(
+    int targetLevel, Func<SortTutorialConfig, bool> isEnabled, Func<ILevelProvider, bool> isOnBoard)
+    : SortTutorial<TView>(targetLevel, isEnabled), ISortLevelTutorial where TView : TutorialView
+{
+    [Inject] ILevelProvider levelProvider = null!;
+
+    protected override bool IsCustomConditionsPassed() => isOnBoard(levelProvider);
+}
+
+public sealed class HiddenBallsTutorial()
+    : NoveltyTutorial<HiddenBallsTutorialView>(
+        13, config => config.HiddenBallsTutorialConfig.IsEnabled, levels => levels.IsHidden());
+
+public sealed class MovesLimitTutorial()
+    : NoveltyTutorial<MovesLimitTutorialView>(
+        22, config => config.MovesLimitTutorialConfig.IsEnabled, levels => levels.IsLimitedByMoves());
