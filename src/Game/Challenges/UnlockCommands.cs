@@ -2,6 +2,7 @@ using Game.Challenges.Windows;
 using Game.Shared.CoinFlight;
 using Game.Shared.Levels;
 using Game.Shared.Signals;
+using Game.Shared.Windows;
 using Nembra.Commands;
 using Nembra.Ui;
 using RavoltGames.Tools.Providers;
@@ -25,15 +26,17 @@ public sealed class TrySaveLastUnlockedChallengeCommand(
 }
 
 /// <summary>
-/// Announces an unlocked challenge, once, and holds its chain meanwhile. If the player takes it up, the chain stops.
+/// Announces an unlocked challenge, once, and holds its chain meanwhile. If the player takes it up, the chain stops. If
+/// something else has already opened since the win, the announcement waits for a later one.
 /// </summary>
 public sealed class TryShowChallengeUnlockedWindowCommand(
-    ChallengesSaver saver, UiBuilder uiBuilder, IMultipleProvider<LevelScoreMovementAnimation> coinFlights) : LockableCommand
+    ChallengesSaver saver, UiBuilder uiBuilder, IMultipleProvider<LevelScoreMovementAnimation> coinFlights, PopUpGap gap)
+    : LockableCommand
 {
     public override void Execute()
     {
         if (saver.GetLastUnlockedChallenge() is not { IsRated: false, ChallengeId: var id }
-            || id.Equals(saver.GetLastNotifiedChallenge(), StringComparison.OrdinalIgnoreCase))
+            || id.Equals(saver.GetLastNotifiedChallenge(), StringComparison.OrdinalIgnoreCase) || !gap.TryTake())
             return;
 
         Lock();

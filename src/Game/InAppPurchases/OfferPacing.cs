@@ -2,6 +2,7 @@ using Game.InAppPurchases.NoAds;
 using Game.InAppPurchases.Saves;
 using Game.Roulette.Views;
 using Game.Shared.Levels;
+using Game.Shared.Windows;
 using Nembra.Ads;
 using Nembra.Ui;
 
@@ -19,7 +20,7 @@ public sealed class OfferPacingSettings : SettingsAsset
 /// <summary>
 /// Lets at most one offer open by itself on a level. Bundles and the ladder run on timers, so their counters alone cannot
 /// keep them apart; the no-ads offer keeps its own levels, and they wait for a free one. A level that begins under
-/// the prize wheel is not free, nor is one whose way in already held an interstitial.
+/// the prize wheel is not free, nor is one whose way in already held an interstitial or anything else that opened by itself.
 /// </summary>
 public sealed class OfferPacing(
     OfferPacingSettings settings,
@@ -27,6 +28,7 @@ public sealed class OfferPacing(
     INoAdsOfferProvider noAdsOffer,
     NoAdsOfferSaver noAdsSaver,
     UiBuilder uiBuilder,
+    PopUpGap gap,
     SignalBus signalBus) : IInitializable, IDisposable
 {
     int takenLevel;
@@ -40,7 +42,8 @@ public sealed class OfferPacing(
     {
         var level = levelProvider.CurrentLevelNumber;
         if (!settings.LevelEndings.Contains(level % 10) || level == takenLevel || level == interstitialLevel
-            || level == noAdsSaver.GetLastLevel() || noAdsOffer.CanBeShown() || uiBuilder.Find<RouletteWindow>() is not null)
+            || level == noAdsSaver.GetLastLevel() || noAdsOffer.CanBeShown() || uiBuilder.Find<RouletteWindow>() is not null
+            || !gap.TryTake())
             return false;
         takenLevel = level;
         return true;

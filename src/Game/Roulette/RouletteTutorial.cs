@@ -25,8 +25,8 @@ public sealed class RouletteTutorialView : TutorialView
     const float VerticalHandOffset = 50;
     const float TapOffset = 100;
 
-    // Below the button and towards the middle of the screen, clear of the hand.
-    static readonly Vector2 speechOffset = new(520, -150);
+    // Beside the button and a little lower, towards the middle of the screen: clear of the hand and of the bottles' rims.
+    static readonly Vector2 speechOffset = new(520, -40);
 
     [Inject] UiBuilder uiBuilder = null!;
     [Inject] IProvider<OpenRouletteButton> buttonProvider = null!;

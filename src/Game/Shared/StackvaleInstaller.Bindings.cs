@@ -78,6 +78,7 @@ public sealed partial class StackvaleInstaller
 
         Container.BindInterfacesAndSelf<ConnectionChecker>();
         Container.BindInterfacesAndSelf<SequentialWindowsQueue>();
+        Container.BindInterfacesAndSelf<PopUpGap>();
 
         SignUpBindings.BindServices(Container);
 

@@ -29,7 +29,10 @@ public sealed class Shop(Container container, SignalBus signalBus, ShopsConfigs 
 
     public bool CanBuy(IShopItem? item) => item is not null && !IsOwned(item) && buyers[item.Id].CanBuy(item);
 
-    public bool HasAnyItemToBuy() => NotOwned().Any(item => buyers[item.Id] is MoneyItemBuyer && CanBuy(item));
+    public bool HasAnyItemToBuy() => GroupsWithItemToBuy().Any();
+
+    public IEnumerable<ShopGroup> GroupsWithItemToBuy() =>
+        NotOwned().Where(item => buyers[item.Id] is MoneyItemBuyer && CanBuy(item)).Select(item => item.Group).Distinct();
 
     public bool HasAnyItemToBuy(ShopGroup group) => NotOwned(group).Exists(CanBuy);
 

@@ -83,6 +83,15 @@ public sealed class BossFlowTests
         Assert.Single(player.Heard<LevelStarting>());
     }
 
+    [Theory]
+    [InlineData(1, "Baron Muddle")]
+    [InlineData(2, "Count Jumble")]
+    public void Each_boss_dares_the_player_under_his_own_name(int boss, string name)
+    {
+        using var player = new Player().MeetBoss(boss);
+        Assert.Contains(name, player.Texts);
+    }
+
     [Fact]
     public void The_first_boss_explains_itself_and_can_be_left_unpaid()
     {

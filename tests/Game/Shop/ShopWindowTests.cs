@@ -110,6 +110,16 @@ public sealed class ShopWindowTests
         player.Click(pages.PreviousButton).Card("ball_block");
     }
 
+    // The "!" on the button announces a skin that the coins cover; the shop opens where it is.
+    [Theory]
+    [InlineData(449, ShopGroup.Bottle)]
+    [InlineData(450, ShopGroup.Ball)]
+    public void The_shop_opens_on_the_tab_that_its_badge_announces(int coins, ShopGroup opened)
+    {
+        using var player = Shopper(coins).WithPreference("local:shop_tab", "Bottle").Launch();
+        Assert.Equal(opened, player.OpenShop().WaitFor<GroupView>().ShopGroup);
+    }
+
     [Fact]
     public void A_remembered_page_or_tab_that_is_gone_gives_way_to_one_that_exists()
     {

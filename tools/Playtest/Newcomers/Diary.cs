@@ -9,6 +9,7 @@ using Game.Shared.Signals;
 using Game.Shared.Tutorials;
 using Game.SignupRewardSystem.Windows;
 using Game.SortGame.Board;
+using Game.SortGame.Boosters;
 using Game.SortGame.Tutorials.Reminders;
 using Nembra.Ui;
 using Platform.Local.Ads;
@@ -84,6 +85,7 @@ public sealed class Diary
         BaseCompletedWindow or LevelFailedWindow or SpecialLevelFailedWindow or BossLevelWindow => true,
         LimitedMovesTutorialWindow => true,
         ShopWindow or ClaimShopItemWindow or EarlyRewardClaimWindow or SignupRewardWindow or SignupClaimWindow => true,
+        ColorHintWindow => true,
         PurchaseProgressWindow or LadderProposalRewardsWindow => true,
         _ => false,
     };

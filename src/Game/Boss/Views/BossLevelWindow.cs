@@ -1,6 +1,7 @@
 using Game.Shared.CoinFlight;
 using Game.Shared.Gifts.Animations;
 using Game.Shared.Signals;
+using Nembra.Localization;
 using Nembra.Style;
 using Nembra.Ui;
 using RavoltGames.Signals;
@@ -14,6 +15,9 @@ public sealed class BossLevelWindow : Window
 
     [Inject] SignalBus signalBus = null!;
     [Inject] AnimateCoinsCommand animateCoins = null!;
+    [Inject] BossLevelProvider provider = null!;
+
+    LocalizedText name = null!;
 
     public void ActivateBossLevel() => Answer(new SwitchToBoss());
 
@@ -21,7 +25,12 @@ public sealed class BossLevelWindow : Window
 
     public void PlayCoinsAnimation() => animateCoins.Run();
 
-    protected override void Start() => signalBus.Fire<BlockInput>();
+    // The dare comes before the provider has moved on, so it names the next boss.
+    protected override void Start()
+    {
+        name.SetKey(BossPortrait.NameOf(provider.CalculateBossLevelNumber()));
+        signalBus.Fire<BlockInput>();
+    }
 
     void Answer(object signal)
     {
@@ -38,7 +47,7 @@ public sealed class BossLevelWindow : Window
         Kit.Hero(
             BossPortrait.Build(BossMood.Smug, PortraitSize).Also(boss => boss.IsOfNextBoss = true).PoppingIn(Motion.Quick),
             PortraitSize),
-        Kit.Heading("boss_name"),
+        Kit.Heading(BossPortrait.NameOf(1)).Also(heading => window.name = heading.Node.Require<LocalizedText>()),
         Kit.Text("boss_offer_text"),
         CompletedBossRewardView.Around(RewardView.Build(showActualCoinsAmount: false)),
         Kit.Button("boss_play", window.ActivateBossLevel, size: Size.WideButton).With(new ButtonScaleAnimation()),

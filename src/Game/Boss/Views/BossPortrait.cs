@@ -11,11 +11,12 @@ public enum BossMood
     Beaten,
 }
 
-/// <summary>Baron Muddle, who jumbles the vale's bottles. He turns up in another colour every time.</summary>
+/// <summary>The bosses who jumble the vale's bottles, each in his own colour and under his own name.</summary>
 public sealed class BossPortrait(Image picture, BossMood mood) : Component
 {
     static readonly Sprite body = new("Art/Boss/baron");
     static readonly Color[] furs = [Tone.Purple.Face, Color.Hex(0x22b8a6), Tone.Orange.Face, Tone.Blue.Face, Tone.Pink.Face];
+    static readonly string[] names = ["boss_name_1", "boss_name_2", "boss_name_3", "boss_name_4", "boss_name_5"];
 
     [Inject] BossLevelProvider provider = null!;
 
@@ -29,6 +30,9 @@ public sealed class BossPortrait(Image picture, BossMood mood) : Component
         var picture = Kit.Icon(null, size).Swaying(mood == BossMood.Smug ? 2 : 5);
         return new RectNode().Sized(size).Holding(picture).As(new BossPortrait(picture, mood));
     }
+
+    /// <summary>The key of the name of the boss with this number, counted from 1.</summary>
+    public static string NameOf(int boss) => names[IndexOf(boss)];
 
     public static float SizeIn(ResultLayout layout) => layout.IsCompact ? Size.Hero - Gap.Wide : Size.Hero + Size.Icon;
 
@@ -48,6 +52,8 @@ public sealed class BossPortrait(Image picture, BossMood mood) : Component
     {
         var boss = IsOfNextBoss ? provider.CalculateBossLevelNumber() : provider.CurrentLevel;
         var face = new Sprite("Art/Boss/" + shown.ToString().ToLowerInvariant());
-        picture.Sprite = body.In(furs[Math.Abs(boss - 1) % furs.Length]).Under(face);
+        picture.Sprite = body.In(furs[IndexOf(boss)]).Under(face);
     }
+
+    static int IndexOf(int boss) => Math.Abs(boss - 1) % furs.Length;
 }

@@ -19,6 +19,15 @@ public sealed class SortTutorialConfig : TutorialConfig
     public HintLevelTutorialConfig ThirdLevelTutorialConfig { get; set; } = new();
 
     public HintLevelTutorialConfig FourthLevelTutorialConfig { get; set; } = new();
+
+    public NoveltyTutorialConfig HiddenBallsTutorialConfig { get; set; } = new();
+
+    public NoveltyTutorialConfig MovesLimitTutorialConfig { get; set; } = new();
+}
+
+public sealed class NoveltyTutorialConfig
+{
+    public bool IsEnabled { get; set; }
 }
 
 public sealed class ColorHintTutorialConfig

@@ -1,4 +1,5 @@
 using Game.Shared.Levels;
+using Game.Shared.Windows;
 using Game.SignupRewardSystem.Windows;
 using Game.TrustedTime;
 using Nembra.Commands;
@@ -60,12 +61,14 @@ public sealed class TryOpenSignupWindowOnStartCommand() : InvitationCommand("ses
     }
 }
 
-public sealed class TryOpenSignupWindowAfterLevelCommand(ILevelProvider levelProvider) : InvitationCommand("level_reached")
+/// <summary>Waits for a later level if something else has already opened since the win.</summary>
+public sealed class TryOpenSignupWindowAfterLevelCommand(ILevelProvider levelProvider, PopUpGap gap)
+    : InvitationCommand("level_reached")
 {
     protected override bool IsSwitchedOn(AlmediaSignUpData data) => data.ShowAfterLevel;
 
     protected override bool IsDue(AlmediaSignUpData data) =>
-        Saver.ShownOnLevel == 0 || levelProvider.CurrentLevelNumber >= Saver.ShownOnLevel + data.LevelInterval;
+        (Saver.ShownOnLevel == 0 || levelProvider.CurrentLevelNumber >= Saver.ShownOnLevel + data.LevelInterval) && gap.TryTake();
 
     protected override void OnInvited() => Saver.SetShownOnLevel();
 }

@@ -1,4 +1,5 @@
 using Game.Shared.Configs;
+using Game.Shared.Levels;
 using Game.Shared.Tutorials;
 
 namespace Game.SortGame.Tutorials;
@@ -46,5 +47,27 @@ public sealed class ThirdSortLevelTutorial()
 public sealed class FourthSortLevelTutorial()
     : SortTutorial<FourthSortLevelTutorialView>(4, config => config.FourthLevelTutorialConfig.IsEnabled), ISortLevelTutorial;
 
+/// <summary>Taught on the level where the bulb first shows, which has no other tutorial.</summary>
 public sealed class ColorHintTutorial()
-    : SortTutorial<ColorHintTutorialView>(3, config => config.ColorHintTutorialConfig.IsEnabled), IColorHintTutorial;
+    : SortTutorial<ColorHintTutorialView>(0, config => config.ColorHintTutorialConfig.IsEnabled), IColorHintTutorial
+{
+    public override int TargetLevel => Configs.ColorHintConfig.AvailabilityLevel;
+}
+
+/// <summary>Explains what the first level of a kind brings to the board; passed over on a board that does not have it.</summary>
+public abstract class NoveltyTutorial<TView>(
+    int targetLevel, Func<SortTutorialConfig, bool> isEnabled, Func<ILevelProvider, bool> isOnBoard)
+    : SortTutorial<TView>(targetLevel, isEnabled), ISortLevelTutorial where TView : TutorialView
+{
+    [Inject] ILevelProvider levelProvider = null!;
+
+    protected override bool IsCustomConditionsPassed() => isOnBoard(levelProvider);
+}
+
+public sealed class HiddenBallsTutorial()
+    : NoveltyTutorial<HiddenBallsTutorialView>(
+        13, config => config.HiddenBallsTutorialConfig.IsEnabled, levels => levels.IsHidden());
+
+public sealed class MovesLimitTutorial()
+    : NoveltyTutorial<MovesLimitTutorialView>(
+        22, config => config.MovesLimitTutorialConfig.IsEnabled, levels => levels.IsLimitedByMoves());

@@ -21,6 +21,8 @@ public sealed class SortTutorialInstaller : TutorialInstaller
         Container.Bind<ISortLevelTutorial>().To<SecondSortLevelTutorial>();
         Container.Bind<ISortLevelTutorial>().To<ThirdSortLevelTutorial>();
         Container.Bind<ISortLevelTutorial>().To<FourthSortLevelTutorial>();
+        Container.Bind<ISortLevelTutorial>().To<HiddenBallsTutorial>();
+        Container.Bind<ISortLevelTutorial>().To<MovesLimitTutorial>();
 
         Container.Bind<TutorialButtonAvailabilityChecker>();
         Container.BindInterfacesAndSelf<ColorHintTutorialLoader>();

@@ -13,9 +13,11 @@ sealed class HudShots : IShots
         Shot.Of<FirstSortLevelTutorialView>(player => player.Launch()),
         Shot.Of<FirstSortLevelTutorialView>(player => Lift(player.Launch(), 0), "lifted"),
         Shot.Of<SecondSortLevelTutorialView>(player => Lift(player.AtLevel(2).Launch(), 1)),
-        Shot.Of<ColorHintTutorialView>(player => player.AtLevel(3).Launch()),
+        Shot.Of<ColorHintTutorialView>(player => player.AtLevel(14).Launch()),
         Shot.Of<ThirdSortLevelTutorialView>(player => Lift(player.AtLevel(3).Launch().Pour(0, 3), 2)),
         Shot.Of<FourthSortLevelTutorialView>(player => Lift(player.AtLevel(4).Launch(), 0)),
+        Shot.Of<HiddenBallsTutorialView>(player => player.AtLevel(13).Launch().ReachBoard()),
+        Shot.Of<MovesLimitTutorialView>(player => player.AtLevel(22).Launch().ReachBoard()),
         Shot.Of<RestartTutorialView>(player => player.WithBoard("0011 2201 021.").Launch().Pour(1, 2)),
         Shot.Of<CopiedTextWindow>(player => player.AtLevel(Player.QuietLevel).Launch()
             .Click<PauseButton>().WaitUntilStill().Click("settings_music").Click<CopyTextButton>().Wait(0.3f), "profile"),

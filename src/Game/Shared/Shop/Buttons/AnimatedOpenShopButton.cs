@@ -33,6 +33,7 @@ public sealed class AnimatedOpenShopButton : OpenShopButton
     [Inject] IShop shop = null!;
     [Inject] AnimatedOpenShopButtonProvider provider = null!;
     [Inject] IShopTutorialAvailability tutorial = null!;
+    [Inject] IShopGroupProvider groupProvider = null!;
 
     AnimatedOpenShopButton(CoinBalance balance, Image plus) =>
         (this.balance, this.plus, currencyIndicator) = (balance, plus, balance.NewIndicator());
@@ -114,6 +115,14 @@ public sealed class AnimatedOpenShopButton : OpenShopButton
 
     // The indicator goes on first, so that it has woken when this takes over the number of the previous button.
     AnimatedOpenShopButton MountOn(Button button) => button.Holding(buyIndicator).With(currencyIndicator, bump).As(this);
+
+    // The "!" announces something that the coins cover, so the shop opens on its tab unless the tab last seen has some too.
+    protected override void Open()
+    {
+        if (shop.GroupsWithItemToBuy().ToList() is [var first, ..] groups && !groups.Contains(groupProvider.Group))
+            signalBus.Fire(new GroupTabSwitched(first));
+        base.Open();
+    }
 
     void UpdateBuyIndicator() => buyIndicator.SetActive(shop.HasAnyItemToBuy());
 
