@@ -1,5 +1,4 @@
 using Game.Shared.Configs;
-using Game.Shared.Currencies;
 using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.Shared.Status;
@@ -7,7 +6,6 @@ using Nembra.Commands;
 using Nembra.Utils;
 using RavoltGames.Signals;
 using RavoltGames.Tools.Providers;
-using RavoltGames.Wallet;
 
 namespace Game.Challenges;
 
@@ -39,26 +37,6 @@ public sealed class AddCompleteCountCommand(ChallengesSaver saver) : InstantComm
         saver.CurrentChallengeSave!.CompleteCount++;
         saver.SaveChallenges();
     }
-}
-
-/// <summary>Pays the coins of a challenge's first win; playing it again for more stars pays nothing.</summary>
-public sealed class GiveChallengeRewardCommand(ChallengesSaver saver, ChallengesConfigs configs, IWallet wallet, SignalBus signalBus)
-    : InstantCommand
-{
-    public const string Placement = "ChallengeCompleted";
-
-    public override void Run()
-    {
-        var coins = PaidNow(saver, configs);
-        if (coins <= 0)
-            return;
-        wallet.AddCoins(coins, "Challenge reward");
-        signalBus.Fire(new CurrencyCollected(Placement, coins, wallet.Coins()));
-    }
-
-    /// <summary>The coins that the challenge just won pays, or 0.</summary>
-    public static int PaidNow(ChallengesSaver saver, ChallengesConfigs configs) =>
-        saver.CurrentChallengeSave is { CompleteCount: 1 } ? configs.ChallengesRewardConfig.Coins : 0;
 }
 
 public sealed class CalculateChallengeLevelStarsCommand(ChallengesSaver saver, ChallengesStarsSystem starsSystem) : InstantCommand

@@ -89,9 +89,6 @@ public sealed record ChallengesLevelFailConfig
 
 public sealed record ChallengesRewardConfig
 {
-    /// <summary>Paid for the first win of each challenge.</summary>
-    public int Coins { get; init; }
-
     public CoinsAdditionalRewardConfigs CoinsAdditionalRewardConfigs { get; init; } = new();
 }
 

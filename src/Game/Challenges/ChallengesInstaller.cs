@@ -93,7 +93,6 @@ public sealed class ChallengesInstaller : ModuleInstaller
         On<ChallengeLevelCompleting>()
             .To<ChallengeLevelCompletedStatus>()
             .To<AddCompleteCountCommand>()
-            .To<GiveChallengeRewardCommand>()
             .To<CalculateChallengeLevelStarsCommand>()
             .To<TryCloseWindowCommand<ChallengeLimitedMovesWindow>>()
             .To<OpenChallengeCompletedWindow>()

@@ -32,20 +32,14 @@ public sealed class ChallengeFlowTests
         Assert.Equal("ChallengesLvl", player.Resolve<AdPlacementProvider>().GetAdPlacement());
 
         var window = player.WinLevel().WaitFor<ChallengeCompletedWindow>();
-        Assert.Contains("+50", player.Texts);
         player.Click("continue").Tap(window).WaitForStandardLevel();
 
         Assert.Single(player.Heard<ChallengeLevelCompleted>());
         Assert.Empty(player.Heard<LevelCompleting>());
-        Assert.Equal((Level, board, coins + 50), (player.LevelNumber, player.Board, player.Coins()));
+        Assert.Equal((Level, board, coins), (player.LevelNumber, player.Board, player.Coins()));
         Assert.False(player.Puzzle.AnyColor);
         Assert.True(player.ReachBoard().CanClick(player.Find<ChallengesMainMenuButton>()!));
         Assert.True(Record(player.Relaunch(), 2) is { RateStarsCount: 3, CompleteCount: 1 });
-
-        // Only the first win pays.
-        player.OpenChallenges().StartChallenge(2).WinLevel().WaitFor<ChallengeCompletedWindow>();
-        Assert.DoesNotContain("+50", player.Texts);
-        Assert.Equal(coins + 50, player.Coins());
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Game.Challenges;
 using Game.EarlyReward;
 using Game.Roulette;
 using Game.Shared.Currencies;
@@ -149,8 +148,6 @@ public sealed class Auditor
     {
         CurrencyCollected { Placement: "SortCompleted" } => ("level", Level),
         CurrencyCollected { Placement: "BossCompleted" } => ("boss", Level),
-        CurrencyCollected { Placement: GiveChallengeRewardCommand.Placement } =>
-            ("challenge", Service<ChallengesSaver>().CurrentChallengeSave?.ChallengeId),
         CurrencyCollected { Placement: EarlyRewardWindow.Placement } => ("early reward", null),
         ShopTutorialEnded { Completed: true } => ("shop tutorial", null),
         SignInRewardClaimed => ("sign-up", null),

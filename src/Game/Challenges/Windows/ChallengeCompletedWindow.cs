@@ -11,28 +11,19 @@ using RavoltGames.Signals;
 
 namespace Game.Challenges.Windows;
 
-/// <summary>
-/// Shows the stars that a challenge has just been rated with, and the coins of its first win. Its closing ends the challenge.
-/// </summary>
+/// <summary>Shows the stars that a challenge has just been rated with. Its closing ends the challenge.</summary>
 public class ChallengeCompletedWindow : BaseCompletedWindow
 {
     [Inject] IChallengesLevelProvider levelProvider = null!;
     [Inject] SignalBus signalBus = null!;
-    [Inject] ChallengesSaver saver = null!;
-    [Inject] ChallengesConfigs configs = null!;
 
     ChallengeRateStarsListView stars = null!;
-    Label coins = null!;
-    Stack reward = null!;
 
     protected override void Start()
     {
         signalBus.Fire<BlockInput>();
         signalBus.Fire<HideMainScreenButtons>();
         stars.UpdateView(levelProvider.CurrentChallenge.ChallengeConfig.ChallengeId);
-        var paid = GiveChallengeRewardCommand.PaidNow(saver, configs);
-        coins.Text = $"+{paid}";
-        reward.SetActive(paid > 0);
     }
 
     protected override void BeforeClosing()
@@ -55,7 +46,6 @@ public class ChallengeCompletedWindow : BaseCompletedWindow
             Kit.Title("challenge_completed_title", Tone.Pink),
             LevelNumber.Label(TextStyles.Heading),
             Kit.Hero(window.stars = ChallengeRateStarsListView.BuildPodium(), Size.Hero),
-            window.reward = Kit.Row(Kit.Icon(Art.Coin), window.coins = Kit.Amount().Wide(Size.Icon * 2)),
             Kit.Text("challenge_stars_hint"),
             Kit.Button("continue", window.Close, size: Size.WideButton)),
     ]);
