@@ -63,6 +63,7 @@ public sealed record Sight(string Name, int DueBy, Func<object, bool> IsShownBy)
         Of<SignupInvitationWindow>("sign-up", 29),
         Of<SignupClaimWindow>("signed up", 29).Sequel(),
         Of<LimitedTimeWindow>("time limit", 32),
+        Of<TimeLimitTutorialView>("time advice", 32).Sequel(),
         Interstitial,
         Of<NoAdsOfferWindow>("no-ads offer", 34),
         Of<TimedBottleModule>("timed bottle", 42),

@@ -23,6 +23,8 @@ public sealed class SortTutorialConfig : TutorialConfig
     public NoveltyTutorialConfig HiddenBallsTutorialConfig { get; set; } = new();
 
     public NoveltyTutorialConfig MovesLimitTutorialConfig { get; set; } = new();
+
+    public NoveltyTutorialConfig TimeLimitTutorialConfig { get; set; } = new();
 }
 
 public sealed class NoveltyTutorialConfig

@@ -27,3 +27,9 @@ public sealed class MovesLimitTutorialView : AdviceTutorialView
     [Template("UI/" + nameof(MovesLimitTutorialView))]
     static MovesLimitTutorialView Build() => Build<MovesLimitTutorialView>("tutorial_moves_limit");
 }
+
+public sealed class TimeLimitTutorialView : AdviceTutorialView
+{
+    [Template("UI/" + nameof(TimeLimitTutorialView))]
+    static TimeLimitTutorialView Build() => Build<TimeLimitTutorialView>("tutorial_time_limit");
+}

@@ -71,3 +71,7 @@ public sealed class HiddenBallsTutorial()
 public sealed class MovesLimitTutorial()
     : NoveltyTutorial<MovesLimitTutorialView>(
         22, config => config.MovesLimitTutorialConfig.IsEnabled, levels => levels.IsLimitedByMoves());
+
+public sealed class TimeLimitTutorial()
+    : NoveltyTutorial<TimeLimitTutorialView>(
+        32, config => config.TimeLimitTutorialConfig.IsEnabled, levels => levels.IsLimitedByTime());

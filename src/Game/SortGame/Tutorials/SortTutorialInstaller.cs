@@ -23,6 +23,7 @@ public sealed class SortTutorialInstaller : TutorialInstaller
         Container.Bind<ISortLevelTutorial>().To<FourthSortLevelTutorial>();
         Container.Bind<ISortLevelTutorial>().To<HiddenBallsTutorial>();
         Container.Bind<ISortLevelTutorial>().To<MovesLimitTutorial>();
+        Container.Bind<ISortLevelTutorial>().To<TimeLimitTutorial>();
 
         Container.Bind<TutorialButtonAvailabilityChecker>();
         Container.BindInterfacesAndSelf<ColorHintTutorialLoader>();

@@ -18,6 +18,7 @@ sealed class HudShots : IShots
         Shot.Of<FourthSortLevelTutorialView>(player => Lift(player.AtLevel(4).Launch(), 0)),
         Shot.Of<HiddenBallsTutorialView>(player => player.AtLevel(13).Launch().ReachBoard()),
         Shot.Of<MovesLimitTutorialView>(player => player.AtLevel(22).Launch().ReachBoard()),
+        Shot.Of<TimeLimitTutorialView>(player => player.AtLevel(32).Launch().ReachBoard()),
         Shot.Of<RestartTutorialView>(player => player.WithBoard("0011 2201 021.").Launch().Pour(1, 2)),
         Shot.Of<CopiedTextWindow>(player => player.AtLevel(Player.QuietLevel).Launch()
             .Click<PauseButton>().WaitUntilStill().Click("settings_music").Click<CopyTextButton>().Wait(0.3f), "profile"),
