@@ -14,7 +14,7 @@ public sealed class GiftBoxAnimator : Component
     const float SmallSize = Size.Icon;
     const float LidFlight = 0.4f;
     const float LidTilt = -38;
-    const int ShakesPerSecond = 7;
+    const int ShakesPerSecond = 10;
 
     static readonly Sprite bodyArt = new("Art/Gifts/box");
     static readonly Sprite lidArt = new("Art/Gifts/lid");
