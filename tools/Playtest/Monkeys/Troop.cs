@@ -73,7 +73,7 @@ public static class Troop
 
     static bool Survives(int seed, double minutes, string? evidence, ConcurrentDictionary<string, int> met)
     {
-        using var player = Recruit(seed);
+        using var player = OutageOf(seed) is { } outage ? outage.Arrange(Recruit(seed)) : Recruit(seed);
         Monkey? monkey = null;
         try
         {
