@@ -78,7 +78,7 @@ public static class Troop
         var unreachable = unmet.Where(outOfReach.ContainsKey).ToList();
         unmet.RemoveAll(outOfReach.ContainsKey);
         Console.WriteLine($"Never opened, {unmet.Count} of {windows.Count} windows: {string.Join(", ", unmet)}");
-        var reasons = unreachable.Select(name => $"{name}, as {outOfReach[name]}");
+        var reasons = unreachable.Select(name => $"{name} ({outOfReach[name]})");
         Console.WriteLine($"Out of reach as shipped: {string.Join("; ", reasons)}");
         if (!failed.IsEmpty)
             throw new PlaytestException($"These seeds failed: {string.Join(", ", failed.Order())}.");
