@@ -54,6 +54,30 @@ public sealed class GiftBoxWindowTests
     }
 
     [Fact]
+    public void Both_boxes_are_open_and_claimable_within_a_few_seconds_each()
+    {
+        using var player = UndoThenCoins().AboutToRankUp();
+        var seconds = 0f;
+        player.Stepped += () => seconds += player.Sees<GiftBoxWindow>() ? HeadlessHost.FrameTime : 0;
+        player.WinInOnePour(15).WaitFor<GiftBoxWindow>();
+
+        player.WaitUntil(() => player.CanClick("gift_open")).Click("gift_open");
+        var stageClaim = WaitForClaim(null);
+        var stageBox = seconds;
+        player.Tap(stageClaim);
+        WaitForClaim(stageClaim);
+
+        Assert.InRange(stageBox, 2.5f, 3.2f);
+        Assert.InRange(seconds - stageBox, 1.5f, 2.2f);
+
+        ClaimButton WaitForClaim(ClaimButton? claimed)
+        {
+            bool Ready(ClaimButton claim) => claim != claimed && claim.IsInteractable && player.CanClick(claim);
+            return player.WaitUntil(() => player.FindAll<ClaimButton>().Any(Ready)).FindAll<ClaimButton>().First(Ready);
+        }
+    }
+
+    [Fact]
     public void Two_gifts_jump_out_one_after_the_other_and_both_are_granted()
     {
         using var player = new Player().WithGiftBox(GiftSource.RankUpdate, (GiftType.Money, 33), (GiftType.ColorHint, 2))

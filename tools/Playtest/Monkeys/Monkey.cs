@@ -5,6 +5,7 @@ using Game.Shared.Signals;
 using Game.Warnings;
 using Nembra.Ui;
 using Platform.Local;
+using Platform.Local.Store;
 using Playtest.Bots;
 
 namespace Playtest.Monkeys;
@@ -23,6 +24,9 @@ public sealed class Monkey(Player player, Outage? outage = null)
     const float SuspectCoverAtRelaunch = 10;
 
     readonly Random random = new(player.Seed);
+
+    // One in two never confirms a payment, and so keeps the ads, which a purchase of the free store would soon remove.
+    readonly bool isThrifty = player.Seed % 2 == 0;
     readonly Auditor auditor = new(player);
     readonly Watchdog watchdog = new(player);
     readonly List<string> deeds = [];
@@ -276,11 +280,13 @@ public sealed class Monkey(Player player, Outage? outage = null)
     {
         var controls = Controls.All(player.Host).ToArray();
         random.Shuffle(controls);
-        var choices = controls.Where(control => control.Obstacle() is null).Take(2);
+        var choices = controls.Where(control => control.Obstacle() is null && !(isThrifty && IsPayment(control))).Take(2);
         if (choices.MinBy(control => clicks.GetValueOrDefault(control.Path())) is not { } chosen)
             return AnyPoint();
         clicks[chosen.Path()] = clicks.GetValueOrDefault(chosen.Path()) + 1;
         deeds[^1] += $" {chosen.Path()}";
         return chosen.ScreenPoint();
     }
+
+    static bool IsPayment(Node control) => control.Name == "Buy" && control.GetInParents<StoreDialog>() is not null;
 }

@@ -1,15 +1,23 @@
+using Game.Shared.Gifts;
+
 namespace Playtest.Monkeys;
 
 /// <summary>A services.json under which something fails, and fragments of the errors that the game rightly logs for it.</summary>
 public sealed record Outage(string Switches, params string[] Errors)
 {
+    /// <summary>Brings the player, before the launch, to where the outage shows.</summary>
+    public Func<Player, Player> Arrange { get; init; } = player => player;
+
+    // A slow connection check is waited for at the ad button of a gift, which a monkey seldom meets otherwise.
+    static Player WithBottleGift(Player player) => player.WithGiftBox(GiftSource.StageGoalReached, (GiftType.ShopBottle, 1));
+
     /// <summary>Every switch of every local service.</summary>
     public static readonly Outage[] All =
     [
         new("{ network: { offline: true } }", "emote config", "The device is offline"),
         new("{ reachability: { status: 'Error' } }"),
-        new("{ reachability: { status: 'Mismatch', delaySeconds: 2 } }"),
-        new("{ reachability: { delaySeconds: 5 } }"),
+        new("{ reachability: { status: 'Mismatch', delaySeconds: 2 } }") { Arrange = WithBottleGift },
+        new("{ reachability: { delaySeconds: 5 } }") { Arrange = WithBottleGift },
         new("{ privateDns: { host: 'dns.adblock.example' } }"),
         new("{ privateDns: { fails: true } }"),
         new("{ ads: { noFill: true } }"),

@@ -12,6 +12,15 @@ public static class Troop
     // Each is at or just before something new; the last runs past the end of the list.
     static readonly int[] firstLevels = [1, 4, 7, 10, 16, 18, 21, 23, 26, 28, 31, 35, 40, 50, 99, 260, 599];
 
+    // The windows that no player meets with the shipped configuration, and why; the gallery and the tests show them.
+    static readonly Dictionary<string, string> outOfReach = new()
+    {
+        ["GdprWindow"] = "consent is asked in the mediation's own dialog, and nothing starts the game's own flow",
+        ["LocalizationSwitchPanel"] = "the framework's language list, which the game's LanguageWindow replaces in the settings",
+        ["RestorePurchasesConfirmationWindow"] = "its button hides itself, as the store returns at every launch what was bought",
+        ["SignupCheckFakeWindow"] = "it stands in for the link check only under a remote value of almedia_signup",
+    };
+
     public static Command Create()
     {
         var seeds = new Option<int>("--seeds") { Description = "How many monkeys", Required = true };
@@ -66,14 +75,18 @@ public static class Troop
         var windows = player.Host.Templates.Paths.Where(path => path.StartsWith(UiBuilder.TemplateFolder, StringComparison.Ordinal))
             .Select(path => path[UiBuilder.TemplateFolder.Length..]).ToList();
         var unmet = windows.Except(met.Keys).Order().ToList();
+        var unreachable = unmet.Where(outOfReach.ContainsKey).ToList();
+        unmet.RemoveAll(outOfReach.ContainsKey);
         Console.WriteLine($"Never opened, {unmet.Count} of {windows.Count} windows: {string.Join(", ", unmet)}");
+        var reasons = unreachable.Select(name => $"{name} ({outOfReach[name]})");
+        Console.WriteLine($"Out of reach as shipped: {string.Join("; ", reasons)}");
         if (!failed.IsEmpty)
             throw new PlaytestException($"These seeds failed: {string.Join(", ", failed.Order())}.");
     }
 
     static bool Survives(int seed, double minutes, string? evidence, ConcurrentDictionary<string, int> met)
     {
-        using var player = Recruit(seed);
+        using var player = OutageOf(seed) is { } outage ? outage.Arrange(Recruit(seed)) : Recruit(seed);
         Monkey? monkey = null;
         try
         {

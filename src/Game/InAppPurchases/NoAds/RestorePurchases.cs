@@ -32,7 +32,7 @@ public sealed class RestorePurchasesConfirmationWindow : Window
 
     [Template("UI/" + nameof(RestorePurchasesConfirmationWindow))]
     static RestorePurchasesConfirmationWindow Build() =>
-        Kit.Dialog<RestorePurchasesConfirmationWindow>("restore_purchases", window =>
+        Kit.Dialog<RestorePurchasesConfirmationWindow>("restore_purchases_title", window =>
         [
             Kit.Hero(Art.NoAds),
             Kit.Text("restore_purchases_text"),

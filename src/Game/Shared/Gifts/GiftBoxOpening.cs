@@ -21,8 +21,8 @@ public sealed class GiftBoxOpening(
     IMultipleProvider<LevelScoreMovementAnimation> flights,
     Clock clock)
 {
-    const float PauseBeforeBoxes = 0.3f;
-    const float PauseBeforeProposal = 0.4f;
+    const float PauseBeforeBoxes = 0.1f;
+    const float PauseBeforeProposal = 0.2f;
 
     public bool IsDue => status.NeedToShowRankUpdatedWindow() || status.NeedToShowStageGoalReachedWindow() || IsBottleProposalDue;
 

@@ -14,7 +14,7 @@ public sealed class GiftBoxAnimator : Component
     const float SmallSize = Size.Icon;
     const float LidFlight = 0.4f;
     const float LidTilt = -38;
-    const int ShakesPerSecond = 7;
+    const int ShakesPerSecond = 10;
 
     static readonly Sprite bodyArt = new("Art/Gifts/box");
     static readonly Sprite lidArt = new("Art/Gifts/lid");
@@ -64,7 +64,7 @@ public sealed class GiftBoxAnimator : Component
 
     public static Image Picture(Tone tone) => Kit.Icon(bodyArt.In(tone.Face).Under(lidArt.In(tone.Face)), SmallSize);
 
-    /// <param name="within">Seconds until the lid has flown off. The box rattles for most of them.</param>
+    /// <param name="within">Seconds until the lid has flown off. The box rattles for all but the last half second of them.</param>
     public void PlayOpenAnimation(float within)
     {
         (Node.IsActive, IsOpen, suspense) = (true, true, within - LidFlight - Motion.Quick);

@@ -8,7 +8,6 @@ namespace Game.Shared.Gifts.Views;
 /// <summary>One box in the gift-box window. Its gifts are free, except that a bottle skin takes a rewarded ad.</summary>
 public sealed class GiftBoxView : GiftOfferView
 {
-    const float PauseBeforeButtons = 0.5f;
     const float PairOffset = 220;
 
     readonly SingleGiftAnimation singleGiftAnimation = SingleGiftAnimation.Build(0);
@@ -65,7 +64,7 @@ public sealed class GiftBoxView : GiftOfferView
     public TweenSequence StartGiftAnimation()
     {
         HideButtons();
-        return Enter(plainAnimation).AppendInterval(PauseBeforeButtons).AppendCallback(ShowButtons);
+        return Enter(plainAnimation).AppendCallback(ShowButtons);
     }
 
     /// <summary>The box comes forward and opens by itself.</summary>

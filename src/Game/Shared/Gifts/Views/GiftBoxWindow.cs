@@ -17,7 +17,7 @@ namespace Game.Shared.Gifts.Views;
 public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
 {
     // Leaves the bars time to fill before a box takes their place.
-    const float ResultStay = 0.25f;
+    const float ResultStay = 0.2f;
 
     readonly AlphaFader stageProgressFader = new() { Duration = Motion.Normal };
     readonly AlphaFader rankProgressPanelFader = new() { Duration = Motion.Normal };

@@ -12,7 +12,7 @@ namespace Game.Shared.Gifts.Views;
 public abstract class GiftOfferView : Component
 {
     readonly AlphaFader viewFader = new() { Duration = Motion.Quick };
-    readonly AlphaFader buttonsFader = new() { Duration = Motion.Normal };
+    readonly AlphaFader buttonsFader = new() { Duration = Motion.Quick };
     readonly CanvasGroup buttons = new() { Alpha = 0, IsInteractable = false };
 
     [Inject] IShop shop = null!;
