@@ -30,6 +30,9 @@ public sealed class SortTutorialConfig : TutorialConfig
 public sealed class NoveltyTutorialConfig
 {
     public bool IsEnabled { get; set; }
+
+    /// <summary>The first level that has the novelty; the advice shows there only.</summary>
+    public int Level { get; set; }
 }
 
 public sealed class ColorHintTutorialConfig

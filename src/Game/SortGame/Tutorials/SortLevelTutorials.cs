@@ -55,23 +55,21 @@ public sealed class ColorHintTutorial()
 }
 
 /// <summary>Explains what the first level of a kind brings to the board; passed over on a board that does not have it.</summary>
-public abstract class NoveltyTutorial<TView>(
-    int targetLevel, Func<SortTutorialConfig, bool> isEnabled, Func<ILevelProvider, bool> isOnBoard)
-    : SortTutorial<TView>(targetLevel, isEnabled), ISortLevelTutorial where TView : TutorialView
+public abstract class NoveltyTutorial<TView>(Func<SortTutorialConfig, NoveltyTutorialConfig> of, Func<ILevelProvider, bool> isOnBoard)
+    : SortTutorial<TView>(0, config => of(config).IsEnabled), ISortLevelTutorial where TView : TutorialView
 {
     [Inject] ILevelProvider levelProvider = null!;
+
+    public override int TargetLevel => of(Config).Level;
 
     protected override bool IsCustomConditionsPassed() => isOnBoard(levelProvider);
 }
 
 public sealed class HiddenBallsTutorial()
-    : NoveltyTutorial<HiddenBallsTutorialView>(
-        13, config => config.HiddenBallsTutorialConfig.IsEnabled, levels => levels.IsHidden());
+    : NoveltyTutorial<HiddenBallsTutorialView>(config => config.HiddenBallsTutorialConfig, levels => levels.IsHidden());
 
 public sealed class MovesLimitTutorial()
-    : NoveltyTutorial<MovesLimitTutorialView>(
-        22, config => config.MovesLimitTutorialConfig.IsEnabled, levels => levels.IsLimitedByMoves());
+    : NoveltyTutorial<MovesLimitTutorialView>(config => config.MovesLimitTutorialConfig, levels => levels.IsLimitedByMoves());
 
 public sealed class TimeLimitTutorial()
-    : NoveltyTutorial<TimeLimitTutorialView>(
-        32, config => config.TimeLimitTutorialConfig.IsEnabled, levels => levels.IsLimitedByTime());
+    : NoveltyTutorial<TimeLimitTutorialView>(config => config.TimeLimitTutorialConfig, levels => levels.IsLimitedByTime());
