@@ -63,6 +63,8 @@ static class GenericCode
             var methods = made.GetMethods(Declared).Concat<MethodBase>(made.GetConstructors(Declared));
             foreach (var method in made.TypeInitializer is { } initializer ? methods.Append(initializer) : methods)
                 TryPrepare(method);
+            // Preparing leaves the overrides to be compiled at their first call, but this one is safe to call on a blank box.
+            made.GetProperty("MoveNextAction", Declared)?.GetValue(RuntimeHelpers.GetUninitializedObject(made));
         }
     }
 
