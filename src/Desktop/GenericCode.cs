@@ -15,6 +15,9 @@ static class GenericCode
     // How far calls are followed into the framework's generic code.
     const int Depth = 3;
 
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     static readonly Dictionary<short, OpCode> opCodes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
 
@@ -30,6 +33,38 @@ static class GenericCode
                 if (IsInstantiation(callee) && seen.Add(callee) && TryPrepare(callee) && next.Depth < Depth)
                     pending.Enqueue((callee, next.Depth + 1));
             }
+        }
+    }
+
+    /// <summary>
+    /// Compiles the box that keeps each of these async methods' state across its first wait: a framework class made over the
+    /// method's own state machine, which no code names.
+    /// </summary>
+    public static void PrepareAsyncBoxes(IEnumerable<Type> types, CancellationToken stop)
+    {
+        var box = typeof(AsyncTaskMethodBuilder<>).GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic);
+        var noResult = typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult");
+        if (box is null || noResult is null)
+            return;
+        var machines = types.Where(type => type is { IsValueType: true, ContainsGenericParameters: false }
+            && type.IsAssignableTo(typeof(IAsyncStateMachine)));
+        foreach (var machine in machines.TakeWhile(_ => !stop.IsCancellationRequested))
+        {
+            var result = machine.GetField("<>t__builder")?.FieldType switch
+            {
+                { IsConstructedGenericType: true } builder when builder.GetGenericTypeDefinition() == typeof(AsyncTaskMethodBuilder<>)
+                    => builder.GetGenericArguments()[0],
+                { } builder when builder == typeof(AsyncTaskMethodBuilder) || builder == typeof(AsyncVoidMethodBuilder) => noResult,
+                _ => null,
+            };
+            if (result is null)
+                continue;
+            var made = box.MakeGenericType(result, machine);
+            var methods = made.GetMethods(Declared).Concat<MethodBase>(made.GetConstructors(Declared));
+            foreach (var method in made.TypeInitializer is { } initializer ? methods.Append(initializer) : methods)
+                TryPrepare(method);
+            // Preparing leaves the overrides to be compiled at their first call, but this one is safe to call on a blank box.
+            made.GetProperty("MoveNextAction", Declared)?.GetValue(RuntimeHelpers.GetUninitializedObject(made));
         }
     }
 

@@ -30,9 +30,11 @@ public sealed class WarmUp : IDisposable
     // Even a method that was compiled ahead of time has its types loaded and its code linked when it is first called.
     void PrepareCode()
     {
+        var types = Composition.TemplateAssemblies.Prepend(typeof(Host).Assembly).SelectMany(assembly => assembly.GetTypes())
+            .ToList();
+        GenericCode.PrepareAsyncBoxes(types, stop.Token);
         var methods =
-            from assembly in Composition.TemplateAssemblies.Prepend(typeof(Host).Assembly)
-            from type in assembly.GetTypes()
+            from type in types
             from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
             where method is { IsAbstract: false, ContainsGenericParameters: false }
                 && !method.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false)

@@ -45,7 +45,7 @@ public sealed record ParticleEffect(Sprite Sprite)
     /// <summary>Degrees a second that a particle tumbles out of the screen's plane, as paper does.</summary>
     public Between Flutter { get; init; }
 
-    public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
+    public Color[] Colors { get; init; } = [Color.White];
 
     /// <summary>The last share of its life over which a particle fades.</summary>
     public float Fade { get; init; } = 0.3f;

@@ -131,7 +131,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
             Gravity = effect.Gravity * unit,
             Size = effect.Size.Draw(random) * unit,
             Lifetime = Math.Max(effect.Lifetime.Draw(random), float.Epsilon),
-            Color = effect.Colors[random.Range(0, effect.Colors.Count)],
+            Color = effect.Colors[random.Range(0, effect.Colors.Length)],
             Spin = spin,
             Angle = spin == 0 ? 0 : random.Range(0, MathF.Tau),
             Flutter = flutter,

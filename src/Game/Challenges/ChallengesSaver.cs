@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 namespace Game.Challenges;
 
 [SaveComponent("ChallengesSave")]
-public sealed class ChallengesSave : ISaveComponent
+public sealed class ChallengesSave : IFrozenSaveComponent
 {
     [JsonProperty("challenges", NullValueHandling = NullValueHandling.Ignore)]
     public List<ChallengeSaveData> Challenges { get; set; } = [];
@@ -120,7 +120,12 @@ public sealed class ChallengesSaver(ChallengesConfigs configs, IChallengesLevelP
         ScheduleSave();
     }
 
-    public override ChallengesSave Serialize() => save;
+    // A copy, so that a save can be written on another thread while the live records change.
+    public override ChallengesSave Serialize() => new()
+    {
+        Challenges = save.Challenges.ConvertAll(record => record with { }),
+        LastNotifiedChallenge = save.LastNotifiedChallenge,
+    };
 
     public override void Deserialize(ChallengesSave save, DateTime lastSaveTime) => this.save = save;
 

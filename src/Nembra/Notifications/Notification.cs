@@ -3,15 +3,15 @@ namespace Nembra.Notifications;
 /// <summary>A local notification. Two are the same only when they are the same object.</summary>
 public sealed class Notification
 {
-    public int Id { get; set; }
-    public string? Title { get; set; }
-    public string? Text { get; set; }
+    public int Id { get; init; }
+    public string? Title { get; init; }
+    public string? Text { get; init; }
 
     /// <summary>In UTC.</summary>
-    public DateTime ShowTime { get; set; }
+    public DateTime ShowTime { get; init; }
 
-    public string? SmallIcon { get; set; }
-    public string? LargeIcon { get; set; }
+    public string? SmallIcon { get; init; }
+    public string? LargeIcon { get; init; }
 }
 
 /// <summary>Asks for the notification lists to be saved.</summary>

@@ -4,7 +4,7 @@ using Nembra.Utils;
 namespace Nembra.Notifications;
 
 [SaveComponent("NotificationsSave")]
-public sealed class NotificationsSave : ISaveComponent
+public sealed class NotificationsSave : IFrozenSaveComponent
 {
     public List<Notification> PendingNotifications { get; init; } = [];
     public List<Notification> DeliveredNotifications { get; init; } = [];

@@ -7,7 +7,8 @@ public sealed record LevelOrder(string LevelId, bool IsTutorial);
 /// <summary>Names the <see cref="LevelConfig"/>, and through it the area, of every level number and game mode.</summary>
 public sealed class StraightLevelsOrder : LevelsOrderRules
 {
-    readonly Dictionary<(GameMode Mode, int Number), LevelOrder> cache = [];
+    // By number, one for each order: a tuple key would have its comparer compiled in the frame that a level ends.
+    readonly Dictionary<int, LevelOrder> sortCache = [], otherCache = [];
 
     /// <summary>The order of every mode but the sort mode.</summary>
     public ModeLevelsOrder Stackvale { get; set; } = new();
@@ -19,12 +20,13 @@ public sealed class StraightLevelsOrder : LevelsOrderRules
     /// <summary>A drawn answer stays the same for as long as the record lives.</summary>
     public LevelOrder GetLevelOrder(int levelNumber, GameMode mode)
     {
-        if (cache.TryGetValue((mode, levelNumber), out var known))
+        var cache = mode == GameMode.Sort ? sortCache : otherCache;
+        if (cache.TryGetValue(levelNumber, out var known))
             return known;
 
         var order = GetModeLevelOrder(mode);
         var (tutorials, main) = (order.TutorialLevelsOrder, order.MainLevelsOrder);
-        return cache[(mode, levelNumber)] = levelNumber <= tutorials.Length
+        return cache[levelNumber] = levelNumber <= tutorials.Length
             ? new LevelOrder(tutorials[levelNumber - 1], true)
             : new LevelOrder(main[MainIndex(levelNumber - tutorials.Length - 1, main.Length)], false);
     }

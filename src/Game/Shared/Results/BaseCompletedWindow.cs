@@ -9,11 +9,9 @@ namespace Game.Shared.Results;
 /// <summary>A window that celebrates: it throws confetti once it has opened.</summary>
 public abstract class BaseCompletedWindow : Window
 {
-    static readonly ConfettiColor[] colors =
-    [
-        .. new[] { Tone.Green.Face, Tone.Red.Face, Tone.Blue.Face, Tone.Pink.Face, Palette.Gold }
-            .Select(color => new ConfettiColor(color, color.Darker(0.2f))),
-    ];
+    static readonly ConfettiColor[] colors = Array.ConvertAll(
+        [Tone.Green.Face, Tone.Red.Face, Tone.Blue.Face, Tone.Pink.Face, Palette.Gold],
+        color => new ConfettiColor(color, color.Darker(0.2f)));
 
     static readonly Vector2[] burstPoints = [new(-500, 620), new(500, 620)];
 

@@ -69,7 +69,8 @@ public sealed class BottleEffects(BottleFrame frame, BottleCap cap, BottleComple
         shining = Node.Add(BottleShiningEffect.Build());
         shining.OnParticleSystemStoppedAction += () =>
         {
-            var confetti = Confetti with { Colors = [.. balls.Palette.Take(9).Select(color => color.Ink)] };
+            var palette = balls.Palette[..Math.Min(9, balls.Palette.Length)];
+            var confetti = Confetti with { Colors = Array.ConvertAll(palette, color => color.Ink) };
             Node.Add(ParticleSystem.OneShot(confetti).Sorted(BoardOrder.Effects).At(0, frame.Top.Z));
             Seal(useMainCap: true);
         };

@@ -38,16 +38,15 @@ public sealed class BottleUnlockProgressBar(ChallengeUnlockProgress challengeUnl
     /// <summary>The bottle that a player on this level is working toward. The first of several is owned from the start.</summary>
     public static (string Id, int Level)? GetTargetBottleData(IEnumerable<KeyValuePair<string, int>> bottleLevels, int level)
     {
-        var bottles = bottleLevels.Select(bottle => (Id: bottle.Key, Level: bottle.Value)).ToList();
-        if (bottles is [var only])
-            return only.Level >= level ? only : null;
-
-        foreach (var (before, bottle) in bottles.Zip(bottles.Skip(1)))
+        (string Id, int Level)? before = null;
+        var count = 0;
+        foreach (var (id, bottleLevel) in bottleLevels)
         {
-            if (before.Level < level && level <= bottle.Level)
-                return bottle;
+            if (before?.Level < level && level <= bottleLevel)
+                return (id, bottleLevel);
+            (before, count) = ((id, bottleLevel), count + 1);
         }
-        return null;
+        return count == 1 && before?.Level >= level ? before : null;
     }
 
     protected override void Start()
