@@ -1,14 +1,9 @@
 using Game.Shared.Configs;
-using Game.Shared.Windows;
 using Game.SortGame.Progress;
 
 namespace Game.Ads.Commands;
 
-/// <summary>Passes a gap that something else has already taken since the win.</summary>
-public sealed class ShowLevelCompletedAdCommand(PopUpGap gap) : ShowAdCommand("LevelComplete")
-{
-    public override Task Execute() => gap.IsTaken ? Task.CompletedTask : base.Execute();
-}
+public sealed class ShowLevelCompletedAdCommand() : ShowAdCommand("LevelComplete");
 
 public sealed class ShowLevelFailedAdCommand() : ShowAdCommand("LevelFailed");
 

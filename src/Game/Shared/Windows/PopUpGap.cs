@@ -5,7 +5,8 @@ namespace Game.Shared.Windows;
 
 /// <summary>
 /// Lets one window open by itself between two levels: the first that comes after a win takes the gap, and the rest wait for
-/// a later one. Those that may wait ask first; the interstitial takes the gap by being watched.
+/// a later one. Those that may wait ask first. The interstitial keeps its own rules and never waits, but takes the gap
+/// by being watched.
 /// </summary>
 public sealed class PopUpGap(SignalBus signalBus) : IInitializable, IDisposable
 {
