@@ -67,8 +67,8 @@ public sealed class GiftBoxWindowTests
         player.Tap(stageClaim);
         WaitForClaim(stageClaim);
 
-        Assert.InRange(stageBox, 2.5f, 3.2f);
-        Assert.InRange(seconds - stageBox, 1.5f, 2.2f);
+        Assert.InRange(stageBox, 3.8f, 4.4f);
+        Assert.InRange(seconds - stageBox, 2.7f, 3.3f);
 
         ClaimButton WaitForClaim(ClaimButton? claimed)
         {

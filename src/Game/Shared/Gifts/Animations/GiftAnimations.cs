@@ -16,8 +16,6 @@ public sealed class SingleGiftAnimation : GiftAnimation
     const float Duration = 0.4f;
     const float PeakScale = 1.3f;
 
-    public const float Rise = Duration / 2;
-
     [Inject] GiftViewsVariants variants = null!;
 
     GiftView? giftView;
@@ -58,10 +56,10 @@ public sealed class SingleGiftAnimation : GiftAnimation
             .Append(view.ScaleTo(PeakScale, Duration / 2))
             .Append(view.ScaleTo(1, Duration / 2).Eased(Ease.OutBounce));
         var jump = Tween.Sequence(this)
-            .Append(view.AnchoredMoveTo(FirstTargetTransform, Rise))
+            .Append(view.AnchoredMoveTo(FirstTargetTransform, Duration / 2))
             .AppendCallback(view.ShowText)
             .Append(view.AnchoredMoveTo(SecondTargetTransform, Duration).Eased(Ease.OutBounce));
-        return sequence.Append(view.Fader.FadeIn()).Join(jump).Join(swell);
+        return sequence.Append(view.Fader.FadeIn()).Append(jump).Join(swell);
     }
 }
 
@@ -80,9 +78,6 @@ public sealed class DoubleGiftAnimation(SingleGiftAnimation singleGiftAnimation0
         singleGiftAnimation1.Initialize(box.Gifts[1]);
     }
 
-    /// <summary>The second gift sets off as the first one reaches its height.</summary>
     public override TweenSequence ShowGift() =>
-        Tween.Sequence(this)
-            .Append(singleGiftAnimation0.ShowGift())
-            .Insert(SingleGiftAnimation.Rise, singleGiftAnimation1.ShowGift());
+        Tween.Sequence(this).Append(singleGiftAnimation0.ShowGift()).Append(singleGiftAnimation1.ShowGift());
 }

@@ -28,10 +28,10 @@ public abstract class BaseGiftBoxAnimation(GiftBoxAnimator giftBoxAnimator, Rect
 
 /// <summary>The box flies forward from wherever it stands.</summary>
 public sealed class GiftBoxAnimation(GiftBoxAnimator giftBoxAnimator, RectNode targetTransform)
-    : BaseGiftBoxAnimation(giftBoxAnimator, targetTransform, openDuration: 0.75f)
+    : BaseGiftBoxAnimation(giftBoxAnimator, targetTransform, openDuration: 1)
 {
     const float MoveDuration = 0.3f;
-    const float Rest = 0.2f;
+    const float Rest = 1;
 
     public override TweenSequence StartAnimation() => Restart()
         .Append(this.AnchoredMoveTo(Target, MoveDuration).Eased(Ease.InOutQuad))
@@ -42,7 +42,7 @@ public sealed class GiftBoxAnimation(GiftBoxAnimator giftBoxAnimator, RectNode t
 
 /// <summary>The box of a bottle skin vanishes, comes back in a cloud of sparkles and is slow to give its secret away.</summary>
 public sealed class RewardedGiftBoxAnimation(GiftBoxAnimator giftBoxAnimator, RectNode targetTransform, AlphaFader bgFader)
-    : BaseGiftBoxAnimation(giftBoxAnimator, targetTransform, openDuration: 1.2f)
+    : BaseGiftBoxAnimation(giftBoxAnimator, targetTransform, openDuration: 3)
 {
     static readonly ParticleEffect sparkles = new(new Sprite("Art/Particles/sparkle"))
     {
