@@ -43,9 +43,6 @@ public interface IShop
     /// <summary>Whether the wallet covers some item, of any group, that is sold for money and not yet owned.</summary>
     bool HasAnyItemToBuy();
 
-    /// <summary>The groups of the items that <see cref="HasAnyItemToBuy()"/> finds.</summary>
-    IEnumerable<ShopGroup> GroupsWithItemToBuy();
-
     /// <summary>Whether an item of the group is not yet owned, whatever its price.</summary>
     bool HasAnyNotOwnedItem(ShopGroup shopGroup);
 
@@ -53,4 +50,7 @@ public interface IShop
 
     /// <summary>Gives away an item not yet owned, without selecting it. Returns its id, or "" when none is left.</summary>
     string GiftShopItem(ShopGroup shopGroup);
+
+    /// <summary>The groups of the items that <see cref="HasAnyItemToBuy()"/> finds.</summary>
+    IEnumerable<ShopGroup> GroupsWithItemToBuy();
 }
