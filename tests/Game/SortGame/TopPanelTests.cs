@@ -14,8 +14,7 @@ public sealed class TopPanelTests
     [Fact]
     public void The_configuration_orders_the_buttons_and_they_keep_their_places_from_level_to_level()
     {
-        // From the level on which the hint comes, so that every button is there.
-        using var player = new Player().AtLevel(16)
+        using var player = new Player().AtLevel(Player.QuietLevel)
             .WithConfig("main_screen_buttons", "{ SettingsIndex: 4, ShopIndex: 0, RestartIndex: 3, UndoIndex: 1 }")
             .Launch().PlayLevels(1).WaitUntilStill();
         Component[] leftToRight =

@@ -37,6 +37,8 @@ public sealed record Sight(string Name, int DueBy, Func<object, bool> IsShownBy)
         Of<FirstSortLevelTutorialView>("first tutorial", 1),
         Of<SecondSortLevelTutorialView>("second tutorial", 2),
         Of<ThirdSortLevelTutorialView>("third tutorial", 3),
+        // The hint booster is taught on the third level, over that level's own tutorial.
+        Of<ColorHintTutorialView>("hint tutorial", 4).Sequel(),
         Of<FourthSortLevelTutorialView>("fourth tutorial", 4),
         Of<ClaimGiftBox>("stage gift", 5, claim => claim.GiftBox.GiftSource == GiftSource.StageGoalReached),
         Of<ShopTutorialWindow>("shop tutorial", 6),
@@ -48,7 +50,6 @@ public sealed record Sight(string Name, int DueBy, Func<object, bool> IsShownBy)
         Of<BossLevelCompleted>("boss beaten", 11).Sequel(),
         Of<SortCube>("hidden balls", 13, ball => ball.Hider.CubeHidden),
         Of<HiddenBallsTutorialView>("hidden-balls advice", 13).Sequel(),
-        Of<ColorHintTutorialView>("hint tutorial", 14),
         Of<HardLevelTitleWindow>("hard title", 15),
         Of<ChallengeUnlockedWindow>("challenge", 18),
         Of<ChallengesLimitedMovesTutorialWindow>("challenge rules", 18).Sequel(),

@@ -47,12 +47,8 @@ public sealed class ThirdSortLevelTutorial()
 public sealed class FourthSortLevelTutorial()
     : SortTutorial<FourthSortLevelTutorialView>(4, config => config.FourthLevelTutorialConfig.IsEnabled), ISortLevelTutorial;
 
-/// <summary>Taught on the level where the bulb first shows, which has no other tutorial.</summary>
 public sealed class ColorHintTutorial()
-    : SortTutorial<ColorHintTutorialView>(0, config => config.ColorHintTutorialConfig.IsEnabled), IColorHintTutorial
-{
-    public override int TargetLevel => Configs.ColorHintConfig.AvailabilityLevel;
-}
+    : SortTutorial<ColorHintTutorialView>(3, config => config.ColorHintTutorialConfig.IsEnabled), IColorHintTutorial;
 
 /// <summary>Explains what the first level of a kind brings to the board; passed over on a board that does not have it.</summary>
 public abstract class NoveltyTutorial<TView>(Func<SortTutorialConfig, NoveltyTutorialConfig> of, Func<ILevelProvider, bool> isOnBoard)

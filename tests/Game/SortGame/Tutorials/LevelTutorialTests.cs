@@ -32,15 +32,12 @@ public sealed class LevelTutorialTests : IDisposable
         TapFingertip();
         Assert.Equal("01.. 11.. 1000", player.Board);
         Assert.False(player.Sees<ClickingHandAnimation>());
-        player.WinLevel().Click("continue").WaitFor<ThirdSortLevelTutorialView>();
-        Assert.False(player.Sees<ColorHintTutorialView>());
-        Assert.Equal([new(1, "Completed"), new(2, "Completed")], player.Heard<SortTutorialEnded>());
+        player.WinLevel().Click("continue").WaitFor<ColorHintTutorialView>();
 
-        player.Quit();
-        player.AtLevel(14).Launch();
         TapFingertip();
         Assert.True(player.Sees<ColorHintWindow>());
-        Assert.Equal([new(14, "Completed")], player.Heard<ColorHintTutorialEnded>());
+        Assert.Equal([new(1, "Completed"), new(2, "Completed")], player.Heard<SortTutorialEnded>());
+        Assert.Equal([new(3, "Completed")], player.Heard<ColorHintTutorialEnded>());
     }
 
     [Theory]
@@ -110,12 +107,12 @@ public sealed class LevelTutorialTests : IDisposable
     [Fact]
     public void The_hint_tutorial_locks_the_extra_bottle_until_a_press_or_the_end_of_the_level()
     {
-        Assert.False(player.AtLevel(14).Launch().CanClick("NewBottle"));
+        Assert.False(player.AtLevel(3).Launch().CanClick("NewBottle"));
         Assert.True(player.Tap(Vector2.One).CanClick("NewBottle"));
 
         Assert.True(player.Click<RestartButton>().WaitUntilStill().Sees<ColorHintTutorialView>());
         Assert.Equal(2, player.Heard<ColorHintTutorialStarted>().Count);
-        player.Fire(new LevelCompletingDebug()).WaitUntil(() => player.LevelNumber == 15).Click("continue");
+        player.Fire(new LevelCompletingDebug()).WaitUntil(() => player.LevelNumber == 4).Click("continue");
         Assert.True(player.WaitUntilStill().CanClick("NewBottle"));
     }
 
