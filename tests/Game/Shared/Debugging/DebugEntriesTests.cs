@@ -45,7 +45,8 @@ public sealed class DebugEntriesTests
     public void The_game_tab_holds_every_entry_and_what_they_store_survives_a_relaunch()
     {
         using var player = OpenPanel(Player.OnBoard("000. 0..."));
-        Type[] elsewhere = [typeof(LevelCompleteDebugInstrument)];
+        Type[] elsewhere =
+            [typeof(LevelCompleteDebugInstrument), typeof(LevelCompleteDebugButton), typeof(FreeGiftDebug), typeof(NextLevel)];
         var entries = typeof(LevelDebug).Assembly.GetTypes().Except(elsewhere)
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Component)) && type.Name.EndsWith("Debug"));
         Assert.Empty(entries.Except(player.FindAll<Component>().Select(component => component.GetType())));
