@@ -5,6 +5,11 @@ public interface IHasAmount
     Amount Amount { get; }
 }
 
+public interface IHasPrice
+{
+    Money Price { get; }
+}
+
 /// <summary>An amount of one currency. The default value is nothing of no currency.</summary>
 public readonly record struct Money(ICurrencyType Type, Amount Amount) : IHasAmount
 {

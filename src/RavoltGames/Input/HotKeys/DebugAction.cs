@@ -17,3 +17,13 @@ public abstract class KeyboardAction : DebugAction
     public override bool IsTriggered =>
         Keyboard.IsHeld(Key.Alt) && Keyboard.IsHeld(Key.Control) && Keyboard.WasPressedThisFrame(Key);
 }
+
+/// <summary>Triggered by a press while all its keys are held.</summary>
+public abstract class MouseClickAction : DebugAction
+{
+    [Inject] Pointer pointer = null!;
+
+    public virtual IReadOnlyList<Key> Keys => [];
+
+    public override bool IsTriggered => pointer.WasPressedThisFrame && Keys.All(Keyboard.IsHeld);
+}

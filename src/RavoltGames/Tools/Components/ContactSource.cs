@@ -26,6 +26,15 @@ public abstract class ContactSource<TContact> : Component
     }
 }
 
+/// <param name="Overlap">Where the two boxes meet; empty once they have parted.</param>
+public sealed record Collision(BoxCollider Other, Rect Overlap);
+
+public sealed class CollisionSource : ContactSource<Collision>
+{
+    protected override Collision ContactWith(BoxCollider other) =>
+        new(other, other.Bounds.Ground.Intersect(Collider.Bounds.Ground));
+}
+
 public sealed class TriggerSource : ContactSource<BoxCollider>
 {
     protected override BoxCollider ContactWith(BoxCollider other) => other;
