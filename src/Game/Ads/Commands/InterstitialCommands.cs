@@ -13,6 +13,8 @@ public sealed class ShowAppStartAdCommand() : ShowAdCommand("AppStart");
 
 public sealed class ShowChallengeLevelClosedAdCommand() : ShowAdCommand("ChallengeLevelClose");
 
+public sealed class ShowHomeAdCommand() : ShowAdCommand("Home");
+
 /// <summary>Every so many restarts of one level, the ad ignores its capping.</summary>
 public sealed class ShowRestartAdCommand(StackvaleConfigs configs, RestartCounter restartCounter) : ShowAdCommand("Restart")
 {

@@ -25,3 +25,11 @@ public sealed class AndroidInAppStore : MobileInAppStore
             ApplyStoreDeliveredEntitlement(product);
     }
 }
+
+/// <summary>For development: it sells, but never brings back what was bought before.</summary>
+public sealed class EditorInAppStore : IAPManager
+{
+    public override void RestorePurchases()
+    {
+    }
+}

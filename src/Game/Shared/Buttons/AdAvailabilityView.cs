@@ -4,7 +4,7 @@ using Nembra.Style;
 namespace Game.Shared.Buttons;
 
 /// <summary>Shows one of two pictures, by whether a rewarded ad is ready.</summary>
-public sealed class AdAvailabilityView(ISceneItem adAvailableImage, ISceneItem adNotAvailableImage) : Component
+public class AdAvailabilityView(ISceneItem adAvailableImage, ISceneItem adNotAvailableImage) : Component
 {
     [Inject] IAdvertiser advertiser = null!;
 
@@ -27,5 +27,17 @@ public sealed class AdAvailabilityView(ISceneItem adAvailableImage, ISceneItem a
         UpdateView(advertiser.IsRewardedAdReady);
     }
 
-    void OnRewardedAdAvailabilityChanged(RewardedAdAvailabilityChanged signal) => UpdateView(signal.IsAvailable);
+    protected virtual void OnRewardedAdAvailabilityChanged(RewardedAdAvailabilityChanged signal) =>
+        UpdateView(signal.IsAvailable);
+}
+
+/// <summary>Also locks a button when the ad goes, and unlocks it when one comes.</summary>
+public sealed class AdAvailabilityViewWithButton(ISceneItem adAvailableImage, ISceneItem adNotAvailableImage, Button button)
+    : AdAvailabilityView(adAvailableImage, adNotAvailableImage)
+{
+    protected override void OnRewardedAdAvailabilityChanged(RewardedAdAvailabilityChanged signal)
+    {
+        base.OnRewardedAdAvailabilityChanged(signal);
+        button.IsInteractable = signal.IsAvailable;
+    }
 }

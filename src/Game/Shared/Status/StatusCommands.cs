@@ -19,6 +19,8 @@ public sealed class LevelStartedStatus() : ChangeStatusCommand(GameState.LevelSt
 
 public sealed class LevelCompletedStatus() : ChangeStatusCommand(GameState.LevelCompleted);
 
+public sealed class LevelFailedStatus() : ChangeStatusCommand(GameState.LevelFailed);
+
 public sealed class LevelFailingStatus() : ChangeStatusCommand(GameState.LevelFailing);
 
 public sealed class LevelReviveStatus() : ChangeStatusCommand(GameState.ReviveOffered);

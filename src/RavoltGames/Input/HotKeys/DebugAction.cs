@@ -27,3 +27,6 @@ public abstract class MouseClickAction : DebugAction
 
     public override bool IsTriggered => pointer.WasPressedThisFrame && Keys.All(Keyboard.IsHeld);
 }
+
+/// <summary>The pointer reports the left button only, so this needs no test of its own.</summary>
+public abstract class LeftMouseClickAction : MouseClickAction;

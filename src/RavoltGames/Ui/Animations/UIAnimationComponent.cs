@@ -38,6 +38,27 @@ public sealed class BumpAnimation(float scaleCoefficient, float duration) : UIAn
     public Tween ScaleDown() => this.ScaleTo(InitialScale, Duration).Eased(Ease);
 }
 
+public sealed class FadeAnimation(Graphic image, float fade, float duration) : UIAnimationComponent(duration)
+{
+    float? initialAlpha;
+
+    public override TweenSequence StartAnimation()
+    {
+        initialAlpha = image.Alpha;
+        return NewSequence()
+            .Append(image.FadeTo(fade, Duration).Eased(Ease))
+            .Append(image.FadeTo(initialAlpha.Value, Duration).Eased(Ease))
+            .AppendInterval(Delay)
+            .Looped();
+    }
+
+    public override void StopAnimation()
+    {
+        base.StopAnimation();
+        image.Alpha = initialAlpha ?? image.Alpha;
+    }
+}
+
 /// <summary>Rattles the node by <paramref name="punch"/> degrees.</summary>
 public sealed class RotationAnimation(float punch, float duration) : UIAnimationComponent(duration)
 {
