@@ -9,8 +9,12 @@ public static partial class Kit
 {
     const float TitleHeight = 150;
     const float TitleWidth = 700;
+    const float TitleMaxWidth = Size.PanelWidth - 2 * Gap.Tight;
     const float PanelLip = 16;
     const float ToastRim = 6;
+
+    /// <summary>The name of the label on a title plate.</summary>
+    public const string TitleName = "Title";
 
     /// <summary>What a title plate leaves free around its label.</summary>
     public static Insets TitleInsets => new(Gap.Wide, 0, Gap.Wide, LipOf(TitleHeight));
@@ -60,12 +64,18 @@ public static partial class Kit
 
     public static Image Title(string key, Tone? tone = null) => Title(Text(key, TextStyles.Title), tone);
 
-    /// <summary>A title plate around a label that the window fills itself.</summary>
+    /// <summary>
+    /// A title plate around a label that the window fills itself. The plate grows with a long title, up to the width of a
+    /// panel, so that every title in every language is set at one size.
+    /// </summary>
     public static Image Title(Label label, Tone? tone = null)
     {
         tone ??= Tone.Purple;
         label.Style = label.Style.On(tone);
-        return Plate(tone, new Vector2(TitleWidth, TitleHeight)).Holding(label.Stretched(TitleInsets));
+        var least = new RectNode().Sized(TitleWidth - TitleInsets.Total.X, 0);
+        return Plate(tone, new Vector2(TitleWidth, TitleHeight))
+            .Also(plate => plate.RectNode.Attach(new Stack(isVertical: true) { Padding = TitleInsets, FitsHeight = false }))
+            .Holding(least, label.Hugging(TitleMaxWidth - TitleInsets.Total.X).Named(TitleName));
     }
 
     /// <summary>A translated text as wide as a panel's content. A style that wraps grows to its text's height.</summary>

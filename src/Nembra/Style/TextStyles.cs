@@ -3,8 +3,8 @@ namespace Nembra.Style;
 /// <summary>Every style shrinks to fit its label, since the same place holds four languages.</summary>
 public static class TextStyles
 {
+    // The one face of every role in every language: a lighter body under black titles reads as washed out.
     public static readonly Font Heavy = new("Fonts/Nunito-Black");
-    public static readonly Font Plain = new("Fonts/Nunito-Bold");
 
     // Outlined, for plates, buttons and the scenery.
     public static readonly TextStyle Banner = Outlined(110);
@@ -16,10 +16,10 @@ public static class TextStyles
     public static readonly TextStyle Amount = Outlined(88) with { Color = Palette.Gold, OutlineColor = Tone.Orange.Deep };
 
     // Inked, for panels.
-    public static readonly TextStyle Heading = Inked(Heavy, 54);
-    public static readonly TextStyle Item = Inked(Heavy, 42);
-    public static readonly TextStyle Body = Inked(Plain, 44) with { Wraps = true };
-    public static readonly TextStyle Caption = Inked(Plain, 37) with { Wraps = true, Color = Palette.SoftInk };
+    public static readonly TextStyle Heading = Inked(54);
+    public static readonly TextStyle Item = Inked(42);
+    public static readonly TextStyle Body = Inked(44) with { Wraps = true };
+    public static readonly TextStyle Caption = Inked(37) with { Wraps = true, Color = Palette.SoftInk };
 
     public static TextStyle On(this TextStyle style, Tone tone) => style with { OutlineColor = tone.Deep };
 
@@ -30,7 +30,7 @@ public static class TextStyles
     static TextStyle Outlined(float size) =>
         new(Heavy, size) { MinSize = Smallest(size), Outline = 0.09f, Drop = 0.05f, OutlineColor = Palette.Night };
 
-    static TextStyle Inked(Font font, float size) => new(font, size) { MinSize = Smallest(size), Color = Palette.Ink };
+    static TextStyle Inked(float size) => new(Heavy, size) { MinSize = Smallest(size), Color = Palette.Ink };
 
     static float Smallest(float size) => Math.Max(22, size * 0.55f);
 }

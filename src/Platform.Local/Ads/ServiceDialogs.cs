@@ -37,7 +37,7 @@ public sealed class MediationDebugger : Component
         var (name, value) = at < 0 ? (line, "") : (line[..(at + 1)], line[(at + 2)..]);
         return Stack.Column(
             0,
-            Kit.Label(TextStyles.Caption.Aligned(Anchor.Left) with { Font = TextStyles.Heavy, Color = Palette.Ink }, name)
+            Kit.Label(TextStyles.Caption.Aligned(Anchor.Left) with { Color = Palette.Ink }, name)
                 .Wide(EntryWidth),
             Kit.Label(TextStyles.Caption.Aligned(Anchor.Left), value).Wide(EntryWidth));
     }

@@ -51,21 +51,21 @@ public sealed class LanguageSwitchTests
     }
 
     [Fact]
-    public void A_text_gets_its_own_font_back_in_English_and_an_unlisted_font_becomes_the_first()
+    public void Every_text_is_set_in_the_one_face_in_every_language_even_one_styled_with_another()
     {
         using var app = new TestApp(new LocalizationInstaller()).Launch();
-        var plain = app.Add(Kit.Text("thank_you"));
+        var body = app.Add(Kit.Text("thank_you"));
         var stranger = app.Add(Kit.Text("thank_you", TextStyles.Heading with { Font = new Font("Fonts/Unlisted") }));
 
-        Assert.Equal((TextStyles.Heavy, TextStyles.Heavy), FontsIn(SystemLanguage.German));
-        Assert.Equal((TextStyles.Plain, TextStyles.Heavy), FontsIn(SystemLanguage.English));
+        foreach (var language in new[] { SystemLanguage.German, SystemLanguage.English, SystemLanguage.Russian, SystemLanguage.Spanish })
+            Assert.Equal((TextStyles.Heavy, TextStyles.Heavy), FontsIn(language));
         Assert.Empty(app.Errors);
 
         (Font, Font) FontsIn(SystemLanguage language)
         {
             app.Get<L10n>().SwitchLanguageTo(language);
             app.Signals.Fire(new LocalizationSwitched(language));
-            return (plain.Font, stranger.Font);
+            return (body.Font, stranger.Font);
         }
     }
 }

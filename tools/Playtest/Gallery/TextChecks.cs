@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Nembra.Localization;
+using Nembra.Style;
 
 namespace Playtest.Gallery;
 
@@ -16,6 +17,9 @@ public static partial class TextChecks
                 where quad.Text is not null
                 from fault in FaultsOf(quad, quad.Text!, rawKeys, host.Screen.Viewport)
                 select $"\"{quad.Text!.PlainText.ReplaceLineEndings(" ")}\" {fault}").Distinct(),
+            .. from title in host.Scenes.FindAll<Label>()
+               where title.Node.Name == Kit.TitleName && title.Text.Length > 0 && title.Layout.Size < title.Style.Size
+               select $"\"{title.Text}\" is a title set smaller than the others, at {title.Layout.Size:0} instead of {title.Style.Size:0}",
         ];
     }
 

@@ -116,7 +116,9 @@ public sealed class IapBundleOfferWindow : Window, IIapOfferWindow
         var listing = store.ListingOf(bundle.Id);
         var isDiscounted = listing is not null && bundle.DiscountPrice != 0;
         price.Text = listing?.LocalizedPriceString ?? l10n.Localize("store_buy");
-        (discountPrice.Text, discountText.Text) = ($"{bundle.DiscountPrice:##.##}$", $"-{bundle.DiscountPercent}%");
+        // The crossed-out figure is the configuration's, written as the store writes the price beside it.
+        discountPrice.Text = listing is null ? "" : PriceText.Like(listing.LocalizedPriceString, (decimal)bundle.DiscountPrice);
+        discountText.Text = $"-{bundle.DiscountPercent}%";
         discountPrice.SetActive(isDiscounted);
         discountContainer.SetActive(isDiscounted);
     }

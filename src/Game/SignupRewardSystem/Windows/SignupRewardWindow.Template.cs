@@ -22,7 +22,7 @@ public sealed partial class SignupRewardWindow
             window.rewardsContainer = SignUpRewardsRow.Build(),
             Kit.Well(
                 Pair("signup_reward_receive", "signup_reward_earn", TextStyles.Item),
-                Pair("signup_reward_by_playing", "signup_reward_on_service", TextStyles.Caption with { Wraps = false })),
+                Pair("signup_reward_by_playing", "signup_reward_on_service", TextStyles.Caption)),
             window.signInButton = Kit.Button("signup_sign_in", window.SignIn, size: Size.WideButton).Also(Bounce),
             window.closeButton = Kit.CloseButton(window.Close)),
     ]);
