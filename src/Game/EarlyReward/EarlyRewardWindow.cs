@@ -58,14 +58,18 @@ public sealed class EarlyRewardWindow : Window, IBlocksAdBreaks
     }
 
     [Template("UI/" + nameof(EarlyRewardWindow))]
-    static EarlyRewardWindow Build() => Kit.Dialog<EarlyRewardWindow>("early_reward_title", window =>
+    // It opens over the result, whose panel would show around this one through a dimmer.
+    static EarlyRewardWindow Build() => Kit.Modal<EarlyRewardWindow>(window =>
     [
-        SignUpKit.Stage(Art.Gift, Tone.Purple, window.countdown = DisplayCountdown.Build()),
-        Kit.Text("early_reward_text"),
-        window.rewardsContainer = SignUpRewardsRow.Build(),
-        Kit.AdButton("early_reward_watch", window.GetReward),
-        window.skipAdButton = Kit.LinkButton("early_reward_skip", window.Close).As(new DelayedChoice()),
-    ], Tone.Pink);
+        Kit.Backdrop(Tone.Purple),
+        Kit.Panel(
+            Kit.Title("early_reward_title", Tone.Pink),
+            SignUpKit.Stage(Art.Gift, Tone.Purple, window.countdown = DisplayCountdown.Build()),
+            Kit.Text("early_reward_text"),
+            window.rewardsContainer = SignUpRewardsRow.Build(),
+            Kit.AdButton("early_reward_watch", window.GetReward),
+            window.skipAdButton = Kit.LinkButton("early_reward_skip", window.Close).As(new DelayedChoice())),
+    ]);
 
     async Task WatchAd()
     {

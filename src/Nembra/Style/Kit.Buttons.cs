@@ -49,9 +49,10 @@ public static partial class Kit
         return Button(Stack.Column(0, Icon(glyph, Size.Glyph + Gap.Tight), caption), tone, Size.TileButton, onClick, behaviour);
     }
 
+    /// <summary>A round button around a sign; a picture, which has no margin of its own, may take a larger share.</summary>
     public static Button RoundButton(
-        Sprite glyph, Tone tone, Action? onClick = null, float size = CloseSize, Button? behaviour = null) =>
-        Plated(Image.Create(Shapes.RoundButton).Sized(size), Icon(glyph, size * 0.5f), tone, onClick, behaviour);
+        Sprite glyph, Tone tone, Action? onClick = null, float size = CloseSize, Button? behaviour = null, float share = 0.5f) =>
+        Plated(Image.Create(Shapes.RoundButton).Sized(size), Icon(glyph, size * share), tone, onClick, behaviour);
 
     /// <summary>The red cross on a panel's top right corner.</summary>
     public static Button CloseButton(Action? onClick = null, Button? behaviour = null) =>

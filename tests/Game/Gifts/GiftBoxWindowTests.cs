@@ -54,6 +54,29 @@ public sealed class GiftBoxWindowTests
     }
 
     [Fact]
+    public void The_result_leaves_before_the_gift_comes_so_that_two_panels_never_stand_in_one_place()
+    {
+        using var player = UndoThenCoins().AboutToRankUp();
+        var (result, gift, both) = (0, 0, 0);
+        player.Stepped += () =>
+        {
+            if (!player.Sees<GiftBoxWindow>())
+                return;
+            var drawn = player.Host.Draw().ToArray();
+            var (isResult, isGift) = (Shows(drawn, "Level 15 complete"), Shows(drawn, "A gift for you!"));
+            (result, gift, both) = (result + (isResult ? 1 : 0), gift + (isGift ? 1 : 0), both + (isResult && isGift ? 1 : 0));
+        };
+
+        player.WinInOnePour(15).WaitFor<GiftBoxWindow>();
+        player.WaitUntil(() => player.CanClick("gift_open"));
+
+        Assert.True(result > 0 && gift > 0, $"result {result} frames, gift {gift}");
+        Assert.Equal(0, both);
+
+        static bool Shows(Quad[] drawn, string text) => drawn.Any(quad => quad.Text?.PlainText == text && quad.Tint.A > 0.02f);
+    }
+
+    [Fact]
     public void Both_boxes_are_open_and_claimable_within_a_few_seconds_each()
     {
         using var player = UndoThenCoins().AboutToRankUp();
@@ -67,7 +90,7 @@ public sealed class GiftBoxWindowTests
         player.Tap(stageClaim);
         WaitForClaim(stageClaim);
 
-        Assert.InRange(stageBox, 3.8f, 4.4f);
+        Assert.InRange(stageBox, 4.1f, 4.7f);
         Assert.InRange(seconds - stageBox, 2.7f, 3.3f);
 
         ClaimButton WaitForClaim(ClaimButton? claimed)

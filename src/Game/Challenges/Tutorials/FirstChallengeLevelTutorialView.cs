@@ -3,6 +3,7 @@ using Game.Shared.Levels;
 using Game.SortGame.Bottles;
 using Game.SortGame.Tutorials;
 using Nembra.Style;
+using Nembra.Ui;
 using Nembra.Ui.Faders;
 
 namespace Game.Challenges.Tutorials;
@@ -13,7 +14,9 @@ public sealed class FirstChallengeLevelTutorialView : GuidedMoveTutorialView
     const float HandAboveFoot = 50;
 
     [Inject] IChallengesLevelProvider challenges = null!;
+    [Inject] UiBuilder windows = null!;
 
+    CanvasGroup handShade = null!;
     int level;
 
     protected override (int Source, int Target) Pour => (Settings.FirstTutorialBottleIndex, Settings.SecondTutorialBottleIndex);
@@ -21,6 +24,10 @@ public sealed class FirstChallengeLevelTutorialView : GuidedMoveTutorialView
     FirstChallengeLevelTutorialConfig Settings => Config.ChallengesTutorialConfig.FirstChallengeLevelTutorialConfig;
 
     protected override void Awake() => level = challenges.CurrentChallenge.Level.LevelNumber;
+
+    // The moves limit is explained first, in a window over this one, whose panel the hand would show beneath.
+    protected override void LateUpdate() =>
+        handShade.Alpha = windows.Find<ChallengesLimitedMovesTutorialWindow>() is null ? 1 : 0;
 
     protected override void TapOn(Bottle bottle) => Hand.PlayTapOnTargetAnimation(bottle.Bounds.GetMinZ(), -HandAboveFoot);
 
@@ -34,5 +41,5 @@ public sealed class FirstChallengeLevelTutorialView : GuidedMoveTutorialView
 
     [Template("UI/" + nameof(FirstChallengeLevelTutorialView))]
     static FirstChallengeLevelTutorialView Build() => Kit.Overlay<FirstChallengeLevelTutorialView>(
-        view => [view.BuildText("any_color_tutorial_text"), view.Hand], new DefaultFader());
+        view => [view.BuildText("any_color_tutorial_text"), view.Hand.With(view.handShade = new CanvasGroup())], new DefaultFader());
 }

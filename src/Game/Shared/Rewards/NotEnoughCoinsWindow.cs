@@ -28,7 +28,8 @@ public sealed class NotEnoughCoinsWindow : Window
     static NotEnoughCoinsWindow Build() => Kit.Dialog<NotEnoughCoinsWindow>("not_enough_coins_title", window =>
     [
         Kit.Hero(Art.CoinPile),
-        window.coinsText = Kit.Amount(),
+        // A coin beside the figure says what it counts.
+        Kit.Row(Kit.Icon(Art.Coin, Size.Glyph * 1.3f), window.coinsText = Kit.Amount().Hugging()),
         Kit.Text("not_enough_coins_text"),
         window.adButton = Kit.AdButton("not_enough_coins_watch", window.WatchAd),
         window.exitButtonLarge = Kit.LinkButton("not_enough_coins_decline", window.Close)

@@ -19,11 +19,15 @@ public sealed class SignUpSettingsButton : Component
     PauseWindow pauseWindow = null!;
     SignupRewardWindow? rewardWindow;
 
-    /// <summary>It sits on the panel's corner, so that nothing moves when it comes or goes.</summary>
+    /// <summary>
+    /// It sits on the panel's corner, so that nothing moves when it comes or goes, and is cut like the cross on the other
+    /// corner: the level's own feature button would look as if it were left over the window.
+    /// </summary>
     public static Button Build()
     {
         var entry = new SignUpSettingsButton();
-        return SignupRewardButton.BuildFace(entry.OpenWindow).CenteredOn(Anchor.TopLeft, Gap.Tight, -Gap.Tight).With(entry);
+        return Kit.RoundButton(SignUpKit.Present, Tone.Blue, entry.OpenWindow, share: 0.75f)
+            .CenteredOn(Anchor.TopLeft, Gap.Tight, -Gap.Tight).With(entry);
     }
 
     public void OpenWindow()

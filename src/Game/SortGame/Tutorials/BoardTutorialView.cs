@@ -24,6 +24,8 @@ public abstract class BoardTutorialView : TutorialView
 
     protected Stack TutorialText { get; private set; } = null!;
 
+    Stack? hiddenText;
+
     protected Stack BuildText(string key) =>
         TutorialText = Kit.Speech(key, Size.PanelWidth).At(0, TextHeight).PoppingIn().Inactive();
 
@@ -31,5 +33,24 @@ public abstract class BoardTutorialView : TutorialView
     {
         Listen<LevelFailing>(Close);
         Listen<LevelCompleting>(Close);
+
+        // The offer of a revive comes up in front of the board, and the text would peek out behind its panel.
+        Listen<OfferRevive>(HideText);
+        Listen<DefaultModeReviveUsed>(ShowTextAgain);
+        Listen<TimeReviveUsed>(ShowTextAgain);
+        Listen<ChallengesReviveUsed>(ShowTextAgain);
+        Listen<BossReviveUsed>(ShowTextAgain);
+    }
+
+    void HideText()
+    {
+        if (TutorialText is { Node.IsActive: true } text)
+            (hiddenText = text).SetActive(false);
+    }
+
+    void ShowTextAgain()
+    {
+        hiddenText?.SetActive(true);
+        hiddenText = null;
     }
 }

@@ -10,7 +10,7 @@ public sealed record AdditionalIcons(Image AdditionalIcon, Color AdditionalIconC
     public void Show(bool isAvailable) => AdditionalIcon.Color = isAvailable ? Color.White : AdditionalIconColor;
 }
 
-/// <summary>Buys a random item of the open tab. It turns grey when it cannot, but still answers a click.</summary>
+/// <summary>Buys a random item of the open tab. It turns grey when nothing is left to buy, but still answers a click.</summary>
 public abstract class BuyButton : Component
 {
     [Inject] IShop shop = null!;
@@ -45,13 +45,19 @@ public abstract class BuyButton : Component
 
     protected override void Awake() => Node.Require<Button>().Clicked += () => TryBuy().Forget();
 
-    protected virtual void UpdateState()
+    protected void UpdateState()
     {
         var isAvailable = shop.HasAnyItemToBuy(ShopGroup);
-        Node.Require<ButtonLook>().Tone = isAvailable ? Tone.Green : Tone.Grey;
+
+        // Short of coins, a click still leads on, to coins for an ad: the button keeps its colour and its price tells.
+        var isShort = !isAvailable && shop.IsAnyAvailableToBuyItem(ShopGroup);
+        Node.Require<ButtonLook>().Tone = isAvailable || isShort ? Tone.Green : Tone.Grey;
         foreach (var icon in AdditionalIcons)
             icon.Show(isAvailable);
+        ShowShortage(isShort);
     }
+
+    protected virtual void ShowShortage(bool isShort) { }
 
     async Task BuyRandomItem()
     {
@@ -63,6 +69,8 @@ public abstract class BuyButton : Component
 /// <summary>Shows the price of the open tab, and hides on a tab that has none.</summary>
 public sealed class MoneyBuyButton(Label activeLabel) : BuyButton
 {
+    TextStyle? plain;
+
     [Inject] IItemPriceProvider prices = null!;
 
     protected override void Start()
@@ -83,5 +91,11 @@ public sealed class MoneyBuyButton(Label activeLabel) : BuyButton
         Show();
         activeLabel.Text = price.Amount.ToWholeText();
         UpdateState();
+    }
+
+    protected override void ShowShortage(bool isShort)
+    {
+        plain ??= activeLabel.Style;
+        activeLabel.Style = isShort ? plain with { Color = Tone.Red.Face.Lighter(0.55f), OutlineColor = Tone.Red.Deep } : plain;
     }
 }

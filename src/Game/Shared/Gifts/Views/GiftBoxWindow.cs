@@ -91,23 +91,26 @@ public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
 
     public TweenSequence StartStageUpdateAnimation()
     {
-        HideStageProgress();
+        var leaving = ResultLeaving;
         ShowRewardWindow();
-        return Tween.Sequence(this).Append(stageGiftBoxView.StartGiftAnimation());
+        HideStageProgress();
+        return Tween.Sequence(this).AppendInterval(leaving).Append(stageGiftBoxView.StartGiftAnimation());
     }
 
     public TweenSequence StartRankUpdateAnimation()
     {
+        var leaving = ResultLeaving;
         ClearStage();
         rankGiftBoxView.PlaceBoxAt(rankGiftIcon.Inactive());
-        return Tween.Sequence(this)
-            .Join(buttonsNeeded ? rankGiftBoxView.StartRedRewardedAnimation() : rankGiftBoxView.StartRedSimpleAnimation());
+        return Tween.Sequence(this).AppendInterval(leaving)
+            .Append(buttonsNeeded ? rankGiftBoxView.StartRedRewardedAnimation() : rankGiftBoxView.StartRedSimpleAnimation());
     }
 
     public void ShowBottleProposal()
     {
+        var leaving = ResultLeaving;
         ClearStage();
-        bottleProposalView.Show();
+        Tween.Sequence(this).AppendInterval(leaving).AppendCallback(bottleProposalView.Show);
     }
 
     public void TryCloseWindow()
@@ -123,7 +126,9 @@ public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
 
     public void InvokeFirstAnimationFinished() => FirstAnimationFinished?.Invoke();
 
-    public void ShowRewardWindow() => rewardWindowBottle.FadeInIfTransparent();
+    /// <summary>The gift's stage comes once the result has left: two panels and two titles must never stand in one place.</summary>
+    public void ShowRewardWindow() =>
+        Tween.Sequence(this).AppendInterval(ResultLeaving).AppendCallback(() => rewardWindowBottle.FadeInIfTransparent());
 
     public void HideStageProgress() => stageProgressFader.FadeOut();
 
@@ -151,4 +156,7 @@ public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
         HideStageProgress();
         HideProgressPanel();
     }
+
+    /// <summary>How long the result still takes to fade out once it is asked to.</summary>
+    float ResultLeaving => stageProgressFader.CurrentAlpha * stageProgressFader.Duration;
 }

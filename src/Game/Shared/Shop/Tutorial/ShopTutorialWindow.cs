@@ -42,7 +42,7 @@ public sealed class ShopTutorialWindow : TutorialView
         // The level's own start may have put the screen with the button over this window.
         Node.SiblingIndex = int.MaxValue;
         spotlight.ScaleIn(1);
-        hand.PlayTapOnTargetAnimation(target.GetCoinScreenPosition(), HandOffset);
+        hand.PlayTapOnTargetAnimation(HandTarget(target), HandOffset);
         Listen<ShopOpened>(HandOverToShop);
         BlockInputNextFrame().Forget();
     }
@@ -56,8 +56,11 @@ public sealed class ShopTutorialWindow : TutorialView
             return;
         }
         spotlight.PlaceMask(openShopButton.Node.Position = target.GetButtonScreenPosition());
-        hand.PlaceBelow(target.GetCoinScreenPosition(), HandOffset);
+        hand.PlaceBelow(HandTarget(target), HandOffset);
     }
+
+    // The hand taps the button that the speech asks for, not the coin counter under it.
+    static Vector3 HandTarget(AnimatedOpenShopButton button) => button.GetButtonScreenPosition();
 
     protected override void BeforeClosing()
     {

@@ -77,7 +77,14 @@ static class ShopCards
         var picture = Kit.Icon(null, BallSize);
         var card = Card(picture, CoinLock(), [picture]);
         card.Body.IsActive = false;
-        return Blank(Palette.Sand).Holding(card.Body).As(new SkinShopItemView(card));
+
+        // A place the shop keeps for skins to come, so that the last page looks set rather than unfinished.
+        var promise = Layer(
+            Kit.Box(Palette.Sand.Darker(0.05f), Size.Radius - Gap.Tight).Stretched(Gap.Tight),
+            Kit.Icon(Art.Sparkle, Size.Icon).Tinted(Palette.Sand.Darker(0.22f)).At(0, Gap.Normal),
+            Kit.Text("shop_more_soon", TextStyles.Caption with { Wraps = false })
+                .Boxed(CardSize.X - 2 * Gap.Normal, BandHeight * 0.6f).Pinned(Anchor.Bottom, 0, Gap.Normal));
+        return Blank(Palette.Sand).Holding(promise, card.Body).As(new SkinShopItemView(card));
     }
 
     static SkinCard Card(Image picture, LockView lockView, ISceneItem[] content, bool hasBand = true)
