@@ -2,12 +2,12 @@ using Nembra.Style;
 
 namespace Game.Boss.Views;
 
-/// <summary>What a boss pays, as a row of tiles. What it pays none of is left out.</summary>
+/// <summary>What a boss pays: its coins, then a tile for each of its goods. What it pays none of is left out.</summary>
 public sealed class RewardView(bool showActualCoinsAmount) : Component
 {
     readonly Label undoCount = Count();
     readonly Label additionalBottleCount = Count();
-    readonly Label coinsRewardCount = Count();
+    readonly Label coinsRewardCount = Kit.Amount("+0");
     readonly Label coinsText = Kit.Text("gift_coins", TextStyles.Hud);
 
     [Inject] BossLevelRewardConfig config = null!;
@@ -18,7 +18,7 @@ public sealed class RewardView(bool showActualCoinsAmount) : Component
     {
         var view = new RewardView(showActualCoinsAmount);
         return Kit.Row(
-            Entry(Art.CoinPile, view.coinsRewardCount),
+            Purse(view.coinsRewardCount),
             Entry(Art.CoinPile, view.coinsText),
             Entry(Art.Undo, view.undoCount),
             Entry(Art.Bottle, view.additionalBottleCount)).As(view);
@@ -47,6 +47,13 @@ public sealed class RewardView(bool showActualCoinsAmount) : Component
     static Label Count() => Kit.Label(TextStyles.Hud, "+0");
 
     static Image Entry(Sprite picture, Label text) => Kit.RewardTile(Kit.Icon(picture), text);
+
+    // Coins that go into the purse read as on the result, a golden "+40" beside a pile; a tile counts goods, as "x2".
+    static Stack Purse(Label amount)
+    {
+        amount.Style = TextStyles.Amount.Resized(Size.RewardTile * 0.4f);
+        return Stack.Row(Gap.Tight, Kit.Icon(Art.CoinPile, Size.RewardTile * 0.8f), amount.Hugging(Size.RewardTile * 1.4f));
+    }
 
     static void ShowEntry(Label text, bool isShown) => text.Node.Parent!.IsActive = isShown;
 }

@@ -17,12 +17,19 @@ public sealed class HeartsAnimation(IReadOnlyList<Vector2> spawnPoints) : Compon
     const float MinTilt = 8;
     const float MaxTilt = 30;
 
+    /// <summary>In degrees, on each side of straight down.</summary>
+    const float ClearBelow = 55;
+
     readonly List<Image> hearts = [];
 
+    /// <summary>
+    /// The hearts fly every way but straight down, where the thanks stand: there they would cross the words. The rays that
+    /// are left are spread evenly from one side of that gap to the other.
+    /// </summary>
     public static HeartsAnimation Build() => new RectNode().As(new HeartsAnimation(
     [
         .. from i in Enumerable.Range(0, HeartCount)
-           let angle = MathF.Tau * i / HeartCount
+           let angle = (-90 + ClearBelow + i * (360 - 2 * ClearBelow) / (HeartCount - 1)) * MathF.PI / 180
            select new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * SpawnRadius,
     ]));
 

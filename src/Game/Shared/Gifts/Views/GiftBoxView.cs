@@ -33,8 +33,9 @@ public sealed class GiftBoxView : GiftOfferView
         openButton = Kit.Button("gift_open", () => ShowGiftAndClaim(), size: Size.WideButton).At(0, GiftStage.Button)
             .With(new ButtonScaleAnimation());
         simpleClaimButton = ClaimButton.Build(Claim).At(0, GiftStage.Button);
+        // The gifts come after the box, so that the confetti it bursts into flies behind their names.
         Mount(
-            [halo, target, caption, RewardedTube, singleGiftAnimation, doubleGiftAnimation, giftBoxAnimator, simpleClaimButton],
+            [halo, target, caption, RewardedTube, giftBoxAnimator, singleGiftAnimation, doubleGiftAnimation, simpleClaimButton],
             placement,
             OnAdWatched,
             openButton);
