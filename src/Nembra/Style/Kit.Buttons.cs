@@ -9,6 +9,7 @@ public static partial class Kit
     const float PlateArtHeight = 144;
     const float PlateArtLip = 14;
     const float CloseSize = 104;
+    const string CloseName = "Close";
     const float FeatureSize = 130;
 
     /// <summary>A thick button with a translated caption; green unless told otherwise.</summary>
@@ -58,7 +59,7 @@ public static partial class Kit
     public static Button CloseButton(Action? onClick = null, Button? behaviour = null) =>
         RoundButton(Glyph.Close, Tone.Red, onClick, behaviour: behaviour)
             .CenteredOn(Anchor.TopRight, -Gap.Tight, -Gap.Tight)
-            .Named("Close");
+            .Named(CloseName);
 
     /// <summary>A quiet choice, such as "No, thanks": type alone, with room around it to click.</summary>
     public static Button LinkButton(string key, Action? onClick = null, TextStyle? style = null, Button? behaviour = null) =>

@@ -10,6 +10,9 @@ public static partial class Kit
     const float TitleHeight = 150;
     const float TitleWidth = 700;
     const float TitleMaxWidth = Size.PanelWidth - 2 * Gap.Tight;
+
+    // A plate stops short of the cross on the panel's corner.
+    const float TitleBesideCross = Size.PanelWidth - 2 * (CloseSize / 2 + 2 * Gap.Tight);
     const float PanelLip = 16;
     const float ToastRim = 6;
 
@@ -52,15 +55,21 @@ public static partial class Kit
     }));
 
     /// <summary>A cream panel as tall as its column of content, with a title plate astride its top edge.</summary>
-    public static Stack Panel(ISceneItem title, params IEnumerable<ISceneItem> content) =>
-        Image.Create(Shapes.Panel).Blocking().Wide(Size.PanelWidth)
+    public static Stack Panel(ISceneItem title, params IEnumerable<ISceneItem> content)
+    {
+        var items = content.ToList();
+        if (items.Exists(item => item.Node is RectNode { IgnoresLayout: true, Name: CloseName })
+            && title.Node.GetInChildren<Label>(includeInactive: true) is { Node.Name: TitleName } label)
+            label.MaxWidth = TitleBesideCross - TitleInsets.Total.X;
+        return Image.Create(Shapes.Panel).Blocking().Wide(Size.PanelWidth)
             .As(new Stack(isVertical: true)
             {
                 Spacing = Gap.Normal,
                 Padding = new Insets(Gap.Margin, TitleHeight / 2 + Gap.Wide, Gap.Margin, Gap.Margin + PanelLip),
                 FitsWidth = false,
             })
-            .Holding([.. content, title.CenteredOn(Anchor.Top)]);
+            .Holding([.. items, title.CenteredOn(Anchor.Top)]);
+    }
 
     public static Image Title(string key, Tone? tone = null) => Title(Text(key, TextStyles.Title), tone);
 
