@@ -83,6 +83,20 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void The_advice_over_the_board_steps_aside_for_the_revive_offer_and_comes_back_with_the_revive()
+    {
+        const string advice = "Win before your moves run out";
+        using var player = new Player().AtLevel(22).Launch();
+        player.WaitUntil(() => player.Texts.Contains(advice));
+
+        player.Fire(new OfferRevive()).Wait(0.5f);
+        Assert.DoesNotContain(advice, player.Texts);
+
+        player.Fire(new DefaultModeReviveUsed()).Wait(0.5f);
+        Assert.Contains(advice, player.Texts);
+    }
+
+    [Fact]
     public void A_revive_of_any_mode_resumes_the_level_and_trades_the_rectangle_for_the_banner()
     {
         using var player = new Player().WithConfig("interstitial", "{ LevelToShowMRec: 0 }").WithBoard(Board).Launch();
