@@ -83,7 +83,7 @@ static class ShopCards
             Kit.Box(Palette.Sand.Darker(0.05f), Size.Radius - Gap.Tight).Stretched(Gap.Tight),
             Kit.Icon(Art.Sparkle, Size.Icon).Tinted(Palette.Sand.Darker(0.22f)).At(0, Gap.Normal),
             Kit.Text("shop_more_soon", TextStyles.Caption with { Wraps = false })
-                .Boxed(CardSize.X - 2 * Gap.Normal, BandHeight * 0.6f).Pinned(Anchor.Bottom, 0, Gap.Normal));
+                .Boxed(CardSize.X - 2 * Gap.Tight, BandHeight * 0.6f).Pinned(Anchor.Bottom, 0, Gap.Normal));
         return Blank(Palette.Sand).Holding(promise, card.Body).As(new SkinShopItemView(card));
     }
 
