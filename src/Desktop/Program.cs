@@ -23,6 +23,8 @@ static int Play(string dataDirectory, PixelSize? size)
         Composition.Start(game.Host);
         while (!game.WantsToQuit && !signals.Received)
             game.RunFrame();
+        if (Desktop.Windowing.WindowSystemErrors.WindowGone)
+            Log.Info($"[Desktop] The window system took the window away (X error {Desktop.Windowing.WindowSystemErrors.FirstError}); quitting");
         return 0;
     }
     catch (Exception failure)

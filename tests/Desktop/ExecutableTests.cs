@@ -65,6 +65,20 @@ public sealed class ExecutableTests
         Assert.Equal(GameWindow.Usual.ToVector(), new Sprite("") { Png = (byte[])report["Screenshot"]! }.Shape.Size);
     }
 
+    [DisplayFact("xdotool")]
+    public void A_window_that_the_window_system_destroys_is_a_clean_quit()
+    {
+        using var install = new Player().AtLevel(Player.QuietLevel).Launch();
+        install.Quit();
+        using var game = new GameProcess(VirtualDisplay.Name, "--data-dir", install.DataDirectory, "--size", "540x960");
+
+        game.Place(GameWindow.Usual);
+
+        Assert.Equal((0, ""), game.DestroyWindow());
+        Assert.Contains("took the window away", File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
+        Assert.Equal(Player.QuietLevel, install.Launch().LevelNumber);
+    }
+
     [Theory]
     [InlineData("--bogus", "Unrecognized command or argument '--bogus'")]
     [InlineData("--size 540x", "'540x' is not a window size")]
