@@ -1,4 +1,5 @@
 using Game.InAppPurchases.Stores;
+using Platform.Local;
 
 namespace Tests.Game.Flow;
 
@@ -38,7 +39,6 @@ public sealed class GarbageTests
     [InlineData("preferences.json", "[null]")]
     [InlineData("cache.dat", null)]
     [InlineData("services.json", "null")]
-    [InlineData("services.json", null)]
     [InlineData("store-orders.json", "42")]
     [InlineData("store-orders.json", "[{ \"State\": \"Confirmed\" }]")]
     [InlineData("store-orders.json", null)]
@@ -48,7 +48,6 @@ public sealed class GarbageTests
     [InlineData("rewards-account.json", "{ \"Unsent\": [null] }")]
     [InlineData("rewards-account.json", "\u0000\u00ff")]
     [InlineData("rewards-account.json", null)]
-    [InlineData("remote-config", "{}")]
     [InlineData("database", "{}")]
     [InlineData("analytics.jsonl", null)]
     [InlineData("attribution.jsonl", null)]
@@ -65,6 +64,25 @@ public sealed class GarbageTests
 
         AssertPlaysOn(player.Launch());
         Assert.True(player.Resolve<IIapStore>().IsInitialized, "The store is shut.");
+    }
+
+    [Theory]
+    [InlineData("services.json", null, "services.json is ignored, because it is a folder")]
+    [InlineData("services.json", "", "services.json is ignored, because its 1048577 bytes are more than the 1048576")]
+    [InlineData("remote-config", "{}", "remote-config is ignored, because it is a file")]
+    [InlineData("remote-config/undo.json", null, "remote-config/undo.json is ignored, because it is a folder")]
+    public void A_file_that_cannot_be_used_is_named_in_the_log_and_costs_no_progress(string name, string? content, string line)
+    {
+        using var player = Veteran();
+        var path = Path.Combine(player.DataDirectory, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (content is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, content == "" ? "{}" + new string(' ', (int)ServiceSwitches.LargestFile - 1) : content);
+
+        Assert.Contains(player.Launch().Messages, message => message.Contains(line, StringComparison.Ordinal));
+        AssertPlaysOn(player);
     }
 
     static Player Veteran()
