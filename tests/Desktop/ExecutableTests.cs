@@ -79,6 +79,25 @@ public sealed class ExecutableTests
         Assert.Equal(Player.QuietLevel, install.Launch().LevelNumber);
     }
 
+    [DisplayFact("xdotool")]
+    public void A_data_directory_that_cannot_be_used_is_explained_in_a_window_and_left_as_it_was()
+    {
+        using var install = new Player().AtLevel(Player.QuietLevel).Launch();
+        install.Quit();
+        var lockFile = Path.Combine(install.DataDirectory, "game.lock");
+        File.Delete(lockFile);
+        Directory.CreateDirectory(lockFile);
+        var before = Contents(install.DataDirectory);
+        using var game = new GameProcess(VirtualDisplay.Name, "--data-dir", install.DataDirectory);
+
+        var (code, console) = game.DestroyWindow();
+
+        Assert.Equal(1, code);
+        Assert.Contains($"'{install.DataDirectory}': its lock file 'game.lock' is a folder", console);
+        Assert.Contains("--data-dir", console);
+        Assert.Equal(before, Contents(install.DataDirectory));
+    }
+
     [Theory]
     [InlineData("--bogus", "Unrecognized command or argument '--bogus'")]
     [InlineData("--size 540x", "'540x' is not a window size")]
@@ -122,6 +141,12 @@ public sealed class ExecutableTests
         // The last hundredths of an animation cannot be told from its end, and a control may take no click until then.
         game.WaitUntilStill(area);
     }
+
+    static string[] Contents(string folder) =>
+    [
+        .. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Select(entry => $"{entry} {(File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder")}"),
+    ];
 
     static void AssertRefuses(GameProcess game, string sentence)
     {
