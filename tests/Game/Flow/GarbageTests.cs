@@ -19,6 +19,7 @@ public sealed class GarbageTests
     [InlineData("sort_level_setup_config", """{ "LineSetUps": [{ "MaxBottles": 99, "LinesCount": 2147483647 }] }""", Refused)]
     [InlineData("staged_progress", """{ "SortStagedProgressStep": 101 }""", Refused)]
     [InlineData("main_screen_buttons", """{ "ShopIndex": -7 }""", Refused)]
+    [InlineData("coin_rewards", """[{ "Source": "LevelCompletion", "MinReward": -663, "MaxReward": -663 }]""", "Reward is -663, outside 0")]
     [InlineData("SortLevels_1", "{}", "there is no such record")]
     [InlineData("ChangedSortLevels_1", """
         [{ "Levels": [{ "lvlId": "Level_0007", "gl": [{ "col": [0, 0, 0, 0] }], "pa": { "tim": {}, "mov": {}, "hi": {} } }] }]
@@ -29,6 +30,24 @@ public sealed class GarbageTests
 
         Assert.Contains(player.Messages, message => message.Contains(error));
         AssertPlaysOn(player);
+    }
+
+    [Fact]
+    public void A_new_player_never_starts_below_zero_whatever_the_remote_values_say()
+    {
+        using var player = new Player().Expecting("is -")
+            .WithRemoteValue("wallet_defaults", """{ "currencies": { "Coin": -500 } }""")
+            .WithRemoteValue("undo", """{ "InitialUndoCount": -5, "UndoPerAd": 5 }""")
+            .Launch();
+
+        Assert.Equal((0, 5), (player.Coins(), player.Undos));
+        Assert.Contains(player.Messages, message => message.Contains("InitialUndoCount is -5, outside 0 to 1000"));
+        Assert.Contains(player.Messages, message => message.Contains("Coin] is -500, outside 0 to 1000000"));
+
+        using var winner = new Player().AtLevel(Player.QuietLevel).Expecting("is -")
+            .WithRemoteValue("coin_rewards", """[{ "Source": "LevelCompletion", "MinReward": -663, "MaxReward": -663 }]""")
+            .Launch();
+        Assert.InRange(winner.PlayLevels(1).Coins(), 20, 30);
     }
 
     [Theory]

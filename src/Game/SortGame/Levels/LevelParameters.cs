@@ -1,3 +1,4 @@
+using Nembra.Configs;
 using Newtonsoft.Json;
 
 namespace Game.SortGame.Levels;
@@ -29,6 +30,7 @@ public sealed class LevelParameters
 public abstract class LevelLimitSwitch
 {
     [JsonProperty("en", Order = -2)]
+    [InRange(0, 1)]
     public int En { get; set; }
 
     public bool IsEnabled
@@ -41,8 +43,10 @@ public abstract class LevelLimitSwitch
 public sealed class TimeLimit : LevelLimitSwitch
 {
     [JsonProperty("sec")]
+    [InRange(0, 3600)]
     public int Seconds { get; set; }
 
+    [InRange(0, 3600)]
     public int Sec { get => Seconds; set => Seconds = value; }
 
     public TimeLimit Clone() => new() { IsEnabled = IsEnabled, Seconds = Seconds };
@@ -51,8 +55,10 @@ public sealed class TimeLimit : LevelLimitSwitch
 public sealed class MovesLimit : LevelLimitSwitch
 {
     [JsonProperty("qu")]
+    [InRange(0, 10_000)]
     public int Quantity { get; set; }
 
+    [InRange(0, 10_000)]
     public int Qu { get => Quantity; set => Quantity = value; }
 
     public MovesLimit Clone() => new() { IsEnabled = IsEnabled, Quantity = Quantity };
