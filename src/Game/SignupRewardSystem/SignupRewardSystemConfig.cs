@@ -51,7 +51,7 @@ public sealed class AlmediaSignUpData
     public bool UseFakeChecking { get; set; }
 
     /// <summary>The most invitations in all; 0 or less is no limit.</summary>
-    [InRange(0, 1_000)]
+    [InRange(int.MinValue, 1_000)]
     public int ShowCount { get; set; }
 
     public bool ShowOnStart { get; set; }
@@ -94,7 +94,7 @@ public sealed class AlmediaSignUpClickIdData
     public string? Url { get; set; } = "https://clicks.stackvale.example/jwt-issuer";
 
     /// <summary>Of one attempt; 0 or less is none.</summary>
-    [InRange(0, 3600)]
+    [InRange(int.MinValue, 3600)]
     public float TimeoutSeconds { get; set; } = 10;
 
     [InRange(0, 1_000)]
@@ -105,7 +105,7 @@ public sealed class AlmediaSignUpClickIdData
     public float RetryDelaySeconds { get; set; } = 1;
 
     /// <summary>The budget of all attempts; 0 or less is none.</summary>
-    [InRange(0, 86_400)]
+    [InRange(int.MinValue, 86_400)]
     public float MaxTotalSeconds { get; set; }
 }
 

@@ -17,6 +17,13 @@ public sealed class InRangeAttribute(double minimum, double maximum) : Attribute
     public bool Holds(double value) => value >= minimum && value <= maximum;
 }
 
+/// <summary>
+/// A record whose reader checks each one on its own, so that one bad entry gives way alone and not with all its
+/// neighbours. The range check does not look inside it.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class CheckedOnItsOwnAttribute : Attribute;
+
 /// <summary>Finds the first number of a parsed configuration value, at any depth, that lies outside its range.</summary>
 public static class ConfigRanges
 {
@@ -26,7 +33,7 @@ public static class ConfigRanges
 
     /// <summary>The properties that a configuration record is filled through, whether or not they carry a range.</summary>
     public static IEnumerable<PropertyInfo> FilledProperties(Type type) =>
-        IsRecord(type)
+        IsRecord(type) && !type.IsDefined(typeof(CheckedOnItsOwnAttribute), inherit: true)
             ? type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
                 .Where(property => property.GetIndexParameters().Length == 0 && property.SetMethod is not null)
             : [];

@@ -19,7 +19,7 @@ public sealed class ConfigRangeTests
         Assert.True(unranged is [], string.Join("\n", unranged));
     }
 
-    // Each number is put just outside its range, at either end, in a record that is otherwise as it is made.
+    // Each number is put just outside its range, at either end that is not open, in a record that is otherwise as it is made.
     [Theory]
     [MemberData(nameof(RangedNumbers))]
     public void A_number_outside_its_range_makes_its_record_fault(string name)
@@ -29,7 +29,7 @@ public sealed class ConfigRangeTests
         var inner = ElementType(property.PropertyType);
         var step = inner == typeof(float) || inner == typeof(double) ? 0.5 : 1;
 
-        foreach (var bad in new[] { range!.Minimum - step, range.Maximum + step }.Where(bad => Fits(bad, inner)))
+        foreach (var bad in new[] { range!.Minimum - step, range.Maximum + step }.Where(bad => Math.Abs(bad) < int.MaxValue))
         {
             var record = type.GetConstructor(Type.EmptyTypes) is { } empty ? empty.Invoke(null)
                 : System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
@@ -71,9 +71,6 @@ public sealed class ConfigRangeTests
                 ? ElementType(type.GetGenericArguments()[^1])
             : type;
 
-    static bool Fits(double value, Type type) => type == typeof(int) ? value is >= int.MinValue and <= int.MaxValue
-        : type == typeof(long) ? value is >= long.MinValue and <= long.MaxValue
-        : type != typeof(float) || value is >= float.MinValue and <= float.MaxValue;
 
     /// <summary>The number itself, or a list, an array or a dictionary of the given type that holds it.</summary>
     static object Holding(Type type, object number)

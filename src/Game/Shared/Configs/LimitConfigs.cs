@@ -21,11 +21,11 @@ public sealed class LimitReviveConfig
     public int AdditionalTime { get; set; }
 
     /// <summary>For each level; negative means no limit.</summary>
-    [InRange(0, 1_000)]
+    [InRange(int.MinValue, 1_000)]
     public int MaxTimeRevives { get; set; }
 
     /// <summary>For each level; negative means no limit.</summary>
-    [InRange(0, 1_000)]
+    [InRange(int.MinValue, 1_000)]
     public int MaxMovesRevives { get; set; }
 
     public bool PauseTimerOnRevive { get; set; }

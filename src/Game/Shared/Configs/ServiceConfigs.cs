@@ -16,7 +16,7 @@ public sealed class RateUsConfig
 {
     public bool IsEnabled { get; set; }
 
-    [InRange(0, 1_000)]
+    [InRange(int.MinValue, 1_000)]
     public int MaxShowNumber { get; set; }
 
     public ShowSettings FirstShowSettings { get; set; } = new();

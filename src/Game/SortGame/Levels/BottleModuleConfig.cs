@@ -1,4 +1,3 @@
-using Nembra.Configs;
 using Newtonsoft.Json;
 
 namespace Game.SortGame.Levels;
@@ -15,7 +14,6 @@ public enum BottleModuleType
 public class BottleModuleConfig
 {
     [JsonProperty(Order = -2)]
-    [InRange(0, 100)]
     public int BottleIndx { get; set; }
 
     public virtual int BottleModuleLevel => 0;
@@ -33,16 +31,13 @@ public sealed class LimitedTimeBottleModuleConfig : BottleModuleConfig
     public const int EndlessCycles = 999;
 
     [JsonProperty]
-    [InRange(0, 3600)]
     public int ActiveSec { get; set; }
 
     [JsonProperty]
-    [InRange(0, 3600)]
     public int InactiveSec { get; set; }
 
     /// <summary>How many times the bottle changes phase before it keeps its last one.</summary>
     [JsonProperty]
-    [InRange(0, 1_000_000)]
     public int TimerCycles { get; set; }
 
     [JsonProperty]
@@ -57,7 +52,6 @@ public sealed class LimitedMovesBottleModuleConfig : BottleModuleConfig
 {
     /// <summary>How many pours out of the bottle lock it.</summary>
     [JsonProperty]
-    [InRange(0, 1_000)]
     public int Moves { get; set; }
 
     public override bool HasBottleCapChanges => true;

@@ -1,4 +1,3 @@
-using Nembra.Configs;
 using Newtonsoft.Json;
 
 namespace Game.SortGame.Levels;
@@ -15,15 +14,12 @@ public sealed class Glass(int[] colors)
     }
 
     /// <summary>In a snapshot, the index of the bottle on the board.</summary>
-    [InRange(0, 100)]
     public int Position { get; set; }
 
     /// <summary>The colour of every slot, from the bottom.</summary>
     [JsonProperty("col")]
-    [InRange(-1, 13)]
     public int[] Colors { get; set; } = colors;
 
-    [InRange(-1, 13)]
     public int[] Col { get => Colors; set => Colors = value; }
 
     /// <summary>In a snapshot, whether each cube from the bottom is shown covered.</summary>

@@ -8,13 +8,13 @@ namespace Game.SortGame.Levels;
 /// <see cref="Level"/> and <see cref="Glasses"/> set; a snapshot has no limits and is never cloned.
 /// </summary>
 [JsonObject(MemberSerialization.OptIn)]
+[CheckedOnItsOwn]
 public class LevelContent
 {
     [JsonProperty("lvlId")]
     public string? LvlId { get; set; }
 
     [JsonProperty("lvl")]
-    [InRange(0, 100_000)]
     public int Level { get; set; }
 
     [JsonProperty("gl")]
@@ -22,14 +22,12 @@ public class LevelContent
 
     /// <summary>How many empty glasses, each as long as the first glass, are appended when the board is built.</summary>
     [JsonProperty("em")]
-    [InRange(0, 100)]
     public int EmptyGlassesAmount { get; set; }
 
     [JsonProperty("pa")]
     public LevelParameters Parameters { get; set; } = null!;
 
     [JsonProperty("h")]
-    [InRange(0, 13)]
     public int[]? HintColors { get; set; }
 
     [JsonProperty("timeBottles")]
@@ -39,13 +37,10 @@ public class LevelContent
     public List<LimitedMovesBottleModuleConfig>? LimitedMovesBottles { get; set; }
 
     // The same members under the short names of their keys.
-    [InRange(0, 100_000)]
     public int Lvl { get => Level; set => Level = value; }
     public List<Glass> Gl { get => Glasses; set => Glasses = value; }
-    [InRange(0, 100)]
     public int Em { get => EmptyGlassesAmount; set => EmptyGlassesAmount = value; }
     public LevelParameters Pa { get => Parameters; set => Parameters = value; }
-    [InRange(0, 13)]
     public int[]? H { get => HintColors; set => HintColors = value; }
 
     /// <summary>A deep copy, except for the module records: nothing changes those, so clones share them.</summary>

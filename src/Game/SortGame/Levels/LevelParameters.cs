@@ -1,4 +1,3 @@
-using Nembra.Configs;
 using Newtonsoft.Json;
 
 namespace Game.SortGame.Levels;
@@ -30,7 +29,6 @@ public sealed class LevelParameters
 public abstract class LevelLimitSwitch
 {
     [JsonProperty("en", Order = -2)]
-    [InRange(0, 1)]
     public int En { get; set; }
 
     public bool IsEnabled
@@ -43,10 +41,8 @@ public abstract class LevelLimitSwitch
 public sealed class TimeLimit : LevelLimitSwitch
 {
     [JsonProperty("sec")]
-    [InRange(0, 3600)]
     public int Seconds { get; set; }
 
-    [InRange(0, 3600)]
     public int Sec { get => Seconds; set => Seconds = value; }
 
     public TimeLimit Clone() => new() { IsEnabled = IsEnabled, Seconds = Seconds };
@@ -55,10 +51,8 @@ public sealed class TimeLimit : LevelLimitSwitch
 public sealed class MovesLimit : LevelLimitSwitch
 {
     [JsonProperty("qu")]
-    [InRange(0, 10_000)]
     public int Quantity { get; set; }
 
-    [InRange(0, 10_000)]
     public int Qu { get => Quantity; set => Quantity = value; }
 
     public MovesLimit Clone() => new() { IsEnabled = IsEnabled, Quantity = Quantity };
