@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Desktop;
 using Desktop.Storage;
+using Desktop.Windowing;
 
 var dataDirectory = new Option<string>("--data-dir")
 {
@@ -17,12 +18,26 @@ return CommandLine.Run(command, args);
 static int Play(string dataDirectory, PixelSize? size)
 {
     using var signals = new QuitSignals();
-    using var game = new DesktopGame(dataDirectory, size);
+    DesktopGame? opened = null;
+    try
+    {
+        opened = new DesktopGame(dataDirectory, size);
+    }
+    catch (LaunchException failure) when (NoticeWindow.CanShow)
+    {
+        var code = CommandLine.Report(failure.Message);
+        NoticeWindow.Show("Stackvale cannot start", failure.Message, () => signals.Received);
+        return code;
+    }
+
+    using var game = opened;
     try
     {
         Composition.Start(game.Host);
         while (!game.WantsToQuit && !signals.Received)
             game.RunFrame();
+        if (WindowSystemErrors.WindowGone)
+            Log.Info($"[Desktop] The window system took the window away (X error {WindowSystemErrors.FirstError}); quitting");
         return 0;
     }
     catch (Exception failure)

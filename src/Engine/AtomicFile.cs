@@ -21,7 +21,16 @@ public static class AtomicFile
         move ??= Move;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + TemporarySuffix;
-        (writeToDisk ?? WriteToDisk)(temporary, content);
+        try
+        {
+            (writeToDisk ?? WriteToDisk)(temporary, content);
+        }
+        catch
+        {
+            // What a full disk let through is of no use, and would only take the room that the next write needs.
+            DeleteQuietly(temporary);
+            throw;
+        }
 
         // The backup is only ever replaced, not deleted first: after an interrupted swap it is the one copy left.
         if (backup is not null && File.Exists(path))
@@ -30,9 +39,11 @@ public static class AtomicFile
         {
             move(temporary, path);
         }
-        catch when (backup is not null && File.Exists(backup))
+        catch
         {
-            move(backup, path);
+            if (backup is not null && File.Exists(backup))
+                move(backup, path);
+            DeleteQuietly(temporary);
             throw;
         }
     }
@@ -43,6 +54,18 @@ public static class AtomicFile
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
         stream.Write(content);
         stream.Flush(flushToDisk: true);
+    }
+
+    static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The write's own failure is the one worth reporting.
+        }
     }
 
     static void Move(string source, string destination) => File.Move(source, destination, overwrite: true);

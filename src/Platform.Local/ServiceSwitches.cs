@@ -14,6 +14,9 @@ public sealed class ServiceSwitches(string dataDirectory, Action<string> warn)
 {
     public const string FileName = "services.json";
 
+    /// <summary>A hand-written file of switches is a few kilobytes; parsing a far larger one would hold up the launch.</summary>
+    public const long LargestFile = 1 << 20;
+
     readonly Dictionary<Type, object> sections = [];
     JObject? document;
 
@@ -75,9 +78,21 @@ public sealed class ServiceSwitches(string dataDirectory, Action<string> warn)
     JObject ReadDocument()
     {
         var path = Path.Combine(dataDirectory, FileName);
+        if (Directory.Exists(path))
+        {
+            warn($"[Services] {FileName} is ignored, because it is a folder.");
+            return [];
+        }
         try
         {
-            return File.Exists(path) ? JObject.Parse(File.ReadAllText(path)) : [];
+            if (!File.Exists(path))
+                return [];
+            if (new FileInfo(path).Length is > LargestFile and var size)
+            {
+                warn($"[Services] {FileName} is ignored, because its {size} bytes are more than the {LargestFile} it may have.");
+                return [];
+            }
+            return JObject.Parse(File.ReadAllText(path));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

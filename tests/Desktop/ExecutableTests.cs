@@ -65,6 +65,39 @@ public sealed class ExecutableTests
         Assert.Equal(GameWindow.Usual.ToVector(), new Sprite("") { Png = (byte[])report["Screenshot"]! }.Shape.Size);
     }
 
+    [DisplayFact("xdotool")]
+    public void A_window_that_the_window_system_destroys_is_a_clean_quit()
+    {
+        using var install = new Player().AtLevel(Player.QuietLevel).Launch();
+        install.Quit();
+        using var game = new GameProcess(VirtualDisplay.Name, "--data-dir", install.DataDirectory, "--size", "540x960");
+
+        game.Place(GameWindow.Usual);
+
+        Assert.Equal((0, ""), game.DestroyWindow());
+        Assert.Contains("took the window away", File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
+        Assert.Equal(Player.QuietLevel, install.Launch().LevelNumber);
+    }
+
+    [DisplayFact("xdotool")]
+    public void A_data_directory_that_cannot_be_used_is_explained_in_a_window_and_left_as_it_was()
+    {
+        using var install = new Player().AtLevel(Player.QuietLevel).Launch();
+        install.Quit();
+        var lockFile = Path.Combine(install.DataDirectory, "game.lock");
+        File.Delete(lockFile);
+        Directory.CreateDirectory(lockFile);
+        var before = Contents(install.DataDirectory);
+        using var game = new GameProcess(VirtualDisplay.Name, "--data-dir", install.DataDirectory);
+
+        var (code, console) = game.DestroyWindow();
+
+        Assert.Equal(1, code);
+        Assert.Contains($"'{install.DataDirectory}': its lock file 'game.lock' is a folder", console);
+        Assert.Contains("--data-dir", console);
+        Assert.Equal(before, Contents(install.DataDirectory));
+    }
+
     [Theory]
     [InlineData("--bogus", "Unrecognized command or argument '--bogus'")]
     [InlineData("--size 540x", "'540x' is not a window size")]
@@ -108,6 +141,12 @@ public sealed class ExecutableTests
         // The last hundredths of an animation cannot be told from its end, and a control may take no click until then.
         game.WaitUntilStill(area);
     }
+
+    static string[] Contents(string folder) =>
+    [
+        .. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Select(entry => $"{entry} {(File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder")}"),
+    ];
 
     static void AssertRefuses(GameProcess game, string sentence)
     {

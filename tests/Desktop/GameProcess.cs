@@ -42,6 +42,13 @@ sealed class GameProcess : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Has the window system destroy the window, as a task bar's close does to a program that ignores the request.</summary>
+    public (int Code, string Console) DestroyWindow()
+    {
+        Xdotool("windowclose", Window);
+        return WaitForExit();
+    }
+
     /// <summary>Puts the window on the screen's top left corner, which the other verbs rely on.</summary>
     public void Place(PixelSize size) => Xdotool("windowmove", Window, 0, 0, "windowsize", Window, size.Width, size.Height);
 

@@ -1,4 +1,5 @@
 using Game.Flow.Versions;
+using Game.Shared.Currencies;
 using Game.Shared.Gifts;
 using Game.Shared.Levels;
 using Game.Shared.Rewards;
@@ -6,11 +7,13 @@ using Game.Shared.Signals;
 using Game.Shared.Support;
 using Game.SortGame.Boosters;
 using Nembra.Ads;
+using Nembra.Currencies;
 using Platform.Local;
 using Platform.Local.VersionData;
 using Playtest.Monkeys;
 using RavoltGames.Reporting;
 using RavoltGames.Signals;
+using RavoltGames.Wallet;
 
 namespace Tests.Playtest;
 
@@ -46,7 +49,7 @@ public sealed class MonkeyTests
     [InlineData("a level, again after a relaunch", "paid twice: level 7")]
     [InlineData("an ad, twice", "of SortUndo")]
     [InlineData("a gift, twice", "of Money")]
-    [InlineData("an overdraft", "SortUndo is -1")]
+    [InlineData("an overdraft", "Money is -1")]
     [InlineData("a rolled-back balance", "A relaunch changed")]
     public void The_auditor_passes_honest_play_and_finds_a_planted_fault(string fault, string complaint)
     {
@@ -72,7 +75,8 @@ public sealed class MonkeyTests
                 player.Fire(new ClaimGift(GiftType.Money, 30));
                 break;
             case "an overdraft":
-                player.Resolve<IUndoSystem>().UndoCount = -1;
+                // The account's own spend is the one step that does not look at the balance.
+                player.Resolve<IWallet>().GetAccount(Coin.Instance)!.Spend(MoneyExt.Of<Coin>(player.Coins() + 1), "Test");
                 break;
             default:
                 player.WithCoins(1).Relaunch();

@@ -30,7 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool IsFocused => Raylib.IsWindowFocused();
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool CloseRequested => Raylib.WindowShouldClose() || WindowSystemErrors.WindowGone;
 
     public string Clipboard
     {
@@ -60,6 +60,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow((size ?? Usual).Width, (size ?? Usual).Height, Title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        WindowSystemErrors.Take();
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (size is null)

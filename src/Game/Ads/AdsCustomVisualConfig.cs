@@ -9,11 +9,15 @@ public sealed record AdsCustomVisualConfig : ICheckedConfig
 
     public bool UseBannerBackground { get; init; }
     public bool EnableNoAdsButtonBannerBg { get; init; }
+    [InRange(-50, 50)]
     public float HorizontalBackOffsetBannerDp { get; init; }
+    [InRange(-50, 50)]
     public float VerticalBackOffsetBannerDp { get; init; }
     public bool UseMrecBackground { get; init; }
     public bool EnableNoAdsButtonMrecBg { get; init; }
+    [InRange(-50, 50)]
     public float HorizontalBackOffsetMrecDp { get; init; }
+    [InRange(-50, 50)]
     public float VerticalBackOffsetMrecDp { get; init; }
 
     public string? FindFault() => new[] { VerticalBackOffsetBannerDp, HorizontalBackOffsetMrecDp, VerticalBackOffsetMrecDp }

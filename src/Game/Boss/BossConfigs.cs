@@ -18,30 +18,40 @@ public sealed class BossModeConfig
 /// <summary>When bosses come, and how many moves each allows beyond its shortest solution.</summary>
 public sealed record BossLevelSetUp
 {
+    [InRange(0, 1_000)]
     public int DefaultMovesAmount { get; init; }
 
+    [InRange(0, 1_000)]
     public int AdditionalMovesOnSimplified { get; init; }
 
+    [InRange(0, 1_000)]
     public int SimplifiedLevelsInRow { get; init; }
 
+    [InRange(0, 1_000)]
     public int DefaultLevelsInRow { get; init; }
 
+    [InRange(0, 1_000)]
     public int AdditionalMovesForFirstLevels { get; init; }
 
+    [InRange(0, 1_000)]
     public int FirstLevelsAmount { get; init; }
 
     /// <summary>Moves for each slot of the board's filled bottles.</summary>
+    [InRange(0, 100)]
     public float DefaultMovesCoefficient { get; init; }
 
     /// <summary>The standard level before which the first boss is offered.</summary>
+    [InRange(0, 100_000)]
     public int FirstAppearanceLevel { get; init; }
 
+    [InRange(0, 100_000)]
     public int LevelsGap { get; init; }
 }
 
 public sealed record BossLevelFailConfig
 {
     [JsonProperty("additionalMovesCountByAd")]
+    [InRange(0, 1_000)]
     public int AdditionalMovesCountByAd { get; init; }
 }
 
@@ -57,10 +67,12 @@ public sealed record BossLevelsOrder
 {
     public bool CyclingEnabled { get; init; }
 
+    [InRange(0, 100_000)]
     public int CyclingStartNumber { get; init; } = 1;
 
     public bool RandomEnabled { get; init; }
 
+    [InRange(0, 100_000)]
     public int RandomStartNumber { get; init; } = 1;
 
     public ModeLevelsOrder Levels { get; init; } = new();
@@ -75,10 +87,13 @@ public sealed class BossLevelRewardConfig
 
 public sealed record BossLevelReward
 {
+    [InRange(0, 1_000)]
     public int SortAdditionalBottle { get; init; }
 
+    [InRange(0, 1_000)]
     public int SortUndo { get; init; }
 
+    [InRange(0, 100_000)]
     public int Coins { get; init; }
 
     /// <summary>The offer promises coins without saying how many.</summary>

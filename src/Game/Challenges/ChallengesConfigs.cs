@@ -71,19 +71,21 @@ public sealed record LimitedSystemStarsConfig
     public List<StarsAccordance> StarsAccordances { get; init; } = [];
 }
 
-public sealed record StarsAccordance(int StarsCount, IntGap Gap);
+public sealed record StarsAccordance([property: InRange(0, 3)] int StarsCount, IntGap Gap);
 
 /// <summary>Both ends included.</summary>
-public readonly record struct IntGap(int From, int To)
+public readonly record struct IntGap([property: InRange(-1, int.MaxValue)] int From, [property: InRange(-1, int.MaxValue)] int To)
 {
     public bool Contains(int value) => From <= value && value <= To;
 }
 
 public sealed record ChallengesLevelFailConfig
 {
+    [InRange(0, 1_000)]
     public int AdditionalMovesCountByAd { get; init; }
 
     /// <summary>Carried in the file; not read.</summary>
+    [InRange(0, 3600)]
     public int AdditionalTimeCountByAd { get; init; }
 }
 
@@ -94,5 +96,6 @@ public sealed record ChallengesRewardConfig
 
 public sealed record ChallengesViewsConfigs
 {
+    [InRange(0, 100_000)]
     public int MinLevelChallengesUnlockProgressToShow { get; init; }
 }

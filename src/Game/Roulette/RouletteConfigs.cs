@@ -31,6 +31,7 @@ public sealed record RouletteMainConfigs
     public bool IsEnabled { get; init; }
 
     /// <summary>The last level without the wheel.</summary>
+    [InRange(0, 100_000)]
     public int MinLevel { get; init; }
 
     /// <summary>The wheel waits until the shop's tutorial has been shown.</summary>
@@ -40,13 +41,15 @@ public sealed record RouletteMainConfigs
     public string ResetTime { get; init; } = "";
 
     /// <summary>The length of a period in hours.</summary>
+    [InRange(0, 8_760)]
     public int Timer { get; init; }
 
     /// <summary>Levels without the button, counted from zero: 9 is level 10.</summary>
+    [InRange(0, 100_000)]
     public IReadOnlyList<int> ExcludedLevels { get; init; } = [];
 }
 
-public sealed record SpinData([property: JsonConverter(typeof(StringEnumConverter))] SpinType SpinType, int Count);
+public sealed record SpinData([property: JsonConverter(typeof(StringEnumConverter))] SpinType SpinType, [property: InRange(0, 1_000)] int Count);
 
 /// <summary>The spins of one period. A type that is not listed has none.</summary>
 public sealed record SpinsConfigs
@@ -59,13 +62,15 @@ public sealed record SpinsConfigs
 }
 
 /// <param name="Multiplier">Applied to a sector's weight for each earlier win of it. Zero or less changes nothing.</param>
-public sealed record ProbabilityTypesData(ProbabilityType ProbabilityType, float Multiplier);
+public sealed record ProbabilityTypesData(ProbabilityType ProbabilityType, [property: InRange(0, 100)] float Multiplier);
 
 public sealed record RouletteProbabilityConfigs
 {
+    [InRange(0, 100)]
     public int SectorsNumber { get; init; }
 
     /// <summary>A row of weights for each spin of a period. The last row serves every later spin.</summary>
+    [InRange(0, 100_000)]
     public IReadOnlyList<IReadOnlyList<float>> SectorsProbabilities { get; init; } = [];
 
     /// <summary>The class of each sector.</summary>
@@ -76,7 +81,7 @@ public sealed record RouletteProbabilityConfigs
     public ProbabilityType ClassOf(int sector) => ProbabilityDistributions.ElementAtOrDefault(sector);
 }
 
-public sealed record RouletteGiftsData(RouletteGiftType GiftType, float Value);
+public sealed record RouletteGiftsData(RouletteGiftType GiftType, [property: InRange(0, 100_000)] float Value);
 
 public sealed record RouletteGiftsConfigs
 {

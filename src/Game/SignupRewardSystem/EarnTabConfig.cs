@@ -1,4 +1,5 @@
 using Game.Shared.Rewards;
+using Nembra.Configs;
 using Newtonsoft.Json;
 
 namespace Game.SignupRewardSystem;
@@ -46,6 +47,7 @@ public sealed class AlmediaSignUpNotificationsData
 {
     public bool Enabled { get; set; }
     public bool ShowSdkCards { get; set; } = true;
+    [InRange(0, 86_400)]
     public int PollIntervalSeconds { get; set; } = 30;
 }
 
@@ -53,14 +55,18 @@ public sealed class AlmediaSignUpNotificationsData
 public sealed class AlmediaSignUpOfferPushData
 {
     public bool Enabled { get; set; }
+    [InRange(0, 100_000)]
     public int MinLevel { get; set; }
+    [InRange(0, 100_000)]
     public int LevelInterval { get; set; }
 
     /// <summary>When it names any level, it takes the place of <see cref="LevelInterval"/>.</summary>
+    [InRange(0, 100_000)]
     public List<int>? SpecifiedLevels { get; set; }
 
     public List<SignUpOfferTrigger>? Triggers { get; set; }
     public bool OncePerSession { get; set; } = true;
+    [InRange(0, 8_760)]
     public float CooldownHours { get; set; }
 }
 

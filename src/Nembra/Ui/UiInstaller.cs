@@ -6,5 +6,9 @@ public sealed class UiInstaller : ModuleInstaller
 {
     public override string Name => "Nembra.Ui";
 
-    public override void InstallBindings() => Container.Bind<UiBuilder>();
+    public override void InstallBindings()
+    {
+        Container.Bind<UiBuilder>();
+        Container.BindInterfaces<SaveTroubleWarning>();
+    }
 }

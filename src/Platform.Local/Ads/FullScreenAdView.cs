@@ -61,7 +61,8 @@ public sealed class FullScreenAdView : Component
         }
 
         countdown.SetActive(false);
-        rewardNote?.Node.Require<LocalizedText>().SetKey("house_ad_reward_earned");
+        // As with a real network, the reward is paid when the ad is closed, so the note promises no more than that.
+        rewardNote?.Node.Require<LocalizedText>().SetKey("house_ad_reward_on_close");
         CloseButton.SetActive(true);
         CloseButton.ScaleTo(1, Motion.Normal).From(0.6f).Eased(Ease.OutBack).Unscaled();
     }

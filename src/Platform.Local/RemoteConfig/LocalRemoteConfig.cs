@@ -41,11 +41,34 @@ public sealed class LocalRemoteConfig(ServiceSwitches switches, Host host) : IRe
             throw new RemoteConfigException(settings.ErrorCode, "The service refused the fetch");
 
         var values = new OrderedDictionary<string, string>();
-        foreach (var file in (Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : []).Order(StringComparer.Ordinal))
-            values[Path.GetFileNameWithoutExtension(file)] = File.ReadAllText(file);
+        foreach (var file in ValueFiles())
+        {
+            try
+            {
+                values[Path.GetFileNameWithoutExtension(file)] = File.ReadAllText(file);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"[RemoteConfig] {FolderName}/{Path.GetFileName(file)} is ignored. {failure.Message}");
+            }
+        }
         foreach (var value in settings.Values.Properties())
             values[value.Name] = value.Value.ToString(Formatting.None);
         fetched = values;
+    }
+
+    IEnumerable<string> ValueFiles()
+    {
+        if (File.Exists(folder))
+        {
+            Log.Warning($"[RemoteConfig] {FolderName} is ignored, because it is a file and not a folder.");
+            return [];
+        }
+        if (!Directory.Exists(folder))
+            return [];
+        foreach (var misplaced in Directory.GetDirectories(folder, "*.json"))
+            Log.Warning($"[RemoteConfig] {FolderName}/{Path.GetFileName(misplaced)} is ignored, because it is a folder.");
+        return Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal);
     }
 
     public Task<bool> ActivateAsync()

@@ -14,9 +14,11 @@ public sealed class ShopsConfigs
 
 public sealed record ShopConfig
 {
+    [InRange(0, 100_000)]
     public int CoinsPerAd { get; init; }
 
     /// <summary>Seconds between two ads of the coin button.</summary>
+    [InRange(0, 86_400)]
     public int DelayBetweenShopAds { get; init; }
 
     /// <summary>A gift is drawn at random from the items not yet owned, instead of being the first of them.</summary>
@@ -51,6 +53,7 @@ public sealed record ShopGroupConfig
 
 public sealed record GroupPriceConfig
 {
+    [InRange(0, 1_000_000)]
     public int Price { get; init; }
 
     public string Currency { get; init; } = "";
@@ -58,7 +61,9 @@ public sealed record GroupPriceConfig
 
 public sealed record ShopTutorialConfig
 {
+    [InRange(0, 100_000)]
     public int Level { get; init; }
 
+    [InRange(0, 100_000)]
     public int Coins { get; init; }
 }

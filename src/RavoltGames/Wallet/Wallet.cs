@@ -17,6 +17,12 @@ public sealed class Wallet(IAccountFactory accountFactory, WalletConfig config) 
 
     public void Add(Money money, string info)
     {
+        // Whatever asks for it, a payment never takes money away: that is spending, which checks the balance.
+        if (money.Amount < 0)
+        {
+            Log.Warning($"[Wallet] {money.Amount} {money.Type} from {info} is not added, being below zero");
+            return;
+        }
         GetOrCreateAccount(money.Type).Add(money, info);
         if (SaveLogic is WalletSaveLogic.AlwaysSave)
             ScheduleSave();
@@ -28,7 +34,7 @@ public sealed class Wallet(IAccountFactory accountFactory, WalletConfig config) 
     public bool TrySpend(Money money, string info)
     {
         var account = GetOrCreateAccount(money.Type);
-        if (!account.CanSpent(money.Amount))
+        if (money.Amount < 0 || !account.CanSpent(money.Amount))
             return false;
 
         account.Spend(money, info);
@@ -45,7 +51,8 @@ public sealed class Wallet(IAccountFactory accountFactory, WalletConfig config) 
     public override void Deserialize(WalletSave save, DateTime lastSaveTime)
     {
         accounts.Clear();
-        foreach (var account in save.Accounts.Select(accountFactory.Create))
+        foreach (var account in save.Accounts.Select(account => account.Amount < 0 ? account with { Amount = 0 } : account)
+            .Select(accountFactory.Create))
             accounts[account.Currency] = account;
     }
 

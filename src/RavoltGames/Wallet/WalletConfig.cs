@@ -12,5 +12,7 @@ public sealed class WalletConfig
 public sealed record WalletDefaults
 {
     /// <summary>The starting balance of each currency, by name.</summary>
-    [JsonProperty("currencies")] public Dictionary<string, int> Currencies { get; init; } = [];
+    [JsonProperty("currencies")]
+    [InRange(0, 1_000_000)]
+    public Dictionary<string, int> Currencies { get; init; } = [];
 }

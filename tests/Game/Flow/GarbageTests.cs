@@ -1,4 +1,5 @@
 using Game.InAppPurchases.Stores;
+using Platform.Local;
 
 namespace Tests.Game.Flow;
 
@@ -18,6 +19,7 @@ public sealed class GarbageTests
     [InlineData("sort_level_setup_config", """{ "LineSetUps": [{ "MaxBottles": 99, "LinesCount": 2147483647 }] }""", Refused)]
     [InlineData("staged_progress", """{ "SortStagedProgressStep": 101 }""", Refused)]
     [InlineData("main_screen_buttons", """{ "ShopIndex": -7 }""", Refused)]
+    [InlineData("coin_rewards", """[{ "Source": "LevelCompletion", "MinReward": -663, "MaxReward": -663 }]""", "Reward is -663, outside 0")]
     [InlineData("SortLevels_1", "{}", "there is no such record")]
     [InlineData("ChangedSortLevels_1", """
         [{ "Levels": [{ "lvlId": "Level_0007", "gl": [{ "col": [0, 0, 0, 0] }], "pa": { "tim": {}, "mov": {}, "hi": {} } }] }]
@@ -30,6 +32,24 @@ public sealed class GarbageTests
         AssertPlaysOn(player);
     }
 
+    [Fact]
+    public void A_new_player_never_starts_below_zero_whatever_the_remote_values_say()
+    {
+        using var player = new Player().Expecting("is -")
+            .WithRemoteValue("wallet_defaults", """{ "currencies": { "Coin": -500 } }""")
+            .WithRemoteValue("undo", """{ "InitialUndoCount": -5, "UndoPerAd": 5 }""")
+            .Launch();
+
+        Assert.Equal((0, 5), (player.Coins(), player.Undos));
+        Assert.Contains(player.Messages, message => message.Contains("InitialUndoCount is -5, outside 0 to 1000"));
+        Assert.Contains(player.Messages, message => message.Contains("Coin] is -500, outside 0 to 1000000"));
+
+        using var winner = new Player().AtLevel(Player.QuietLevel).Expecting("is -")
+            .WithRemoteValue("coin_rewards", """[{ "Source": "LevelCompletion", "MinReward": -663, "MaxReward": -663 }]""")
+            .Launch();
+        Assert.InRange(winner.PlayLevels(1).Coins(), 20, 30);
+    }
+
     [Theory]
     [InlineData("save.dat", null)]
     [InlineData("save.dat.bak", null)]
@@ -38,7 +58,6 @@ public sealed class GarbageTests
     [InlineData("preferences.json", "[null]")]
     [InlineData("cache.dat", null)]
     [InlineData("services.json", "null")]
-    [InlineData("services.json", null)]
     [InlineData("store-orders.json", "42")]
     [InlineData("store-orders.json", "[{ \"State\": \"Confirmed\" }]")]
     [InlineData("store-orders.json", null)]
@@ -48,7 +67,6 @@ public sealed class GarbageTests
     [InlineData("rewards-account.json", "{ \"Unsent\": [null] }")]
     [InlineData("rewards-account.json", "\u0000\u00ff")]
     [InlineData("rewards-account.json", null)]
-    [InlineData("remote-config", "{}")]
     [InlineData("database", "{}")]
     [InlineData("analytics.jsonl", null)]
     [InlineData("attribution.jsonl", null)]
@@ -65,6 +83,25 @@ public sealed class GarbageTests
 
         AssertPlaysOn(player.Launch());
         Assert.True(player.Resolve<IIapStore>().IsInitialized, "The store is shut.");
+    }
+
+    [Theory]
+    [InlineData("services.json", null, "services.json is ignored, because it is a folder")]
+    [InlineData("services.json", "", "services.json is ignored, because its 1048577 bytes are more than the 1048576")]
+    [InlineData("remote-config", "{}", "remote-config is ignored, because it is a file")]
+    [InlineData("remote-config/undo.json", null, "remote-config/undo.json is ignored, because it is a folder")]
+    public void A_file_that_cannot_be_used_is_named_in_the_log_and_costs_no_progress(string name, string? content, string line)
+    {
+        using var player = Veteran();
+        var path = Path.Combine(player.DataDirectory, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (content is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, content == "" ? "{}" + new string(' ', (int)ServiceSwitches.LargestFile - 1) : content);
+
+        Assert.Contains(player.Launch().Messages, message => message.Contains(line, StringComparison.Ordinal));
+        AssertPlaysOn(player);
     }
 
     static Player Veteran()

@@ -4,6 +4,7 @@ using Game.Shared.Shop.CoinsForAd;
 using Game.Shared.Shop.Tutorial;
 using Game.Shared.Signals;
 using Nembra.Ads;
+using Nembra.Localization;
 using Nembra.Style;
 using Nembra.Ui;
 using Platform.Local.Ads;
@@ -188,6 +189,25 @@ public sealed class ShopWindowTests
 
         player.OpenTab(ShopGroup.Bottle).CloseShop().OpenShop().Wait(8).OpenTab(ShopGroup.Ball);
         Assert.True(player.CanClick(player.WaitFor<CoinButtonActiveState>()));
+    }
+
+    // The ad promises the coins only once it may be closed, and pays them as it closes: a kill a moment later keeps them.
+    [Fact]
+    public void The_coins_of_an_ad_are_promised_for_its_close_and_on_disk_as_soon_as_it_has_closed()
+    {
+        using var player = Shopper().Launch().OpenShop();
+        var save = Path.Combine(player.DataDirectory, "save.dat");
+        var ad = player.Click<CoinButton>().WaitFor<FullScreenAdView>();
+        player.WaitUntil(() => ad.CanClose);
+        Assert.Contains(player.Resolve<L10n>().Localize("house_ad_reward_on_close"), player.Texts);
+        var written = File.GetLastWriteTimeUtc(save);
+
+        player.Click(ad.CloseButton).WaitUntil(() => File.GetLastWriteTimeUtc(save) != written, timeout: 1);
+
+        using var afterAKill = new Player();
+        foreach (var file in Directory.GetFiles(player.DataDirectory))
+            File.Copy(file, Path.Combine(afterAKill.DataDirectory, Path.GetFileName(file)), overwrite: true);
+        Assert.Equal(75, afterAKill.Launch().Coins());
     }
 
     [Fact]

@@ -36,6 +36,26 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_leaves_no_temporary_file_and_is_told_apart_until_a_save_gets_through()
+    {
+        app.Launch().SaveDay(1);
+        var trouble = app.Host.Local<SaveTrouble>();
+
+        files.Full = true;
+        app.SaveDay(2);
+        app.Get<ISaveWorker>().Finish();
+
+        Assert.False(File.Exists(app.DataFile("save.dat" + FileOperations.TemporarySuffix)));
+        Assert.Equal(SaveProblem.DiskFull, trouble.Problem);
+        Assert.True(files.Refusals > 2, "The write was not retried.");
+        files.Full = false;
+        app.SaveDay(3);
+        app.Get<ISaveWorker>().Finish();
+        Assert.Equal(SaveProblem.None, trouble.Problem);
+        Assert.Equal(3, app.Launch().Diary.Record.Day);
+    }
+
+    [Fact]
     public void No_flipped_bit_and_no_truncation_unpacks_to_other_data()
     {
         app.Launch().Diary.Record.Note = new string('n', 60);
@@ -172,9 +192,19 @@ public sealed class SaveFileTests : IDisposable
         public int? StepsLeft { get; set; }
         public bool Stops { get; set; }
 
+        /// <summary>Writes what fits in half the room and then fails as a full disk does.</summary>
+        public bool Full { get; set; }
+
+        public int Refusals { get; private set; }
+
         public override void WriteToDisk(string path, byte[] data)
         {
             File.WriteAllBytes(path, data[..(data.Length / 2)]);
+            if (Full)
+            {
+                Refusals++;
+                throw new IOException("No space left on device", 28);
+            }
             Step();
             File.WriteAllBytes(path, data);
         }

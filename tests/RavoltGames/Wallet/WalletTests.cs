@@ -30,6 +30,15 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(new(Coin.Instance, 0, 120, new Transaction("Test", TransactionType.Spend, -70)), heard[1]);
     }
 
+    [Fact]
+    public void No_payment_or_price_below_zero_takes_the_balance_down()
+    {
+        Wallet.AddCoins(-663, "Test");
+        var paid = Wallet.TrySpend(MoneyExt.Of<Coin>(-500), "Test");
+
+        Assert.Equal((false, 120.0), (paid, (double)Wallet.GetAmountOf(Coin.Instance)));
+    }
+
     [Theory]
     [InlineData(WalletSaveLogic.DoNotSave, 120)]
     [InlineData(WalletSaveLogic.SaveOnlyAfterSpent, 100)]

@@ -27,8 +27,11 @@ public abstract record AdBreakConfig
     /// <summary>Shows the app-open format; otherwise an interstitial takes its place.</summary>
     public bool UseAppOpenAds { get; init; }
 
+    [InRange(0, 100_000)]
     public int MinLevel { get; init; }
+    [InRange(0, 86_400)]
     public int CooldownSeconds { get; init; }
+    [InRange(0, 100_000)]
     public int RewardAmount { get; init; }
 
     public bool HasCooledDown(TimeSpan sinceLastAd) => CooldownSeconds <= 0 || sinceLastAd.TotalSeconds >= CooldownSeconds;
@@ -36,7 +39,9 @@ public abstract record AdBreakConfig
 
 public sealed record IdleAdConfig : AdBreakConfig, ICheckedConfig
 {
+    [InRange(0, 86_400)]
     public int IdleAdTimerAndroid { get; init; }
+    [InRange(0, 86_400)]
     public int IdleAdTimerIos { get; init; }
     public AdBreakRewardType RewardType { get; init; }
 
@@ -48,9 +53,11 @@ public sealed record IdleAdConfig : AdBreakConfig, ICheckedConfig
 
 public sealed record AppOpenAdConfig : AdBreakConfig
 {
+    [InRange(0, 86_400)]
     public int AddCooldownOnRewardedSec { get; init; }
 
     /// <summary>Seconds in the background that a return needs to qualify.</summary>
+    [InRange(0, 86_400)]
     public int AppBackgroundMinTime { get; init; }
 
     public AdBreakRewardType AdBreakRewardType { get; init; }

@@ -1,3 +1,5 @@
+using Nembra.Configs;
+
 namespace Game.InAppPurchases.Configs;
 
 public sealed record IapBundlesOffersConfig
@@ -9,10 +11,13 @@ public sealed record IapBundlesOffersConfig
 public sealed record IapBundleOfferConfig
 {
     public string BundleId { get; init; } = "";
+    [InRange(0, 8_760)]
     public float BundleOfferDurationHours { get; init; }
+    [InRange(0, 100_000)]
     public int BundleOfferLevelsDuration { get; init; }
 
     /// <summary>In the record of the discounted no-ads product, how many offers in a row are discounted.</summary>
+    [InRange(0, 100_000)]
     public int BundleOfferShowCountDuration { get; init; }
 
     public bool AllowRestart { get; init; }
@@ -25,7 +30,9 @@ public sealed record IapBundleOfferConfig
 /// </summary>
 public sealed record BundleNotificationSettings
 {
+    [InRange(0, 100)]
     public float PercentOfDurationNotification { get; init; }
+    [InRange(0, 8_760)]
     public float HoursOfDurationNotification { get; init; }
 }
 
@@ -56,9 +63,13 @@ public enum CountersInteractionType
 public sealed record BundleShowCounters
 {
     public CountersInteractionType CountersInteractionType { get; init; }
+    [InRange(-1, 100_000)]
     public int InterstitialCounter { get; init; }
+    [InRange(-1, 100_000)]
     public int LevelsOverallCounter { get; init; }
+    [InRange(-1, 100_000)]
     public int LevelsSessionCounter { get; init; }
+    [InRange(-1, 100_000)]
     public int PlaytimeOverallHours { get; init; }
 
     public bool IsPassed(int interstitials, int levelsOverall, int levelsInSession, float hours)

@@ -1,3 +1,4 @@
+using Nembra.Configs;
 using RavoltGames.Shop;
 
 namespace Game.InAppPurchases.Configs;
@@ -31,6 +32,7 @@ public record IapPackConfig : IapProductConfig
     public string Category { get; init; } = "";
 
     /// <summary>The order within the category, lowest first.</summary>
+    [InRange(0, 1_000)]
     public int Priority { get; init; }
 
     /// <summary>A text key, or the text itself; so is <see cref="Description"/>.</summary>
@@ -39,8 +41,10 @@ public record IapPackConfig : IapProductConfig
     public string Description { get; init; } = "";
 
     /// <summary>The former price, in US dollars, that is shown struck out. With 0 no discount is shown.</summary>
+    [InRange(0, 100_000)]
     public float DiscountPrice { get; init; }
 
+    [InRange(0, 100)]
     public int DiscountPercent { get; init; }
     public List<ShopProductConfig> ShopProductsList { get; init; } = [];
 }
@@ -64,5 +68,6 @@ public sealed record ShopProductConfig
     /// <summary>Where the shop keeps the icon of a booster.</summary>
     public ShopGroup? ShopGroup { get; init; }
 
+    [InRange(0, 1_000_000)]
     public int Count { get; init; }
 }

@@ -1,3 +1,5 @@
+using Nembra.Configs;
+
 namespace Game.InAppPurchases.Configs;
 
 public sealed record ProposalsLaddersConfig
@@ -27,15 +29,19 @@ public sealed record LadderProposal
     public LadderProposalPriceType PriceType { get; init; }
 
     /// <summary>The number of ads to watch, or of coins to pay.</summary>
+    [InRange(0, 100_000)]
     public int Price { get; init; }
 }
 
-public sealed record LadderProposalItem(ProposalsLadderRewardRewardType ItemId, int Count);
+public sealed record LadderProposalItem(ProposalsLadderRewardRewardType ItemId, [property: InRange(0, 1_000_000)] int Count);
 
 public sealed record LadderProposalShowRules
 {
+    [InRange(0, 8_760)]
     public float DurationHours { get; init; }
+    [InRange(0, 8_760)]
     public float CooldownHours { get; init; }
+    [InRange(0, 100_000)]
     public int MinLevels { get; init; }
 }
 

@@ -1,3 +1,5 @@
+using Nembra.Configs;
+
 namespace Game.Shared.Configs;
 
 public sealed record CheckConnectionConfig
@@ -5,5 +7,6 @@ public sealed record CheckConnectionConfig
     public bool ShouldCheckConnection { get; init; }
 
     /// <summary>Seconds that a verification may stay pending before the wait window is asked for.</summary>
+    [InRange(0, 60)]
     public float DelayBeforeWaitTimeWindow { get; init; }
 }

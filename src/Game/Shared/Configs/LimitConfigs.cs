@@ -1,3 +1,5 @@
+using Nembra.Configs;
+
 namespace Game.Shared.Configs;
 
 /// <summary>A level's own limit takes effect only while its switch here is on.</summary>
@@ -12,14 +14,18 @@ public sealed class GlobalLimitsConfig
 
 public sealed class LimitReviveConfig
 {
+    [InRange(0, 1_000)]
     public int AdditionalMoves { get; set; }
 
+    [InRange(0, 3600)]
     public int AdditionalTime { get; set; }
 
     /// <summary>For each level; negative means no limit.</summary>
+    [InRange(int.MinValue, 1_000)]
     public int MaxTimeRevives { get; set; }
 
     /// <summary>For each level; negative means no limit.</summary>
+    [InRange(int.MinValue, 1_000)]
     public int MaxMovesRevives { get; set; }
 
     public bool PauseTimerOnRevive { get; set; }

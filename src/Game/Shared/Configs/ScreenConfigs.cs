@@ -5,14 +5,19 @@ namespace Game.Shared.Configs;
 /// <summary>Which placeholder of the top panel receives each button.</summary>
 public sealed class MainScreenButtonsConfig : ICheckedConfig
 {
+    [InRange(0, 10)]
     public int SettingsIndex { get; set; }
 
+    [InRange(0, 10)]
     public int RestartIndex { get; set; }
 
+    [InRange(0, 10)]
     public int BulbIndex { get; set; }
 
+    [InRange(0, 10)]
     public int UndoIndex { get; set; }
 
+    [InRange(0, 10)]
     public int ShopIndex { get; set; }
 
     public string? FindFault()

@@ -1,10 +1,14 @@
+using Nembra.Configs;
+
 namespace Game.Shared.Configs;
 
 /// <summary>The level numbers and session counts that are sent as events of their own.</summary>
 public sealed class AnalyticsConfig
 {
+    [InRange(0, 100_000)]
     public List<int> SpecialLevelCompleteLevels { get; set; } = [];
 
+    [InRange(0, 100_000)]
     public List<int> SpecialSessions { get; set; } = [];
 }
 
@@ -12,6 +16,7 @@ public sealed class RateUsConfig
 {
     public bool IsEnabled { get; set; }
 
+    [InRange(int.MinValue, 1_000)]
     public int MaxShowNumber { get; set; }
 
     public ShowSettings FirstShowSettings { get; set; } = new();
@@ -21,7 +26,9 @@ public sealed class RateUsConfig
 
 public sealed class ShowSettings
 {
+    [InRange(0, 100_000)]
     public int MinPassedLevelsInSession { get; set; }
 
+    [InRange(0, 100_000)]
     public int SessionsGap { get; set; }
 }

@@ -1,3 +1,5 @@
+using Nembra.Configs;
+
 namespace Game.Shared.Configs;
 
 public abstract class TutorialConfig;
@@ -32,6 +34,7 @@ public sealed class NoveltyTutorialConfig
     public bool IsEnabled { get; set; }
 
     /// <summary>The first level that has the novelty; the advice shows there only.</summary>
+    [InRange(0, 100_000)]
     public int Level { get; set; }
 }
 
@@ -45,6 +48,7 @@ public sealed class RestartTutorialConfig
     public bool IsEnabled { get; set; }
 
     /// <summary>Idle seconds before the hint opens.</summary>
+    [InRange(0, 3600)]
     public int MaxAFKTime { get; set; }
 
     public bool CanRepeatOnLevel { get; set; }
@@ -55,6 +59,7 @@ public sealed class AdditionalBottleTutorialConfig
     public bool IsEnabled { get; set; }
 
     /// <summary>Idle seconds before the reminder starts.</summary>
+    [InRange(0, 3600)]
     public int MaxAFKTime { get; set; }
 }
 
@@ -87,8 +92,10 @@ public sealed class FirstChallengeLevelTutorialConfig
 
     public bool IsPlaceBlocksAnyColorTextEnabled { get; set; }
 
+    [InRange(0, 100)]
     public int FirstTutorialBottleIndex { get; set; }
 
+    [InRange(0, 100)]
     public int SecondTutorialBottleIndex { get; set; }
 }
 

@@ -1,3 +1,5 @@
+using Nembra.Configs;
+
 namespace Game.Shared.Levels;
 
 public enum LevelSpecification
@@ -15,6 +17,7 @@ public sealed record LevelConfig
 
     public string GatheredFigureId { get; init; } = "";
 
+    [InRange(0, 1_000)]
     public int CharactersAmount { get; init; }
 
     /// <summary>Overwritten from the level order each time a level is built.</summary>

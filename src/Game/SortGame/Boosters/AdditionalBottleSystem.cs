@@ -31,11 +31,11 @@ public sealed class AdditionalBottleSystem(
 
     public int AdditionalBottlesCount
     {
-        get => StoredCount.Value;
+        get => Math.Max(0, StoredCount.Value);
         set
         {
-            StoredCount.Value = value;
-            OnAdditionalBottlesCountChanged?.Invoke(value);
+            StoredCount.Value = Math.Max(0, value);
+            OnAdditionalBottlesCountChanged?.Invoke(AdditionalBottlesCount);
             OnAvailabilityChanged?.Invoke();
         }
     }

@@ -36,7 +36,7 @@ public sealed class ColorHintSaver(ILevelProvider levelProvider, BoardMode mode,
 
     public void AddFreeHintsForPlayer(int count)
     {
-        save.AvailableFreeHints += count;
+        save.AvailableFreeHints = Math.Max(0, save.AvailableFreeHints + count);
         Log.Info($"Free color hints AvailableFreeHints = {save.AvailableFreeHints}");
         signalBus.Fire<AddedFreeColorHints>();
         ScheduleSave();
@@ -52,7 +52,7 @@ public sealed class ColorHintSaver(ILevelProvider levelProvider, BoardMode mode,
 
     public int GetUsedFreeHintsAmount() => save.LevelsWithUsedFreeHints.Count;
 
-    public int GetAvailableFreeHints() => save.AvailableFreeHints;
+    public int GetAvailableFreeHints() => Math.Max(0, save.AvailableFreeHints);
 
     public override ColorHintSave Serialize() => save;
 

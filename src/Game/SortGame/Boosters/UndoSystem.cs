@@ -27,11 +27,12 @@ public sealed class UndoSystem(
 
     public int UndoCount
     {
-        get => StoredUndoCount.Value;
+        // A count below zero, from a damaged file or a bad reward, would lock the button for good.
+        get => Math.Max(0, StoredUndoCount.Value);
         set
         {
-            StoredUndoCount.Value = value;
-            OnUndoCountChanged?.Invoke(value);
+            StoredUndoCount.Value = Math.Max(0, value);
+            OnUndoCountChanged?.Invoke(UndoCount);
         }
     }
 

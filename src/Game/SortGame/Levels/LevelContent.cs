@@ -1,3 +1,4 @@
+using Nembra.Configs;
 using Newtonsoft.Json;
 
 namespace Game.SortGame.Levels;
@@ -7,6 +8,7 @@ namespace Game.SortGame.Levels;
 /// <see cref="Level"/> and <see cref="Glasses"/> set; a snapshot has no limits and is never cloned.
 /// </summary>
 [JsonObject(MemberSerialization.OptIn)]
+[CheckedOnItsOwn]
 public class LevelContent
 {
     [JsonProperty("lvlId")]

@@ -10,6 +10,7 @@ public sealed class SortLevelSetupConfig : ICheckedConfig
     public LineSetUp[] LineSetUps { get; set; } = [];
 
     /// <summary>In world units, between bottles and at both ends of a row.</summary>
+    [InRange(0, 1)]
     public float MinimalGapBetweenBottlesInLine { get; set; } = 0.1f;
 
     public bool StaticColorsAfterRestart { get; set; }
@@ -27,11 +28,15 @@ public sealed class LineSetUp
     public static LineSetUp Fallback =>
         new() { LinesCount = 2, OneLineHeightInPercents = 0.38f, BetweenLinesGapInPercents = 0.12f };
 
+    [InRange(0, 100)]
     public int MaxBottles { get; set; }
 
+    [InRange(0, 10)]
     public int LinesCount { get; set; }
 
+    [InRange(0, 1)]
     public float OneLineHeightInPercents { get; set; }
 
+    [InRange(-1, 1)]
     public float BetweenLinesGapInPercents { get; set; }
 }

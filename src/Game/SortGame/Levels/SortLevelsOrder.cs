@@ -1,3 +1,5 @@
+using Nembra.Configs;
+
 namespace Game.SortGame.Levels;
 
 /// <summary>The level ids of one game mode, in play order: the tutorial levels, then the main ones.</summary>
@@ -14,11 +16,13 @@ public abstract class LevelsOrderRules
     public bool CyclingEnabled { get; set; }
 
     /// <summary>The position in the main list, counted from 1, where a cycle restarts.</summary>
+    [InRange(0, 100_000)]
     public int CyclingStartNumber { get; set; } = 1;
 
     public bool RandomEnabled { get; set; }
 
     /// <summary>The first position in the main list, counted from 1, that a draw may pick.</summary>
+    [InRange(0, 100_000)]
     public int RandomStartNumber { get; set; } = 1;
 }
 

@@ -34,6 +34,7 @@ public sealed record ApplovinAdsErrorsListenerConfig
     public bool CheckErrorMessage { get; init; }
 
     /// <summary>Matched against the SDK's own code and against that of the network behind it.</summary>
+    [InRange(-1_000_000, 1_000_000)]
     public IReadOnlyList<int> ListenedErrorsCodes { get; init; } = [];
 
     public IReadOnlyList<string> ListenedErrorMessageWords { get; init; } = [];

@@ -19,16 +19,22 @@ public sealed class AdsConfigs
 public sealed record GeneralAdsConfig
 {
     public bool InterstitialsEnabled { get; init; }
+    [InRange(0, 100_000)]
     public int SortLevelToShowAd { get; init; }
+    [InRange(0, 100_000)]
     public int ChallengesLevelToShowAd { get; init; }
     public bool ShowSettingsAd { get; init; }
     public bool ShowHomeAd { get; init; }
+    [InRange(0, 86_400)]
     public float GlobalTimeCapping { get; init; }
     public bool ShowBanner { get; init; } = true;
+    [InRange(0, 100_000)]
     public int LevelToShowBanner { get; init; }
     public bool ShowAppStartAd { get; init; } = true;
+    [InRange(0, 100_000)]
     public int AppStartCountToShowAd { get; init; }
     public bool ShowMRec { get; init; }
+    [InRange(0, 100_000)]
     public int LevelToShowMRec { get; init; }
     public string? NoAdsIapProductId { get; init; }
     public string? NoAdsIapProductIdIos { get; init; }
@@ -39,12 +45,15 @@ public sealed record GeneralAdsConfig
 public sealed record PlacementsCappingSetup
 {
     public IReadOnlyList<string> PlacementsGroup { get; init; } = [];
+    [InRange(0, 86_400)]
     public float TimeCapping { get; init; }
 }
 
 public sealed record InterstitialsCappingConfig
 {
     public bool ShouldUseGlobalCapping { get; init; } = true;
+    [InRange(0, 86_400)]
     public float BetweenInterstitialsCapping { get; init; }
+    [InRange(0, 86_400)]
     public float BetweenRewardedAndInterstitialCapping { get; init; }
 }

@@ -52,5 +52,28 @@ public sealed class CacheIoWorker(FileOperations? files = null)
 
     public byte[]? Read() => files.Read(filename);
 
-    public bool Write(byte[] data) => files.TryReplace(filename, data);
+    /// <summary>The room the cache leaves free for the save and the log, which matter more than a copy of the configuration.</summary>
+    public const long RoomLeftForTheSave = 1 << 20;
+
+    public bool Write(byte[] data)
+    {
+        if (FreeSpace() is { } free && free < data.Length + RoomLeftForTheSave)
+        {
+            Log.Warning($"{FileName} is not written, because the disk has only {free} bytes free and the save comes first");
+            return false;
+        }
+        return files.TryReplace(filename, data);
+    }
+
+    long? FreeSpace()
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(filename)!).AvailableFreeSpace;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+    }
 }

@@ -34,7 +34,9 @@ public sealed partial class Parser(AppTypes appTypes) : IConfigParser
         var json = PossibleRemainder.IsMatch(text) ? RemainderOrText.Replace(text, "${text}") : text;
         RefuseNullElements(json);
         var value = serializer.Read(json, type) ?? throw new JsonReaderException("The value is null");
-        return (value as ICheckedConfig)?.FindFault() is { } fault ? throw new InvalidDataException(fault) : value;
+        return (ConfigRanges.FindFault(value) ?? (value as ICheckedConfig)?.FindFault()) is { } fault
+            ? throw new InvalidDataException(fault)
+            : value;
     }
 
     // A null member keeps its initial value, but a null in a list has none to keep and would reach whoever reads the list.

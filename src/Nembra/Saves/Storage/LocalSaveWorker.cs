@@ -7,10 +7,13 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
 {
     public const string FileName = "save.dat";
 
+    const int Attempts = 3;
+
     static readonly string[] Suffixes = [FileOperations.TemporarySuffix, FileOperations.BackupSuffix, ""];
 
     readonly FileOperations files = files ?? new();
     readonly string filename = FilePath;
+    readonly SaveTrouble trouble = Host.Current.Local<SaveTrouble>();
 
     public static string FilePath => Path.Combine(Host.Current.DataDirectory, FileName);
 
@@ -31,7 +34,15 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
         return Task.FromResult(files.Read(filename) ?? files.Read(Backup));
     }
 
-    public Task<bool> Write(byte[] data, string? key) => Task.FromResult(files.TryReplace(filename, data));
+    public Task<bool> Write(byte[] data, string? key)
+    {
+        // A write that lost the race for the last free space to another file may well succeed a moment later.
+        var failure = files.Replace(filename, data);
+        for (var attempt = 1; attempt < Attempts && failure is not null; attempt++)
+            failure = files.Replace(filename, data);
+        trouble.Report(failure);
+        return Task.FromResult(failure is null);
+    }
 
     // Left in place, a damaged file would be swapped over the good backup by the next save.
     public bool SetAsideDamaged()

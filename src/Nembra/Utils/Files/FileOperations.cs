@@ -24,17 +24,20 @@ public class FileOperations
     public virtual void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
 
     /// <summary>Replaces the file, whose former content becomes its backup. A failure is logged and gives false.</summary>
-    public bool TryReplace(string path, byte[] data)
+    public bool TryReplace(string path, byte[] data) => Replace(path, data) is null;
+
+    /// <summary>Replaces the file, whose former content becomes its backup. A failure is logged and given back.</summary>
+    public Exception? Replace(string path, byte[] data)
     {
         try
         {
             AtomicFile.Write(path, data, path + BackupSuffix, WriteToDisk, Move);
-            return true;
+            return null;
         }
         catch (Exception failure)
         {
             Log.Error(failure.ToString());
-            return false;
+            return failure;
         }
     }
 }

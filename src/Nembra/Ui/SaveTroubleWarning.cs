@@ -1,0 +1,54 @@
+using Nembra.Localization;
+using Nembra.Saves;
+using Nembra.Saves.Storage;
+
+namespace Nembra.Ui;
+
+/// <summary>
+/// Tells the player, whatever the log can still hold, that a save could not be written and why, and keeps trying it.
+/// </summary>
+public sealed class SaveTroubleWarning(UiBuilder uiBuilder, L10n l10n, ISaveScheduler saveScheduler, Clock clock, Host host)
+    : ITickable
+{
+    /// <summary>Between two warnings while saves keep failing, and between two further attempts.</summary>
+    public const float RepeatSeconds = 10;
+
+    readonly SaveTrouble trouble = host.Local<SaveTrouble>();
+    int failuresSeen;
+    double retryAt = double.MaxValue;
+    double warnedAt = double.MinValue;
+
+    public static string KeyOf(SaveProblem problem) => problem switch
+    {
+        SaveProblem.DiskFull => "save_failed_disk_full",
+        SaveProblem.NoPermission => "save_failed_no_permission",
+        _ => "save_failed",
+    };
+
+    public void Tick()
+    {
+        if (trouble.Problem is SaveProblem.None)
+        {
+            retryAt = double.MaxValue;
+            return;
+        }
+
+        var now = clock.UnscaledTime;
+        if (trouble.Failures != failuresSeen)
+        {
+            failuresSeen = trouble.Failures;
+            retryAt = now + RepeatSeconds;
+            if (now - warnedAt >= RepeatSeconds)
+            {
+                warnedAt = now;
+                Log.Warning($"[Saves] The player is told: {KeyOf(trouble.Problem)}");
+                uiBuilder.ShowInfoPopUp(l10n.Localize(KeyOf(trouble.Problem)));
+            }
+        }
+        else if (now >= retryAt)
+        {
+            retryAt = double.MaxValue;
+            saveScheduler.ScheduleSave();
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using Game;
+using Nembra.Configs;
+using Nembra.Core;
+
+namespace Tests.Nembra.Configs;
+
+public sealed class ConfigRangeTests
+{
+    public static TheoryData<string> RangedNumbers => [.. Numbers().Where(number => number.Range is not null).Select(Name)];
+
+    [Fact]
+    public void Every_number_that_a_configuration_record_carries_says_what_it_accepts()
+    {
+        var unranged = Numbers().Where(number => number.Range is null).Select(Name).ToList();
+
+        Assert.True(unranged is [], string.Join("\n", unranged));
+    }
+
+    // Each number is put just outside its range, at either end that is not open, in a record that is otherwise as it is made.
+    [Theory]
+    [MemberData(nameof(RangedNumbers))]
+    public void A_number_outside_its_range_makes_its_record_fault(string name)
+    {
+        var (property, range) = Numbers().First(number => Name(number) == name);
+        var type = property.ReflectedType!;
+        var inner = ElementType(property.PropertyType);
+        var step = inner == typeof(float) || inner == typeof(double) ? 0.5 : 1;
+
+        foreach (var bad in new[] { range!.Minimum - step, range.Maximum + step }.Where(bad => Math.Abs(bad) < int.MaxValue))
+        {
+            var record = type.GetConstructor(Type.EmptyTypes) is { } empty ? empty.Invoke(null)
+                : System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
+            property.SetValue(record, Holding(property.PropertyType, Convert.ChangeType(bad, inner, CultureInfo.InvariantCulture)));
+
+            Assert.Contains($" is {bad.ToString(CultureInfo.InvariantCulture)}, outside", ConfigRanges.FindFault(record) ?? "no fault");
+        }
+    }
+
+    static string Name((PropertyInfo Property, InRangeAttribute? Range) number) =>
+        $"{number.Property.ReflectedType!.FullName}.{number.Property.Name}";
+
+    static IEnumerable<(PropertyInfo Property, InRangeAttribute? Range)> Numbers()
+    {
+        var types = AppTypes.In(Modules.Create().Select(module => module.GetType().Assembly));
+        var pending = new Queue<Type>(types.MarkedWith<AutoConfigurableAttribute>().SelectMany(record => record.GetProperties())
+            .Where(property => property.IsDefined(typeof(ConfigPropertyAttribute))).Select(property => property.PropertyType));
+        var seen = new HashSet<Type>();
+        while (pending.TryDequeue(out var type))
+        {
+            type = ElementType(type);
+            if (!seen.Add(type))
+                continue;
+            foreach (var property in ConfigRanges.FilledProperties(type))
+            {
+                if (ConfigRanges.IsNumber(ElementType(property.PropertyType)))
+                    yield return (property, property.GetCustomAttribute<InRangeAttribute>());
+                else
+                    pending.Enqueue(property.PropertyType);
+            }
+        }
+    }
+
+    /// <summary>The type of an element of a list, or of a value of a dictionary; otherwise the type itself.</summary>
+    static Type ElementType(Type type) =>
+        type.IsArray ? ElementType(type.GetElementType()!)
+            : Nullable.GetUnderlyingType(type) is { } inner ? inner
+            : type.IsGenericType && type.Namespace?.StartsWith("System.Collections", StringComparison.Ordinal) == true
+                ? ElementType(type.GetGenericArguments()[^1])
+            : type;
+
+
+    /// <summary>The number itself, or a list, an array or a dictionary of the given type that holds it.</summary>
+    static object Holding(Type type, object number)
+    {
+        if (ConfigRanges.IsNumber(type))
+            return number;
+        if (type.IsArray)
+        {
+            var array = Array.CreateInstance(type.GetElementType()!, 1);
+            array.SetValue(Holding(type.GetElementType()!, number), 0);
+            return array;
+        }
+        var arguments = type.GetGenericArguments();
+        if (arguments is [var keyType, var valueType])
+        {
+            var dictionary = (IDictionary)Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(keyType, valueType))!;
+            var key = keyType.IsEnum ? Enum.GetValues(keyType).GetValue(0)!
+                : keyType == typeof(string) ? "key" : Convert.ChangeType(1, keyType, CultureInfo.InvariantCulture);
+            dictionary.Add(key, Holding(valueType, number));
+            return dictionary;
+        }
+        var list = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(arguments[0]))!;
+        list.Add(Holding(arguments[0], number));
+        return list;
+    }
+}
