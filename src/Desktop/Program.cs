@@ -26,7 +26,8 @@ static int Play(string dataDirectory, PixelSize? size)
     catch (LaunchException failure) when (NoticeWindow.CanShow)
     {
         var code = CommandLine.Report(failure.Message);
-        NoticeWindow.Show("Stackvale cannot start", failure.Message, () => signals.Received);
+        var language = LaunchText.LanguageOf(dataDirectory);
+        NoticeWindow.Show(new LaunchText("launch_title").In(language), failure.Text.In(language), () => signals.Received);
         return code;
     }
 

@@ -5,9 +5,6 @@ public sealed class DataDirectory : IDisposable
 {
     const string LockName = "game.lock";
 
-    /// <summary>What the player can do about any of the failures; nothing in the folder has been changed.</summary>
-    const string Advice = "Your progress in it is left as it is. Choose another folder with --data-dir FOLDER.";
-
     // The system lets go of this lock when the process ends, however it ends, so a crash leaves nothing to clear away.
     readonly FileStream held;
 
@@ -28,8 +25,7 @@ public sealed class DataDirectory : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"Stackvale cannot write to its data directory '{path}': {Why(failure)}. {Advice}",
-                failure);
+            throw new LaunchException(new("launch_cannot_write", path, Why(failure)), failure);
         }
         return new DataDirectory(path, Lock(path));
     }
@@ -41,8 +37,7 @@ public sealed class DataDirectory : IDisposable
         var lockPath = Path.Combine(path, LockName);
         if (Directory.Exists(lockPath))
         {
-            throw new LaunchException($"Stackvale cannot use its data directory '{path}': its lock file '{LockName}' is a "
-                + $"folder. Your progress in it is left as it is. Remove that folder, or choose another with --data-dir FOLDER.");
+            throw new LaunchException(new("launch_lock_is_folder", path, LockName));
         }
         try
         {
@@ -50,20 +45,20 @@ public sealed class DataDirectory : IDisposable
         }
         catch (UnauthorizedAccessException failure)
         {
-            throw new LaunchException($"Stackvale cannot write its lock file '{lockPath}': {Why(failure)}. {Advice}", failure);
+            throw new LaunchException(new("launch_lock_unwritable", lockPath, Why(failure)), failure);
         }
         catch (IOException failure)
         {
-            throw new LaunchException($"Stackvale is already running with the data directory '{path}'.", failure);
+            throw new LaunchException(new("launch_already_running", path), failure);
         }
     }
 
     // The error numbers of a read-only file system and of a full disk.
-    static string Why(Exception failure) => failure switch
+    static object Why(Exception failure) => failure switch
     {
-        UnauthorizedAccessException => "there is no permission to write there",
-        IOException { HResult: 30 } => "the folder is on a read-only disk",
-        IOException { HResult: 28 } => "the disk is full",
+        UnauthorizedAccessException => new LaunchText("launch_no_permission"),
+        IOException { HResult: 30 } => new LaunchText("launch_read_only"),
+        IOException { HResult: 28 } => new LaunchText("launch_disk_full"),
         _ => failure.Message.TrimEnd('.'),
     };
 }

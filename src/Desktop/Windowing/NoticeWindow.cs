@@ -10,7 +10,7 @@ namespace Desktop.Windowing;
 static class NoticeWindow
 {
     const int Width = 720, Padding = 40, TitleSize = 34, TextSize = 24;
-    const string Typeface = "Fonts/Nunito-Bold.ttf";
+    const string Typeface = "Fonts/Nunito-Black.ttf";
 
     static readonly SKColor Paper = new(0xFF, 0xF8, 0xEC), Ink = new(0x4A, 0x35, 0x7A), Muted = new(0x6E, 0x60, 0x8C);
 
