@@ -14,7 +14,10 @@ public sealed record LaunchText(string Key, params object[] Arguments)
     // The table's column of each language that the game speaks, by the system's two-letter code.
     static readonly Dictionary<string, string> columns = new()
     {
-        ["en"] = English, ["ru"] = "Russian", ["es"] = "Spanish", ["de"] = "German",
+        ["en"] = English,
+        ["ru"] = "Russian",
+        ["es"] = "Spanish",
+        ["de"] = "German",
     };
 
     static readonly Lazy<List<string[]>> table = new(Load);
