@@ -5,9 +5,10 @@ namespace Tests.Game;
 
 public sealed class ModulesTests
 {
-    // The chains of one signal start, and its handlers run, in the order that their modules were installed.
+    // The chains of one signal start, and its handlers run, in the order that their modules were installed. A debug build
+    // has the modules for debugging besides.
     [Fact]
-    public void The_modules_install_in_their_order()
+    public void The_modules_of_this_kind_of_build_install_in_their_order()
     {
         (Priority Priority, string Name)[] order =
         [
@@ -20,8 +21,9 @@ public sealed class ModulesTests
                 "Game.Stackvale.Shop", "Stackvale.AdLoadCheckerInstaller", "GetType", "Stackvale.PrivateDnsCheckerInstaller",
                 "GetType", "Game.Stackvale.InAppPurchases", "RavoltGames.Shop", "Nembra.Saves", "Game.Flow",
                 "Nembra.DebugPanel", "RavoltGames.Input", "Nembra.Localization", "Nembra.Utils", "Nembra.Ui", "Nembra.Wallet",
-                "RavoltGames.Reporting", "Nembra.Sound", "RavoltGames.PlatformSpecific", "Shared UI",
-                "Nembra.Notifications.Android"),
+                "RavoltGames.Reporting", "Nembra.Sound", "RavoltGames.PlatformSpecific", "Shared UI"),
+            .. BuildKind.IsDebug ? At(Priority.Simple, "Nembra.Analytics.DebugLog") : [],
+            .. At(Priority.Simple, "Nembra.Notifications.Android"),
             .. At(Priority.Low,
                 "Game.Stackvale", "Game.Stackvale.Sort", "Game.Stackvale.Shapes", "Roulette", "Game.Stackvale.LevelLimit",
                 "Game.Stackvale.Challenges", "Game.Stackvale.Boss"),

@@ -50,15 +50,20 @@ public static class ChallengeVerbs
     public static Player WaitForChallenge(this Player player) =>
         player.WaitUntil(() => player.Sees<ChallengeLimitedMovesWindow>()).WaitUntilStill();
 
-    /// <summary>Pours back and forth until the challenge has no moves left.</summary>
+    /// <summary>Pours back and forth until the board has no moves left, keeping as many pours open as it can.</summary>
     public static Player RunOutOfMoves(this Player player)
     {
         while (player.MovesLeft() > 0)
         {
-            var (puzzle, bottles) = (player.Puzzle, Enumerable.Range(0, player.Bottles.Count));
-            var waste = bottles.SelectMany(from => bottles.Select(to => new Forge.Solving.Move(from, to))).First(move =>
-                puzzle.Allows(move)
-                && puzzle.After(move).Tubes.All(tube => tube.Slots.Contains(-1) || tube.Slots.Distinct().Count() > 1));
+            var puzzle = player.Puzzle;
+            var waste = puzzle.Moves.Select(move => (Move: move, After: puzzle.After(move)))
+                .Where(option => !option.After.IsSolved)
+                .OrderBy(option => option.After.Tubes.Count(tube => tube.IsComplete))
+                .ThenByDescending(option => option.After.Moves.Count())
+                .Select(option => option.Move)
+                .FirstOrDefault(new Forge.Solving.Move(-1, -1));
+            if (waste.From < 0)
+                throw player.Stuck($"No pour is left that does not win {puzzle}.");
             player.Pour(waste.From, waste.To);
         }
         return player;

@@ -166,15 +166,18 @@ public sealed partial class StackvaleInstaller
             .To<LevelStartedStatus>()
             .To<HideMRecCommand>();
 
-        // The board is rebuilt in place, with no LevelStarted; without the last step it could never be won.
+        // The board is rebuilt in place, with no LevelStarted; without the last step it could never be won. When the
+        // player gave up in the level-failed window, the level is already being loaded anew, and is not rebuilt twice.
         On<LevelFailing>()
             .To<CheckIfGameEndedCommand>()
             .To<LevelFailingStatus>()
             .To<WaitBeforeLevelFailedCommand>()
+            .To<CheckIfLevelStillFailingCommand>()
             .To<RestartCurrentLevelCommand>()
             .To<LevelStartedStatus>();
 
         On<LevelFailed>()
+            .To<LevelFailedStatus>()
             .To<SignalWrapper<LevelStarting>>();
 
         On<LevelRestarting>()

@@ -2,8 +2,12 @@ namespace Nembra.Core;
 
 public static class ModuleSearcher
 {
-    // The desktop runs the module set of the phones' release build.
+    // The desktop runs the module set of the phones' build of the same kind: a debug build adds the modules for debugging.
+#if DEBUG
+    const BuildType Build = BuildType.Debug;
+#else
     const BuildType Build = BuildType.Release;
+#endif
     const PlatformType Platform = PlatformType.Android;
 
     public static bool IsDebugBuild => Build == BuildType.Debug;

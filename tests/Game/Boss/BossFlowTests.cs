@@ -146,10 +146,11 @@ public sealed class BossFlowTests
         Assert.Empty(player.Heard<BossLevelFailed>());
         Assert.True(player.CanClick("LeaveBoss"));
 
-        TapTwice(player.RunOutOfBossMoves(), Saying("Give up"));
+        TapTwice(player.Forget().RunOutOfBossMoves(), Saying("Give up"));
 
         AssertBackAtStandardLevel(player, 21);
         Assert.Single(player.Heard<BossLevelFailed>());
+        Assert.Equal((1, 1), (player.Heard<BossLevelFailing>().Count, player.Heard<LevelStarted>().Count));
     }
 
     [Fact]

@@ -54,12 +54,13 @@ public sealed class ChallengeFlowTests
         Assert.Equal(1, player.Resolve<IChallengesReviveCountSystem>().ReviveUsed);
         Assert.Empty(player.Heard<ChallengeLevelFailed>());
 
-        var window = player.RunOutOfMoves().WaitFor<ChallengeFailedWindow>();
+        var window = player.Forget().RunOutOfMoves().WaitFor<ChallengeFailedWindow>();
         player.Click("give_up");
         window.Continue();
-        player.WaitForStandardLevel();
+        player.WaitForStandardLevel().Wait(1);
 
         Assert.Single(player.Heard<ChallengeLevelFailed>());
+        Assert.Equal((1, 1), (player.Heard<ChallengeLevelFailing>().Count, player.Heard<LevelStarted>().Count));
         Assert.False(Record(player, 2).IsRated);
         player.WinLevel();
     }

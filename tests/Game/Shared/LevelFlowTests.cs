@@ -6,7 +6,9 @@ using Game.Shared.Status;
 using Game.Shared.Timing;
 using Game.SortGame.Views;
 using Nembra.Ads;
+using Newtonsoft.Json.Linq;
 using Platform.Local.Ads;
+using Platform.Local.Analytics;
 using RavoltGames.Signals;
 
 namespace Tests.Game.Shared;
@@ -14,6 +16,9 @@ namespace Tests.Game.Shared;
 public sealed class LevelFlowTests
 {
     const string Board = "0001 111. 0...";
+
+    /// <summary>The first shipped level that counts its moves.</summary>
+    const int MovesLevel = 22;
 
     [Fact]
     public void Quitting_in_the_moment_of_the_win_keeps_the_reward_and_the_next_level_together()
@@ -69,6 +74,27 @@ public sealed class LevelFlowTests
         Assert.Single(player.FindAll<SortProgressWindow>());
         Assert.Equal((Player.QuietLevel, Board), (player.LevelNumber, player.Board));
         player.Pour(0, 1);
+    }
+
+    [Theory]
+    [InlineData("give_up", "{}")]
+    [InlineData("try_again", "{ maxMovesRevives: 0 }")]
+    public void A_level_lost_for_its_moves_is_reported_once_as_failed_and_its_next_attempt_as_a_continuation(
+        string wayOut, string revives)
+    {
+        using var player = new Player().WithConfig("limit_revive", revives).AtLevel(MovesLevel).Launch().ReachBoard();
+
+        player.RunOutOfMoves().WaitFor<LevelFailedWindow>();
+        player.WaitUntil(() => player.CanClick(wayOut)).Forget().Click(wayOut).WaitForStandardLevel().Wait(1).Quit();
+
+        var journal = File.ReadLines(Path.Combine(player.DataDirectory, LocalAnalytics.FileName)).Select(JObject.Parse)
+            .Select(line => (Name: (string?)line["name"], Values: line["parameters"]))
+            .Where(line => line.Name is "LevelEnded" or "LevelStarted")
+            .Select(line => $"{line.Name} {line.Values!["result"] ?? line.Values!["type"]}");
+        Assert.Equal(["LevelStarted New", "LevelEnded Fail", "LevelStarted Continue", "LevelEnded uncompleted"], journal);
+        Assert.Equal((1, 1, 1), (player.Heard<LevelFailing>().Count, player.Heard<LevelStarting>().Count,
+            player.Heard<LevelStarted>().Count));
+        Assert.Empty(player.Heard<LevelRestarted>());
     }
 
     [Fact]

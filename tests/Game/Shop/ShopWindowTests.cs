@@ -76,6 +76,15 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void The_cards_that_top_a_page_up_stand_for_no_item()
+    {
+        using var player = Shopper(coins: 50).WithConfig("shop", OneBallFor50).Launch().OpenShop();
+
+        Assert.Equal(["ball_default", "ball_gem", .. Enumerable.Repeat("", 7)],
+            player.WaitFor<GroupView>().Node.AllInChildren<ShopItemView>().Select(card => card.ItemId));
+    }
+
+    [Fact]
     public void Once_the_last_ball_is_bought_the_button_greys_and_a_click_on_it_spends_and_opens_nothing()
     {
         string[] allButEgg = ["ball_smiley", "ball_gem", "ball_candy", "ball_billiard", "ball_block", "ball_flower",

@@ -62,6 +62,25 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void Only_the_opening_of_the_extra_bottle_brings_its_grow_button_in_on_each_attempt()
+    {
+        using var player = new Player().WithPreference("local:StoredAdditionalBottlesCount", 4).WithBoard("100 011 1..").Launch();
+        Node Grow() => player.Find<AdditionalBottle>()!.IncreaseCapacityButton.Node.Parent!;
+        bool IsComingIn() => player.Host.Tweens.Of(Grow()).Exists(tween => tween.IsPlaying) && Grow().LocalScale.X < 1;
+
+        player.Click("NewBottle").Step(2);
+        Assert.True(IsComingIn());
+        player.WaitUntilStill().Click("IncreaseCapacity").Step(2);
+        Assert.False(IsComingIn());
+        Assert.Equal(Vector3.One, Grow().LocalScale);
+
+        player.Fire(new LevelRestarting()).Wait(1).WaitUntilStill().Click("NewBottle").Step(2);
+        Assert.True(IsComingIn());
+        player.WaitUntilStill().Click("IncreaseCapacity").Step(2);
+        Assert.False(IsComingIn());
+    }
+
+    [Fact]
     public void A_hint_is_free_then_costs_a_gift_then_an_ad_and_stays_open_on_its_level()
     {
         using var player = new Player().WithConfig("colorHint", "{ FreeAmount: 1 }").AtLevel(Player.QuietLevel).Launch();

@@ -4,6 +4,7 @@ using Nembra.Ads.Mediation;
 using Nembra.DebugPanel;
 using Nembra.DeviceIdentification;
 using Nembra.Sounds;
+using Platform.Ads;
 using Platform.Local;
 using Platform.Local.Ads;
 
@@ -101,6 +102,28 @@ public sealed class MediatorTests : IDisposable
             await Mediator.ShowInterstitialAd("First");
             return await Mediator.ShowRewardedAd("Second");
         }
+    }
+
+    [Theory]
+    [InlineData(AdType.Interstitial, true)]
+    [InlineData(AdType.Rewarded, true)]
+    [InlineData(AdType.AppOpen, true)]
+    [InlineData(AdType.MRec, true)]
+    [InlineData(AdType.Banner, false)]
+    public void A_click_is_reported_for_every_format_and_for_a_banner_only_once_it_has_been_shown(AdType format, bool unshown)
+    {
+        var clicks = new List<AdClicked>();
+        app.Launch().Signals.Subscribe<AdClicked>(clicks.Add);
+        var reporter = new AdReporter(app.Get<IAdMediation>(), app.Signals, app.Host.Clock);
+        var ad = new MediatedAd("U", "", "house", "", "Placed", "C", 0.5);
+
+        reporter.ReportClick(format, ad);
+        Assert.Equal(unshown ? [(format, 0f)] : [], clicks.ConvertAll(click => (click.AdType, click.Time)));
+
+        reporter.NoteShow(format);
+        app.Host.Run(2);
+        reporter.ReportClick(format, ad);
+        Assert.Equal((format, "Placed", 2), (clicks[^1].AdType, clicks[^1].Placement, (int)MathF.Round(clicks[^1].Time)));
     }
 
     void Start(string settings = "")

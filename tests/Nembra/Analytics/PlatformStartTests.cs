@@ -19,7 +19,7 @@ public sealed class PlatformStartTests
         using var player = new Player().Launch().Fire(new ConsentFlowCheckPassed());
         var id = player.Resolve<ResettableDeviceId>().Value;
         var key = AppsFlyerSettings.Load(player.Host.Resources)!.AppsFlyerDeveloperKey;
-        Assert.Equal(2, player.Resolve<List<IAnalyticsPlatform>>().Count);
+        Assert.Equal(BuildKind.IsDebug ? 3 : 2, player.Resolve<List<IAnalyticsPlatform>>().Count);
         player.Quit();
 
         var attribution = Journals.Read(player.DataDirectory, LocalAttribution.FileName);
@@ -36,7 +36,7 @@ public sealed class PlatformStartTests
         Assert.Equal(
         [
             $"{{'kind':'user','id':'{id}'}}",
-            "{'kind':'property','name':'build_is_debug','value':'False'}",
+            $"{{'kind':'property','name':'build_is_debug','value':'{BuildKind.IsDebug}'}}",
             "{'kind':'event','name':'app_open','parameters':{}}",
         ], analytics[..3]);
         Assert.Equal(2, player.Messages.Count(line => line.EndsWith("AnalyticsPlatform] Is already initialized.")));

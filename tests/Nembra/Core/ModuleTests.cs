@@ -9,21 +9,25 @@ public sealed class ModuleTests
     readonly List<string> journal = [];
 
     [Fact]
-    public void Modules_install_by_priority_then_registration_and_a_failing_one_stops_no_other()
+    public void Modules_of_this_build_install_by_priority_then_registration_and_a_failing_one_stops_no_other()
     {
         using var app = new TestApp(
             new Module("low", journal) { Rank = Priority.Low },
             new Module("broken", journal) { FailsTo = "install" },
             new Module("debug", journal) { Build = BuildType.Debug },
+            new Module("release", journal) { Build = BuildType.Release },
             new Module("ios", journal) { Platform = PlatformType.IOS },
             new Module("plain", journal),
             new Module("high", journal) { Rank = Priority.High, Platform = PlatformType.Mobile }).Launch();
+        var build = BuildKind.IsDebug ? "debug" : "release";
 
         Assert.Equal(
-            "install high, install plain, install low, prepare high, prepare broken, prepare plain, prepare low",
+            $"install high, install {build}, install plain, install low, "
+            + $"prepare high, prepare broken, prepare {build}, prepare plain, prepare low",
             string.Join(", ", journal));
         Assert.StartsWith("Error installing broken module. Exception details:\r\n", Assert.Single(app.Errors));
-        Assert.Contains("Nembra.Utils, broken, plain, low, ", app.Messages.First(line => line.StartsWith("<color=green>Active")));
+        Assert.Contains(
+            $"Nembra.Utils, broken, {build}, plain, low, ", app.Messages.First(line => line.StartsWith("<color=green>Active")));
     }
 
     [Fact]

@@ -15,31 +15,26 @@ namespace Game.Shared.CoinFlight;
 /// </summary>
 public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMovementAnimation>
 {
-    const int CoinCount = 10;
     const float Spread = 150;
-    const float Delay = 0.35f;
     const float LandingScale = 0.5f;
-
-    // The balance catches up once the last coin has left, and by then the first must have landed.
-    const float DelayBetweenCoins = 0.06f;
-    const float MovementDuration = 0.5f;
-
     const float GoldenAngle = 2.4f;
 
     readonly Image gradient = Kit.Icon(Art.Glow, 4 * Spread).Tinted(Palette.Gold);
-    readonly List<Image> flyingCoins = [.. Enumerable.Range(0, CoinCount).Select(Coin)];
+    readonly List<Image> flyingCoins;
     readonly AlphaFader flyingCoinsParent = new RectNode().Inactive().As(new AlphaFader { Duration = Motion.Quick });
     readonly TextNumberIncreaseAnimation? count;
     readonly MultiAlphaFader coinFader;
+    readonly CoinFlightTiming timing;
 
     [Inject] AnimatedOpenShopButtonProvider shopButtons = null!;
     [Inject] SignalBus signalBus = null!;
     [Inject] AdditionalMoneySystem additionalMoneySystem = null!;
     [Inject] ILevelReward levelReward = null!;
 
-    LevelScoreMovementAnimation(TextNumberIncreaseAnimation? count)
+    LevelScoreMovementAnimation(TextNumberIncreaseAnimation? count, CoinFlightTiming timing)
     {
-        this.count = count;
+        (this.count, this.timing) = (count, timing);
+        flyingCoins = [.. Enumerable.Range(0, timing.Coins).Select(index => Coin(index, timing.Coins))];
         coinFader = new MultiAlphaFader(new AnimationParams(Motion.Quick, Ease.Linear), gradient)
         {
             CanvasGroups = count is null ? [] : [count.Node.GetOrAttach<CanvasGroup>()],
@@ -53,9 +48,9 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
     /// <summary>
     /// Put it where the coins should start. <paramref name="count"/> is the window's reward, which fades with it.
     /// </summary>
-    public static LevelScoreMovementAnimation Build(TextNumberIncreaseAnimation? count)
+    public static LevelScoreMovementAnimation Build(TextNumberIncreaseAnimation? count, CoinFlightTiming? timing = null)
     {
-        var flight = new LevelScoreMovementAnimation(count);
+        var flight = new LevelScoreMovementAnimation(count, timing ?? CoinFlightTiming.Usual);
         return new RectNode().CenteredOn(Anchor.Center).With(flight.coinFader).As(flight)
             .Holding(flight.gradient.Inactive(), flight.flyingCoinsParent.Holding(flight.flyingCoins));
     }
@@ -75,7 +70,7 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
             _ = coinFader.FadeOut();
             flyingCoinsParent.SetActive(true);
             _ = flyingCoinsParent.FadeIn();
-            await Clock.Delay(Delay);
+            await Clock.Delay(timing.Delay);
             await SendCoins();
         }
         finally
@@ -103,10 +98,10 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
     static LevelScoreMovementAnimation BuildAlone() => Build(null);
 
     // A sunflower's spiral covers a disc evenly with any number of coins.
-    static Image Coin(int index)
+    static Image Coin(int index, int coins)
     {
         var (sin, cos) = MathF.SinCos(index * GoldenAngle);
-        var place = new Vector2(cos, sin) * Spread * MathF.Sqrt((index + 0.5f) / CoinCount);
+        var place = new Vector2(cos, sin) * Spread * MathF.Sqrt((index + 0.5f) / coins);
         var coin = Kit.Icon(Art.Coin);
         return coin.Playing(() => coin.AnchoredMoveTo(place, Motion.Normal).Eased(Ease.OutBack));
     }
@@ -117,21 +112,34 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
         var shopButton = shopButtons.TryGetInstance()
             ?? throw new InvalidOperationException("There is no shop button for coins to fly to.");
         var target = shopButton.GetCoinScreenPosition();
+        var afterTheLast = Task.CompletedTask;
         foreach (var coin in flyingCoins)
         {
-            _ = coin.MoveTo(target, MovementDuration).Eased(Ease.InCubic);
-            _ = coin.ScaleTo(LandingScale, MovementDuration).Eased(Ease.InCubic).OnComplete(() =>
+            if (coin == flyingCoins[^1])
+                afterTheLast = Clock.Delay(timing.Delay);
+            _ = coin.MoveTo(target, timing.MovementDuration).Eased(Ease.InCubic);
+            _ = coin.ScaleTo(LandingScale, timing.MovementDuration).Eased(Ease.InCubic).OnComplete(() =>
             {
                 coin.Node.Destroy();
                 shopButton.PlayAnimation();
             });
-            await Clock.Delay(DelayBetweenCoins);
+            await Clock.Delay(timing.DelayBetweenCoins);
         }
 
         signalBus.Fire<CoinsViewUpdateRequired>();
-        await Clock.Delay(MovementDuration);
+        await afterTheLast;
         shopButton.SetCurrencyIndicatorAutoUpdate(true);
     }
+}
+
+/// <summary>How many coins fly and when. Times are in seconds.</summary>
+/// <param name="Delay">
+/// From the burst to the first coin leaving, and from the last coin leaving to the balance following every payment again.
+/// </param>
+public sealed record CoinFlightTiming(int Coins, float Delay, float DelayBetweenCoins, float MovementDuration)
+{
+    // The balance catches up once the last coin has left, and by then the first must have landed.
+    public static readonly CoinFlightTiming Usual = new(Coins: 10, Delay: 0.35f, DelayBetweenCoins: 0.06f, MovementDuration: 0.5f);
 }
 
 /// <summary>Marks the reward that a result window scales.</summary>

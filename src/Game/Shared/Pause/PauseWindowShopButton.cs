@@ -5,7 +5,10 @@ using Nembra.Ui;
 
 namespace Game.Shared.Pause;
 
-/// <summary>Leaves the profile window for the shop. It is grey until the level of the shop's tutorial.</summary>
+/// <summary>
+/// Leaves the profile window for the shop. It is shut until the level of the shop's tutorial, and while it is shut its
+/// look gives it the grey plate, the inactive background, in place of its own.
+/// </summary>
 public sealed class PauseWindowShopButton : OpenShopButton
 {
     [Inject] IShopTutorialAvailability shopTutorialAvailability = null!;

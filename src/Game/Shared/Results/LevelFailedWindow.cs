@@ -28,12 +28,13 @@ public class LevelFailedWindow : Window
     Button blankContinueButton = null!;
     DelayedChoice animatedContinueButton = null!;
 
-    /// <summary>Gives up: the level starts anew.</summary>
+    /// <summary>Gives up: the level is lost, and starts anew.</summary>
     public void Continue()
     {
         if (IsClosing)
             return;
         animatedContinueButton.Stop();
+        Lose();
         signalBus.Fire<LevelFailed>();
         signalBus.Fire<ResumeInput>();
         Close();

@@ -34,3 +34,13 @@ public sealed class CheckIfGameEndedCommand(IGameStatusProvider gameStatusProvid
             Cancel();
     }
 }
+
+/// <summary>Stops its chain when the level has left the failing state, by a new start or a given-up attempt, since it began.</summary>
+public sealed class CheckIfLevelStillFailingCommand(IGameStatusProvider gameStatusProvider) : InstantCommand
+{
+    public override void Run()
+    {
+        if (gameStatusProvider.CurrentStatus.State != GameState.LevelFailing)
+            Cancel();
+    }
+}

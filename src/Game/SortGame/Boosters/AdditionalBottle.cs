@@ -48,11 +48,14 @@ public sealed class AdditionalBottle(Bottle bottle) : Component
         bottle.BottleFrame.Redrawn += Dress;
     }
 
+    // Only the use that opens the bottle is heard: a growth neither bounces it nor brings its button in again.
     protected override void OnEnable()
     {
         signalBus.Subscribe<ResetSortLevelModel>(Close);
-        signalBus.Subscribe<AdditionalBottleUsed>(OnUsed);
+        if (!isOpen)
+            signalBus.Subscribe<AdditionalBottleUsed>(OnUsed);
         system.OnAdditionalBottlesCountChanged += OnCountChanged;
+        system.OnAbleToUseAdditionalBottleChanged += OnAbleToUseChanged;
     }
 
     protected override void OnDisable()
@@ -60,10 +63,13 @@ public sealed class AdditionalBottle(Bottle bottle) : Component
         signalBus.Unsubscribe<ResetSortLevelModel>(Close);
         signalBus.Unsubscribe<AdditionalBottleUsed>(OnUsed);
         system.OnAdditionalBottlesCountChanged -= OnCountChanged;
+        system.OnAbleToUseAdditionalBottleChanged -= OnAbleToUseChanged;
     }
 
     void Close()
     {
+        if (isOpen)
+            signalBus.Subscribe<AdditionalBottleUsed>(OnUsed);
         isOpen = false;
         bottle.InitAsAdditionalBottle();
         Refresh();
@@ -71,6 +77,7 @@ public sealed class AdditionalBottle(Bottle bottle) : Component
 
     void OnUsed()
     {
+        signalBus.Unsubscribe<AdditionalBottleUsed>(OnUsed);
         isOpen = true;
         bottle.UseAsAdditionalBottle();
         Refresh();
@@ -80,6 +87,8 @@ public sealed class AdditionalBottle(Bottle bottle) : Component
     }
 
     void OnCountChanged(int count) => Refresh();
+
+    void OnAbleToUseChanged(bool isAble) => Refresh();
 
     void Refresh()
     {

@@ -28,7 +28,9 @@ sealed class AdReporter(IAdMediation sdk, SignalBus signals, Clock clock)
 
     public void ReportClick(AdType adType, MediatedAd ad)
     {
-        if (!showTimes.TryGetValue(adType, out var showTime))
+        // A banner can be clicked only once it has been shown; any other format is reported even without a show of its own.
+        var isShown = showTimes.TryGetValue(adType, out var showTime);
+        if (!isShown && adType == AdType.Banner)
             return;
 
         signals.Fire(new AdClicked
@@ -40,7 +42,7 @@ sealed class AdReporter(IAdMediation sdk, SignalBus signals, Clock clock)
             CreativeName = ad.CreativeId,
             ADUnitName = ad.AdUnitId,
             AdType = adType,
-            Time = (float)(clock.UtcNow - showTime).TotalSeconds,
+            Time = isShown ? (float)(clock.UtcNow - showTime).TotalSeconds : 0,
         });
     }
 

@@ -5,6 +5,7 @@ using Game.SortGame.BottleModules;
 using Game.SortGame.TopPanel;
 using Nembra.DeviceIdentification;
 using Nembra.Sounds;
+using Nembra.Style;
 using Platform.Local.Ads;
 
 namespace Tests.Game.Shared.Pause;
@@ -56,6 +57,25 @@ public sealed class ProfileWindowTests
         locks.EnableButtons();
         Assert.True(player.CanClick("resume"));
         Assert.False(player.CanClick("shop_title") || player.CanClick("consent_title"));
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void The_shop_button_is_grey_and_shut_until_the_level_of_the_shop_tutorial_also_after_a_lock(int level, bool isOpen)
+    {
+        using var player = new Player().AtLevel(level).Launch().ReachBoard();
+        player.Click<PauseButton>().WaitUntilStill();
+        var locks = player.Find<ProfileWindow>()!.ProfileWindowTutorial;
+        (bool, Color?) Shop() => (player.CanClick("shop_title"),
+            player.Find<PauseWindowShopButton>()!.Node.Require<ButtonLook>().Plate!.Sprite!.Ink);
+        var expected = (isOpen, (Color?)(isOpen ? Tone.Pink.Face : Tone.Grey.Face));
+
+        Assert.Equal(expected, Shop());
+        locks.DisableButtons();
+        Assert.Equal((false, (Color?)Tone.Grey.Face), Shop());
+        locks.EnableButtons();
+        Assert.Equal(expected, Shop());
     }
 
     [Fact]

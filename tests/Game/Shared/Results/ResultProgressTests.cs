@@ -74,6 +74,30 @@ public sealed class ResultProgressTests
         Assert.NotEmpty(player.Forget().WaitUntilGone<LevelScoreMovementAnimation>().Heard<CoinsViewUpdateRequired>());
     }
 
+    [Fact]
+    public void The_balance_follows_payments_again_a_delay_after_the_last_coin_leaves()
+    {
+        using var player = new Player().AtLevel(Player.QuietLevel).Launch();
+        var canvas = player.Find<MainScreenTopPanel>()!.Node.Parent!;
+        var flight = canvas.Add(LevelScoreMovementAnimation.Build(null, new(Coins: 5, Delay: 0.5f, 0.1f, 0.3f)));
+        var refreshes = new List<double>();
+        player.Firing += signal =>
+        {
+            if (signal is CoinsViewUpdateRequired)
+                refreshes.Add(player.Host.Clock.Time);
+        };
+
+        var start = player.Host.Clock.Time;
+        _ = flight.MoveLevelScoreToProgressBar();
+        player.WaitUntilGone<LevelScoreMovementAnimation>();
+
+        // Five coins leave at 0.5, 0.6 … 0.9 s: the counters refresh at 1.0 s, and follow by themselves from 1.4 s.
+        Assert.Equal(2, refreshes.Count);
+        Assert.Equal(1.0, refreshes[0] - start, tolerance: 0.05);
+        Assert.Equal(1.4, refreshes[1] - start, tolerance: 0.05);
+        Assert.True(player.Find<MainScreenTopPanel>()!.Node.GetInChildren<CurrencyIndicator>()!.AutoUpdate);
+    }
+
     static string Spell(StagedProgressBar bar) => string.Join(' ', bar.Points.Cast<LevelPoint>()
         .Select(point => point.Title.Text
             + (point.LevelSpecification == LevelSpecification.Gift ? "Gift" : $"{point.CurrentState}")));

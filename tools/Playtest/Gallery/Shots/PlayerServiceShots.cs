@@ -43,7 +43,10 @@ sealed class PlayerServiceShots : IShots
 
     static Player Reporting(Player player)
     {
-        InLevel(player).Host.LendCamera();
+        InLevel(player);
+        // The checks alone need no display: without one, the report's picture stays as blank as in any headless game.
+        if (VirtualDisplay.TryEnsure())
+            player.Host.LendCamera();
         player.Resolve<BugReporter>().MakeScreenshot();
         player.Open<StackvaleSupportWindow>(new MarblynSupportWindowOptions());
         return player.Type(Complaint);
