@@ -28,7 +28,7 @@ public sealed class ClickingHandAnimation : Component
     public static ClickingHandAnimation BesideButton()
     {
         var rim = Size.IconButton / 2;
-        var hand = Kit.Hand().Sized(Size.Tile * 0.75f).At(rim * 0.6f, -rim).Rotated(25);
+        var hand = Kit.Hand().Sized(Size.Tile * 0.75f).At(rim * 0.8f, -rim * 1.1f).Rotated(25);
         return new RectNode().Holding(Kit.Ripple(Size.IconButton, DefaultTapDuration), hand).As(new ClickingHandAnimation());
     }
 
