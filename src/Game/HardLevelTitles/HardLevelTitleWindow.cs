@@ -10,7 +10,7 @@ public sealed class HardLevelTitleWindow : Window
 {
     const float Stay = 1;
 
-    const float FlameSize = 120;
+    const float FlameSize = 110;
 
     // The flames stand this far in from the plate's ends, so that they keep off the buttons beside it too.
     const float FlameInset = 50;
@@ -18,8 +18,8 @@ public sealed class HardLevelTitleWindow : Window
     // Narrower than the gap between the challenges button and the coin counter, which flank the level's caption.
     static readonly Vector2 plateSize = new(640, Size.Tile);
 
-    static readonly Insets captionInsets =
-        new(FlameInset + FlameSize / 2 + Gap.Tight, 0, FlameInset + FlameSize / 2 + Gap.Tight, Gap.Tight);
+    // A flame narrows to its tip, so a long caption may run in under the outer part of its picture.
+    static readonly Insets captionInsets = new(FlameInset + FlameSize * 0.45f, 0, FlameInset + FlameSize * 0.45f, Gap.Tight);
 
     [Inject] SignalBus signalBus = null!;
     [Inject] UiBuilder uiBuilder = null!;

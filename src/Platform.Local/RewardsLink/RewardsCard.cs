@@ -9,8 +9,10 @@ namespace Platform.Local.RewardsLink;
 public sealed class RewardsCard(Stack plate) : Component
 {
     const float StaySeconds = 3;
-    const float TextWidth = Size.Content - Size.Icon - Gap.Normal;
     static readonly float width = Canvas.Size.X - 2 * Gap.Tight;
+
+    // What the card leaves beside the coins, so that every language says it in two lines and the card ends above the title.
+    static readonly float textWidth = width - Size.Icon - Gap.Normal - 2 * Gap.Wide;
 
     internal static RewardsCard Create()
     {
@@ -20,7 +22,7 @@ public sealed class RewardsCard(Stack plate) : Component
                 Stack.Column(
                     Gap.Tight,
                     Kit.Chip(Kit.Icon(Glyph.Info, Gap.Wide), Kit.Text("rewards_demo_mark", TextStyles.Tag).Hugging()),
-                    Kit.Text("rewards_demo_card", TextStyles.Item with { Wraps = true }).Wide(TextWidth)))
+                    Kit.Text("rewards_demo_card", TextStyles.Item with { Wraps = true }).Wide(textWidth)))
             .Also(card => card.FitsWidth = false).Wide(width)
             .Pinned(Anchor.Top, 0, Size.Hero);
         return Canvas.Create(nameof(RewardsCard), Layers.System - 2).Holding(plate).As(new RewardsCard(plate));
