@@ -3,6 +3,8 @@ namespace Engine;
 /// <summary>
 /// The part of the window that the canvas fills. <em>Screen</em> pixels count upward from its bottom left;
 /// <em>window</em> pixels count downward from the window's top left, and only the desktop host deals in them.
+/// The canvas keeps its shape: a wide window has it in the middle, and a tall one at its top, so that the buttons along
+/// the canvas's top stay at the window's edge; the scenery fills the rest.
 /// </summary>
 public sealed class Screen
 {
@@ -38,7 +40,7 @@ public sealed class Screen
         WindowSize = windowSize;
         Scale = MathF.Min(windowSize.X / Canvas.Size.X, windowSize.Y / Canvas.Size.Y);
         var size = Canvas.Size * Scale;
-        Viewport = new Rect(Vector2.Round((windowSize - size) / 2), size);
+        Viewport = new Rect(Vector2.Round((windowSize - size) / 2) with { Y = 0 }, size);
 
         var pixelsPerUnit = Scale * Canvas.PixelsPerUnit;
         WorldToWindow = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(Viewport.Center);

@@ -16,7 +16,8 @@ public sealed unsafe class GameWindow : IDisposable
     // Leaves room for the title bar and the desktop's own panels.
     const float ShareOfMonitor = 0.86f;
 
-    public static readonly PixelSize Smallest = new(180, 320);
+    // The canvas at 0.365 of its size, where the smallest type of the design kit is still over 12 pixels high.
+    public static readonly PixelSize Smallest = new(394, 700);
     public static readonly PixelSize Usual = new(540, 960);
     public static readonly PixelSize Largest = new(8192, 8192);
 

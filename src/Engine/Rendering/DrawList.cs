@@ -27,17 +27,36 @@ sealed class DrawList(Host host)
         var quad = new Quad { Transform = placed.ToWindow, Tint = graphic.Color.WithAlpha(alpha), Clip = placed.Clip, Mask = placed.Mask };
         graphic.Emit(ref quad, quads);
         if (graphic.Bleeds && quads.Count > first)
-            CoverWindow(ref CollectionsMarshal.AsSpan(quads)[first], graphic.BleedAnchor);
+            CoverWindow(ref CollectionsMarshal.AsSpan(quads)[first], graphic.BleedAnchor, graphic.BleedsSideways);
     }
 
     // Keeps the picture's shape and crops what does not fit, around the anchor.
-    void CoverWindow(ref Quad quad, Vector2 anchor)
+    void CoverWindow(ref Quad quad, Vector2 anchor, bool sideways)
     {
         var window = host.Screen.WindowSize;
         var size = quad.Sprite is null || quad.Rect.IsEmpty ? window : quad.Rect.Size;
-        var scale = Math.Max(window.X / size.X, window.Y / size.Y);
+        var isWide = window.X / size.X > window.Y / size.Y;
+        var scale = sideways && isWide ? window.Y / size.Y : Math.Max(window.X / size.X, window.Y / size.Y);
         quad.Rect = Rect.Around(Vector2.Zero, size);
         var middle = anchor * window - (anchor - new Vector2(0.5f)) * size * scale;
         quad.Transform = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(middle);
+        if (sideways && isWide)
+            AddBeside(quad, size.X * scale, (window.X - size.X * scale) / 2);
+    }
+
+    void AddBeside(Quad middle, float width, float margin)
+    {
+        var copies = (int)MathF.Ceiling(margin / width);
+        for (var step = 1; step <= copies; step++)
+        {
+            var mirror = step % 2 == 0 ? 1 : -1;
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                var copy = middle;
+                copy.Transform = Matrix3x2.CreateScale(mirror, 1) * middle.Transform
+                    * Matrix3x2.CreateTranslation(side * step * width, 0);
+                quads.Add(copy);
+            }
+        }
     }
 }

@@ -23,6 +23,13 @@ public abstract class Graphic : Component
     /// </summary>
     public Vector2 BleedAnchor { get; set; } = new(0.5f, 0.5f);
 
+    /// <summary>
+    /// A bleeding picture that a window is too wide for is shown whole, as tall as the window, and carried on to either side
+    /// by copies of itself, every other one mirrored so that each meets its neighbour edge to edge; else it would be zoomed
+    /// until its width filled the window.
+    /// </summary>
+    public bool BleedsSideways { get; set; }
+
     public Bounds Bounds => new(LocalRect.Transform(Node.LocalToWorld));
 
     /// <summary>The rectangle it takes up, in its node's units.</summary>

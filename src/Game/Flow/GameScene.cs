@@ -12,7 +12,8 @@ namespace Game.Flow;
 
 static class GameScene
 {
-    static readonly Insets aroundField = new(20, 520, 20, 170);
+    // A row of eight bottles keeps a margin from the window's sides, as a panel does.
+    static readonly Insets aroundField = new(Gap.Margin, 520, Gap.Margin, 170);
 
     [Template("Scenes/" + Scenes.GameSort)]
     static Node Build() => new Node(Scenes.GameSort).With(new GameSceneChecker(Scenes.GameSort), new LevelTimeProvider()).Holding(

@@ -10,10 +10,16 @@ public sealed class HardLevelTitleWindow : Window
 {
     const float Stay = 1;
 
-    // As wide as a panel's title, so that a long caption keeps clear of the flames on either end.
-    static readonly Vector2 plateSize = new(Size.Content - Size.Icon, Size.Tile);
+    const float FlameSize = 110;
 
-    static readonly Insets captionInsets = new(Size.RewardTile / 2 + Gap.Tight, 0, Size.RewardTile / 2 + Gap.Tight, Gap.Tight);
+    // The flames stand this far in from the plate's ends, so that they keep off the buttons beside it too.
+    const float FlameInset = 50;
+
+    // Narrower than the gap between the challenges button and the coin counter, which flank the level's caption.
+    static readonly Vector2 plateSize = new(640, Size.Tile);
+
+    // A flame narrows to its tip, so a long caption may run in under the outer part of its picture.
+    static readonly Insets captionInsets = new(FlameInset + FlameSize * 0.45f, 0, FlameInset + FlameSize * 0.45f, Gap.Tight);
 
     [Inject] SignalBus signalBus = null!;
     [Inject] UiBuilder uiBuilder = null!;
@@ -49,8 +55,8 @@ public sealed class HardLevelTitleWindow : Window
         .AppendInterval(Stay)
         .Append(title.ScaleTo(0, Motion.Quick).Eased(Ease.InQuad));
 
-    static Image Flame(Vector2 side) =>
-        Kit.Icon(HardLevelIndicatorView.Flame, Size.RewardTile).CenteredOn(side, 0, Gap.Tight).Breathing(1.1f);
+    static Image Flame(Vector2 side) => Kit.Icon(HardLevelIndicatorView.Flame, FlameSize)
+        .CenteredOn(side, (Anchor.Center.X - side.X) * 2 * FlameInset, 0).Breathing(1.1f);
 
     [Template("UI/" + nameof(HardLevelTitleWindow))]
     static HardLevelTitleWindow Build() => Kit.Overlay<HardLevelTitleWindow>(window =>

@@ -12,6 +12,9 @@ public static partial class Kit
     const string CloseName = "Close";
     const float FeatureSize = 130;
 
+    // Wider than the disc, to give a timer's six digits their size, yet clear of the next slot's.
+    const float FeatureCaptionWidth = FeatureSize + 16;
+
     /// <summary>A thick button with a translated caption; green unless told otherwise.</summary>
     public static Button Button(
         string key, Action? onClick = null, Tone? tone = null, Vector2? size = null, Button? behaviour = null) =>
@@ -73,13 +76,13 @@ public static partial class Kit
     /// </summary>
     public static Button FeatureButton(Sprite picture, Label caption, Tone tone, Action? onClick = null, Button? behaviour = null)
     {
-        caption.Style = caption.Style.Resized(26) with { MinSize = 18 };
+        caption.Style = caption.Style.Resized(30) with { MinSize = 18 };
         return Pressable(
             Disc(Color.White, FeatureSize).Holding(
                 Disc(tone.Face.Darker(0.25f), 0).Stretched(5),
                 Icon(picture, FeatureSize * 0.86f).At(0, Gap.Tight / 2),
                 Pill(Palette.Night)
-                    .Sized(FeatureSize + 6, 40)
+                    .Sized(FeatureCaptionWidth, 44)
                     .CenteredOn(Anchor.Bottom, 0, 4)
                     .Holding(caption.Stretched(new Insets(8, 0)))),
             onClick,

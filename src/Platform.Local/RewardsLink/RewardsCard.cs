@@ -2,11 +2,17 @@ using Nembra.Style;
 
 namespace Platform.Local.RewardsLink;
 
-/// <summary>The service's own word that a reward is on its way. It takes no clicks and goes by itself.</summary>
+/// <summary>
+/// The service's own word that a reward is on its way. It takes no clicks and goes by itself. It drops from the top across the
+/// whole width, as a system's notice does, so that it covers the row of buttons there wholly rather than half.
+/// </summary>
 public sealed class RewardsCard(Stack plate) : Component
 {
     const float StaySeconds = 3;
-    const float TextWidth = Size.Content - Size.Icon - Gap.Normal;
+    static readonly float width = Canvas.Size.X - 2 * Gap.Tight;
+
+    // What the card leaves beside the coins, so that every language says it in two lines and the card ends above the title.
+    static readonly float textWidth = width - Size.Icon - Gap.Normal - 2 * Gap.Wide;
 
     internal static RewardsCard Create()
     {
@@ -16,7 +22,8 @@ public sealed class RewardsCard(Stack plate) : Component
                 Stack.Column(
                     Gap.Tight,
                     Kit.Chip(Kit.Icon(Glyph.Info, Gap.Wide), Kit.Text("rewards_demo_mark", TextStyles.Tag).Hugging()),
-                    Kit.Text("rewards_demo_card", TextStyles.Item with { Wraps = true }).Wide(TextWidth)))
+                    Kit.Text("rewards_demo_card", TextStyles.Item with { Wraps = true }).Wide(textWidth)))
+            .Also(card => card.FitsWidth = false).Wide(width)
             .Pinned(Anchor.Top, 0, Size.Hero);
         return Canvas.Create(nameof(RewardsCard), Layers.System - 2).Holding(plate).As(new RewardsCard(plate));
     }
@@ -25,7 +32,7 @@ public sealed class RewardsCard(Stack plate) : Component
     {
         var hidden = plate.RectNode.AnchoredPosition;
         Tween.Sequence(this)
-            .Append(plate.AnchoredMoveTo(hidden with { Y = -Gap.Normal }, Motion.Normal).Eased(Ease.OutBack))
+            .Append(plate.AnchoredMoveTo(hidden with { Y = -Gap.Tight }, Motion.Normal).Eased(Ease.OutBack))
             .AppendInterval(StaySeconds)
             .Append(plate.AnchoredMoveTo(hidden, Motion.Normal))
             .Unscaled()

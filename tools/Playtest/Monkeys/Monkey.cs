@@ -1,4 +1,5 @@
 using Desktop;
+using Desktop.Windowing;
 using Game.Flow.Versions;
 using Game.LevelLimit;
 using Game.Shared.Signals;
@@ -236,7 +237,9 @@ public sealed class Monkey(Player player, Outage? outage = null)
 
     void Minimise() => player.Minimise(AnyAbsence());
 
-    void Resize() => player.WithWindow(new PixelSize(random.Next(180, 1600), random.Next(320, 1600))).Step();
+    void Resize() =>
+        player.WithWindow(new PixelSize(random.Next(GameWindow.Smallest.Width, 1600), random.Next(GameWindow.Smallest.Height, 1600)))
+            .Step();
 
     void Relaunch()
     {

@@ -15,7 +15,8 @@ public static class SplashPicture
 
     /// <summary>Cropped on a window of another shape as the game's own scenery is.</summary>
     public static Image Backdrop() =>
-        Image.Create(scenery).Stretched().Bleeding().Also(image => image.BleedAnchor = BackgroundChanger.Anchor);
+        Image.Create(scenery).Stretched().Bleeding()
+            .Also(image => (image.BleedAnchor, image.BleedsSideways) = (BackgroundChanger.Anchor, true));
 
     public static Image Logo() => Kit.Icon(emblem, LogoSize).At(0, Size.Hero).Holding(
         Kit.Label(TextStyles.Amount.Resized(168) with { OutlineColor = Palette.Night }, "Stackvale")

@@ -11,7 +11,8 @@ namespace Game.Shared.Tutorials;
 /// </summary>
 public sealed class AnyColorTutorialWindow : Window
 {
-    const float OffsetFromBottlesBossTutorial = -Gap.Margin;
+    // Between the feet of the lowest bottles and the top of the prompt, so that it does not touch their rims.
+    const float OffsetFromBottlesBossTutorial = -Gap.Wide;
 
     // From the canvas's centre to just above the banner.
     const float LowestPlace = -792;
@@ -28,7 +29,9 @@ public sealed class AnyColorTutorialWindow : Window
         if (!isBoss || board.Bottles() is not [_, ..] bottles)
             return;
         var foot = bottles.Min(bottle => bottle.Bounds.GetMinZ().Z) * Canvas.PixelsPerUnit;
-        bossTutorialPrompt.At(0, Math.Max(LowestPlace, foot + OffsetFromBottlesBossTutorial));
+        // Hung by its top edge, so that a prompt of two lines grows away from the bottles.
+        bossTutorialPrompt.Pivoted(Anchor.Top)
+            .At(0, Math.Max(LowestPlace + Size.Icon / 2, foot + OffsetFromBottlesBossTutorial));
     }
 
     protected override void Start()

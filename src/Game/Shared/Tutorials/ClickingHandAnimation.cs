@@ -21,6 +21,17 @@ public sealed class ClickingHandAnimation : Component
     public static ClickingHandAnimation Build() =>
         new RectNode().Holding(Kit.Ripple(Size.IconButton, DefaultTapDuration), Kit.Hand()).As(new ClickingHandAnimation());
 
+    /// <summary>
+    /// A hand that points at a button from beside it: the ripple stays on the target, and the fingertip touches the button's
+    /// lower right rim with the hand turned away, so that the button's face stays in view.
+    /// </summary>
+    public static ClickingHandAnimation BesideButton()
+    {
+        var rim = Size.IconButton / 2;
+        var hand = Kit.Hand().Sized(Size.Tile * 0.75f).At(rim * 0.8f, -rim * 1.1f).Rotated(25);
+        return new RectNode().Holding(Kit.Ripple(Size.IconButton, DefaultTapDuration), hand).As(new ClickingHandAnimation());
+    }
+
     /// <summary>Where a point of the board is drawn, in screen pixels; its height above the board makes no difference.</summary>
     public Vector2 GetWorldToScreenPosition(Vector3 target) => Host.Camera.WorldToScreen(target with { Y = 0 });
 

@@ -4,6 +4,7 @@ using Game.Shared.Signals;
 using Game.Shared.Tutorials;
 using Game.SortGame.Board;
 using Game.SortGame.Bottles;
+using Game.SortGame.Views;
 using Nembra.Style;
 
 namespace Game.SortGame.Tutorials;
@@ -12,6 +13,9 @@ namespace Game.SortGame.Tutorials;
 public abstract class BoardTutorialView : TutorialView
 {
     const float TextHeight = 450;
+
+    // The foot of the stage bar or the limit's counter, under the level's title.
+    const float HudFoot = GameWindowSlots.Progress - (Size.Badge + Gap.Normal) / 2;
 
     [Inject] ILevelViewProvider<VondrelLevel> board = null!;
     [Inject] StackvaleConfigs configs = null!;
@@ -27,7 +31,14 @@ public abstract class BoardTutorialView : TutorialView
     Stack? hiddenText;
 
     protected Stack BuildText(string key) =>
-        TutorialText = Kit.Speech(key, Size.PanelWidth).At(0, TextHeight).PoppingIn().Inactive();
+        TutorialText = Kit.Speech(key, Size.PanelWidth).Also(Slim).At(0, TextHeight).PoppingIn().Inactive();
+
+    // Half the usual room above and below the line, since a tall board leaves little between its caps and the counter.
+    static void Slim(Stack speech) => speech.Padding = speech.Padding with
+    {
+        Top = speech.Padding.Top / 2,
+        Bottom = speech.Padding.Bottom - speech.Padding.Top / 2,
+    };
 
     protected override void Start()
     {
@@ -40,6 +51,7 @@ public abstract class BoardTutorialView : TutorialView
         Listen<TimeReviveUsed>(ShowTextAgain);
         Listen<ChallengesReviveUsed>(ShowTextAgain);
         Listen<BossReviveUsed>(ShowTextAgain);
+        PlaceText();
     }
 
     void HideText()
@@ -52,5 +64,14 @@ public abstract class BoardTutorialView : TutorialView
     {
         hiddenText?.SetActive(true);
         hiddenText = null;
+    }
+
+    // A tall board reaches up under the text: there it stands midway between the caps and the counter, touching neither.
+    void PlaceText()
+    {
+        if (TutorialText is null || Bottles is not [_, ..] bottles)
+            return;
+        var caps = bottles.Max(bottle => bottle.Bounds.GetMaxZ().Z) * Canvas.PixelsPerUnit;
+        TutorialText.At(0, Math.Max(TextHeight, (caps + HudFoot) / 2));
     }
 }

@@ -12,7 +12,8 @@ namespace Game.SortGame.Tutorials;
 /// <summary>Points at the bulb and makes this level's hint free. The first press, wherever it falls, sends it away.</summary>
 public sealed class ColorHintTutorialView : TutorialView
 {
-    readonly ClickingHandAnimation hand = ClickingHandAnimation.Build();
+    // Level 3 also shows the board's own advice: the hand keeps to the top panel, clear of the bulb and of the title.
+    readonly ClickingHandAnimation hand = ClickingHandAnimation.BesideButton();
 
     [Inject] IColorHintSystem colorHints = null!;
     [Inject] Lazy<MainScreenTopPanel> topPanel = null!;

@@ -6,8 +6,8 @@ namespace Game.SortGame.Views;
 
 /// <summary>
 /// Shows the scenery that the player has picked in the shop. Each picture has the canvas's shape and fills the whole window
-/// without being stretched. A tall window crops its sides. A wide one crops it from the top, so that the ground stays beneath
-/// the board: the horizon is what makes a scene, the top is mostly sky.
+/// without being stretched. A tall window crops its sides, keeping the ground at the bottom. A wide one shows it whole and
+/// carries it on sideways, so that the board stands in the same landscape at any width rather than in a close-up of hills.
 /// </summary>
 public sealed class BackgroundChanger(Image image) : Component
 {
@@ -20,7 +20,7 @@ public sealed class BackgroundChanger(Image image) : Component
     public static BackgroundChanger Build()
     {
         var image = Image.Create(Color.Clear).Stretched().Bleeding();
-        image.BleedAnchor = Anchor;
+        (image.BleedAnchor, image.BleedsSideways) = (Anchor, true);
         return image.As(new BackgroundChanger(image));
     }
 

@@ -1,6 +1,7 @@
 using Game.Shared.Configs;
 using Game.Shared.Tutorials;
 using Game.SortGame.TopPanel;
+using Game.SortGame.Views;
 using Nembra.Style;
 using Nembra.Ui;
 using Nembra.Ui.Faders;
@@ -20,12 +21,15 @@ public sealed class RestartTutorial(UiBuilder uiBuilder, StackvaleConfigs config
     public void Deactivate() => uiBuilder.Find<RestartTutorialView>()?.CloseWithFader();
 }
 
-/// <summary>A note under the restart button that the board is stuck.</summary>
+/// <summary>A ring on the restart button, and a note under the level's title that the board is stuck.</summary>
 public sealed class RestartTutorialView : TutorialView
 {
     const float RingSize = 200;
     const float CardWidth = 640;
-    const float CardHeight = 124;
+    const float CardHeight = 104;
+
+    // Just below the stage bar, which is a badge high with room around it, and above the modules of the tallest board.
+    const float CardTop = GameWindowSlots.Progress - (Size.Badge + Gap.Normal) / 2;
 
     [Inject] Lazy<MainScreenTopPanel> topPanel = null!;
 
@@ -38,18 +42,21 @@ public sealed class RestartTutorialView : TutorialView
     {
         hint.Position = topPanel.Value.RestartButton.TutorialPoint.Position;
 
-        // Wherever the button stands, the card lies across the middle, in place of the level's title.
+        // The card lies across the middle under the level's title and stage bar, so that those stay in view. It has no tail,
+        // which would cross the stage bar and seem to point at a stage: the ring on the button says which one it means.
         var width = Math.Max(CardWidth, 2 * (Math.Abs(hint.AnchoredPosition.X) + Size.Glyph));
+        var top = CardTop - hint.AnchoredPosition.Y;
         var card = hint.GetInChildren<Stack>()!.Also(it => it.FitsWidth = it.FitsHeight = false).Sized(width, CardHeight);
-        card.At(-hint.AnchoredPosition.X, card.RectNode.AnchoredPosition.Y);
+        card.At(-hint.AnchoredPosition.X, top);
     }
 
     [Template("UI/" + nameof(RestartTutorialView))]
     static RestartTutorialView Build() => Kit.Overlay<RestartTutorialView>(
         view =>
         [
-            view.hint = Kit.Callout("tutorial_restart", CardWidth - Gap.Margin)
-                .Holding(Kit.Ripple(RingSize).At(0, Size.IconButton / 2)),
+            view.hint = new RectNode().Holding(
+                Kit.Speech("tutorial_restart", CardWidth - Gap.Margin).Pinned(Anchor.Top),
+                Kit.Ripple(RingSize).At(0, Size.IconButton / 2)),
         ],
         new AlphaWindowFader { Duration = Motion.Normal });
 }

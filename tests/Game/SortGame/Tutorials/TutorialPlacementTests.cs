@@ -1,0 +1,63 @@
+using Game.Shared.Stages;
+using Game.Shared.Tutorials;
+using Game.SortGame.TopPanel;
+using Game.SortGame.Tutorials;
+using Game.SortGame.Tutorials.Reminders;
+using Game.SortGame.Views;
+using Nembra.Style;
+
+namespace Tests.Game.SortGame.Tutorials;
+
+/// <summary>Where a tutorial lays its hand and its notes: beside what they speak of, never over the top panel or a bottle.</summary>
+public sealed class TutorialPlacementTests : IDisposable
+{
+    readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1200, 700)]
+    [InlineData(400, 900)]
+    public void On_level_3_the_hand_points_at_the_bulb_from_beside_it_apart_from_the_empty_bottle_advice(int width, int height)
+    {
+        player.WithWindow(new(width, height)).AtLevel(3).Launch();
+        var hand = player.WaitUntilStill().WaitFor<ClickingHandAnimation>();
+        var picture = hand.Node.Children.Select(child => child.Get<Image>()).Single(image => image?.Sprite == Art.Hand)!;
+        var bulb = player.Find<MainScreenTopPanel>()!.ColorHintView.Node.Rect().WorldBounds.Ground;
+        var advice = player.Find<ThirdSortLevelTutorialView>()!.Node.GetInChildren<Stack>()!.Node.Rect().WorldBounds.Ground;
+        var face = bulb.Grow(-bulb.Size.X / 8);
+        var covered = Enumerable.Range(0, 81)
+            .Select(step => face.Min + face.Size * new Vector2(step % 9, step / 9) / 8)
+            .Where(point => picture.LocalRect.Contains(picture.Node.ToLocal(point.OnGround())));
+
+        Assert.True(bulb.Contains(hand.Node.Position.Flat()), "the tap is not on the bulb");
+        Assert.Empty(covered);
+        Assert.False(picture.Bounds.Ground.Overlaps(advice), $"the hand {picture.Bounds.Ground} lies on the advice {advice}");
+    }
+
+    [Fact]
+    public void The_restart_note_lies_under_the_title_and_the_stage_bar_and_over_no_bottle()
+    {
+        player.WithBoard("0011 2201 021.").Launch().Pour(1, 2);
+        var note = player.WaitUntilStill().WaitFor<RestartTutorialView>().Node.GetInChildren<Stack>()!.Node.Rect().WorldBounds;
+        var title = player.Find<LevelNumber>()!.Node.Rect().WorldBounds;
+        var stages = player.Find<StagedProgressBar>()!.Node.Rect().WorldBounds;
+
+        Assert.True(note.Max.Z <= stages.Min.Z && stages.Min.Z < title.Min.Z, $"{note.Ground} meets {stages.Ground}");
+        Assert.All(player.Bottles, bottle => Assert.True(note.Min.Z > bottle.Bounds.GetMaxZ().Z, $"{note.Ground} hides a bottle"));
+    }
+
+    [Fact]
+    public void Advice_over_a_tall_board_keeps_clear_of_the_caps_and_of_the_counter()
+    {
+        player.AtLevel(22).Launch().ReachBoard();
+        var advice = player.WaitUntilStill().WaitFor<MovesLimitTutorialView>().Node.GetInChildren<Stack>()!.Node.Rect()
+            .WorldBounds;
+        var caps = player.Bottles.Max(bottle => bottle.Bounds.GetMaxZ().Z);
+        var title = player.Find<LevelNumber>()!.Node.Rect().WorldBounds;
+
+        Assert.InRange(advice.Min.Z - caps, 0.1f, float.MaxValue);
+        Assert.InRange(title.Min.Z - advice.Max.Z, 0.8f, float.MaxValue);
+    }
+}
