@@ -52,19 +52,22 @@ sealed class SaveProbe(Easel easel) : IOnlooker
         var (history, board) = (player.Resolve<SortLevelController>(), player.Resolve<ILevelViewProvider<VondrelLevel>>());
         var scheduler = (SaveScheduler)player.Resolve<ISaveScheduler>();
         host.MainThread.WaitForBackgroundWork();
-        var (bytes, cpu) = (new List<double>(), new List<double>());
+        var (bytes, mainBytes, cpu) = (new List<double>(), new List<double>(), new List<double>());
         for (var sample = 0; sample < Repeats; sample++)
         {
             history.Update(board.Level!.GetCurrentBottlesData());
             var (allocated, used) = (GC.GetTotalAllocatedBytes(precise: true), Environment.CpuUsage.TotalTime);
+            var onMain = GC.GetAllocatedBytesForCurrentThread();
             scheduler.ScheduleSave();
             scheduler.LateTick();
+            mainBytes.Add(GC.GetAllocatedBytesForCurrentThread() - onMain);
             host.MainThread.WaitForBackgroundWork();
             cpu.Add((Environment.CpuUsage.TotalTime - used).TotalMilliseconds);
             bytes.Add(GC.GetTotalAllocatedBytes(precise: true) - allocated);
             history.RemoveState(history.GetLastState()!);
         }
         Samples.Print($"save_bytes_{pours}_pours", Median(bytes));
+        Samples.Print($"save_main_thread_bytes_{pours}_pours", Median(mainBytes));
         Samples.Print($"save_ms_{pours}_pours", Median(cpu));
         Samples.Print($"save_file_bytes_{pours}_pours", new FileInfo(Path.Combine(player.DataDirectory, LocalSaveWorker.FileName)).Length);
     }

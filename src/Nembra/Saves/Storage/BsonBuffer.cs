@@ -140,15 +140,9 @@ public sealed class BsonBufferWriter(BsonBuffer buffer, bool isTyped = false) : 
     /// Writes the value as it was encoded the first time that it was written to this buffer: for values that never change.
     /// </summary>
     /// <param name="type">The type of value that the value stands in place of; another is marked with its own.</param>
-    public void WriteEncodedOnce(object value, Type type, JsonSerializer serializer)
-    {
-        if (!buffer.Kept.TryGetValue(value, out var encoded))
-        {
-            encoded = Encode(buffer.Spare, writer => serializer.Serialize(writer, value, type), DateTimeZoneHandling);
-            buffer.Kept.AddOrUpdate(value, encoded);
-        }
-        WriteEncoded(encoded);
-    }
+    public void WriteEncodedOnce(object value, Type type, JsonSerializer serializer) =>
+        WriteEncoded(buffer.Kept.TryGetValue(value, out var encoded) ? encoded : EncodeToKeep(value, type, serializer));
+
 
     /// <summary>Writes a document or an array that <see cref="Encode"/> made.</summary>
     public void WriteEncoded(ReadOnlySpan<byte> typeAndValue)
@@ -354,6 +348,14 @@ public sealed class BsonBufferWriter(BsonBuffer buffer, bool isTyped = false) : 
             return;
         buffer.Add(0);
         buffer.SetInt32(start, buffer.Length - start);
+    }
+
+    // Apart, so that the lambda is made only when it is needed.
+    byte[] EncodeToKeep(object value, Type type, JsonSerializer serializer)
+    {
+        var encoded = Encode(buffer.Spare, writer => serializer.Serialize(writer, value, type), DateTimeZoneHandling);
+        buffer.Kept.AddOrUpdate(value, encoded);
+        return encoded;
     }
 
     void Open(byte type, int elements)
