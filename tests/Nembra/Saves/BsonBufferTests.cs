@@ -1,4 +1,3 @@
-using System.Numerics;
 using Nembra.Core;
 using Nembra.Saves.Storage;
 using Nembra.Utils.Json;
