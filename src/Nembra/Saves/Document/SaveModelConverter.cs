@@ -71,10 +71,10 @@ sealed class SaveModelConverter(AppTypes appTypes)
         var type = record.GetType();
         lock (frozen)
         {
-            var bson = BsonBufferWriter.Encode(frozen, writer => serializer.Write(writer, record));
-            if (lastFrozen.TryGetValue(type, out var last) && last.Bson.AsSpan().SequenceEqual(bson))
+            BsonBufferWriter.EncodeInto(frozen, writer => serializer.Write(writer, record));
+            if (lastFrozen.TryGetValue(type, out var last) && frozen.Written.SequenceEqual(last.Bson))
                 return last;
-            return lastFrozen[type] = new(type, bson);
+            return lastFrozen[type] = new(type, frozen.ToArray());
         }
     }
 
@@ -125,6 +125,7 @@ sealed class SaveModelConverter(AppTypes appTypes)
         _ => record.GetType(),
     });
 
+    // The first byte is the value's type: a document or an array.
     static JToken Decode(byte[] bson)
     {
         using var reader = new BsonDataReader(new MemoryStream(bson, 1, bson.Length - 1), bson[0] == 0x04, DateTimeKind.Utc);

@@ -10,7 +10,7 @@ namespace Nembra.Saves.Storage;
 /// Bytes of BSON, kept from one document to the next, so that writing a document allocates nothing once the buffer has
 /// grown to its size.
 /// </summary>
-public sealed class BsonBuffer
+sealed class BsonBuffer
 {
     byte[] bytes = new byte[1024];
 
@@ -22,9 +22,7 @@ public sealed class BsonBuffer
 
     public int Length { get; private set; }
 
-    public ReadOnlySpan<byte> Written => bytes.AsSpan(0, Length);
-
-    public Span<byte> WrittenSpan => bytes.AsSpan(0, Length);
+    public Span<byte> Written => bytes.AsSpan(0, Length);
 
     public void Clear() => Length = 0;
 
@@ -92,7 +90,7 @@ public sealed class BsonBuffer
 /// <see cref="int"/>, therefore become 64-bit integers.
 /// </summary>
 /// <param name="isTyped">The value written begins with its type, as an element does, so that it can be written again as one.</param>
-public sealed class BsonBufferWriter(BsonBuffer buffer, bool isTyped = false) : JsonWriter
+sealed class BsonBufferWriter(BsonBuffer buffer, bool isTyped = false) : JsonWriter
 {
     const byte Double = 0x01, String = 0x02, Document = 0x03, Array = 0x04, Binary = 0x05, Undefined = 0x06,
         Boolean = 0x08, Date = 0x09, Null = 0x0A, Int32 = 0x10, Int64 = 0x12;
@@ -105,12 +103,18 @@ public sealed class BsonBufferWriter(BsonBuffer buffer, bool isTyped = false) : 
     readonly List<(int Start, int Elements)> open = [];
     string? name;
 
-    /// <summary>The type and the bytes of the one document or array that the step writes, in the emptied buffer.</summary>
+    /// <summary>The type and the bytes of the one document or array that the step writes.</summary>
     public static byte[] Encode(BsonBuffer buffer, Action<JsonWriter> write, DateTimeZoneHandling timeZone = default)
+    {
+        EncodeInto(buffer, write, timeZone);
+        return buffer.ToArray();
+    }
+
+    /// <summary>Leaves what <see cref="Encode"/> gives in the emptied buffer.</summary>
+    public static void EncodeInto(BsonBuffer buffer, Action<JsonWriter> write, DateTimeZoneHandling timeZone = default)
     {
         buffer.Clear();
         write(new BsonBufferWriter(buffer, isTyped: true) { DateTimeZoneHandling = timeZone });
-        return buffer.ToArray();
     }
 
     public override void Flush()
@@ -141,7 +145,6 @@ public sealed class BsonBufferWriter(BsonBuffer buffer, bool isTyped = false) : 
     /// <param name="type">The type of value that the value stands in place of; another is marked with its own.</param>
     public void WriteEncodedOnce(object value, Type type, JsonSerializer serializer) =>
         WriteEncoded(buffer.Kept.TryGetValue(value, out var encoded) ? encoded : EncodeToKeep(value, type, serializer));
-
 
     /// <summary>Writes a document or an array that <see cref="Encode"/> made.</summary>
     public void WriteEncoded(ReadOnlySpan<byte> typeAndValue)

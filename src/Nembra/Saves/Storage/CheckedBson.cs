@@ -32,7 +32,7 @@ static class CheckedBson
         writer.WritePropertyName(ChecksumKey);
         writer.WriteValue(Unhashed);
         writer.WriteEndObject();
-        var bson = buffer.WrittenSpan;
+        var bson = buffer.Written;
         SHA256.HashData(bson[Covered], bson[Checksum]);
     }
 
