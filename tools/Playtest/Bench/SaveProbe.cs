@@ -7,7 +7,8 @@ using Nembra.Saves.Storage;
 namespace Playtest.Bench;
 
 /// <summary>
-/// What one save costs, all threads together, once a level's move history is long; and how often the heap is collected
+/// What one save costs once a level's move history is long: the bytes allocated on all threads and on the main thread, and
+/// the process's processor time, user and kernel, each the median of several saves. Then how often the heap is collected
 /// while the largest board is played and drawn.
 /// </summary>
 sealed class SaveProbe(Easel easel) : IOnlooker
@@ -23,6 +24,7 @@ sealed class SaveProbe(Easel easel) : IOnlooker
             var pours = 0;
             foreach (var count in PourCounts)
             {
+                // One ball, back and forth between the two empty bottles, so that the level never ends.
                 for (; pours < count; pours++)
                     player.Pour(pours == 0 ? 0 : 7 + (pours + 1) % 2, 7 + pours % 2);
                 MeasureSaves(player, count);
