@@ -15,7 +15,7 @@ public sealed class BsonBufferTests
         var record = new Kinds();
 
         var direct = BsonBufferWriter.Encode(new BsonBuffer(), writer => serializer.Write(writer, record));
-        Assert.Equal(PackageBson((JObject)serializer.Write(record)), direct[1..]);
+        Assert.Equal(PackageBson((JObject)TreeDocument.Tree(serializer, record)), direct[1..]);
 
         // As a file gives them back, with every integer in 64 bits.
         using var reader = new BsonDataReader(new MemoryStream(direct[1..])) { DateTimeKindHandling = DateTimeKind.Utc };

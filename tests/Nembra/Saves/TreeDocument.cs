@@ -19,12 +19,12 @@ static class TreeDocument
     public static byte[] Of(SaveModel model, AppTypes appTypes)
     {
         var serializer = new RecordSerializer(appTypes);
-        var json = new JObject { ["header"] = serializer.Write(model.Header) };
+        var json = new JObject { ["header"] = Tree(serializer, model.Header) };
         foreach (var record in model.Components)
         {
             var stored = record as StoredRecord;
             if (SaveComponentAttribute.NameOf(stored?.RecordType ?? record.GetType()) is { } name)
-                json[name] = stored?.Json.DeepClone() ?? serializer.Write(record);
+                json[name] = stored?.Json.DeepClone() ?? Tree(serializer, record);
         }
 
         var output = new MemoryStream();
@@ -40,6 +40,14 @@ static class TreeDocument
         var bson = output.ToArray();
         SHA256.HashData(bson.AsSpan(..^(SHA256.HashSizeInBytes + 1)), bson.AsSpan(^(SHA256.HashSizeInBytes + 1)..^1));
         return bson;
+    }
+
+    /// <summary>What the serializer makes of the value, as a tree of tokens.</summary>
+    public static JToken Tree(RecordSerializer serializer, object value)
+    {
+        using var writer = new JTokenWriter();
+        serializer.Write(writer, value);
+        return writer.Token!;
     }
 
     /// <summary>The plain bytes in a packed save.</summary>
