@@ -4,9 +4,15 @@ using Game.SortGame.History;
 using Game.SortGame.Levels;
 using Game.SortGame.Progress;
 using Nembra.Ads;
+using Nembra.Core;
+using Nembra.Saves;
+using Nembra.Saves.Document;
+using Nembra.Saves.Storage;
 using Nembra.Saves.Versions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+
+using Tests.Nembra.Saves;
 
 namespace Tests.Game.SortGame;
 
@@ -42,6 +48,26 @@ public sealed class ProgressTests
             ["lvlId", "lvl", "gl", "em", "pa", "h", "timeBottles", "movesBottles"],
             saved.Properties().Select(key => key.Name));
         Assert.Equal("01 1. 0.", player.Board);
+    }
+
+    [Fact]
+    public void After_many_pours_and_an_undo_the_file_is_byte_for_byte_the_document_that_a_token_tree_makes()
+    {
+        List<SaveModel> saves = [];
+        using var player = new Player().WithBoard("0123 1234 2345 3456 4560 5601 6012 .... ....")
+            .WithPreference("local:StoredUndoCount", 1)
+            .WithBindings(container => container.Rebind<ISaveParser>().FromMethod(services => new KeepingParser(services.Instantiate<SaveParser>(), saves)))
+            .Launch().ReachBoard();
+        player.Pour(0, 7);
+        for (var pour = 1; pour < 60; pour++)
+            player.Pour(7 + (pour + 1) % 2, 7 + pour % 2);
+        player.Undo().Pour(1, 8);
+        Assert.True(player.Resolve<ISaveScheduler>().TrySaveNow());
+
+        var raw = File.ReadAllBytes(Path.Combine(player.DataDirectory, "save.dat"));
+        Assert.Equal(61, saves[^1].Get<SortSave>().LevelStates.Count);
+        Assert.Equal(TreeDocument.Of(saves[^1], player.Resolve<AppTypes>()),
+            TreeDocument.Decrypt(player.Resolve<SaveEncryptionSettings>(), raw));
     }
 
     [Theory]

@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
+using Nembra.Core;
 using Nembra.Saves;
+using Nembra.Saves.Document;
 using Nembra.Saves.Storage;
 using Nembra.Saves.Versions;
 using Newtonsoft.Json.Bson;
@@ -63,6 +65,28 @@ public sealed class SaveDocumentTests
         var unpacked = packer.Unpack([.. raw[..16], .. aes.EncryptCbc(unchecksummed.ToArray(), raw[..16])])!;
         Assert.Equal(4, (int)unpacked["Diary"]!["Day"]!);
         Assert.NotEqual(packer.Pack(json), packer.Pack(json));
+    }
+
+    [Fact]
+    public void The_file_is_byte_for_byte_the_document_that_a_token_tree_makes_of_the_same_records()
+    {
+        List<SaveModel> saves = [];
+        using var app = DiaryApp.Create(container =>
+        {
+            container.Rebind<ISaveParser>().FromMethod(services => new KeepingParser(services.Instantiate<SaveParser>(), saves));
+            container.Resolve<Keeper<PurseSave>>().Refuses = purse => purse.Coins == 30;
+        });
+        app.WithTextSave("""
+            { "Purse": { "Coins": 30, "Kept": [1, 2.5, "2026-03-02T10:00:00Z", null, { "on": true, "big": 5000000000 }] } }
+            """).Launch();
+        var record = app.Diary.Record;
+        (record.Note, record.Mood, record.Written) = ("h\u00e9llo \u2713", Mood.Wild, new(2026, 1, 2, 3, 4, 5, 678, DateTimeKind.Utc));
+        (record.Scores, record.Pets) = ([.. Enumerable.Range(-3, 40)], [new Pet { Name = "Rex" }, new Parrot { Words = 9 }, null!]);
+        app.SaveDay(4);
+        app.Host.MainThread.WaitForBackgroundWork();
+
+        var written = TreeDocument.Decrypt(app.Get<SaveEncryptionSettings>(), File.ReadAllBytes(app.DataFile("save.dat")));
+        Assert.Equal(TreeDocument.Of(saves[^1], app.Get<AppTypes>()), written);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Nembra.Saves;
 using Nembra.Saves.Storage;
 using Nembra.Utils;
 using Nembra.Utils.Files;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Tests.Nembra.Saves;
@@ -226,10 +227,10 @@ public sealed class SaveFileTests : IDisposable
     {
         public JObject? Unpack(byte[]? raw) => packer.Unpack(raw);
 
-        public byte[] Pack(JObject json)
+        public byte[] Pack(Action<JsonWriter> writeProperties)
         {
             released.Wait();
-            return packer.Pack(json);
+            return packer.Pack(writeProperties);
         }
     }
 }

@@ -1,12 +1,15 @@
 using Game.Shared.Levels;
 using Game.SortGame.Levels;
 using Nembra.Saves;
+using Newtonsoft.Json;
 
 namespace Game.SortGame.History;
 
 [SaveComponent("SortSave")]
 public sealed class SortSave : IFrozenSaveComponent
 {
+    /// <summary>A snapshot is never changed once it is taken, so each is encoded for the file once.</summary>
+    [JsonProperty(ItemConverterType = typeof(EncodedOnceConverter<LevelContent>))]
     public List<LevelContent> LevelStates { get; set; } = [];
 }
 

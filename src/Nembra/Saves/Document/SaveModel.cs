@@ -1,3 +1,4 @@
+using Nembra.Saves.Storage;
 using Nembra.Saves.Versions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -13,6 +14,9 @@ public sealed record SerializationHeader(
 
 /// <summary>A record exactly as a document held it; it is written back unchanged.</summary>
 public sealed record StoredRecord(Type RecordType, JToken Json) : IFrozenSaveComponent;
+
+/// <summary>A record as it stood when its save was made, encoded as <see cref="BsonBufferWriter.Encode"/> encodes it.</summary>
+public sealed record EncodedRecord(Type RecordType, byte[] Bson) : IFrozenSaveComponent;
 
 /// <summary>One save, in memory.</summary>
 public sealed record SaveModel(SerializationHeader Header, List<ISaveComponent> Components)

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Nembra.Core;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Nembra.Saves.Document;
@@ -10,6 +11,9 @@ public interface ISaveParser
 
     /// <summary>The document shares nothing with the model's records.</summary>
     JObject ToJson(SaveModel model);
+
+    /// <summary>Writes what <see cref="ToJson"/> gives, property by property, into the object that the writer is in.</summary>
+    void Write(SaveModel model, JsonWriter writer);
 
     /// <summary>A model with the same document, which no later change to a live record reaches.</summary>
     SaveModel Freeze(SaveModel model);
@@ -25,6 +29,8 @@ public sealed class SaveParser(AppTypes appTypes) : ISaveParser
     public SaveModel? FromJson(JObject? json) => json is null ? null : converter.Read(json.Properties());
 
     public JObject ToJson(SaveModel model) => converter.Write(model);
+
+    public void Write(SaveModel model, JsonWriter writer) => converter.Write(model, writer);
 
     public SaveModel Freeze(SaveModel model) => model with { Components = model.Components.ConvertAll(converter.Freeze) };
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Bson;
 using Newtonsoft.Json.Linq;
 
@@ -17,23 +18,22 @@ static class CheckedBson
     static readonly Range Covered = ..^(SHA256.HashSizeInBytes + 1);
     static readonly Range Checksum = ^(SHA256.HashSizeInBytes + 1)..^1;
 
+    static readonly byte[] Unhashed = new byte[SHA256.HashSizeInBytes];
+
     static ReadOnlySpan<byte> ChecksumPrefix => "\u0005checksum\0"u8;
 
-    public static byte[] Write(JObject json)
+    /// <summary>Writes the document whose properties <paramref name="writeProperties"/> writes into the emptied buffer.</summary>
+    public static void Write(BsonBuffer buffer, Action<JsonWriter> writeProperties)
     {
-        var output = new MemoryStream();
-        using (var writer = new BsonDataWriter(output) { DateTimeKindHandling = DateTimeKind.Utc })
-        {
-            writer.WriteStartObject();
-            foreach (var property in json.Properties())
-                property.WriteTo(writer);
-            writer.WritePropertyName(ChecksumKey);
-            writer.WriteValue(new byte[SHA256.HashSizeInBytes]);
-            writer.WriteEndObject();
-        }
-        var bson = output.ToArray();
-        SHA256.HashData(bson.AsSpan(Covered), bson.AsSpan(Checksum));
-        return bson;
+        buffer.Clear();
+        var writer = new BsonBufferWriter(buffer);
+        writer.WriteStartObject();
+        writeProperties(writer);
+        writer.WritePropertyName(ChecksumKey);
+        writer.WriteValue(Unhashed);
+        writer.WriteEndObject();
+        var bson = buffer.Written;
+        SHA256.HashData(bson[Covered], bson[Checksum]);
     }
 
     public static JObject Read(byte[] bson)

@@ -11,13 +11,21 @@ static class EncryptionHelper
     public static byte[] GenerateKey(byte[] keyData, byte[] saltData, int sizeBytes) =>
         Rfc2898DeriveBytes.Pbkdf2(keyData, saltData, Iterations, HashAlgorithmName.SHA1, sizeBytes);
 
-    public static CryptoStream Encryptor(byte[] key, Stream stream, int keySize)
+    public static Aes Cipher(byte[] key, int keySize)
     {
-        var vector = RandomNumberGenerator.GetBytes(BlockBytes);
-        stream.Write(vector);
-        stream.Flush();
-        using var cipher = Cipher(keySize);
-        return new(stream, cipher.CreateEncryptor(key, vector), CryptoStreamMode.Write);
+        var cipher = Cipher(keySize);
+        cipher.Key = key;
+        return cipher;
+    }
+
+    /// <summary>A fresh random vector, then the cipher text, in one array of exactly their size.</summary>
+    public static byte[] Encrypt(Aes cipher, ReadOnlySpan<byte> plain)
+    {
+        var raw = new byte[BlockBytes + cipher.GetCiphertextLengthCbc(plain.Length)];
+        var vector = raw.AsSpan(0, BlockBytes);
+        RandomNumberGenerator.Fill(vector);
+        cipher.EncryptCbc(plain, vector, raw.AsSpan(BlockBytes));
+        return raw;
     }
 
     public static CryptoStream Decryptor(byte[] key, Stream stream, int keySize)

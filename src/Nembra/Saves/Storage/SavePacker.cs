@@ -1,5 +1,7 @@
+using System.Security.Cryptography;
 using System.Text;
 using Nembra.Utils.Json;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Nembra.Saves.Storage;
@@ -9,7 +11,14 @@ public interface ISavePacker
     JObject? Unpack(byte[]? raw);
 
     /// <summary>Safe to call on any thread.</summary>
-    byte[] Pack(JObject json);
+    byte[] Pack(JObject json) => Pack(writer =>
+    {
+        foreach (var property in json.Properties())
+            property.WriteTo(writer);
+    });
+
+    /// <summary>Packs the document whose properties, in order, the step writes. Safe to call on any thread.</summary>
+    byte[] Pack(Action<JsonWriter> writeProperties);
 }
 
 /// <summary>A save file is the document as encrypted BSON. One that holds it as UTF-16 JSON text is read as well.</summary>
@@ -19,12 +28,17 @@ public sealed class SavePacker(SaveEncryptionSettings settings) : ISavePacker
 
     readonly byte[] key = EncryptionHelper.GenerateKey(settings.KeyData, settings.Sgs, EncKeySize / 8);
 
-    public byte[] Pack(JObject json)
+    // Kept from save to save, and so used by one save at a time.
+    readonly BsonBuffer document = new();
+    Aes? cipher;
+
+    public byte[] Pack(Action<JsonWriter> writeProperties)
     {
-        var output = new MemoryStream();
-        using (var encryptor = EncryptionHelper.Encryptor(key, output, EncKeySize))
-            encryptor.Write(CheckedBson.Write(json));
-        return output.ToArray();
+        lock (document)
+        {
+            CheckedBson.Write(document, writeProperties);
+            return EncryptionHelper.Encrypt(cipher ??= EncryptionHelper.Cipher(key, EncKeySize), document.Written);
+        }
     }
 
     public JObject? Unpack(byte[]? raw)

@@ -52,7 +52,7 @@ public sealed class SaveWorker(
         {
             if (save.Number <= lastWritten)
                 return true;
-            var raw = packer.Pack(parser.ToJson(save.Model));
+            var raw = packer.Pack(writer => parser.Write(save.Model, writer));
             var isWritten = localWorker.Write(raw, null).Result | remoteWorker.Write(raw, null).Result;
             if (isWritten)
                 lastWritten = save.Number;

@@ -38,7 +38,7 @@ sealed class RecordSerializer(AppTypes appTypes)
         return json;
     }
 
-    public JToken Write(object record) => JToken.FromObject(record, serializer);
+    public void Write(JsonWriter writer, object record) => serializer.Serialize(writer, record);
 
     public object? Read(string text, Type type) => text.Contains(TypeProperty, StringComparison.Ordinal)
         ? Read(Parse(text), type)
