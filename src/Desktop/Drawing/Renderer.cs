@@ -18,6 +18,9 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
     public int TextureCount => textures.Count;
     public long TexturesMade => textures.Made;
 
+    /// <summary>The draw calls of the last frame painted: a run of quads ends where the texture, the clip or the mask changes.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Draws the next frame of the window.</summary>
     public void Draw(ReadOnlySpan<Quad> quads, Screen screen)
     {
@@ -85,6 +88,8 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         var window = PixelSize.Nearest(screen.WindowSize);
         BeginFrame(window);
         (Rect Clip, QuadMask? Mask) state = default;
+        DrawCalls = 0;
+        uint? batched = null;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(laid))
         {
             ref readonly var quad = ref quads[item.Quad];
@@ -94,6 +99,7 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
             {
                 state = (quad.Clip, quad.Mask);
                 Rlgl.DrawRenderBatchActive();
+                batched = null;
                 var (min, max) = (PixelSize.Nearest(quad.Clip.Min), PixelSize.Nearest(quad.Clip.Max));
                 Rlgl.Scissor(min.Width, window.Height - max.Height, max.Width - min.Width, max.Height - min.Height);
                 if (quad.Mask is { } mask)
@@ -101,6 +107,9 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
                 else
                     MaskShader.End();
             }
+            var texture = item.Surface.Texture?.Id ?? Rlgl.GetTextureIdDefault();
+            if (batched != texture)
+                (batched, DrawCalls) = (texture, DrawCalls + 1);
             new SurfacePainter(in item.Surface, quad.Fill, quad.FillAmount).Paint(quad.Tint);
         }
         Rlgl.DrawRenderBatchActive();

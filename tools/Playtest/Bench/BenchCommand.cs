@@ -16,6 +16,7 @@ static class BenchCommand
         ["idle"] = (_, _) => IdleProbe.Run(),
         ["openings"] = (_, _) => OpeningsProbe.Run(),
         ["growth"] = (_, _) => GrowthProbe.Run(),
+        ["draw"] = (_, _) => DrawProbe.Run(),
     };
 
     public static Command Create()
@@ -43,7 +44,7 @@ static class BenchCommand
             RunProbe(name, player.DataDirectory);
     }
 
-    static string LargestBoard()
+    internal static string LargestBoard()
     {
         using var player = new Player().Launch();
         return player.Resolve<StackvaleConfigs>().LevelsBlocks.SelectMany(block => block.Levels)
