@@ -107,10 +107,13 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
                 else
                     MaskShader.End();
             }
-            var texture = item.Surface.Texture?.Id ?? Rlgl.GetTextureIdDefault();
+            var plain = item.Surface.Texture is null && batched is { } last && textures.Atlas.Shares(last)
+                ? (last, TextureAtlas.WhiteTexel)
+                : (Rlgl.GetTextureIdDefault(), Vector2.Zero);
+            var texture = item.Surface.Texture?.Id ?? plain.Item1;
             if (batched != texture)
                 (batched, DrawCalls) = (texture, DrawCalls + 1);
-            new SurfacePainter(in item.Surface, quad.Fill, quad.FillAmount).Paint(quad.Tint);
+            new SurfacePainter(in item.Surface, quad.Fill, quad.FillAmount, plain).Paint(quad.Tint);
         }
         Rlgl.DrawRenderBatchActive();
         MaskShader.End();

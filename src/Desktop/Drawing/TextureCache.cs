@@ -19,6 +19,8 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     readonly HashSet<string> reported = [];
     long frame;
 
+    public TextureAtlas Atlas { get; } = new();
+
     public int Count { get; private set; }
     public long Bytes { get; private set; }
 
@@ -93,6 +95,7 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     {
         foreach (var texture in byPicture.Values.SelectMany(sizes => sizes))
             texture.Unload();
+        Atlas.Dispose();
     }
 
     static PixelSize Fit(Vector2 size) => PixelSize.Nearest(Vector2.Clamp(size, Vector2.One, new Vector2(LongestSide)));
@@ -117,7 +120,7 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
             var (texture, (raster, failure)) = (unmade[i], results[i]);
             (Count, Bytes, Made) = (Count + 1, Bytes + texture.Bytes, Made + 1);
             if (raster is not null)
-                texture.Upload(raster);
+                texture.Upload(raster, Atlas);
             else if (reported.Add(failure!.Message))
                 Log.Exception(failure);
             raster?.Dispose();
