@@ -7,7 +7,7 @@ namespace Tests.Desktop;
 
 public sealed class RendererTests : IDisposable
 {
-    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
     readonly BareHost bare = new();
 
@@ -112,6 +112,98 @@ public sealed class RendererTests : IDisposable
 
         Assert.Contains("Art/none.svg", Assert.Single(bare.Errors));
         AssertColor(Blue, At(picture, 0, 0));
+    }
+
+    [DisplayFact]
+    public void Quads_on_one_page_go_in_one_draw_call_and_keep_their_order_where_they_overlap()
+    {
+        bare.Show(
+            Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(300).At(-100, 0),
+            Image.Create(Green).Sized(200).At(50, 0),
+            Image.Create(new Sprite("Art/Icons/plus", Color.White)).Sized(100).At(100, 0));
+
+        var (drawCalls, covered) = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = NewRenderer();
+            renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            using var kept = renderer.Kept();
+            return (renderer.DrawCalls, new[] { At(kept, -100, 0), At(kept, 0, 0), At(kept, 100, 0) });
+        });
+
+        // The three, the backdrop beneath them, and the copy of the kept picture onto the screen.
+        Assert.Equal(2, drawCalls);
+        Assert.All(covered.Zip([Red, Green, Color.White]), pair => AssertColor(pair.Second, pair.First));
+    }
+
+    [DisplayFact]
+    public void A_frame_that_draws_only_what_changed_shows_what_one_drawn_whole_would()
+    {
+        var mover = Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(120);
+        var counter = Label.Create(BareHost.Type with { Outline = 0.1f }).Wide(300).At(0, -500);
+        bare.Show(
+            Image.Create(new Sprite("Art/AppIcon")).Sized(500).Rotated(20),
+            mover,
+            Kit.Box(Red, radius: 40).Sized(600, 100).At(0, -100),
+            Kit.Box(Color.White, radius: 40).Sized(400, 200).At(0, 400).With(new Mask()).Holding(Image.Create(Green).Sized(800, 300)),
+            counter);
+
+        var (redrawn, difference) = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = NewRenderer();
+            var redrawn = new List<Rect>();
+            for (var frame = 0; frame < 12; frame++)
+            {
+                if (frame < 8)
+                {
+                    mover.At(-400 + 60 * frame, 30 * frame);
+                    counter.Text = $"{frame * 7}";
+                }
+                bare.Host.Step();
+                renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+                redrawn.Add(renderer.Redrawn);
+            }
+            using var kept = renderer.Kept();
+            using var whole = renderer.Capture(bare.Host);
+            return (redrawn, Difference(kept, whole));
+        });
+
+        Assert.InRange(difference, 0, 2);
+        Assert.All(redrawn[1..8], region => Assert.InRange(region.Width * region.Height, 1, 0.25f * Canvas.Size.X * Canvas.Size.Y));
+        Assert.True(redrawn[^1].IsEmpty);
+    }
+
+    [DisplayFact]
+    public void A_frame_in_which_nothing_changed_draws_nothing_until_the_screen_has_lost_its_picture()
+    {
+        bare.Show(Image.Create(new Sprite("Art/AppIcon")).Sized(400));
+
+        var frames = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = NewRenderer();
+            var frames = new List<(bool, int)>();
+            for (var frame = 0; frame < 5; frame++)
+            {
+                if (frame == 4)
+                    renderer.Refresh();
+                bare.Host.Step();
+                frames.Add((renderer.Draw(bare.Host.Draw(), bare.Host.Screen), renderer.DrawCalls));
+            }
+            return frames;
+        });
+
+        Assert.Equal([(false, 0), (false, 0), (true, 1)], frames[2..]);
+    }
+
+    static Renderer NewRenderer() => new(new Rasterizer(new Resources(Composition.AssetsDirectory)));
+
+    /// <summary>The largest difference of any channel of any pixel, out of 255.</summary>
+    static int Difference(Raster one, Raster other)
+    {
+        Assert.Equal(one.Size, other.Size);
+        var largest = 0;
+        for (var i = 0; i < one.Pixels.Length; i++)
+            largest = Math.Max(largest, Math.Abs(one.Pixels[i] - other.Pixels[i]));
+        return largest;
     }
 
     static Color At(Raster picture, int right, int up) => picture[picture.Size.Width / 2 + right, picture.Size.Height / 2 - up];

@@ -3,29 +3,47 @@ using Raylib_cs;
 
 namespace Desktop.Drawing;
 
-/// <summary>Draws a host's quads. It needs an open window, and belongs to that window's thread.</summary>
+/// <summary>
+/// Draws a host's quads. It needs an open window, and belongs to that window's thread. The window's picture is kept off the
+/// screen, and a frame draws only the part of it where a quad has changed, or nothing at all.
+/// </summary>
 public sealed class Renderer(Rasterizer rasterizer) : IDisposable
 {
     static readonly Raylib_cs.Color Backdrop = new(14, 11, 40, 255);
 
+    // Beyond this share of the window a frame is drawn whole, since culling would save little.
+    const float MostRedrawnShare = 0.6f;
+
+    // Antialiased edges and a turned picture's clear margin reach this far beyond a quad.
+    const float Bleed = 2;
+
     readonly TextureCache textures = new(rasterizer);
     readonly MaskShader maskShader = new();
-    readonly List<(int Quad, Surface Surface, Surface Mask)> laid = [];
+    List<Laid> laid = [];
 
     // The places that quads had in the last frame and have in this one. A quad that is in both holds still.
     HashSet<int> lastPlaces = [], places = [];
 
+    // What the kept picture shows, quad by quad.
+    List<Laid> shown = [];
+    RenderTexture2D canvas;
+    bool isShownOnScreen;
+
     public int TextureCount => textures.Count;
     public long TexturesMade => textures.Made;
 
-    /// <summary>The draw calls of the last frame painted: a run of quads ends where the texture, the clip or the mask changes.</summary>
+    /// <summary>The draw calls of the last frame: a run of quads ends where the texture, the clip or the mask changes.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>The part of the window that the last frame drew anew, in window pixels; empty when it drew nothing.</summary>
+    public Rect Redrawn { get; private set; }
+
     /// <summary>Draws the next frame of the window.</summary>
-    public void Draw(ReadOnlySpan<Quad> quads, Screen screen)
+    /// <returns>Whether there is a new picture to present; if not, the screen still shows the last one.</returns>
+    public bool Draw(ReadOnlySpan<Quad> quads, Screen screen)
     {
         Prepare(quads, screen);
-        Paint(quads, screen);
+        return Paint(quads, screen);
     }
 
     /// <summary>The first half of <see cref="Draw"/>: drops the textures long unused and makes the new ones.</summary>
@@ -37,6 +55,9 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         Lay(quads, screen.Scale, isSnapshot: false);
     }
 
+    /// <summary>The screen lost what it showed, as a window does when it is uncovered: the next frame shows it again.</summary>
+    public void Refresh() => isShownOnScreen = false;
+
     /// <summary>Draws the host's present state off the screen, with everything sharp.</summary>
     public unsafe Raster Capture(Host host)
     {
@@ -46,7 +67,7 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         var quads = host.Draw();
         textures.BeginFrame();
         Lay(quads, host.Screen.Scale, isSnapshot: true);
-        Paint(quads, host.Screen);
+        PaintLaid(quads, size, Whole(size));
 
         var raster = new Raster(size);
         var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
@@ -54,6 +75,22 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         Raylib.MemFree(pixels);
         Rlgl.DisableFramebuffer();
         Raylib.UnloadRenderTexture(target);
+
+        // The next frame compares itself with what the kept picture shows, not with the snapshot.
+        laid.Clear();
+        return raster;
+    }
+
+    /// <summary>The kept picture of the window, which the screen shows.</summary>
+    internal unsafe Raster Kept()
+    {
+        var size = new PixelSize(canvas.Texture.Width, canvas.Texture.Height);
+        Rlgl.EnableFramebuffer(canvas.Id);
+        var raster = new Raster(size);
+        var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
+        new Span<byte>(pixels, raster.Pixels.Length).CopyTo(raster.Pixels);
+        Raylib.MemFree(pixels);
+        Rlgl.DisableFramebuffer();
         return raster;
     }
 
@@ -61,6 +98,8 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
     {
         textures.Dispose();
         maskShader.Dispose();
+        if (canvas.Id != 0)
+            Raylib.UnloadRenderTexture(canvas);
     }
 
     void Lay(ReadOnlySpan<Quad> quads, float canvasScale, bool isSnapshot)
@@ -69,8 +108,12 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         for (var i = 0; i < quads.Length; i++)
         {
             ref readonly var quad = ref quads[i];
-            if (!quad.Rect.IsEmpty && quad.Rect.Transform(quad.Transform).Overlaps(quad.Clip))
-                laid.Add((i, SurfaceOf(quad), quad.Mask is { } mask ? SurfaceOf(AsQuad(mask)) : default));
+            if (quad.Rect.IsEmpty || !quad.Rect.Transform(quad.Transform).Overlaps(quad.Clip))
+                continue;
+            var surface = SurfaceOf(quad);
+            var bounds = surface.Bounds.Grow(Bleed).Intersect(quad.Clip);
+            laid.Add(new Laid(i, surface, quad.Mask is { } mask ? SurfaceOf(AsQuad(mask)) : default, bounds,
+                new Look(quad.Tint, quad.Fill, quad.FillAmount, quad.Clip, quad.Mask)));
         }
         textures.MakeRequested();
 
@@ -83,32 +126,103 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
     }
 
     /// <summary>The second half of <see cref="Draw"/>, for the quads that were last prepared.</summary>
-    public void Paint(ReadOnlySpan<Quad> quads, Screen screen)
+    /// <returns>Whether there is a new picture to present.</returns>
+    public bool Paint(ReadOnlySpan<Quad> quads, Screen screen)
     {
         var window = PixelSize.Nearest(screen.WindowSize);
+        if (canvas.Texture.Width != window.Width || canvas.Texture.Height != window.Height)
+        {
+            if (canvas.Id != 0)
+                Raylib.UnloadRenderTexture(canvas);
+            canvas = Raylib.LoadRenderTexture(window.Width, window.Height);
+            shown.Clear();
+        }
+
+        var changed = Changed(window);
+        (DrawCalls, Redrawn) = (0, changed);
+        if (!changed.IsEmpty)
+        {
+            Rlgl.EnableFramebuffer(canvas.Id);
+            PaintLaid(quads, window, changed);
+            Rlgl.DisableFramebuffer();
+            (shown, laid) = (laid, shown);
+        }
+        else if (isShownOnScreen)
+        {
+            return false;
+        }
+
+        ShowCanvas(window);
+        isShownOnScreen = true;
+        return true;
+    }
+
+    /// <summary>Where what is laid differs from what the kept picture shows, in whole pixels.</summary>
+    Rect Changed(PixelSize window)
+    {
+        var changed = default(Rect);
+        var now = CollectionsMarshal.AsSpan(laid);
+        var then = CollectionsMarshal.AsSpan(shown);
+        if (then.Length == 0)
+            return Whole(window);
+
+        // A quad that came or went moves all that follows it, so the lists are matched from both ends.
+        var (first, last) = (0, 0);
+        if (now.Length == then.Length)
+        {
+            for (var i = 0; i < now.Length; i++)
+            {
+                if (!now[i].Looks(then[i]))
+                    changed = Add(Add(changed, now[i].Bounds), then[i].Bounds);
+            }
+        }
+        else
+        {
+            while (first < Math.Min(now.Length, then.Length) && now[first].Looks(then[first]))
+                first++;
+            while (last < Math.Min(now.Length, then.Length) - first && now[^(last + 1)].Looks(then[^(last + 1)]))
+                last++;
+            foreach (var item in now[first..^last])
+                changed = Add(changed, item.Bounds);
+            foreach (var item in then[first..^last])
+                changed = Add(changed, item.Bounds);
+        }
+        if (changed.IsEmpty)
+            return default;
+
+        var whole = Whole(window);
+        var pixels = Rect.Between(
+            new Vector2(MathF.Floor(changed.Min.X), MathF.Floor(changed.Min.Y)), new Vector2(MathF.Ceiling(changed.Max.X), MathF.Ceiling(changed.Max.Y))).Intersect(whole);
+        return pixels.Width * pixels.Height > MostRedrawnShare * window.Width * window.Height ? whole : pixels;
+
+        static Rect Add(Rect region, Rect bounds) => bounds.IsEmpty ? region : region.IsEmpty ? bounds : region.Union(bounds);
+    }
+
+    void PaintLaid(ReadOnlySpan<Quad> quads, PixelSize window, Rect region)
+    {
         BeginFrame(window);
+        Scissor(region, window);
+        Raylib.ClearBackground(Backdrop);
         (Rect Clip, QuadMask? Mask) state = default;
-        DrawCalls = 0;
         uint? batched = null;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(laid))
         {
             ref readonly var quad = ref quads[item.Quad];
-            if (item.Surface.Texture is { Id: 0 })
+            if (item.Surface.Texture is { Id: 0 } || !item.Bounds.Overlaps(region))
                 continue;
             if (state != (quad.Clip, quad.Mask))
             {
                 state = (quad.Clip, quad.Mask);
                 Rlgl.DrawRenderBatchActive();
                 batched = null;
-                var (min, max) = (PixelSize.Nearest(quad.Clip.Min), PixelSize.Nearest(quad.Clip.Max));
-                Rlgl.Scissor(min.Width, window.Height - max.Height, max.Width - min.Width, max.Height - min.Height);
+                Scissor(quad.Clip.Intersect(region), window);
                 if (quad.Mask is { } mask)
                     maskShader.Begin(item.Mask, mask.IsInverted, window.Height);
                 else
                     MaskShader.End();
             }
-            var plain = item.Surface.Texture is null && batched is { } last && textures.Atlas.Shares(last)
-                ? (last, TextureAtlas.WhiteTexel)
+            var plain = item.Surface.Texture is not null ? default
+                : (batched ?? textures.Atlas.FirstPage) is { } page && textures.Atlas.Shares(page) ? (page, TextureAtlas.WhiteTexel)
                 : (Rlgl.GetTextureIdDefault(), Vector2.Zero);
             var texture = item.Surface.Texture?.Id ?? plain.Item1;
             if (batched != texture)
@@ -118,6 +232,33 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         Rlgl.DrawRenderBatchActive();
         MaskShader.End();
         Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Copies the kept picture onto the window, whose rows run the other way.</summary>
+    void ShowCanvas(PixelSize window)
+    {
+        BeginFrame(window);
+        Rlgl.SetTexture(canvas.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        ReadOnlySpan<(float X, float Y)> corners = [(0, 0), (0, 1), (1, 1), (1, 0)];
+        foreach (var (x, y) in corners)
+        {
+            Rlgl.TexCoord2f(x, 1 - y);
+            Rlgl.Vertex2f(x * window.Width, y * window.Height);
+        }
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+        DrawCalls++;
+    }
+
+    static Rect Whole(PixelSize window) => new(Vector2.Zero, window.ToVector());
+
+    static void Scissor(Rect region, PixelSize window)
+    {
+        var (min, max) = (PixelSize.Nearest(region.Min), PixelSize.Nearest(region.Max));
+        Rlgl.Scissor(min.Width, window.Height - max.Height, Math.Max(0, max.Width - min.Width), Math.Max(0, max.Height - min.Height));
     }
 
     static void BeginFrame(PixelSize window)
@@ -130,8 +271,8 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         Rlgl.LoadIdentity();
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.ClearBackground(Backdrop);
         Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, window.Width, window.Height);
     }
 
     static Quad AsQuad(in QuadMask mask) => new()
@@ -142,4 +283,20 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         Slice = mask.Slice,
         SliceScale = mask.SliceScale,
     };
+
+    /// <summary>What a quad is drawn with, besides its surfaces.</summary>
+    readonly record struct Look(Color Tint, FillMethod Fill, float FillAmount, Rect Clip, QuadMask? Mask);
+
+    readonly struct Laid(int quad, Surface surface, Surface mask, Rect bounds, Look look)
+    {
+        public readonly int Quad = quad;
+        public readonly Surface Surface = surface, Mask = mask;
+
+        /// <summary>What it can cover, in window pixels.</summary>
+        public readonly Rect Bounds = bounds;
+
+        public readonly Look Look = look;
+
+        public bool Looks(in Laid other) => Surface == other.Surface && Mask == other.Mask && Look == other.Look;
+    }
 }

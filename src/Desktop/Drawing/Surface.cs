@@ -10,6 +10,9 @@ readonly record struct Surface(PictureTexture? Texture, Vector2 Size, Matrix3x2 
 {
     public bool IsTurned => ToWindow.M12 != 0 || ToWindow.M21 != 0;
 
+    /// <summary>What it covers of the window.</summary>
+    public Rect Bounds => new Rect(Vector2.Zero, Size).Transform(ToWindow);
+
     /// <summary>What holds still is moved onto whole pixels, so that each texel falls on one pixel.</summary>
     public static Surface Of(in Quad quad, bool isStill, float canvasScale, TextureCache textures)
     {

@@ -24,8 +24,7 @@ sealed class TextureAtlas : IDisposable
 
     readonly List<Page> pages = [];
 
-    /// <summary>The shared pages; a large picture's own texture is not one.</summary>
-    public int PageCount => pages.Count;
+    public uint? FirstPage => pages.Count > 0 ? pages[0].Id : null;
 
     /// <summary>The textures of the shared pages, for telling them from the others.</summary>
     public bool Shares(uint id)

@@ -26,8 +26,10 @@ sealed class Easel : IDisposable
         Renderer.Prepare(quads, host.Screen);
         if (!isWorthPainting())
             return;
-        Renderer.Paint(quads, host.Screen);
-        window.Present();
+        if (Renderer.Paint(quads, host.Screen))
+            window.Present();
+        else
+            window.Pass();
     }
 
     public void ForgetTextures()
