@@ -19,6 +19,8 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
 
     readonly TextureCache textures = new(rasterizer);
     readonly MaskShader maskShader = new();
+    readonly CounterGlyphs counters = new();
+    readonly List<(Quad, GlyphPicture)> letters = [];
     List<Laid> laid = [];
 
     // The places that quads had in the last frame and have in this one. A quad that is in both holds still.
@@ -110,12 +112,21 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
             ref readonly var quad = ref quads[i];
             if (quad.Rect.IsEmpty || !quad.Rect.Transform(quad.Transform).Overlaps(quad.Clip))
                 continue;
-            var surface = SurfaceOf(quad);
-            var bounds = surface.Bounds.Grow(Bleed).Intersect(quad.Clip);
-            laid.Add(new Laid(i, surface, quad.Mask is { } mask ? SurfaceOf(AsQuad(mask)) : default, bounds,
-                new Look(quad.Tint, quad.Fill, quad.FillAmount, quad.Clip, quad.Mask)));
+            var look = new Look(quad.Tint, quad.Fill, quad.FillAmount, quad.Clip, quad.Mask);
+            letters.Clear();
+            if (counters.TrySplit(quad, canvasScale, letters))
+            {
+                // Its letters are laid out to whole pixels already, and hold still on them.
+                foreach (var (letter, picture) in letters)
+                    Add(i, Surface.Of(letter, isStill: true, canvasScale, textures, picture), default, look);
+                continue;
+            }
+            Add(i, SurfaceOf(quad), quad.Mask is { } mask ? SurfaceOf(AsQuad(mask)) : default, look);
         }
         textures.MakeRequested();
+
+        void Add(int quad, in Surface surface, in Surface mask, in Look look) =>
+            laid.Add(new Laid(quad, surface, mask, surface.Bounds.Grow(Bleed).Intersect(look.Clip), look));
 
         Surface SurfaceOf(in Quad quad)
         {
