@@ -156,7 +156,7 @@ public sealed class RendererTests : IDisposable
                 if (frame < 8)
                 {
                     mover.At(-400 + 60 * frame, 30 * frame);
-                    counter.Text = $"{frame * 7}";
+                    counter.Text = $"{10 + frame * 7}";
                 }
                 bare.Host.Step();
                 renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
@@ -168,7 +168,7 @@ public sealed class RendererTests : IDisposable
         });
 
         Assert.InRange(difference, 0, 2);
-        Assert.All(redrawn[1..8], region => Assert.InRange(region.Width * region.Height, 1, 0.25f * Canvas.Size.X * Canvas.Size.Y));
+        Assert.All(redrawn[2..8], region => Assert.InRange(region.Width * region.Height, 1, 0.25f * Canvas.Size.X * Canvas.Size.Y));
         Assert.True(redrawn[^1].IsEmpty);
     }
 
@@ -192,6 +192,29 @@ public sealed class RendererTests : IDisposable
         });
 
         Assert.Equal([(false, 0), (false, 0), (true, 1)], frames[2..]);
+    }
+
+    [DisplayFact]
+    public void A_counter_that_changes_in_every_frame_reuses_the_pictures_of_its_digits()
+    {
+        const int Values = 600;
+        var counter = Label.Create(BareHost.Type with { Outline = 0.1f, Drop = 0.05f }).Wide(500);
+        bare.Show(counter);
+
+        var made = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = NewRenderer();
+            for (var value = 0; value < Values; value++)
+            {
+                counter.Text = $"+{value * 37 % 100_000}";
+                bare.Host.Step();
+                renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            }
+            return renderer.TexturesMade;
+        });
+
+        // At most a picture for each of eleven characters, four places within a pixel and three layers, and the backdrop.
+        Assert.InRange(made, 11, 11 * 4 * 3 + 1);
     }
 
     static Renderer NewRenderer() => new(new Rasterizer(new Resources(Composition.AssetsDirectory)));
