@@ -31,7 +31,7 @@ public sealed class DesktopGame : IDisposable
         Own(new Release(() => Task.WaitAny(drawing)));
 
         Window = Own(GameWindow.Open(size, paced));
-        Renderer = Own(new Renderer(rasterizer));
+        Renderer = Own(new Renderer(rasterizer, waitsForPictures: false));
         var options = Composition.Options(data.FullPath) with
         {
             Seed = Random.Shared.Next(),

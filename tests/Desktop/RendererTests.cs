@@ -217,6 +217,34 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(made, 11, 11 * 4 * 3 + 1);
     }
 
+    [DisplayFact]
+    public void New_pictures_do_not_hold_up_their_frame_and_show_only_once_all_are_drawn()
+    {
+        bare.Show(Image.Create(new Sprite("Art/AppIcon")).Sized(400));
+
+        var (held, difference) = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
+            Frames(4);
+            bare.Show([.. Enumerable.Range(0, 6).Select(i =>
+                Image.Create(new Sprite("Art/Icons/plus", new Color(i / 5f, 1 - i / 5f, 0.5f))).Sized(150).At(160 * i - 400, 500))]);
+            var held = Frames(5);
+            using var kept = renderer.Kept();
+            using var whole = renderer.Capture(bare.Host);
+            return (held, Difference(kept, whole));
+
+            List<bool> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+            {
+                bare.Host.Step();
+                return renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            })];
+        });
+
+        Assert.False(held[0]);
+        Assert.Contains(true, held[1..4]);
+        Assert.InRange(difference, 0, 2);
+    }
+
     static Renderer NewRenderer() => new(new Rasterizer(new Resources(Composition.AssetsDirectory)));
 
     /// <summary>The largest difference of any channel of any pixel, out of 255.</summary>

@@ -16,6 +16,9 @@ sealed class PictureTexture(object picture, PixelSize size)
 
     public long LastUsed { get; set; }
 
+    /// <summary>Uploaded, or found unable to be drawn.</summary>
+    public bool IsMade { get; set; }
+
     public long Bytes => 4L * (size.Width + 2 * Margin) * (size.Height + 2 * Margin);
 
     /// <summary>The texture coordinates of a point of the picture, which is given as fractions of it from the top left.</summary>

@@ -7,8 +7,14 @@ namespace Desktop.Drawing;
 /// Draws a host's quads. It needs an open window, and belongs to that window's thread. The window's picture is kept off the
 /// screen, and a frame draws only the part of it where a quad has changed, or nothing at all.
 /// </summary>
-public sealed class Renderer(Rasterizer rasterizer) : IDisposable
+/// <param name="waitsForPictures">
+/// False lets a frame whose new pictures are still being drawn pass, for at most a few frames, while the screen keeps the last
+/// one; so a window that brings many does not hold up its opening frame.
+/// </param>
+public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true) : IDisposable
 {
+    const int MostFramesHeld = 3;
+
     static readonly Raylib_cs.Color Backdrop = new(14, 11, 40, 255);
 
     // Beyond this share of the window a frame is drawn whole, since culling would save little.
@@ -30,6 +36,7 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
     List<Laid> shown = [];
     RenderTexture2D canvas;
     bool isShownOnScreen;
+    int framesHeld;
 
     public int TextureCount => textures.Count;
     public long TexturesMade => textures.Made;
@@ -123,7 +130,7 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
             }
             Add(i, SurfaceOf(quad), quad.Mask is { } mask ? SurfaceOf(AsQuad(mask)) : default, look);
         }
-        textures.MakeRequested();
+        textures.MakeRequested(wait: waitsForPictures || isSnapshot);
 
         void Add(int quad, in Surface surface, in Surface mask, in Look look) =>
             laid.Add(new Laid(quad, surface, mask, surface.Bounds.Grow(Bleed).Intersect(look.Clip), look));
@@ -149,6 +156,14 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
             shown.Clear();
         }
 
+        if (!AreMade())
+        {
+            if (++framesHeld <= MostFramesHeld)
+                return ShowKept(window);
+            textures.MakeRequested(wait: true);
+        }
+        framesHeld = 0;
+
         var changed = Changed(window);
         (DrawCalls, Redrawn) = (0, changed);
         if (!changed.IsEmpty)
@@ -158,13 +173,34 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
             Rlgl.DisableFramebuffer();
             (shown, laid) = (laid, shown);
         }
-        else if (isShownOnScreen)
+        else
         {
-            return false;
+            return ShowKept(window);
         }
 
         ShowCanvas(window);
         isShownOnScreen = true;
+        return true;
+    }
+
+    /// <summary>Puts the kept picture on the screen again if it has lost it.</summary>
+    bool ShowKept(PixelSize window)
+    {
+        (DrawCalls, Redrawn) = (0, default);
+        if (isShownOnScreen || shown.Count == 0)
+            return false;
+        ShowCanvas(window);
+        isShownOnScreen = true;
+        return true;
+    }
+
+    bool AreMade()
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(laid))
+        {
+            if (item.Surface.Texture is { IsMade: false } || item.Mask.Texture is { IsMade: false })
+                return false;
+        }
         return true;
     }
 

@@ -10,14 +10,16 @@ namespace Playtest.Bench;
 sealed class DrawProbe(Easel easel) : IOnlooker
 {
     const string SmallBoard = "0123 1230 2301 3012 .... ....";
-    const int StillFrames = 180, MostMoves = 40;
+    const int StillFrames = 180, MostMoves = 40, ResultFrames = 300;
 
     // Fourteen bottles of twelve balls, each colour once in every row, and two empty ones.
     static readonly string LargeBoard = string.Join(' ', Enumerable.Range(0, 14)
         .Select(bottle => string.Concat(Enumerable.Range(0, 12).Select(row => $"{(bottle + 5 * row) % 14:x}")))
         .Append(new string('.', 12)).Append(new string('.', 12)));
 
-    Samples frames = new();
+    Samples frames = new(), resultFrames = new();
+    long resultTextures;
+    int resultDrawCalls;
     int mostDrawCalls;
 
     public static void Run()
@@ -25,7 +27,7 @@ sealed class DrawProbe(Easel easel) : IOnlooker
         using var easel = new Easel();
         var probe = new DrawProbe(easel);
         var small = probe.Play(SmallBoard);
-        var largest = probe.Play(BenchCommand.LargestBoard());
+        var largest = probe.Play(BenchCommand.LargestBoard(), isWon: true);
         var large = probe.Play(LargeBoard);
 
         Samples.Print("draw_calls_largest_board", largest.DrawCalls);
@@ -35,6 +37,11 @@ sealed class DrawProbe(Easel easel) : IOnlooker
         Samples.Print("frame_16x12_over_4x4", large.Pouring.Percentile(0.5) / small.Pouring.Percentile(0.5));
         Samples.Print("still_frame_ms", largest.Still.Percentile(0.5));
         Samples.Print("still_frame_small_ms", small.Still.Percentile(0.5));
+
+        // The result window opens and counts up its coins.
+        Samples.Print("result_textures_made", probe.resultTextures);
+        Samples.Print("result_draw_calls", probe.resultDrawCalls);
+        Samples.Print("result_longest_frame_ms", probe.resultFrames.Percentile(1));
     }
 
     public void RunFrame(Player player)
@@ -46,7 +53,7 @@ sealed class DrawProbe(Easel easel) : IOnlooker
         mostDrawCalls = Math.Max(mostDrawCalls, easel.Renderer.DrawCalls);
     }
 
-    (Samples Still, Samples Pouring, int DrawCalls) Play(string board)
+    (Samples Still, Samples Pouring, int DrawCalls) Play(string board, bool isWon = false)
     {
         using var player = new Player { Onlooker = this }.WithBoard(board).Launch();
         player.WaitUntilStill().Step(StillFrames);
@@ -56,13 +63,19 @@ sealed class DrawProbe(Easel easel) : IOnlooker
         var still = frames;
 
         frames = new();
-        foreach (var move in Solver.Solve(player.Puzzle)!.Take(MostMoves))
+        foreach (var move in Solver.Solve(player.Puzzle)!.Take(isWon ? int.MaxValue : MostMoves))
         {
             player.WaitUntil(() => !player.Bottles[move.From].HasCubesInFlight);
             player.Pour(move.From, move.To, waitForLanding: false);
         }
         player.WaitUntil(() => !player.Bottles.Any(bottle => bottle.HasCubesInFlight));
-        Console.Error.WriteLine($"{board}: {still.Count} still, {frames.Count} pouring frames");
-        return (still, frames, mostDrawCalls);
+        var (pouring, drawCalls) = (frames, mostDrawCalls);
+        if (isWon)
+        {
+            (frames, mostDrawCalls, resultTextures) = (new(), 0, easel.Renderer.TexturesMade);
+            player.Step(ResultFrames);
+            (resultFrames, resultDrawCalls, resultTextures) = (frames, mostDrawCalls, easel.Renderer.TexturesMade - resultTextures);
+        }
+        return (still, pouring, drawCalls);
     }
 }

@@ -14,7 +14,7 @@ sealed class Easel : IDisposable
     public Easel()
     {
         warmUp = new WarmUp(rasterizer);
-        Renderer = new Renderer(rasterizer);
+        Renderer = new Renderer(rasterizer, waitsForPictures: false);
     }
 
     public Renderer Renderer { get; private set; }
@@ -35,7 +35,7 @@ sealed class Easel : IDisposable
     public void ForgetTextures()
     {
         Renderer.Dispose();
-        Renderer = new Renderer(rasterizer);
+        Renderer = new Renderer(rasterizer, waitsForPictures: false);
     }
 
     public void Dispose()
