@@ -245,6 +245,30 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(difference, 0, 2);
     }
 
+    [DisplayFact]
+    public void A_frame_of_a_counter_and_a_text_allocates_nothing_once_their_pictures_are_made()
+    {
+        bare.Show(Label.Create(BareHost.Type with { Outline = 0.1f, Drop = 0.05f }, "+25").Wide(500),
+            Label.Create(BareHost.Type, "Level").Wide(500).At(0, 300));
+
+        var allocated = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = NewRenderer();
+            var allocated = new long[30];
+            for (var frame = 0; frame < allocated.Length; frame++)
+            {
+                bare.Host.Step();
+                var quads = bare.Host.Draw();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                renderer.Draw(quads, bare.Host.Screen);
+                allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            return allocated;
+        });
+
+        Assert.All(allocated[5..], bytes => Assert.Equal(0, bytes));
+    }
+
     static Renderer NewRenderer() => new(new Rasterizer(new Resources(Composition.AssetsDirectory)));
 
     /// <summary>The largest difference of any channel of any pixel, out of 255.</summary>

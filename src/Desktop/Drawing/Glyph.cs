@@ -1,7 +1,9 @@
+using System.Buffers;
+
 namespace Desktop.Drawing;
 
 /// <summary>Which part of an outlined letter a glyph picture holds: each is drawn for every letter before the next.</summary>
-enum GlyphLayer { Drop, Outline, Fill }
+enum GlyphLayer { Outline, Fill }
 
 /// <summary>One layer of one letter, placed in a picture of its own.</summary>
 /// <param name="Left">Where the letter starts in the picture, in pixels: a whole number of them and a quarter step.</param>
@@ -24,7 +26,7 @@ sealed class GlyphPicture(Glyph glyph)
 sealed class CounterGlyphs
 {
     // Texts of these characters only, and no longer than this, are taken apart.
-    const string Characters = "0123456789 +-−:/.,%×x";
+    static readonly SearchValues<char> Characters = SearchValues.Create("0123456789 +-−:/.,%×x");
     const int MostLength = 12;
 
     // How many offsets a letter may have within its pixel.
@@ -32,6 +34,9 @@ sealed class CounterGlyphs
 
     // Far more than the counters of a sitting need; past it the pictures are named anew.
     const int Capacity = 4000;
+
+    // The drop is drawn in the outline's colour, so letters may lay theirs in either order: the two share a picture.
+    static readonly GlyphLayer[] OutlinedLayers = [GlyphLayer.Outline, GlyphLayer.Fill], PlainLayers = [GlyphLayer.Fill];
 
     readonly Dictionary<Glyph, GlyphPicture> pictures = [];
 
@@ -56,13 +61,12 @@ sealed class CounterGlyphs
         var metrics = style.Font.Metrics;
         var pad = (int)MathF.Ceiling(((style.Outline + style.Drop) * text.Size + 2) * scale);
         var height = text.Bounds.Height;
-        ReadOnlySpan<GlyphLayer> layers = style.Outline > 0 || style.Drop > 0
-            ? style.Drop > 0 ? [GlyphLayer.Drop, GlyphLayer.Outline, GlyphLayer.Fill] : [GlyphLayer.Outline, GlyphLayer.Fill]
-            : [GlyphLayer.Fill];
-        foreach (var layer in layers)
+        foreach (var layer in style.Outline > 0 || style.Drop > 0 ? OutlinedLayers : PlainLayers)
         {
-            foreach (var run in text.Runs)
+            // By index, since the runs are only known as a read-only list, whose enumerator would be allocated.
+            for (var i = 0; i < text.Runs.Count; i++)
             {
+                var run = text.Runs[i];
                 var x = run.Origin.X;
                 foreach (var character in run.Text)
                 {

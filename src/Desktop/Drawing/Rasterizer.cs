@@ -88,17 +88,22 @@ public sealed class Rasterizer(Resources resources)
         using var font = FontOf(TypefaceOf(style), glyph.Size);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Scale(glyph.Scale, area.Height / glyph.Height);
-        var (color, drop) = glyph.Layer switch
+        if (glyph.Layer == GlyphLayer.Fill)
         {
-            GlyphLayer.Drop => (style.OutlineColor, style.Drop * glyph.Size),
-            GlyphLayer.Outline => (style.OutlineColor, 0),
-            _ => (glyph.Color, 0f),
-        };
-        if (glyph.Layer != GlyphLayer.Fill)
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * style.Outline * glyph.Size);
-        var (r, g, b, a) = color;
-        paint.ColorF = new SKColorF(r, g, b, a);
-        canvas.DrawText(glyph.Character.ToString(), glyph.Left / glyph.Scale, glyph.Baseline + drop, SKTextAlign.Left, font, paint);
+            Draw(glyph.Color, 0);
+            return;
+        }
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * style.Outline * glyph.Size);
+        if (style.Drop > 0)
+            Draw(style.OutlineColor, style.Drop * glyph.Size);
+        Draw(style.OutlineColor, 0);
+
+        void Draw(Color color, float drop)
+        {
+            var (r, g, b, a) = color;
+            paint.ColorF = new SKColorF(r, g, b, a);
+            canvas.DrawText($"{glyph.Character}", glyph.Left / glyph.Scale, glyph.Baseline + drop, SKTextAlign.Left, font, paint);
+        }
     }
 
     void DrawText(SKCanvas canvas, TextLayout text, SKRect area)
