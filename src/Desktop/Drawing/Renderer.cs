@@ -38,13 +38,17 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     bool isShownOnScreen;
     int framesHeld;
 
+    // The parts of the window that this frame draws anew.
+    readonly Rect[] regions = new Rect[4];
+    int changes;
+
     public int TextureCount => textures.Count;
     public long TexturesMade => textures.Made;
 
     /// <summary>The draw calls of the last frame: a run of quads ends where the texture, the clip or the mask changes.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>The part of the window that the last frame drew anew, in window pixels; empty when it drew nothing.</summary>
+    /// <summary>What holds the parts of the window that the last frame drew anew, in window pixels; empty when it drew nothing.</summary>
     public Rect Redrawn { get; private set; }
 
     /// <summary>Draws the next frame of the window.</summary>
@@ -164,12 +168,16 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         }
         framesHeld = 0;
 
-        var changed = Changed(window);
-        (DrawCalls, Redrawn) = (0, changed);
-        if (!changed.IsEmpty)
+        FindChanges(window);
+        (DrawCalls, Redrawn) = (0, default);
+        if (changes > 0)
         {
             Rlgl.EnableFramebuffer(canvas.Id);
-            PaintLaid(quads, window, changed);
+            foreach (var region in regions.AsSpan(0, changes))
+            {
+                PaintLaid(quads, window, region);
+                Redrawn = Redrawn.IsEmpty ? region : Redrawn.Union(region);
+            }
             Rlgl.DisableFramebuffer();
             (shown, laid) = (laid, shown);
         }
@@ -204,14 +212,20 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         return true;
     }
 
-    /// <summary>Where what is laid differs from what the kept picture shows, in whole pixels.</summary>
-    Rect Changed(PixelSize window)
+    /// <summary>
+    /// Finds where what is laid differs from what the kept picture shows, as a few rectangles of whole pixels, which may
+    /// overlap: each is drawn whole.
+    /// </summary>
+    void FindChanges(PixelSize window)
     {
-        var changed = default(Rect);
+        changes = 0;
         var now = CollectionsMarshal.AsSpan(laid);
         var then = CollectionsMarshal.AsSpan(shown);
         if (then.Length == 0)
-            return Whole(window);
+        {
+            (regions[0], changes) = (Whole(window), 1);
+            return;
+        }
 
         // A quad that came or went moves all that follows it, so the lists are matched from both ends.
         var (first, last) = (0, 0);
@@ -219,8 +233,10 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         {
             for (var i = 0; i < now.Length; i++)
             {
-                if (!now[i].Looks(then[i]))
-                    changed = Add(Add(changed, now[i].Bounds), then[i].Bounds);
+                if (now[i].Looks(then[i]))
+                    continue;
+                Change(now[i].Bounds);
+                Change(then[i].Bounds);
             }
         }
         else
@@ -230,19 +246,45 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
             while (last < Math.Min(now.Length, then.Length) - first && now[^(last + 1)].Looks(then[^(last + 1)]))
                 last++;
             foreach (var item in now[first..^last])
-                changed = Add(changed, item.Bounds);
+                Change(item.Bounds);
             foreach (var item in then[first..^last])
-                changed = Add(changed, item.Bounds);
+                Change(item.Bounds);
         }
-        if (changed.IsEmpty)
-            return default;
 
-        var whole = Whole(window);
-        var pixels = Rect.Between(
-            new Vector2(MathF.Floor(changed.Min.X), MathF.Floor(changed.Min.Y)), new Vector2(MathF.Ceiling(changed.Max.X), MathF.Ceiling(changed.Max.Y))).Intersect(whole);
-        return pixels.Width * pixels.Height > MostRedrawnShare * window.Width * window.Height ? whole : pixels;
+        var (whole, area) = (Whole(window), 0f);
+        var kept = 0;
+        for (var i = 0; i < changes; i++)
+        {
+            var region = regions[i];
+            var pixels = Rect.Between(new Vector2(MathF.Floor(region.Min.X), MathF.Floor(region.Min.Y)),
+                new Vector2(MathF.Ceiling(region.Max.X), MathF.Ceiling(region.Max.Y))).Intersect(whole);
+            if (pixels.IsEmpty)
+                continue;
+            regions[kept++] = pixels;
+            area += pixels.Width * pixels.Height;
+        }
+        changes = kept;
+        if (area > MostRedrawnShare * window.Width * window.Height)
+            (regions[0], changes) = (whole, 1);
+    }
 
-        static Rect Add(Rect region, Rect bounds) => bounds.IsEmpty ? region : region.IsEmpty ? bounds : region.Union(bounds);
+    /// <summary>Joins the bounds to the region that grows least by them, or makes them a region of their own.</summary>
+    void Change(Rect bounds)
+    {
+        if (bounds.IsEmpty)
+            return;
+        var (best, growth) = (-1, float.PositiveInfinity);
+        for (var i = 0; i < changes; i++)
+        {
+            var joined = regions[i].Union(bounds);
+            var grows = joined.Width * joined.Height - regions[i].Width * regions[i].Height;
+            if (grows < growth)
+                (best, growth) = (i, grows);
+        }
+        if (best >= 0 && (changes == regions.Length || growth <= bounds.Width * bounds.Height))
+            regions[best] = regions[best].Union(bounds);
+        else
+            regions[changes++] = bounds;
     }
 
     void PaintLaid(ReadOnlySpan<Quad> quads, PixelSize window, Rect region)
