@@ -15,7 +15,8 @@ public sealed class DesktopGame : IDisposable
     readonly WindowInput input;
     readonly SoundDevice sound;
     long lastFrameAt;
-    bool wasMinimised;
+    bool wasMinimised, wasFocused;
+    int framesUnshown;
     Task<Raster>? icon;
 
     /// <param name="size">Null to suit the monitor.</param>
@@ -30,7 +31,7 @@ public sealed class DesktopGame : IDisposable
         Own(new Release(() => Task.WaitAny(drawing)));
 
         Window = Own(GameWindow.Open(size, paced));
-        Renderer = Own(new Renderer(rasterizer));
+        Renderer = Own(new Renderer(rasterizer, waitsForPictures: false));
         var options = Composition.Options(data.FullPath) with
         {
             Seed = Random.Shared.Next(),
@@ -69,13 +70,26 @@ public sealed class DesktopGame : IDisposable
             return;
         }
 
+        // Events that may have spoilt what the screen shows, which the window system does not always report.
+        if (Window.IsFocused != wasFocused || ++framesUnshown >= GameWindow.FramesPerSecond)
+            (wasFocused, framesUnshown) = (Window.IsFocused, 0);
+        if (framesUnshown == 0)
+            Renderer.Refresh();
+
         Host.Screen.Resize(Window.Size.ToVector());
         input.Feed();
         Host.Step(elapsed);
         var quads = Host.Draw();
         UpdateTime = Stopwatch.GetElapsedTime(now);
-        Renderer.Draw(quads, Host.Screen);
-        Window.Present();
+        if (Renderer.Draw(quads, Host.Screen))
+        {
+            Window.Present();
+            framesUnshown = 0;
+        }
+        else
+        {
+            Window.Pass();
+        }
         ShowIconOnceDrawn();
     }
 
@@ -96,7 +110,10 @@ public sealed class DesktopGame : IDisposable
         sound.Paused = isMinimised;
         Host.SetPaused(isMinimised);
         if (!isMinimised)
+        {
+            Renderer.Refresh();
             return;
+        }
         // No frames run from here on, so what the last click or the pause has left to be saved is written now.
         Host.Step(0);
         Host.Preferences.Save();

@@ -7,7 +7,7 @@ namespace Tests.Desktop;
 
 public sealed class RendererTests : IDisposable
 {
-    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
     readonly BareHost bare = new();
 
@@ -112,6 +112,173 @@ public sealed class RendererTests : IDisposable
 
         Assert.Contains("Art/none.svg", Assert.Single(bare.Errors));
         AssertColor(Blue, At(picture, 0, 0));
+    }
+
+    [DisplayFact]
+    public void Quads_on_one_page_go_in_one_draw_call_and_keep_their_order_where_they_overlap()
+    {
+        bare.Show(
+            Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(300).At(-100, 0),
+            Image.Create(Green).Sized(200).At(50, 0),
+            Image.Create(new Sprite("Art/Icons/plus", Color.White)).Sized(100).At(100, 0));
+
+        var (drawCalls, covered) = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = NewRenderer();
+            renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            using var kept = renderer.Kept();
+            return (renderer.DrawCalls, new[] { At(kept, -100, 0), At(kept, 0, 0), At(kept, 100, 0) });
+        });
+
+        // The three, the backdrop beneath them, and the copy of the kept picture onto the screen.
+        Assert.Equal(2, drawCalls);
+        Assert.All(covered.Zip([Red, Green, Color.White]), pair => AssertColor(pair.Second, pair.First));
+    }
+
+    [DisplayFact]
+    public void A_frame_that_draws_only_what_changed_shows_what_one_drawn_whole_would()
+    {
+        var mover = Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(120);
+        var counter = Label.Create(BareHost.Type with { Outline = 0.1f }).Wide(300).At(0, -500);
+        bare.Show(
+            Image.Create(new Sprite("Art/AppIcon")).Sized(500).Rotated(20),
+            mover,
+            Kit.Box(Red, radius: 40).Sized(600, 100).At(0, -100),
+            Kit.Box(Color.White, radius: 40).Sized(400, 200).At(0, 400).With(new Mask()).Holding(Image.Create(Green).Sized(800, 300)),
+            counter);
+
+        var (redrawn, difference) = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = NewRenderer();
+            var redrawn = new List<Rect>();
+            for (var frame = 0; frame < 12; frame++)
+            {
+                if (frame < 8)
+                {
+                    mover.At(-400 + 60 * frame, 30 * frame);
+                    counter.Text = $"{10 + frame * 7}";
+                }
+                bare.Host.Step();
+                renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+                redrawn.Add(renderer.Redrawn);
+            }
+            using var kept = renderer.Kept();
+            using var whole = renderer.Capture(bare.Host);
+            return (redrawn, Difference(kept, whole));
+        });
+
+        Assert.InRange(difference, 0, 2);
+        Assert.All(redrawn[2..8], region => Assert.InRange(region.Width * region.Height, 1, 0.25f * Canvas.Size.X * Canvas.Size.Y));
+        Assert.True(redrawn[^1].IsEmpty);
+    }
+
+    [DisplayFact]
+    public void A_frame_in_which_nothing_changed_draws_nothing_until_the_screen_has_lost_its_picture()
+    {
+        bare.Show(Image.Create(new Sprite("Art/AppIcon")).Sized(400));
+
+        var frames = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = NewRenderer();
+            var frames = new List<(bool, int)>();
+            for (var frame = 0; frame < 5; frame++)
+            {
+                if (frame == 4)
+                    renderer.Refresh();
+                bare.Host.Step();
+                frames.Add((renderer.Draw(bare.Host.Draw(), bare.Host.Screen), renderer.DrawCalls));
+            }
+            return frames;
+        });
+
+        Assert.Equal([(false, 0), (false, 0), (true, 1)], frames[2..]);
+    }
+
+    [DisplayFact]
+    public void A_counter_that_changes_in_every_frame_reuses_the_pictures_of_its_digits()
+    {
+        const int Values = 600;
+        var counter = Label.Create(BareHost.Type with { Outline = 0.1f, Drop = 0.05f }).Wide(500);
+        bare.Show(counter);
+
+        var made = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = NewRenderer();
+            for (var value = 0; value < Values; value++)
+            {
+                counter.Text = $"+{value * 37 % 100_000}";
+                bare.Host.Step();
+                renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            }
+            return renderer.TexturesMade;
+        });
+
+        // At most a picture for each of eleven characters, four places within a pixel and three layers, and the backdrop.
+        Assert.InRange(made, 11, 11 * 4 * 3 + 1);
+    }
+
+    [DisplayFact]
+    public void New_pictures_do_not_hold_up_their_frame_and_show_only_once_all_are_drawn()
+    {
+        bare.Show(Image.Create(new Sprite("Art/AppIcon")).Sized(400));
+
+        var (held, difference) = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
+            Frames(4);
+            bare.Show([.. Enumerable.Range(0, 6).Select(i =>
+                Image.Create(new Sprite("Art/Icons/plus", new Color(i / 5f, 1 - i / 5f, 0.5f))).Sized(150).At(160 * i - 400, 500))]);
+            var held = Frames(5);
+            using var kept = renderer.Kept();
+            using var whole = renderer.Capture(bare.Host);
+            return (held, Difference(kept, whole));
+
+            List<bool> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+            {
+                bare.Host.Step();
+                return renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            })];
+        });
+
+        Assert.False(held[0]);
+        Assert.Contains(true, held[1..4]);
+        Assert.InRange(difference, 0, 2);
+    }
+
+    [DisplayFact]
+    public void A_frame_of_a_counter_and_a_text_allocates_nothing_once_their_pictures_are_made()
+    {
+        bare.Show(Label.Create(BareHost.Type with { Outline = 0.1f, Drop = 0.05f }, "+25").Wide(500),
+            Label.Create(BareHost.Type, "Level").Wide(500).At(0, 300));
+
+        var allocated = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = NewRenderer();
+            var allocated = new long[30];
+            for (var frame = 0; frame < allocated.Length; frame++)
+            {
+                bare.Host.Step();
+                var quads = bare.Host.Draw();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                renderer.Draw(quads, bare.Host.Screen);
+                allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            return allocated;
+        });
+
+        Assert.All(allocated[5..], bytes => Assert.Equal(0, bytes));
+    }
+
+    static Renderer NewRenderer() => new(new Rasterizer(new Resources(Composition.AssetsDirectory)));
+
+    /// <summary>The largest difference of any channel of any pixel, out of 255.</summary>
+    static int Difference(Raster one, Raster other)
+    {
+        Assert.Equal(one.Size, other.Size);
+        var largest = 0;
+        for (var i = 0; i < one.Pixels.Length; i++)
+            largest = Math.Max(largest, Math.Abs(one.Pixels[i] - other.Pixels[i]));
+        return largest;
     }
 
     static Color At(Raster picture, int right, int up) => picture[picture.Size.Width / 2 + right, picture.Size.Height / 2 - up];

@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Desktop.Drawing;
 
 /// <summary>One picture at one size, on the graphics card.</summary>
@@ -8,34 +6,30 @@ sealed class PictureTexture(object picture, PixelSize size)
     /// <summary>Clear texels around the picture, which give a turned quad smooth edges.</summary>
     public const int Margin = 1;
 
+    TextureAtlas.Place? place;
+
     public object Picture => picture;
     public PixelSize Size => size;
 
     /// <summary>Zero until it is uploaded, and for good if the picture could not be drawn.</summary>
-    public uint Id { get; private set; }
+    public uint Id => place?.Id ?? 0;
 
     public long LastUsed { get; set; }
+
+    /// <summary>Uploaded, or found unable to be drawn.</summary>
+    public bool IsMade { get; set; }
 
     public long Bytes => 4L * (size.Width + 2 * Margin) * (size.Height + 2 * Margin);
 
     /// <summary>The texture coordinates of a point of the picture, which is given as fractions of it from the top left.</summary>
-    public Vector2 Coordinates(Vector2 fraction) =>
-        (fraction * size.ToVector() + new Vector2(Margin)) / (size.ToVector() + new Vector2(2 * Margin));
+    public Vector2 Coordinates(Vector2 fraction) => place is null ? default
+        : (place.Corner.ToVector() + new Vector2(Margin) + fraction * size.ToVector()) / place.TextureSize.ToVector();
 
-    public unsafe void Upload(Raster raster)
-    {
-        fixed (byte* pixels = raster.Pixels)
-            Id = Rlgl.LoadTexture(pixels, raster.Size.Width, raster.Size.Height, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
-    }
+    public void Upload(Raster raster, TextureAtlas atlas) => place = atlas.Add(raster);
 
     public void Unload()
     {
-        if (Id != 0)
-            Rlgl.UnloadTexture(Id);
-        Id = 0;
+        place?.Free();
+        place = null;
     }
 }

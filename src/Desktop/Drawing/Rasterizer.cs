@@ -34,6 +34,8 @@ public sealed class Rasterizer(Resources resources)
             canvas.ClipRect(area);
             if (picture is TextLayout text)
                 DrawText(canvas, text, area);
+            if (picture is GlyphPicture glyph)
+                DrawGlyph(canvas, glyph.Glyph, area);
             for (var layer = picture as Sprite; layer is not null; layer = layer.Overlay)
                 DrawLayer(canvas, layer, area);
         }
@@ -72,14 +74,42 @@ public sealed class Rasterizer(Resources resources)
             SKMatrix.CreateScale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height));
     }
 
+    SKTypeface TypefaceOf(TextStyle style) => resources.Load(style.Font.Path, Font.Extension,
+        static file => SKTypeface.FromFile(file) ?? throw new FormatException("It is not a font."));
+
+    // Unhinted and unrounded, so that the letters lie exactly where the engine measured them.
+    static SKFont FontOf(SKTypeface typeface, float size) =>
+        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    /// <summary>Draws one layer of a letter as <see cref="DrawText"/> draws it, with the letter's own colours.</summary>
+    void DrawGlyph(SKCanvas canvas, Glyph glyph, SKRect area)
+    {
+        var style = glyph.Style;
+        using var font = FontOf(TypefaceOf(style), glyph.Size);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Scale(glyph.Scale, area.Height / glyph.Height);
+        if (glyph.Layer == GlyphLayer.Fill)
+        {
+            Draw(glyph.Color, 0);
+            return;
+        }
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * style.Outline * glyph.Size);
+        if (style.Drop > 0)
+            Draw(style.OutlineColor, style.Drop * glyph.Size);
+        Draw(style.OutlineColor, 0);
+
+        void Draw(Color color, float drop)
+        {
+            var (r, g, b, a) = color;
+            paint.ColorF = new SKColorF(r, g, b, a);
+            canvas.DrawText($"{glyph.Character}", glyph.Left / glyph.Scale, glyph.Baseline + drop, SKTextAlign.Left, font, paint);
+        }
+    }
+
     void DrawText(SKCanvas canvas, TextLayout text, SKRect area)
     {
         var style = text.Style;
-        var typeface = resources.Load(style.Font.Path, Font.Extension,
-            static file => SKTypeface.FromFile(file) ?? throw new FormatException("It is not a font."));
-
-        // Unhinted and unrounded, so that the letters lie exactly where the engine measured them.
-        using var font = new SKFont(typeface, text.Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        using var font = FontOf(TypefaceOf(style), text.Size);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Scale(area.Width / text.Bounds.Width, area.Height / text.Bounds.Height);
 

@@ -3,26 +3,60 @@ using Raylib_cs;
 
 namespace Desktop.Drawing;
 
-/// <summary>Draws a host's quads. It needs an open window, and belongs to that window's thread.</summary>
-public sealed class Renderer(Rasterizer rasterizer) : IDisposable
+/// <summary>
+/// Draws a host's quads. It needs an open window, and belongs to that window's thread. The window's picture is kept off the
+/// screen, and a frame draws only the part of it where a quad has changed, or nothing at all.
+/// </summary>
+/// <param name="waitsForPictures">
+/// False lets a frame whose new pictures are still being drawn pass, for at most a few frames, while the screen keeps the last
+/// one; so a window that brings many does not hold up its opening frame.
+/// </param>
+public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true) : IDisposable
 {
+    const int MostFramesHeld = 3;
+
     static readonly Raylib_cs.Color Backdrop = new(14, 11, 40, 255);
+
+    // Beyond this share of the window a frame is drawn whole, since culling would save little.
+    const float MostRedrawnShare = 0.6f;
+
+    // Antialiased edges and a turned picture's clear margin reach this far beyond a quad.
+    const float Bleed = 2;
 
     readonly TextureCache textures = new(rasterizer);
     readonly MaskShader maskShader = new();
-    readonly List<(int Quad, Surface Surface, Surface Mask)> laid = [];
+    readonly CounterGlyphs counters = new();
+    readonly List<(Quad, GlyphPicture)> letters = [];
+    List<Laid> laid = [];
 
     // The places that quads had in the last frame and have in this one. A quad that is in both holds still.
     HashSet<int> lastPlaces = [], places = [];
 
+    // What the kept picture shows, quad by quad.
+    List<Laid> shown = [];
+    RenderTexture2D canvas;
+    bool isShownOnScreen;
+    int framesHeld;
+
+    // The parts of the window that this frame draws anew.
+    readonly Rect[] regions = new Rect[4];
+    int changes;
+
     public int TextureCount => textures.Count;
     public long TexturesMade => textures.Made;
 
+    /// <summary>The draw calls of the last frame: a run of quads ends where the texture, the clip or the mask changes.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>What holds the parts of the window that the last frame drew anew, in window pixels; empty when it drew nothing.</summary>
+    public Rect Redrawn { get; private set; }
+
     /// <summary>Draws the next frame of the window.</summary>
-    public void Draw(ReadOnlySpan<Quad> quads, Screen screen)
+    /// <returns>Whether there is a new picture to present; if not, the screen still shows the last one.</returns>
+    public bool Draw(ReadOnlySpan<Quad> quads, Screen screen)
     {
         Prepare(quads, screen);
-        Paint(quads, screen);
+        return Paint(quads, screen);
     }
 
     /// <summary>The first half of <see cref="Draw"/>: drops the textures long unused and makes the new ones.</summary>
@@ -34,6 +68,9 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         Lay(quads, screen.Scale, isSnapshot: false);
     }
 
+    /// <summary>The screen lost what it showed, as a window does when it is uncovered: the next frame shows it again.</summary>
+    public void Refresh() => isShownOnScreen = false;
+
     /// <summary>Draws the host's present state off the screen, with everything sharp.</summary>
     public unsafe Raster Capture(Host host)
     {
@@ -43,7 +80,7 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         var quads = host.Draw();
         textures.BeginFrame();
         Lay(quads, host.Screen.Scale, isSnapshot: true);
-        Paint(quads, host.Screen);
+        PaintLaid(quads, size, Whole(size));
 
         var raster = new Raster(size);
         var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
@@ -51,6 +88,22 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         Raylib.MemFree(pixels);
         Rlgl.DisableFramebuffer();
         Raylib.UnloadRenderTexture(target);
+
+        // The next frame compares itself with what the kept picture shows, not with the snapshot.
+        laid.Clear();
+        return raster;
+    }
+
+    /// <summary>The kept picture of the window, which the screen shows.</summary>
+    internal unsafe Raster Kept()
+    {
+        var size = new PixelSize(canvas.Texture.Width, canvas.Texture.Height);
+        Rlgl.EnableFramebuffer(canvas.Id);
+        var raster = new Raster(size);
+        var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
+        new Span<byte>(pixels, raster.Pixels.Length).CopyTo(raster.Pixels);
+        Raylib.MemFree(pixels);
+        Rlgl.DisableFramebuffer();
         return raster;
     }
 
@@ -58,6 +111,8 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
     {
         textures.Dispose();
         maskShader.Dispose();
+        if (canvas.Id != 0)
+            Raylib.UnloadRenderTexture(canvas);
     }
 
     void Lay(ReadOnlySpan<Quad> quads, float canvasScale, bool isSnapshot)
@@ -66,10 +121,23 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         for (var i = 0; i < quads.Length; i++)
         {
             ref readonly var quad = ref quads[i];
-            if (!quad.Rect.IsEmpty && quad.Rect.Transform(quad.Transform).Overlaps(quad.Clip))
-                laid.Add((i, SurfaceOf(quad), quad.Mask is { } mask ? SurfaceOf(AsQuad(mask)) : default));
+            if (quad.Rect.IsEmpty || !quad.Rect.Transform(quad.Transform).Overlaps(quad.Clip))
+                continue;
+            var look = new Look(quad.Tint, quad.Fill, quad.FillAmount, quad.Clip, quad.Mask);
+            letters.Clear();
+            if (counters.TrySplit(quad, canvasScale, letters))
+            {
+                // Its letters are laid out to whole pixels already, and hold still on them.
+                foreach (var (letter, picture) in letters)
+                    Add(i, Surface.Of(letter, isStill: true, canvasScale, textures, picture), default, look);
+                continue;
+            }
+            Add(i, SurfaceOf(quad), quad.Mask is { } mask ? SurfaceOf(AsQuad(mask)) : default, look);
         }
-        textures.MakeRequested();
+        textures.MakeRequested(wait: waitsForPictures || isSnapshot);
+
+        void Add(int quad, in Surface surface, in Surface mask, in Look look) =>
+            laid.Add(new Laid(quad, surface, mask, surface.Bounds.Grow(Bleed).Intersect(look.Clip), look));
 
         Surface SurfaceOf(in Quad quad)
         {
@@ -80,32 +148,206 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
     }
 
     /// <summary>The second half of <see cref="Draw"/>, for the quads that were last prepared.</summary>
-    public void Paint(ReadOnlySpan<Quad> quads, Screen screen)
+    /// <returns>Whether there is a new picture to present.</returns>
+    public bool Paint(ReadOnlySpan<Quad> quads, Screen screen)
     {
         var window = PixelSize.Nearest(screen.WindowSize);
+        if (canvas.Texture.Width != window.Width || canvas.Texture.Height != window.Height)
+        {
+            if (canvas.Id != 0)
+                Raylib.UnloadRenderTexture(canvas);
+            canvas = Raylib.LoadRenderTexture(window.Width, window.Height);
+            shown.Clear();
+        }
+
+        if (!AreMade())
+        {
+            if (++framesHeld <= MostFramesHeld)
+                return ShowKept(window);
+            textures.MakeRequested(wait: true);
+        }
+        framesHeld = 0;
+
+        FindChanges(window);
+        (DrawCalls, Redrawn) = (0, default);
+        if (changes > 0)
+        {
+            Rlgl.EnableFramebuffer(canvas.Id);
+            foreach (var region in regions.AsSpan(0, changes))
+            {
+                PaintLaid(quads, window, region);
+                Redrawn = Redrawn.IsEmpty ? region : Redrawn.Union(region);
+            }
+            Rlgl.DisableFramebuffer();
+            (shown, laid) = (laid, shown);
+        }
+        else
+        {
+            return ShowKept(window);
+        }
+
+        ShowCanvas(window);
+        isShownOnScreen = true;
+        return true;
+    }
+
+    /// <summary>Puts the kept picture on the screen again if it has lost it.</summary>
+    bool ShowKept(PixelSize window)
+    {
+        (DrawCalls, Redrawn) = (0, default);
+        if (isShownOnScreen || shown.Count == 0)
+            return false;
+        ShowCanvas(window);
+        isShownOnScreen = true;
+        return true;
+    }
+
+    bool AreMade()
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(laid))
+        {
+            if (item.Surface.Texture is { IsMade: false } || item.Mask.Texture is { IsMade: false })
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Finds where what is laid differs from what the kept picture shows, as a few rectangles of whole pixels, which may
+    /// overlap: each is drawn whole.
+    /// </summary>
+    void FindChanges(PixelSize window)
+    {
+        changes = 0;
+        var now = CollectionsMarshal.AsSpan(laid);
+        var then = CollectionsMarshal.AsSpan(shown);
+        if (then.Length == 0)
+        {
+            (regions[0], changes) = (Whole(window), 1);
+            return;
+        }
+
+        // A quad that came or went moves all that follows it, so the lists are matched from both ends.
+        var (first, last) = (0, 0);
+        if (now.Length == then.Length)
+        {
+            for (var i = 0; i < now.Length; i++)
+            {
+                if (now[i].Looks(then[i]))
+                    continue;
+                Change(now[i].Bounds);
+                Change(then[i].Bounds);
+            }
+        }
+        else
+        {
+            while (first < Math.Min(now.Length, then.Length) && now[first].Looks(then[first]))
+                first++;
+            while (last < Math.Min(now.Length, then.Length) - first && now[^(last + 1)].Looks(then[^(last + 1)]))
+                last++;
+            foreach (var item in now[first..^last])
+                Change(item.Bounds);
+            foreach (var item in then[first..^last])
+                Change(item.Bounds);
+        }
+
+        var (whole, area) = (Whole(window), 0f);
+        var kept = 0;
+        for (var i = 0; i < changes; i++)
+        {
+            var region = regions[i];
+            var pixels = Rect.Between(new Vector2(MathF.Floor(region.Min.X), MathF.Floor(region.Min.Y)),
+                new Vector2(MathF.Ceiling(region.Max.X), MathF.Ceiling(region.Max.Y))).Intersect(whole);
+            if (pixels.IsEmpty)
+                continue;
+            regions[kept++] = pixels;
+            area += pixels.Width * pixels.Height;
+        }
+        changes = kept;
+        if (area > MostRedrawnShare * window.Width * window.Height)
+            (regions[0], changes) = (whole, 1);
+    }
+
+    /// <summary>Joins the bounds to the region that grows least by them, or makes them a region of their own.</summary>
+    void Change(Rect bounds)
+    {
+        if (bounds.IsEmpty)
+            return;
+        var (best, growth) = (-1, float.PositiveInfinity);
+        for (var i = 0; i < changes; i++)
+        {
+            var joined = regions[i].Union(bounds);
+            var grows = joined.Width * joined.Height - regions[i].Width * regions[i].Height;
+            if (grows < growth)
+                (best, growth) = (i, grows);
+        }
+        if (best >= 0 && (changes == regions.Length || growth <= bounds.Width * bounds.Height))
+            regions[best] = regions[best].Union(bounds);
+        else
+            regions[changes++] = bounds;
+    }
+
+    void PaintLaid(ReadOnlySpan<Quad> quads, PixelSize window, Rect region)
+    {
         BeginFrame(window);
+        Scissor(region, window);
+        Raylib.ClearBackground(Backdrop);
         (Rect Clip, QuadMask? Mask) state = default;
+        uint? batched = null;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(laid))
         {
             ref readonly var quad = ref quads[item.Quad];
-            if (item.Surface.Texture is { Id: 0 })
+            if (item.Surface.Texture is { Id: 0 } || !item.Bounds.Overlaps(region))
                 continue;
             if (state != (quad.Clip, quad.Mask))
             {
                 state = (quad.Clip, quad.Mask);
                 Rlgl.DrawRenderBatchActive();
-                var (min, max) = (PixelSize.Nearest(quad.Clip.Min), PixelSize.Nearest(quad.Clip.Max));
-                Rlgl.Scissor(min.Width, window.Height - max.Height, max.Width - min.Width, max.Height - min.Height);
+                batched = null;
+                Scissor(quad.Clip.Intersect(region), window);
                 if (quad.Mask is { } mask)
                     maskShader.Begin(item.Mask, mask.IsInverted, window.Height);
                 else
                     MaskShader.End();
             }
-            new SurfacePainter(in item.Surface, quad.Fill, quad.FillAmount).Paint(quad.Tint);
+            var plain = item.Surface.Texture is not null ? default
+                : (batched ?? textures.Atlas.FirstPage) is { } page && textures.Atlas.Shares(page) ? (page, TextureAtlas.WhiteTexel)
+                : (Rlgl.GetTextureIdDefault(), Vector2.Zero);
+            var texture = item.Surface.Texture?.Id ?? plain.Item1;
+            if (batched != texture)
+                (batched, DrawCalls) = (texture, DrawCalls + 1);
+            new SurfacePainter(in item.Surface, quad.Fill, quad.FillAmount, plain).Paint(quad.Tint);
         }
         Rlgl.DrawRenderBatchActive();
         MaskShader.End();
         Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Copies the kept picture onto the window, whose rows run the other way.</summary>
+    void ShowCanvas(PixelSize window)
+    {
+        BeginFrame(window);
+        Rlgl.SetTexture(canvas.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        ReadOnlySpan<(float X, float Y)> corners = [(0, 0), (0, 1), (1, 1), (1, 0)];
+        foreach (var (x, y) in corners)
+        {
+            Rlgl.TexCoord2f(x, 1 - y);
+            Rlgl.Vertex2f(x * window.Width, y * window.Height);
+        }
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+        DrawCalls++;
+    }
+
+    static Rect Whole(PixelSize window) => new(Vector2.Zero, window.ToVector());
+
+    static void Scissor(Rect region, PixelSize window)
+    {
+        var (min, max) = (PixelSize.Nearest(region.Min), PixelSize.Nearest(region.Max));
+        Rlgl.Scissor(min.Width, window.Height - max.Height, Math.Max(0, max.Width - min.Width), Math.Max(0, max.Height - min.Height));
     }
 
     static void BeginFrame(PixelSize window)
@@ -118,8 +360,8 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         Rlgl.LoadIdentity();
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.ClearBackground(Backdrop);
         Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, window.Width, window.Height);
     }
 
     static Quad AsQuad(in QuadMask mask) => new()
@@ -130,4 +372,20 @@ public sealed class Renderer(Rasterizer rasterizer) : IDisposable
         Slice = mask.Slice,
         SliceScale = mask.SliceScale,
     };
+
+    /// <summary>What a quad is drawn with, besides its surfaces.</summary>
+    readonly record struct Look(Color Tint, FillMethod Fill, float FillAmount, Rect Clip, QuadMask? Mask);
+
+    readonly struct Laid(int quad, Surface surface, Surface mask, Rect bounds, Look look)
+    {
+        public readonly int Quad = quad;
+        public readonly Surface Surface = surface, Mask = mask;
+
+        /// <summary>What it can cover, in window pixels.</summary>
+        public readonly Rect Bounds = bounds;
+
+        public readonly Look Look = look;
+
+        public bool Looks(in Laid other) => Surface == other.Surface && Mask == other.Mask && Look == other.Look;
+    }
 }

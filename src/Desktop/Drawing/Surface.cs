@@ -10,8 +10,12 @@ readonly record struct Surface(PictureTexture? Texture, Vector2 Size, Matrix3x2 
 {
     public bool IsTurned => ToWindow.M12 != 0 || ToWindow.M21 != 0;
 
+    /// <summary>What it covers of the window.</summary>
+    public Rect Bounds => new Rect(Vector2.Zero, Size).Transform(ToWindow);
+
     /// <summary>What holds still is moved onto whole pixels, so that each texel falls on one pixel.</summary>
-    public static Surface Of(in Quad quad, bool isStill, float canvasScale, TextureCache textures)
+    /// <param name="picture">In place of the quad's own text or sprite.</param>
+    public static Surface Of(in Quad quad, bool isStill, float canvasScale, TextureCache textures, object? picture = null)
     {
         var (across, down) = (quad.Transform.X, -quad.Transform.Y);
         var scale = new Vector2(across.Length(), down.Length());
@@ -22,7 +26,7 @@ readonly record struct Surface(PictureTexture? Texture, Vector2 Size, Matrix3x2 
         var isSliced = quad is { Sprite: not null, SliceScale: > 0 };
         var source = isSliced ? quad.Sprite!.Shape.Size : Vector2.One;
         var whole = isSliced ? source * quad.SliceScale : quad.Rect.Size;
-        var picture = quad.Text ?? (object?)quad.Sprite;
+        picture ??= quad.Text ?? (object?)quad.Sprite;
         var texture = picture is null ? null : textures.Request(picture, whole * scale, isStill ? null : whole * canvasScale);
 
         var wholePixels = whole * scale;

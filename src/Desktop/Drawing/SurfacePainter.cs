@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Desktop.Drawing;
 
 /// <summary>Cuts a surface into its nine slices and its filled part, and hands the pieces to the batch.</summary>
-readonly ref struct SurfacePainter(ref readonly Surface surface, FillMethod fill, float amount)
+/// <param name="plain">Where a surface with no texture of its own takes its white from.</param>
+readonly ref struct SurfacePainter(ref readonly Surface surface, FillMethod fill, float amount, (uint Texture, Vector2 Texel) plain)
 {
     // A rectangle that has been cut twice.
     const int MostCorners = 6;
@@ -12,7 +13,7 @@ readonly ref struct SurfacePainter(ref readonly Surface surface, FillMethod fill
 
     public void Paint(Color tint)
     {
-        Rlgl.SetTexture(surface.Texture?.Id ?? Rlgl.GetTextureIdDefault());
+        Rlgl.SetTexture(surface.Texture?.Id ?? plain.Texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(
             Color.ToByte(tint.R * tint.A), Color.ToByte(tint.G * tint.A), Color.ToByte(tint.B * tint.A), Color.ToByte(tint.A));
@@ -95,7 +96,7 @@ readonly ref struct SurfacePainter(ref readonly Surface surface, FillMethod fill
             foreach (var index in (ReadOnlySpan<int>)[0, first, first + 1, Math.Min(first + 2, polygon.Length - 1)])
             {
                 var point = polygon[index];
-                var texel = surface.Texture?.Coordinates(source.Min + (point - patch.Min) / patch.Size * source.Size) ?? default;
+                var texel = surface.Texture?.Coordinates(source.Min + (point - patch.Min) / patch.Size * source.Size) ?? plain.Texel;
                 var pixel = Vector2.Transform(point, surface.ToWindow);
                 Rlgl.TexCoord2f(texel.X, texel.Y);
                 Rlgl.Vertex2f(pixel.X, pixel.Y);

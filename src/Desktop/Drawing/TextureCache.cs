@@ -15,9 +15,13 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     const int SpriteLifetime = 120 * 60;
 
     readonly Dictionary<object, List<PictureTexture>> byPicture = [];
-    readonly List<PictureTexture> unmade = [];
+    List<PictureTexture> unmade = [], inMaking = [];
+    (Raster? Raster, ResourceException? Failure)[] results = [];
+    Task? making;
     readonly HashSet<string> reported = [];
     long frame;
+
+    public TextureAtlas Atlas { get; } = new();
 
     public int Count { get; private set; }
     public long Bytes { get; private set; }
@@ -61,11 +65,32 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         return best;
     }
 
-    /// <summary>Draws the new textures on all cores, since a window that opens brings dozens in one frame.</summary>
-    public void MakeRequested()
+    /// <summary>
+    /// Draws the new textures on all cores, since a window that opens brings dozens in one frame. Without waiting, they are
+    /// drawn behind the frames, and each is uploaded in the first call after it is done.
+    /// </summary>
+    /// <returns>Whether every texture requested so far is made.</returns>
+    public bool MakeRequested(bool wait = true)
     {
-        if (unmade.Count > 0)
-            Make();
+        if (making is { } drawing && (wait || drawing.IsCompleted))
+        {
+            drawing.Wait();
+            Upload();
+        }
+        if (unmade.Count == 0 || making is not null)
+            return making is null && unmade.Count == 0;
+
+        (inMaking, unmade) = (unmade, inMaking);
+        results = new (Raster?, ResourceException?)[inMaking.Count];
+        // A lone picture, such as the next second of a countdown, is drawn here, without the cost of sharing out the work.
+        if (wait || inMaking.Count == 1)
+        {
+            DrawAll();
+            Upload();
+            return unmade.Count == 0;
+        }
+        making = Task.Run(DrawAll);
+        return false;
     }
 
     public void BeginFrame()
@@ -78,7 +103,7 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
             var lifetime = isOverBudget || picture is TextLayout ? SweepInterval : SpriteLifetime;
             for (var i = sizes.Count - 1; i >= 0; i--)
             {
-                if (frame - sizes[i].LastUsed <= lifetime)
+                if (frame - sizes[i].LastUsed <= lifetime || !sizes[i].IsMade)
                     continue;
                 (Count, Bytes) = (Count - 1, Bytes - sizes[i].Bytes);
                 sizes[i].Unload();
@@ -91,8 +116,10 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
 
     public void Dispose()
     {
+        making?.Wait();
         foreach (var texture in byPicture.Values.SelectMany(sizes => sizes))
             texture.Unload();
+        Atlas.Dispose();
     }
 
     static PixelSize Fit(Vector2 size) => PixelSize.Nearest(Vector2.Clamp(size, Vector2.One, new Vector2(LongestSide)));
@@ -103,37 +130,41 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         return Math.Min(ratio.X, ratio.Y) >= 1 / MostMagnified && Math.Min(ratio.X, ratio.Y) <= MostMinified;
     }
 
-    void Make()
+    void DrawAll()
     {
-        var results = new (Raster? Raster, ResourceException? Failure)[unmade.Count];
-        // A lone picture, such as the next second of a countdown, is drawn here, without the cost of sharing out the work.
-        if (unmade.Count == 1)
+        if (inMaking.Count == 1)
             Draw(0);
         else
-            Parallel.For(0, unmade.Count, Draw);
-
-        for (var i = 0; i < unmade.Count; i++)
-        {
-            var (texture, (raster, failure)) = (unmade[i], results[i]);
-            (Count, Bytes, Made) = (Count + 1, Bytes + texture.Bytes, Made + 1);
-            if (raster is not null)
-                texture.Upload(raster);
-            else if (reported.Add(failure!.Message))
-                Log.Exception(failure);
-            raster?.Dispose();
-        }
-        unmade.Clear();
+            Parallel.For(0, inMaking.Count, Draw);
 
         void Draw(int i)
         {
             try
             {
-                results[i].Raster = rasterizer.Draw(unmade[i].Picture, unmade[i].Size, PictureTexture.Margin);
+                results[i].Raster = rasterizer.Draw(inMaking[i].Picture, inMaking[i].Size, PictureTexture.Margin);
             }
             catch (ResourceException failure)
             {
                 results[i].Failure = failure;
             }
         }
+    }
+
+    void Upload()
+    {
+        for (var i = 0; i < inMaking.Count; i++)
+        {
+            var (texture, (raster, failure)) = (inMaking[i], results[i]);
+            (Count, Bytes, Made) = (Count + 1, Bytes + texture.Bytes, Made + 1);
+            if (raster is not null)
+                texture.Upload(raster, Atlas);
+            else if (reported.Add(failure!.Message))
+                Log.Exception(failure);
+            texture.IsMade = true;
+            raster?.Dispose();
+        }
+        inMaking.Clear();
+        results = [];
+        making = null;
     }
 }

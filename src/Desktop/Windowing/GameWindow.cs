@@ -93,6 +93,14 @@ public sealed unsafe class GameWindow : IDisposable
         // Not the library's EndDrawing, which on F12 also writes a picture or a film into the working directory.
         Rlgl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
+        EndFrame();
+    }
+
+    /// <summary>Leaves the screen as it is for a frame that has nothing new to show, and takes in the system's events.</summary>
+    public void Pass() => EndFrame();
+
+    void EndFrame()
+    {
         if (paced && presentedAt + 1.0 / FramesPerSecond - Raylib.GetTime() is > 0 and var rest)
             Raylib.WaitTime(rest);
         presentedAt = Raylib.GetTime();

@@ -17,6 +17,7 @@ static class BenchCommand
         ["openings"] = (_, _) => OpeningsProbe.Run(),
         ["growth"] = (_, _) => GrowthProbe.Run(),
         ["save"] = (_, _) => SaveProbe.Run(),
+        ["draw"] = (_, _) => DrawProbe.Run(),
     };
 
     public static Command Create()

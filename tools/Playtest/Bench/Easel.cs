@@ -14,7 +14,7 @@ sealed class Easel : IDisposable
     public Easel()
     {
         warmUp = new WarmUp(rasterizer);
-        Renderer = new Renderer(rasterizer);
+        Renderer = new Renderer(rasterizer, waitsForPictures: false);
     }
 
     public Renderer Renderer { get; private set; }
@@ -26,14 +26,16 @@ sealed class Easel : IDisposable
         Renderer.Prepare(quads, host.Screen);
         if (!isWorthPainting())
             return;
-        Renderer.Paint(quads, host.Screen);
-        window.Present();
+        if (Renderer.Paint(quads, host.Screen))
+            window.Present();
+        else
+            window.Pass();
     }
 
     public void ForgetTextures()
     {
         Renderer.Dispose();
-        Renderer = new Renderer(rasterizer);
+        Renderer = new Renderer(rasterizer, waitsForPictures: false);
     }
 
     public void Dispose()

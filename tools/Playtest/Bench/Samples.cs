@@ -9,6 +9,8 @@ sealed class Samples
 
     readonly List<double> times = new(capacity: 20_000);
 
+    public int Count => times.Count;
+
     public static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
     public static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
