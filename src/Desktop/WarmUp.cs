@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Desktop.Drawing;
+using Nembra.Configs.Filling;
 using Nembra.Saves.Document;
 
 namespace Desktop;
@@ -15,8 +16,11 @@ public sealed class WarmUp : IDisposable
     readonly Task work;
 
     public WarmUp(Rasterizer rasterizer) =>
-        work = Task.WhenAll(Begin(() => rasterizer.Preload("Art", stop.Token)), Begin(PrepareCode),
-            Begin(() => SaveParser.Prepare(Composition.TemplateAssemblies)));
+        work = Task.WhenAll(Begin(() => rasterizer.Preload("Art", stop.Token)), Begin(PrepareCode), Begin(PrepareAsyncCode),
+            Begin(PrepareInjection), Begin(PrepareReading), Begin(() => SaveParser.Prepare(Composition.TemplateAssemblies)));
+
+    static IEnumerable<Type> Types => Composition.TemplateAssemblies.Prepend(typeof(Host).Assembly)
+        .SelectMany(assembly => assembly.GetTypes());
 
     public void Dispose()
     {
@@ -30,11 +34,8 @@ public sealed class WarmUp : IDisposable
     // Even a method that was compiled ahead of time has its types loaded and its code linked when it is first called.
     void PrepareCode()
     {
-        var types = Composition.TemplateAssemblies.Prepend(typeof(Host).Assembly).SelectMany(assembly => assembly.GetTypes())
-            .ToList();
-        GenericCode.PrepareAsyncBoxes(types, stop.Token);
         var methods =
-            from type in types
+            from type in Types
             from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
             where method is { IsAbstract: false, ContainsGenericParameters: false }
                 && !method.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false)
@@ -46,5 +47,18 @@ public sealed class WarmUp : IDisposable
             prepared.Add(method);
         }
         GenericCode.Prepare(prepared, stop.Token);
+    }
+
+    void PrepareAsyncCode() => GenericCode.PrepareAsyncBoxes(Types, stop.Token);
+
+    // The container is built, and the settings and configuration read, in the launch's longest frames.
+    void PrepareInjection() =>
+        Container.Prepare(Types.TakeWhile(_ => !stop.IsCancellationRequested)
+            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false)));
+
+    void PrepareReading()
+    {
+        AssetJson.Prepare(Composition.TemplateAssemblies);
+        Parser.Prepare(Composition.TemplateAssemblies);
     }
 }

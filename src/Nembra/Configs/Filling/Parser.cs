@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Nembra.Core;
 using Nembra.Utils.Json;
@@ -26,6 +27,18 @@ public sealed partial class Parser(AppTypes appTypes) : IConfigParser
         ""\s*:|[{,]\s*,
         """)]
     static partial Regex PossibleRemainder { get; }
+
+    /// <summary>
+    /// Makes ready, from any thread and before any host exists, what the first parse of each configurable property needs:
+    /// the contracts of its type, which every parser in the process shares.
+    /// </summary>
+    public static void Prepare(IEnumerable<Assembly> assemblies) =>
+        RecordSerializer.PrepareContracts(
+            from type in assemblies.SelectMany(assembly => assembly.GetTypes())
+            where type.IsDefined(typeof(AutoConfigurableAttribute), inherit: false)
+            from property in type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            where property.IsDefined(typeof(ConfigPropertyAttribute), inherit: true)
+            select property.PropertyType);
 
     public object? ParseJson(string text, Type type)
     {

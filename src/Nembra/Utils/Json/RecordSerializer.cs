@@ -26,6 +26,9 @@ sealed class RecordSerializer(AppTypes appTypes)
         TypeNameHandling = TypeNameHandling.Auto,
     };
 
+    /// <summary>Resolves, from any thread, the contracts that reading these types will need, for every serializer to share.</summary>
+    public static void PrepareContracts(IEnumerable<Type> types) => AssetJson.PrepareContracts(RecordContractResolver.Instance, types);
+
     /// <summary>Text that looks like a date stays text.</summary>
     public static JToken Parse(string text)
     {
