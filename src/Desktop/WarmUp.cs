@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Desktop.Drawing;
+using Desktop.Windowing;
 using Nembra.Configs.Filling;
 using Nembra.Saves.Document;
 
@@ -16,8 +17,9 @@ public sealed class WarmUp : IDisposable
     readonly Task work;
 
     public WarmUp(Rasterizer rasterizer) =>
-        work = Task.WhenAll(Begin(() => rasterizer.Preload("Art", stop.Token)), Begin(PrepareCode), Begin(PrepareAsyncCode),
-            Begin(PrepareInjection), Begin(PrepareReading), Begin(() => SaveParser.Prepare(Composition.TemplateAssemblies)));
+        work = Task.WhenAll(Begin(PrepareHost), Begin(() => rasterizer.Preload("Art", stop.Token)), Begin(PrepareCode),
+            Begin(PrepareAsyncCode), Begin(PrepareInjection), Begin(PrepareReading),
+            Begin(() => SaveParser.Prepare(Composition.TemplateAssemblies)));
 
     static IEnumerable<Type> Types => Composition.TemplateAssemblies.Prepend(typeof(Host).Assembly)
         .SelectMany(assembly => assembly.GetTypes());
@@ -47,6 +49,13 @@ public sealed class WarmUp : IDisposable
             prepared.Add(method);
         }
         GenericCode.Prepare(prepared, stop.Token);
+    }
+
+    // What the host and the window's input need as they are made, while the window opens.
+    static void PrepareHost()
+    {
+        Templates.Prepare(Composition.TemplateAssemblies);
+        RuntimeHelpers.RunClassConstructor(typeof(WindowInput).TypeHandle);
     }
 
     void PrepareAsyncCode() => GenericCode.PrepareAsyncBoxes(Types, stop.Token);
