@@ -68,6 +68,6 @@ public sealed class WarmUp : IDisposable
     void PrepareReading()
     {
         AssetJson.Prepare(Composition.TemplateAssemblies);
-        Parser.Prepare(Composition.TemplateAssemblies);
+        Parser.Prepare(Composition.TemplateAssemblies, new Resources(Composition.AssetsDirectory), stop.Token);
     }
 }

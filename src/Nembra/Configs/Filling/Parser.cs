@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Nembra.Configs.Providers;
 using Nembra.Core;
 using Nembra.Utils.Json;
 using Newtonsoft.Json;
@@ -28,19 +30,49 @@ public sealed partial class Parser(AppTypes appTypes) : IConfigParser
         """)]
     static partial Regex PossibleRemainder { get; }
 
+    /// <summary>What <see cref="Prepare"/> parsed from the shipped texts, each handed out once, to the first parse of it.</summary>
+    static readonly ConcurrentDictionary<(string Text, Type Type), object> parsedAhead = new();
+
     /// <summary>
-    /// Makes ready, from any thread and before any host exists, what the first parse of each configurable property needs:
-    /// the contracts of its type, which every parser in the process shares.
+    /// Makes ready, from any thread and before any host exists, what the first parse of each configurable property needs: the
+    /// contracts of its type, which every parser in the process shares, and the record parsed from its shipped text. A
+    /// provider that serves the same text then gets that record at once; any other text is parsed as usual.
     /// </summary>
-    public static void Prepare(IEnumerable<Assembly> assemblies) =>
-        RecordSerializer.PrepareContracts(
-            from type in assemblies.SelectMany(assembly => assembly.GetTypes())
+    public static void Prepare(IEnumerable<Assembly> assemblies, Resources resources, CancellationToken stop)
+    {
+        var searched = assemblies.ToList();
+        var properties = (
+            from type in searched.SelectMany(assembly => assembly.GetTypes())
             where type.IsDefined(typeof(AutoConfigurableAttribute), inherit: false)
             from property in type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            where property.IsDefined(typeof(ConfigPropertyAttribute), inherit: true)
-            select property.PropertyType);
+            let mark = property.GetCustomAttribute<ConfigPropertyAttribute>(inherit: true)
+            where mark is { IsMultiConfig: false }
+            select (property.PropertyType, Key: mark.Key is { Length: > 0 } key ? key : property.Name)).ToList();
+        RecordSerializer.PrepareContracts(properties.Select(property => property.PropertyType));
 
-    public object? ParseJson(string text, Type type)
+        var parser = new Parser(AppTypes.In(searched));
+        foreach (var (type, key) in properties.TakeWhile(_ => !stop.IsCancellationRequested))
+        {
+            // A type named in the text is looked up among the host's own types, which only the host knows.
+            if (resources.TryReadText($"{ResourcesConfigWrapper.Folder}/{key}") is not { } text
+                || text.Contains(RecordSerializer.TypeProperty, StringComparison.Ordinal))
+                continue;
+            try
+            {
+                if (parser.Parse(text, type) is { } value)
+                    parsedAhead.TryAdd((text, type), value);
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                // The parse on the main thread meets the same fault and reports it.
+            }
+        }
+    }
+
+    public object? ParseJson(string text, Type type) =>
+        !parsedAhead.IsEmpty && parsedAhead.TryRemove((text, type), out var value) ? value : Parse(text, type);
+
+    object Parse(string text, Type type)
     {
         if (string.IsNullOrWhiteSpace(text))
             throw new JsonReaderException("The value is empty");

@@ -12,7 +12,7 @@ namespace Nembra.Utils.Json;
 /// </summary>
 sealed class RecordSerializer(AppTypes appTypes)
 {
-    const string TypeProperty = "$type";
+    internal const string TypeProperty = "$type";
 
     readonly JsonSerializer serializer = new()
     {
