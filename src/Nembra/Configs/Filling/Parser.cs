@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Nembra.Configs.Fetching;
 using Nembra.Configs.Providers;
 using Nembra.Core;
 using Nembra.Utils.Json;
@@ -35,8 +36,9 @@ public sealed partial class Parser(AppTypes appTypes) : IConfigParser
 
     /// <summary>
     /// Makes ready, from any thread and before any host exists, what the first parse of each configurable property needs: the
-    /// contracts of its type, which every parser in the process shares, and the record parsed from its shipped text. A
-    /// provider that serves the same text then gets that record at once; any other text is parsed as usual.
+    /// contracts of its type, which every parser in the process shares, and the record parsed from its shipped text (for a
+    /// prefix, the shipped arrays joined). A provider that serves the same text then gets that record at once; any other text
+    /// is parsed as usual.
     /// </summary>
     public static void Prepare(IEnumerable<Assembly> assemblies, Resources resources, CancellationToken stop)
     {
@@ -46,16 +48,23 @@ public sealed partial class Parser(AppTypes appTypes) : IConfigParser
             where type.IsDefined(typeof(AutoConfigurableAttribute), inherit: false)
             from property in type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
             let mark = property.GetCustomAttribute<ConfigPropertyAttribute>(inherit: true)
-            where mark is { IsMultiConfig: false }
-            select (property.PropertyType, Key: mark.Key is { Length: > 0 } key ? key : property.Name)).ToList();
+            where mark is not null
+            select (property.PropertyType, Key: mark.Key is { Length: > 0 } key ? key : property.Name, mark.IsMultiConfig)).ToList();
         RecordSerializer.PrepareContracts(properties.Select(property => property.PropertyType));
 
         var parser = new Parser(AppTypes.In(searched));
-        foreach (var (type, key) in properties.TakeWhile(_ => !stop.IsCancellationRequested))
+        var shipped = new Lazy<OrderedDictionary<string, string>>(() => ConfigFetcher.Keyed(
+            from name in resources.List(ResourcesConfigWrapper.Folder)
+            let text = resources.TryReadText($"{ResourcesConfigWrapper.Folder}/{name}")
+            where text is not null
+            select KeyValuePair.Create(name, text)));
+        foreach (var (type, key, isMultiConfig) in properties.TakeWhile(_ => !stop.IsCancellationRequested))
         {
+            var text = isMultiConfig
+                ? ConfigFetcher.JoinArrays(shipped.Value, key)
+                : resources.TryReadText($"{ResourcesConfigWrapper.Folder}/{key}");
             // A type named in the text is looked up among the host's own types, which only the host knows.
-            if (resources.TryReadText($"{ResourcesConfigWrapper.Folder}/{key}") is not { } text
-                || text.Contains(RecordSerializer.TypeProperty, StringComparison.Ordinal))
+            if (text is null || text.Contains(RecordSerializer.TypeProperty, StringComparison.Ordinal))
                 continue;
             try
             {
