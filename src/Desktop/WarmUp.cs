@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Desktop.Drawing;
+using Desktop.Windowing;
+using Nembra.Configs.Filling;
 using Nembra.Saves.Document;
 
 namespace Desktop;
@@ -15,8 +17,12 @@ public sealed class WarmUp : IDisposable
     readonly Task work;
 
     public WarmUp(Rasterizer rasterizer) =>
-        work = Task.WhenAll(Begin(() => rasterizer.Preload("Art", stop.Token)), Begin(PrepareCode),
+        work = Task.WhenAll(Begin(PrepareHost), Begin(() => rasterizer.Preload("Art", stop.Token)), Begin(PrepareCode),
+            Begin(PrepareAsyncCode), Begin(PrepareInjection), Begin(PrepareReading),
             Begin(() => SaveParser.Prepare(Composition.TemplateAssemblies)));
+
+    static IEnumerable<Type> Types => Composition.TemplateAssemblies.Prepend(typeof(Host).Assembly)
+        .SelectMany(assembly => assembly.GetTypes());
 
     public void Dispose()
     {
@@ -30,11 +36,8 @@ public sealed class WarmUp : IDisposable
     // Even a method that was compiled ahead of time has its types loaded and its code linked when it is first called.
     void PrepareCode()
     {
-        var types = Composition.TemplateAssemblies.Prepend(typeof(Host).Assembly).SelectMany(assembly => assembly.GetTypes())
-            .ToList();
-        GenericCode.PrepareAsyncBoxes(types, stop.Token);
         var methods =
-            from type in types
+            from type in Types
             from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
             where method is { IsAbstract: false, ContainsGenericParameters: false }
                 && !method.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false)
@@ -46,5 +49,25 @@ public sealed class WarmUp : IDisposable
             prepared.Add(method);
         }
         GenericCode.Prepare(prepared, stop.Token);
+    }
+
+    // What the host and the window's input need as they are made, while the window opens.
+    static void PrepareHost()
+    {
+        Templates.Prepare(Composition.TemplateAssemblies);
+        RuntimeHelpers.RunClassConstructor(typeof(WindowInput).TypeHandle);
+    }
+
+    void PrepareAsyncCode() => GenericCode.PrepareAsyncBoxes(Types, stop.Token);
+
+    // The container is built, and the settings and configuration read, in the launch's longest frames.
+    void PrepareInjection() =>
+        Container.Prepare(Types.TakeWhile(_ => !stop.IsCancellationRequested)
+            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false)));
+
+    void PrepareReading()
+    {
+        AssetJson.Prepare(Composition.TemplateAssemblies);
+        Parser.Prepare(Composition.TemplateAssemblies, new Resources(Composition.AssetsDirectory), stop.Token);
     }
 }

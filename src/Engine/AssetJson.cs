@@ -1,6 +1,8 @@
+using System.Reflection;
 using Engine.Audio;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
+using Newtonsoft.Json.Serialization;
 
 namespace Engine;
 
@@ -22,6 +24,37 @@ public static class AssetJson
             new SpeltAs<float[], Vector2>(parts => new Vector2(parts)),
             new SpeltAs<float[], Vector3>(parts => new Vector3(parts)),
         },
+    };
+
+    /// <summary>
+    /// Resolves, from any thread, the contracts of these types and of every type that their members hold, which the resolver
+    /// keeps for every later reading. Resolving one takes reflection the first time only.
+    /// </summary>
+    public static void PrepareContracts(IContractResolver resolver, IEnumerable<Type> types)
+    {
+        var seen = new HashSet<Type>();
+        var pending = new Stack<Type>(types);
+        while (pending.TryPop(out var type))
+        {
+            if (type.ContainsGenericParameters || !seen.Add(type))
+                continue;
+            foreach (var held in HeldTypes(resolver.ResolveContract(type)))
+                pending.Push(held);
+        }
+    }
+
+    /// <summary>Does <see cref="PrepareContracts"/> for the settings assets of these assemblies.</summary>
+    public static void Prepare(IEnumerable<Assembly> assemblies) =>
+        PrepareContracts(JsonSerializer.Create(Settings).ContractResolver, assemblies.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type is { IsAbstract: false } && type.IsSubclassOf(typeof(SettingsAsset))));
+
+    static IEnumerable<Type> HeldTypes(JsonContract contract) => contract switch
+    {
+        JsonObjectContract record => record.Properties.Concat(record.CreatorParameters)
+            .Select(member => member.PropertyType).OfType<Type>(),
+        JsonArrayContract list => list.CollectionItemType is { } item ? [item] : [],
+        JsonDictionaryContract map => new[] { map.DictionaryKeyType, map.DictionaryValueType }.OfType<Type>(),
+        _ => [],
     };
 
     sealed class SpeltAs<TSpelling, TValue>(Func<TSpelling, TValue> convert) : JsonConverter

@@ -28,6 +28,22 @@ public sealed partial class Container : IDisposable
 
     public Container CreateChild() => new(this);
 
+    /// <summary>
+    /// Reads, from any thread and before any container exists, what making and filling these types asks of reflection, which
+    /// every container then shares. The first build would otherwise do that reading on the main thread.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+        {
+            if (type is not { IsClass: true, IsAbstract: false, ContainsGenericParameters: false })
+                continue;
+            var plan = TypePlan.Of(type);
+            _ = plan.Constructor;
+            _ = plan.Members;
+        }
+    }
+
     public void Install(Installer installer)
     {
         Inject(installer);

@@ -27,6 +27,13 @@ public sealed class Templates
 
     public IReadOnlyCollection<string> Paths => builders.Keys;
 
+    /// <summary>Scans these assemblies from any thread, so that the first host made later finds their templates at once.</summary>
+    public static void Prepare(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var assembly in assemblies.Distinct())
+            scanned.GetOrAdd(assembly, Scan);
+    }
+
     public void Register(string path, Func<ISceneItem> builder) => builders[path] = builder;
 
     public Func<ISceneItem>? Find(string path) => builders.GetValueOrDefault(path);

@@ -3,6 +3,7 @@ using Game;
 using Nembra.Configs;
 using Nembra.Configs.Filling;
 using Nembra.Core;
+using Newtonsoft.Json;
 using Platform.Analytics;
 using Platform.Local;
 using Platform.Local.RemoteConfig;
@@ -27,6 +28,30 @@ public sealed class ConfigFillingTests
             .Select(property => (Name: $"{record.GetType().Name}.{property.Name}", Value: property.GetValue(record)))).ToList();
         Assert.NotEmpty(filled);
         Assert.Empty(filled.Where(property => property.Value is null).Select(property => property.Name).ToList());
+    }
+
+    [Fact]
+    public void A_record_parsed_ahead_of_the_launch_equals_a_fresh_parse_of_the_same_text_and_is_handed_out_once()
+    {
+        var assemblies = Modules.Create().Select(module => module.GetType().Assembly).Distinct().ToList();
+        var resources = new Resources(TestApp.ShippedAssets);
+        Parser.Prepare(assemblies, resources, CancellationToken.None);
+
+        var parser = new Parser(AppTypes.In(assemblies));
+        var shipped = (
+            from type in AppTypes.In(assemblies).MarkedWith<AutoConfigurableAttribute>()
+            from property in type.GetProperties()
+            where property.GetCustomAttribute<ConfigPropertyAttribute>() is { IsMultiConfig: false }
+            let key = property.GetCustomAttribute<ConfigPropertyAttribute>()!.Key is { Length: > 0 } named ? named : property.Name
+            select (property.PropertyType, Text: resources.TryReadText($"Configs/{key}"))).Where(each => each.Text is not null)
+            .ToList();
+        Assert.NotEmpty(shipped);
+        foreach (var (type, text) in shipped)
+        {
+            var (first, second) = (parser.ParseJson(text!, type), parser.ParseJson(text!, type));
+            Assert.NotSame(first, second);
+            Assert.Equal(JsonConvert.SerializeObject(second), JsonConvert.SerializeObject(first));
+        }
     }
 
     [Fact]

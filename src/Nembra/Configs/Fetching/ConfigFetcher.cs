@@ -79,6 +79,12 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
     public string GetMultiConfigOf(string key)
     {
         ThrowIfNotReady();
+        return JoinArrays(configs, key);
+    }
+
+    /// <summary>The elements of the JSON arrays of every key that begins with <paramref name="key"/>, as one array.</summary>
+    internal static string JoinArrays(IEnumerable<Pair> configs, string key)
+    {
         var prefix = Unify(key);
         var elements =
             from pair in configs
@@ -87,6 +93,15 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
             where !string.IsNullOrWhiteSpace(inner) // An empty array would join as a null element.
             select inner;
         return $"[{string.Join(',', elements)}]";
+    }
+
+    /// <summary>The values as they are kept: by key in lower case, a later value of a key in place of the earlier.</summary>
+    internal static OrderedDictionary<string, string> Keyed(IEnumerable<Pair> pairs)
+    {
+        var keyed = new OrderedDictionary<string, string>();
+        foreach (var (key, value) in pairs)
+            keyed[Unify(key)] = value;
+        return keyed;
     }
 
     static string Unify(string key) => key.ToLowerInvariant();

@@ -1,4 +1,8 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Text.RegularExpressions;
+using Nembra.Configs.Fetching;
+using Nembra.Configs.Providers;
 using Nembra.Core;
 using Nembra.Utils.Json;
 using Newtonsoft.Json;
@@ -27,7 +31,57 @@ public sealed partial class Parser(AppTypes appTypes) : IConfigParser
         """)]
     static partial Regex PossibleRemainder { get; }
 
-    public object? ParseJson(string text, Type type)
+    /// <summary>What <see cref="Prepare"/> parsed from the shipped texts, each handed out once, to the first parse of it.</summary>
+    static readonly ConcurrentDictionary<(string Text, Type Type), object> parsedAhead = new();
+
+    /// <summary>
+    /// Makes ready, from any thread and before any host exists, what the first parse of each configurable property needs: the
+    /// contracts of its type, which every parser in the process shares, and the record parsed from its shipped text (for a
+    /// prefix, the shipped arrays joined). A provider that serves the same text then gets that record at once; any other text
+    /// is parsed as usual.
+    /// </summary>
+    public static void Prepare(IEnumerable<Assembly> assemblies, Resources resources, CancellationToken stop)
+    {
+        var searched = assemblies.ToList();
+        var properties = (
+            from type in searched.SelectMany(assembly => assembly.GetTypes())
+            where type.IsDefined(typeof(AutoConfigurableAttribute), inherit: false)
+            from property in type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            let mark = property.GetCustomAttribute<ConfigPropertyAttribute>(inherit: true)
+            where mark is not null
+            select (property.PropertyType, Key: mark.Key is { Length: > 0 } key ? key : property.Name, mark.IsMultiConfig)).ToList();
+        RecordSerializer.PrepareContracts(properties.Select(property => property.PropertyType));
+
+        var parser = new Parser(AppTypes.In(searched));
+        var shipped = new Lazy<OrderedDictionary<string, string>>(() => ConfigFetcher.Keyed(
+            from name in resources.List(ResourcesConfigWrapper.Folder)
+            let text = resources.TryReadText($"{ResourcesConfigWrapper.Folder}/{name}")
+            where text is not null
+            select KeyValuePair.Create(name, text)));
+        foreach (var (type, key, isMultiConfig) in properties.TakeWhile(_ => !stop.IsCancellationRequested))
+        {
+            var text = isMultiConfig
+                ? ConfigFetcher.JoinArrays(shipped.Value, key)
+                : resources.TryReadText($"{ResourcesConfigWrapper.Folder}/{key}");
+            // A type named in the text is looked up among the host's own types, which only the host knows.
+            if (text is null || text.Contains(RecordSerializer.TypeProperty, StringComparison.Ordinal))
+                continue;
+            try
+            {
+                if (parser.Parse(text, type) is { } value)
+                    parsedAhead.TryAdd((text, type), value);
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                // The parse on the main thread meets the same fault and reports it.
+            }
+        }
+    }
+
+    public object? ParseJson(string text, Type type) =>
+        !parsedAhead.IsEmpty && parsedAhead.TryRemove((text, type), out var value) ? value : Parse(text, type);
+
+    object Parse(string text, Type type)
     {
         if (string.IsNullOrWhiteSpace(text))
             throw new JsonReaderException("The value is empty");

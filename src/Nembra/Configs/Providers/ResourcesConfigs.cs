@@ -11,7 +11,7 @@ public sealed class ResourcesConfigs(Resources resources) : IConfigServiceProvid
 
 public sealed class ResourcesConfigWrapper(Resources resources) : IConfigServiceWrapper
 {
-    const string Folder = "Configs";
+    internal const string Folder = "Configs";
 
     readonly OrderedDictionary<string, string> texts = [];
 

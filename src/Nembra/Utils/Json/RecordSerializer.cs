@@ -12,7 +12,7 @@ namespace Nembra.Utils.Json;
 /// </summary>
 sealed class RecordSerializer(AppTypes appTypes)
 {
-    const string TypeProperty = "$type";
+    internal const string TypeProperty = "$type";
 
     readonly JsonSerializer serializer = new()
     {
@@ -25,6 +25,9 @@ sealed class RecordSerializer(AppTypes appTypes)
         SerializationBinder = new AppTypesBinder(appTypes),
         TypeNameHandling = TypeNameHandling.Auto,
     };
+
+    /// <summary>Resolves, from any thread, the contracts that reading these types will need, for every serializer to share.</summary>
+    public static void PrepareContracts(IEnumerable<Type> types) => AssetJson.PrepareContracts(RecordContractResolver.Instance, types);
 
     /// <summary>Text that looks like a date stays text.</summary>
     public static JToken Parse(string text)
