@@ -83,7 +83,8 @@ public sealed class AdsBackgroundAdjuster(
     {
         if (!panel.Exists())
         {
-            panel = canvas.Node.Add(host.Templates.Build(template)).Require<AdBackgroundView>();
+            // Where the ad service puts its ads, which keep to the window's bottom edge.
+            panel = canvas.Node.Add(WindowBottom.Create(template)).Add(host.Templates.Build(template)).Require<AdBackgroundView>();
             panel.NoAdsBackgroundButton.SetButtonEnabled(hasButton);
             panel.NoAdsBackgroundButton.Init(signals);
         }
