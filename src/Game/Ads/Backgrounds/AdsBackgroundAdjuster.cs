@@ -83,7 +83,7 @@ public sealed class AdsBackgroundAdjuster(
     {
         if (!panel.Exists())
         {
-            // Where the ad service puts its ads, which keep to the window's bottom edge.
+            // Lowered with the ads in a tall window, as they keep to its bottom edge.
             panel = canvas.Node.Add(WindowBottom.Create(template)).Add(host.Templates.Build(template)).Require<AdBackgroundView>();
             panel.NoAdsBackgroundButton.SetButtonEnabled(hasButton);
             panel.NoAdsBackgroundButton.Init(signals);
