@@ -48,6 +48,8 @@ sealed class SceneWalk(Host host)
         {
             state.Alpha *= group.Alpha;
             state.BlocksRaycasts &= group.BlocksRaycasts;
+            if (group.ReachesWindowBottom)
+                state.Clip = state.Clip with { Size = new Vector2(state.Clip.Width, Window.Max.Y - state.Clip.Min.Y) };
         }
 
         var mask = node.Mask is { IsEnabled: true } ? node.Mask : null;

@@ -21,6 +21,9 @@ public sealed class CanvasGroup : Component
     public bool IsInteractable { get; set; } = true;
 
     public bool BlocksRaycasts { get; set; } = true;
+
+    /// <summary>Lets the subtree be drawn, and take presses, below the canvas down to the window's bottom edge.</summary>
+    public bool ReachesWindowBottom { get; init; }
 }
 
 /// <summary>

@@ -17,7 +17,12 @@ sealed class AdStage(Host host)
 
     Canvas Root => field ??= host.Scenes.Persistent.Add(Canvas.Create("Ads", Layers.System - 1));
 
+    // A banner or a rectangle stands at the bottom of the screen, which a tall window has below the canvas.
+    RectNode Bottom => field ??= Root.Node.Add(WindowBottom.Create("Inline ads"));
+
     public T Add<T>(T view) where T : ISceneItem => Root.Node.Add(view);
+
+    public T AddInline<T>(T view) where T : ISceneItem => Bottom.Add(view);
 
     /// <summary>Plays an ad until the player closes it. As on a phone, the game is in the background meanwhile.</summary>
     public async Task Play(HouseAd ad, bool isRewarded, Action clicked)

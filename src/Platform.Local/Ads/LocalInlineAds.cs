@@ -105,7 +105,7 @@ sealed class LocalInlineAds(string format, Vector2 size, double revenue, HouseAd
         if (!isShown || ad is null)
             return;
 
-        view ??= stage.Add(InlineAdView.Create(ad, size, () => Clicked?.Invoke(Info)));
+        view ??= stage.AddInline(InlineAdView.Create(ad, size, () => Clicked?.Invoke(Info)));
         view.Pinned(Anchor.TopLeft, position.X * AdStage.PixelsPerDp, -position.Y * AdStage.PixelsPerDp);
         if (!isPaidFor)
             Pay(Info).Forget();

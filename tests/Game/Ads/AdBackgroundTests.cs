@@ -34,6 +34,29 @@ public sealed class AdBackgroundTests : IDisposable
     }
 
     [Fact]
+    public void In_a_tall_window_the_banner_and_its_panel_keep_to_the_window_bottom_and_take_clicks_there()
+    {
+        player.WithWindow(new(400, 900)).LaunchWithAds();
+        var ad = Assert.Single(player.Wait(0.5f).FindAll<InlineAdView>());
+        var panel = Assert.Single(player.FindAll<AdBackgroundView>());
+        var screen = player.Host.Screen;
+        void AtBottom(float windowHeight)
+        {
+            foreach (Component view in (ReadOnlySpan<Component>)[ad, panel])
+                Assert.Equal(windowHeight, screen.ToWindow(player.Host.Camera.WorldToScreen(view.RectNode.WorldBounds.Ground.Min.OnGround())).Y, 1f);
+        }
+
+        Assert.True(screen.Viewport.Max.Y < 750, "The canvas should end well above the window's bottom.");
+        AtBottom(900);
+        Assert.Single(player.Tap(ad).Heard<AdClicked>());
+        Assert.Single(player.Tap(panel.NoAdsBackgroundButton).Heard<ShowNoAdsOffer>());
+
+        // Back to the canvas's own shape, they lie at its bottom as before.
+        player.WithWindow(new(540, 960)).Step();
+        AtBottom(960);
+    }
+
+    [Fact]
     public void The_rectangle_gives_way_to_a_shop_opened_over_the_result_window()
     {
         var advertiser = player.LaunchWithAds().Fire(new LevelCompletingDebug()).Resolve<IAdvertiser>();

@@ -83,7 +83,8 @@ public sealed class AdsBackgroundAdjuster(
     {
         if (!panel.Exists())
         {
-            panel = canvas.Node.Add(host.Templates.Build(template)).Require<AdBackgroundView>();
+            // Lowered with the ads in a tall window, as they keep to its bottom edge.
+            panel = canvas.Node.Add(WindowBottom.Create(template)).Add(host.Templates.Build(template)).Require<AdBackgroundView>();
             panel.NoAdsBackgroundButton.SetButtonEnabled(hasButton);
             panel.NoAdsBackgroundButton.Init(signals);
         }
