@@ -60,6 +60,15 @@ public abstract class Component : ISceneItem
     /// <inheritdoc cref="Listen{TSignal}(Action{TSignal})"/>
     protected void Listen<TSignal>(Action handler) => Listen<TSignal>(_ => handler());
 
+    /// <summary>As <see cref="Listen{TSignal}(Action)"/>, and also for every subclass of the signal that is fired.</summary>
+    protected void ListenIncludingSubclasses<TSignal>(Action handler)
+    {
+        var bus = Node.Scene!.Container.Resolve<SignalBus>();
+        Action<object> call = _ => handler();
+        bus.Subscribe(typeof(TSignal), call, includeSubclasses: true);
+        stopListening += () => bus.Unsubscribe(typeof(TSignal), call);
+    }
+
     protected virtual void Awake() { }
 
     protected virtual void OnEnable() { }

@@ -47,10 +47,7 @@ public abstract class BoardTutorialView : TutorialView
 
         // The offer of a revive comes up in front of the board, and the text would peek out behind its panel.
         Listen<OfferRevive>(HideText);
-        Listen<DefaultModeReviveUsed>(ShowTextAgain);
-        Listen<TimeReviveUsed>(ShowTextAgain);
-        Listen<ChallengesReviveUsed>(ShowTextAgain);
-        Listen<BossReviveUsed>(ShowTextAgain);
+        ListenIncludingSubclasses<ReviveUsed>(ShowTextAgain);
         PlaceText();
     }
 
