@@ -83,7 +83,10 @@ public sealed class DesktopGame : IDisposable
         UpdateTime = Stopwatch.GetElapsedTime(now);
         if (Renderer.Draw(quads, Host.Screen))
         {
-            Window.Present();
+            if (Renderer.ShowsChanges)
+                Window.Pass();
+            else
+                Window.Present();
             framesUnshown = 0;
         }
         else

@@ -173,6 +173,43 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_quad_that_moves_in_the_order_redraws_only_where_it_was_and_is()
+    {
+        // A row of balls, as in a bottle; the first leaves it for the top of the order, where a poured ball flies.
+        var balls = Enumerable.Range(0, 8)
+            .Select(i => Image.Create(new Sprite("Art/Icons/plus", i % 2 == 0 ? Red : Green)).Sized(60).At(-280 + 80 * i, 0))
+            .ToArray();
+        var cover = Image.Create(Color.White).Sized(100).At(-200, 0);
+        bare.Show([.. balls, cover]);
+
+        var (redrawn, difference) = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = NewRenderer();
+            var redrawn = new List<Rect>();
+            for (var frame = 0; frame < 6; frame++)
+            {
+                if (frame == 3)
+                    balls[0].Node.SortingOrder = 1;
+                if (frame == 4)
+                    balls[0].At(-280, 200);
+                bare.Host.Step();
+                renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+                redrawn.Add(renderer.Redrawn);
+            }
+            using var kept = renderer.Kept();
+            using var whole = renderer.Capture(bare.Host);
+            return (redrawn, Difference(kept, whole));
+        });
+
+        Assert.InRange(difference, 0, 2);
+        var ball = 60 * bare.Host.Screen.Scale;
+        // Over the cover now, so its place is drawn anew; then only where it was and where it went.
+        Assert.InRange(redrawn[3].Width * redrawn[3].Height, 1, 2 * MathF.Pow(ball + 8, 2));
+        Assert.InRange(redrawn[4].Width * redrawn[4].Height, 1, 4 * MathF.Pow(ball + 8, 2) + 200 * ball);
+        Assert.True(redrawn[5].IsEmpty);
+    }
+
+    [DisplayFact]
     public void A_frame_in_which_nothing_changed_draws_nothing_until_the_screen_has_lost_its_picture()
     {
         bare.Show(Image.Create(new Sprite("Art/AppIcon")).Sized(400));

@@ -25,6 +25,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
     readonly TextureCache textures = new(rasterizer);
     readonly MaskShader maskShader = new();
+    readonly ScreenCopy screenCopy = new();
     readonly CounterGlyphs counters = new();
     readonly List<(Quad, GlyphPicture)> letters = [];
     List<Laid> laid = [];
@@ -41,6 +42,10 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     // The parts of the window that this frame draws anew.
     readonly Rect[] regions = new Rect[4];
     int changes;
+
+    // For matching what is laid with what is shown: by look, the first shown of each, the next shown alike, and the match.
+    readonly Dictionary<Laid, int> firstShown = new(new LooksAlike());
+    int[] nextShown = [], matched = [], runEnds = [], runBefore = [];
 
     public int TextureCount => textures.Count;
     public long TexturesMade => textures.Made;
@@ -147,6 +152,12 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         }
     }
 
+    /// <summary>
+    /// Whether a new picture is on the screen once it is drawn, so that the window is not to present it: presenting would
+    /// lose the picture that the next frame changes.
+    /// </summary>
+    public bool ShowsChanges => screenCopy.CopiesParts;
+
     /// <summary>The second half of <see cref="Draw"/>, for the quads that were last prepared.</summary>
     /// <returns>Whether there is a new picture to present.</returns>
     public bool Paint(ReadOnlySpan<Quad> quads, Screen screen)
@@ -186,8 +197,14 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
             return ShowKept(window);
         }
 
+        if (screenCopy.CopiesParts && isShownOnScreen)
+        {
+            foreach (var region in regions.AsSpan(0, changes))
+                screenCopy.Show(canvas.Id, window, region);
+            DrawCalls++;
+            return true;
+        }
         ShowCanvas(window);
-        isShownOnScreen = true;
         return true;
     }
 
@@ -198,7 +215,6 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         if (isShownOnScreen || shown.Count == 0)
             return false;
         ShowCanvas(window);
-        isShownOnScreen = true;
         return true;
     }
 
@@ -227,29 +243,15 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
             return;
         }
 
-        // A quad that came or went moves all that follows it, so the lists are matched from both ends.
+        // What is alike at both ends is most of a frame, and cheap to tell.
         var (first, last) = (0, 0);
-        if (now.Length == then.Length)
-        {
-            for (var i = 0; i < now.Length; i++)
-            {
-                if (now[i].Looks(then[i]))
-                    continue;
-                Change(now[i].Bounds);
-                Change(then[i].Bounds);
-            }
-        }
-        else
-        {
-            while (first < Math.Min(now.Length, then.Length) && now[first].Looks(then[first]))
-                first++;
-            while (last < Math.Min(now.Length, then.Length) - first && now[^(last + 1)].Looks(then[^(last + 1)]))
-                last++;
-            foreach (var item in now[first..^last])
-                Change(item.Bounds);
-            foreach (var item in then[first..^last])
-                Change(item.Bounds);
-        }
+        var common = Math.Min(now.Length, then.Length);
+        while (first < common && now[first].Looks(then[first]))
+            first++;
+        while (last < common - first && now[^(last + 1)].Looks(then[^(last + 1)]))
+            last++;
+        if (first + last < now.Length || first + last < then.Length)
+            ChangesBetween(now[first..^last], then[first..^last]);
 
         var (whole, area) = (Whole(window), 0f);
         var kept = 0;
@@ -266,6 +268,74 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         changes = kept;
         if (area > MostRedrawnShare * window.Width * window.Height)
             (regions[0], changes) = (whole, 1);
+    }
+
+    /// <summary>
+    /// Finds what changed between what is laid and what is shown, where quads may have come, gone or moved in the order, as
+    /// a ball does that leaves its bottle. The quads that look as they did and keep their order among themselves, as many as
+    /// can, hold still: beyond the rest the two pictures are alike.
+    /// </summary>
+    void ChangesBetween(ReadOnlySpan<Laid> now, ReadOnlySpan<Laid> then)
+    {
+        if (matched.Length < now.Length)
+            (matched, runEnds, runBefore) = (new int[2 * now.Length], new int[2 * now.Length], new int[2 * now.Length]);
+        if (nextShown.Length < then.Length)
+            nextShown = new int[2 * then.Length];
+
+        firstShown.Clear();
+        for (var i = then.Length - 1; i >= 0; i--)
+        {
+            nextShown[i] = firstShown.TryGetValue(then[i], out var next) ? next : -1;
+            firstShown[then[i]] = i;
+        }
+        for (var i = 0; i < now.Length; i++)
+        {
+            matched[i] = -1;
+            if (!firstShown.TryGetValue(now[i], out var shownAt))
+                continue;
+            matched[i] = shownAt;
+            if (nextShown[shownAt] < 0)
+                firstShown.Remove(now[i]);
+            else
+                firstShown[now[i]] = nextShown[shownAt];
+        }
+
+        // The longest run of matches in the order shown: runEnds[k] ends the best run of k + 1 found so far.
+        var runs = 0;
+        for (var i = 0; i < now.Length; i++)
+        {
+            if (matched[i] < 0)
+                continue;
+            var (low, high) = (0, runs);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (matched[runEnds[middle]] < matched[i])
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+            runBefore[i] = low > 0 ? runEnds[low - 1] : -1;
+            runEnds[low] = i;
+            runs = Math.Max(runs, low + 1);
+        }
+
+        // What holds still is marked by its match turned negative, after which unmatched quads of either picture change.
+        for (var i = runs > 0 ? runEnds[runs - 1] : -1; i >= 0; i = runBefore[i])
+        {
+            nextShown[matched[i]] = int.MinValue;
+            matched[i] = int.MinValue;
+        }
+        for (var i = 0; i < now.Length; i++)
+        {
+            if (matched[i] != int.MinValue)
+                Change(now[i].Bounds);
+        }
+        for (var i = 0; i < then.Length; i++)
+        {
+            if (nextShown[i] != int.MinValue)
+                Change(then[i].Bounds);
+        }
     }
 
     /// <summary>Joins the bounds to the region that grows least by them, or makes them a region of their own.</summary>
@@ -323,22 +393,11 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         Rlgl.DisableScissorTest();
     }
 
-    /// <summary>Copies the kept picture onto the window, whose rows run the other way.</summary>
+    /// <summary>Copies the whole kept picture onto the window.</summary>
     void ShowCanvas(PixelSize window)
     {
-        BeginFrame(window);
-        Rlgl.SetTexture(canvas.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(255, 255, 255, 255);
-        ReadOnlySpan<(float X, float Y)> corners = [(0, 0), (0, 1), (1, 1), (1, 0)];
-        foreach (var (x, y) in corners)
-        {
-            Rlgl.TexCoord2f(x, 1 - y);
-            Rlgl.Vertex2f(x * window.Width, y * window.Height);
-        }
-        Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetTexture(0);
+        screenCopy.Show(canvas.Id, window, Whole(window));
+        isShownOnScreen = true;
         DrawCalls++;
     }
 
@@ -387,5 +446,12 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         public readonly Look Look = look;
 
         public bool Looks(in Laid other) => Surface == other.Surface && Mask == other.Mask && Look == other.Look;
+    }
+
+    sealed class LooksAlike : IEqualityComparer<Laid>
+    {
+        public bool Equals(Laid one, Laid other) => one.Looks(other);
+
+        public int GetHashCode(Laid laid) => HashCode.Combine(laid.Surface, laid.Mask, laid.Look);
     }
 }
