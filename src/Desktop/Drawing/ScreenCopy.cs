@@ -16,6 +16,9 @@ sealed unsafe class ScreenCopy
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe"];
 
     readonly nint display, drawable;
+
+    // The window's size when it was last swapped.
+    PixelSize backBuffer;
     readonly delegate* unmanaged<nint, nint, int, int, int, int, void> copyPart;
 
     /// <summary>Finds out what the current graphics context allows. It needs the window's context to be current.</summary>
@@ -46,23 +49,52 @@ sealed unsafe class ScreenCopy
 
     /// <summary>Copies a part of the kept picture into the back buffer, and onto the screen if it copies parts.</summary>
     /// <param name="part">In whole window pixels, down from the top left.</param>
-    public void Show(uint framebuffer, PixelSize window, Rect part)
+    /// <returns>
+    /// False if the screen may not show it yet: a window of a new size gets a back buffer of that size only once it has
+    /// been swapped, after which the whole picture is to be shown again.
+    /// </returns>
+    public bool Show(uint framebuffer, PixelSize window, Rect part)
     {
         var (left, top) = ((int)part.Min.X, (int)part.Min.Y);
         var (right, bottom) = ((int)part.Max.X, (int)part.Max.Y);
         if (right <= left || bottom <= top)
-            return;
+            return true;
 
         // The kept picture's rows run as the window's do, bottom up, so a straight copy shows it upright.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
+        Rlgl.BindFramebuffer(Framebuffer, 0);
         Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         var (low, high) = (window.Height - bottom, window.Height - top);
         rlBlitFramebuffer(left, low, right, high, left, low, right, high, ColorBufferBit);
         Rlgl.BindFramebuffer(Framebuffer, 0);
-        if (copyPart != null)
-            copyPart(display, drawable, left, low, right - left, bottom - top);
+        if (copyPart == null)
+            return true;
+        if (window != backBuffer)
+        {
+            glXSwapBuffers(display, drawable);
+            backBuffer = window;
+            return false;
+        }
+        copyPart(display, drawable, left, low, right - left, bottom - top);
+        return true;
+    }
+
+    /// <summary>Copies the texels of one texture to the same places on another, which is at least as large.</summary>
+    /// <remarks>It leaves no framebuffer bound.</remarks>
+    public static void CopyTexture(uint from, uint to, PixelSize size)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var (reading, drawing) = (Rlgl.LoadFramebuffer(), Rlgl.LoadFramebuffer());
+        Rlgl.FramebufferAttach(reading, from, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(drawing, to, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableScissorTest();
+        Rlgl.BindFramebuffer(ReadFramebuffer, reading);
+        Rlgl.BindFramebuffer(DrawFramebuffer, drawing);
+        rlBlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+        Rlgl.UnloadFramebuffer(reading);
+        Rlgl.UnloadFramebuffer(drawing);
     }
 
     // The binding leaves out this function's arguments. Its sizes are the far corner.
@@ -72,6 +104,9 @@ sealed unsafe class ScreenCopy
 
     [DllImport(GlLibrary, ExactSpelling = true)]
     static extern nint glGetString(int name);
+
+    [DllImport(GlLibrary, ExactSpelling = true)]
+    static extern void glXSwapBuffers(nint display, nint drawable);
 
     [DllImport(GlLibrary, ExactSpelling = true)]
     static extern nint glXGetCurrentDisplay();
