@@ -136,34 +136,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
-    public void A_page_that_grows_keeps_the_pictures_and_the_white_already_on_it()
-    {
-        bare.Show(Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(120).At(-300, 600), Image.Create(Green).Sized(100).At(300, 600));
-
-        var (bytes, kept) = Studio.Use(bare.Host, _ =>
-        {
-            using var renderer = NewRenderer();
-            bare.Host.Step();
-            renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
-            var before = renderer.AtlasBytes;
-            // Pictures of many heights, each on a shelf of its own, fill more than the page's first rows.
-            bare.Show([.. Enumerable.Range(0, 12)
-                .Select(i => Image.Create(new Sprite("Art/Icons/plus", Color.White)).Sized(150 + 30 * i).At(-450 + 80 * i, -400))]);
-            bare.Host.Step();
-            renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
-            // Drawn whole, since the kept picture keeps what lay still from before the page grew.
-            return ((before, renderer.AtlasBytes), renderer.Capture(bare.Host));
-        });
-
-        using (kept)
-        {
-            AssertColor(Red, At(kept, -300, 600));
-            AssertColor(Green, At(kept, 300, 600));
-        }
-        Assert.InRange(bytes.before, 1, bytes.Item2 / 2);
-    }
-
-    [DisplayFact]
     public void A_frame_that_draws_only_what_changed_shows_what_one_drawn_whole_would()
     {
         var mover = Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(120);

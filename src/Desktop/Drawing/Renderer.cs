@@ -49,7 +49,6 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
     public int TextureCount => textures.Count;
     public long TexturesMade => textures.Made;
-    public long AtlasBytes => textures.Atlas.Bytes;
 
     /// <summary>The draw calls of the last frame: a run of quads ends where the texture, the clip or the mask changes.</summary>
     public int DrawCalls { get; private set; }
@@ -82,11 +81,10 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     {
         var size = PixelSize.Nearest(host.Screen.WindowSize);
         var target = Raylib.LoadRenderTexture(size.Width, size.Height);
+        Rlgl.EnableFramebuffer(target.Id);
         var quads = host.Draw();
         textures.BeginFrame();
-        // Before the target is bound, since a page that grows binds framebuffers of its own.
         Lay(quads, host.Screen.Scale, isSnapshot: true);
-        Rlgl.EnableFramebuffer(target.Id);
         PaintLaid(quads, size, Whole(size));
 
         var raster = new Raster(size);
@@ -383,7 +381,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
                     MaskShader.End();
             }
             var plain = item.Surface.Texture is not null ? default
-                : (batched ?? textures.Atlas.FirstPage) is { } page && textures.Atlas.WhiteTexel(page) is { } white ? (page, white)
+                : (batched ?? textures.Atlas.FirstPage) is { } page && textures.Atlas.Shares(page) ? (page, TextureAtlas.WhiteTexel)
                 : (Rlgl.GetTextureIdDefault(), Vector2.Zero);
             var texture = item.Surface.Texture?.Id ?? plain.Item1;
             if (batched != texture)

@@ -80,23 +80,6 @@ sealed unsafe class ScreenCopy
         return true;
     }
 
-    /// <summary>Copies the texels of one texture to the same places on another, which is at least as large.</summary>
-    /// <remarks>It leaves no framebuffer bound.</remarks>
-    public static void CopyTexture(uint from, uint to, PixelSize size)
-    {
-        Rlgl.DrawRenderBatchActive();
-        var (reading, drawing) = (Rlgl.LoadFramebuffer(), Rlgl.LoadFramebuffer());
-        Rlgl.FramebufferAttach(reading, from, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.FramebufferAttach(drawing, to, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.DisableScissorTest();
-        Rlgl.BindFramebuffer(ReadFramebuffer, reading);
-        Rlgl.BindFramebuffer(DrawFramebuffer, drawing);
-        rlBlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit);
-        Rlgl.BindFramebuffer(Framebuffer, 0);
-        Rlgl.UnloadFramebuffer(reading);
-        Rlgl.UnloadFramebuffer(drawing);
-    }
-
     // The binding leaves out this function's arguments. Its sizes are the far corner.
     [DllImport("raylib", ExactSpelling = true)]
     static extern void rlBlitFramebuffer(int left, int bottom, int right, int top, int toLeft, int toBottom, int toRight,

@@ -5,16 +5,11 @@ namespace Desktop.Drawing;
 /// <summary>
 /// Lays the small pictures side by side on a few large textures, so that a frame binds a handful of textures and the quads
 /// between two binds go to the card in one draw call. A large picture, such as a backdrop, gets a texture of its own.
-/// A page starts low and grows taller as its shelves fill, since a software renderer keeps every texel in the process's
-/// memory, filled or not.
 /// </summary>
 sealed class TextureAtlas : IDisposable
 {
     public const int PageSide = 2048;
     const int MostWidth = PageSide / 2, MostHeight = PageSide / 4;
-
-    // The height of a new page, which doubles until it is square.
-    const int FirstHeight = PageSide / 8;
 
     // Shelf heights are rounded up to this, and a picture may go on a shelf up to a quarter taller than itself.
     const int HeightStep = 8;
@@ -25,23 +20,21 @@ sealed class TextureAtlas : IDisposable
 
     // Plain rectangles take their colour from this white block in the corner of every page, and so need no bind of their own.
     const int WhiteSide = 4;
+    public static readonly Vector2 WhiteTexel = new(WhiteSide / 2f / PageSide);
 
     readonly List<Page> pages = [];
 
     public uint? FirstPage => pages.Count > 0 ? pages[0].Id : null;
 
-    /// <summary>What the shared pages take, filled or not.</summary>
-    public long Bytes => pages.Sum(page => 4L * PageSide * page.Height);
-
-    /// <summary>Where a shared page's white block is, or null for any other texture.</summary>
-    public Vector2? WhiteTexel(uint id)
+    /// <summary>The textures of the shared pages, for telling them from the others.</summary>
+    public bool Shares(uint id)
     {
         foreach (var page in pages)
         {
             if (page.Id == id)
-                return new Vector2(WhiteSide / 2f) / new Vector2(PageSide, page.Height);
+                return true;
         }
-        return null;
+        return false;
     }
 
     /// <summary>Uploads the pixels to a free place, which is the caller's until it is freed.</summary>
@@ -85,10 +78,7 @@ sealed class TextureAtlas : IDisposable
                 return place;
         }
 
-        var height = FirstHeight;
-        while (height < size.Height + WhiteSide)
-            height *= 2;
-        var fresh = new Page(this, Load(null, new PixelSize(PageSide, height)), height);
+        var fresh = new Page(this, Load(null, new PixelSize(PageSide, PageSide)));
         pages.Add(fresh);
         fresh.TryPlace(new PixelSize(WhiteSide, WhiteSide));
         var opaque = new byte[4 * WhiteSide * WhiteSide];
@@ -120,16 +110,11 @@ sealed class TextureAtlas : IDisposable
     /// <summary>Where a picture lies: on a page among others, or alone on a texture of its own size.</summary>
     public sealed class Place
     {
-        readonly uint id;
-        readonly PixelSize textureSize;
-
         Place(uint id, PixelSize textureSize, PixelSize corner, PixelSize size, Page? page, Shelf? shelf)
-            => (this.id, this.textureSize, Corner, Size, Page, Shelf) = (id, textureSize, corner, size, page, shelf);
+            => (Id, TextureSize, Corner, Size, Page, Shelf) = (id, textureSize, corner, size, page, shelf);
 
-        /// <summary>A page that grows moves to a new texture.</summary>
-        public uint Id => Page?.Id ?? id;
-
-        public PixelSize TextureSize => Page is { } page ? new PixelSize(PageSide, page.Height) : textureSize;
+        public uint Id { get; }
+        public PixelSize TextureSize { get; }
 
         /// <summary>The top left texel, counted from the texture's top left.</summary>
         public PixelSize Corner { get; }
@@ -143,7 +128,7 @@ sealed class TextureAtlas : IDisposable
 
         /// <param name="size">The room taken, ring and all.</param>
         internal static Place On(Page page, Shelf shelf, int left, PixelSize size) =>
-            new(0, default, new PixelSize(left + Gap, shelf.Top + Gap), size, page, shelf);
+            new(page.Id, new PixelSize(PageSide, PageSide), new PixelSize(left + Gap, shelf.Top + Gap), size, page, shelf);
 
         public void Free()
         {
@@ -200,13 +185,12 @@ sealed class TextureAtlas : IDisposable
         }
     }
 
-    internal sealed class Page(TextureAtlas atlas, uint id, int rows)
+    internal sealed class Page(TextureAtlas atlas, uint id)
     {
         readonly List<Shelf> shelves = [];
         int count;
 
         public uint Id => id;
-        public int Height => rows;
 
         public Place? TryPlace(PixelSize size)
         {
@@ -225,24 +209,10 @@ sealed class TextureAtlas : IDisposable
                 var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
                 if (top + height > PageSide)
                     return null;
-                if (top + height > rows)
-                    Grow(top + height);
                 shelves.Add(best = new Shelf(top, height));
             }
             count++;
             return Place.On(this, best, best.Take(size.Width)!.Value, size);
-        }
-
-        /// <summary>Moves what the page holds to a taller texture, at the same texels counted from the top.</summary>
-        unsafe void Grow(int least)
-        {
-            var taller = rows;
-            while (taller < least)
-                taller *= 2;
-            var moved = Load(null, new PixelSize(PageSide, taller));
-            ScreenCopy.CopyTexture(id, moved, new PixelSize(PageSide, rows));
-            Rlgl.UnloadTexture(id);
-            (id, rows) = (moved, taller);
         }
 
         public void Free(Place place)
