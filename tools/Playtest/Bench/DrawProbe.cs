@@ -55,6 +55,8 @@ sealed class DrawProbe(Easel easel) : IOnlooker
 
     (Samples Still, Samples Pouring, int DrawCalls) Play(string board, bool isWon = false)
     {
+        // The launch's frames are in no figure, nor in the pouring of the board before.
+        frames = new();
         using var player = new Player { Onlooker = this }.WithBoard(board).Launch();
         player.WaitUntilStill().Step(StillFrames);
 

@@ -26,7 +26,7 @@ sealed class Easel : IDisposable
         Renderer.Prepare(quads, host.Screen);
         if (!isWorthPainting())
             return;
-        if (Renderer.Paint(quads, host.Screen))
+        if (Renderer.Paint(quads, host.Screen) && !Renderer.ShowsChanges)
             window.Present();
         else
             window.Pass();
