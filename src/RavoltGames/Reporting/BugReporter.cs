@@ -9,8 +9,17 @@ public sealed class BugReporter(ISaveProvider saveProvider, ILogProvider logProv
 
     public event Action<ITexture>? OnScreenshotTaken;
 
+    Task<byte[]>? encoding;
+    byte[]? png;
+
     /// <summary>The last screenshot, or one clear pixel when there is none, so that a report can always be sent.</summary>
     public ITexture Thumbnail { get; private set; } = new BlankTexture();
+
+    /// <summary>
+    /// The thumbnail as a PNG file. It is encoded on the pool as the screenshot is taken, for the form that shows it and the
+    /// report that sends it come later; only if that is not done yet is it encoded here.
+    /// </summary>
+    public byte[] ThumbnailPng => png ??= encoding is { IsCompletedSuccessfully: true } done ? done.Result : Thumbnail.EncodePng();
 
     protected override string DbPath => "reports";
 
@@ -20,6 +29,7 @@ public sealed class BugReporter(ISaveProvider saveProvider, ILogProvider logProv
         Log.Info("Recording frame");
         Keep(Host.Desktop.CaptureScreen());
         Rescale(Thumbnail);
+        encoding = Host.RunInBackground(Thumbnail.EncodePng);
         OnScreenshotTaken?.Invoke(Thumbnail);
         RaiseReadyToSend();
     }
@@ -30,7 +40,7 @@ public sealed class BugReporter(ISaveProvider saveProvider, ILogProvider logProv
     {
         Logs = Attach("log", logProvider.GetLogs),
         Save = Attach("save", saveProvider.GetSave),
-        Screenshot = Thumbnail.EncodePng(),
+        Screenshot = ThumbnailPng,
     };
 
     static void Rescale(ITexture texture)
@@ -48,8 +58,24 @@ public sealed class BugReporter(ISaveProvider saveProvider, ILogProvider logProv
 
     void Keep(ITexture thumbnail)
     {
-        Thumbnail.Dispose();
-        Thumbnail = thumbnail;
+        var (old, encoded) = (Thumbnail, encoding);
+        (Thumbnail, encoding, png) = (thumbnail, null, null);
+        if (encoded is { IsCompleted: false })
+            DisposeOnceEncoded(old, encoded).Forget();
+        else
+            old.Dispose();
+    }
+
+    static async Task DisposeOnceEncoded(ITexture thumbnail, Task encoding)
+    {
+        try
+        {
+            await encoding;
+        }
+        finally
+        {
+            thumbnail.Dispose();
+        }
     }
 
     // A report is most wanted when something is broken, so an attachment that fails is replaced by its failure.

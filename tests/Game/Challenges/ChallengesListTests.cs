@@ -22,6 +22,16 @@ public sealed class ChallengesListTests
         Assert.Equal("play play play skip lock", States(player.Relaunch().ReachBoard().OpenChallenges(), 5));
     }
 
+    [Fact]
+    public void A_challenge_that_an_ad_opens_starts_from_the_list_that_is_still_open()
+    {
+        // Its face with the play button is built only when the ad opens it.
+        using var player = InList(WithStars(2, 0));
+        player.Click(player.Challenge(3).Node.GetInChildren<AdButton>()!).WatchAd();
+
+        Assert.Contains("Challenge 3", player.Step(2).StartChallenge(3).Texts);
+    }
+
     [Theory]
     [InlineData(new int[0], new[] { 1, 2 }, 1)]
     [InlineData(new[] { 3 }, new[] { 1, 2, 3 }, 2)]

@@ -52,8 +52,8 @@ sealed class GameProbe(DesktopGame game)
 
         var (level, solution) = (Levels.CurrentLevelNumber, Solver.Solve(Puzzle.From(Levels.LevelContent))!);
         (updates, frames) = (new(), new());
-        var (compiled, collected, paused) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0),
-            GC.GetTotalPauseDuration());
+        var (compiled, collected, promoting, paused) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0),
+            GC.CollectionCount(1), GC.GetTotalPauseDuration());
         foreach (var move in solution)
         {
             RunUntil(() => !Bottles[move.From].HasCubesInFlight);
@@ -68,6 +68,8 @@ sealed class GameProbe(DesktopGame game)
         // What lengthens a few frames beyond the work that they are meant to do.
         Samples.Print("playing_methods_compiled", JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
         Samples.Print("playing_collections", GC.CollectionCount(0) - collected);
+        // A collection of the middle generation promotes all that it holds, and so pauses far longer than one of the youngest.
+        Samples.Print("playing_gen1_collections", GC.CollectionCount(1) - promoting);
         Samples.Print("playing_collection_pause_ms", (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
         Samples.Print("frame_median_ms", frames.Percentile(0.5));
         Samples.Print("frame_p99_ms", frames.Percentile(0.99));

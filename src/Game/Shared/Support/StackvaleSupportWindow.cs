@@ -48,8 +48,7 @@ public sealed class StackvaleSupportWindow : SupportWindow<MarblynSupportWindowO
         Reporter.OnScreenshotTaken -= UpdateScreenshot;
     }
 
-    void UpdateScreenshot(ITexture screenshot) =>
-        thumbnailViewer.Sprite = new Sprite("Screenshot") { Png = screenshot.EncodePng() };
+    void UpdateScreenshot(ITexture _) => thumbnailViewer.Sprite = new Sprite("Screenshot") { Png = Reporter.ThumbnailPng };
 
     void Resume()
     {

@@ -9,14 +9,18 @@ public sealed class GroupTab(GroupTabAnimator animator, Image backImage, Image i
     [Inject] ShopIconSettings icons = null!;
 
     ShopWindow window = null!;
+    Func<GroupView> makeView = null!;
+    GroupView? view;
 
-    public GroupView GroupView { get; private set; } = null!;
-    public ShopGroup ShopGroup => GroupView.ShopGroup;
-    public bool IsSelected => GroupView.Node.IsActive;
+    /// <summary>The pages of the group, made when the tab is first selected: a window that opens shows one group only.</summary>
+    public GroupView GroupView => view ??= makeView();
 
-    public void Init(GroupView view, ShopWindow owner)
+    public ShopGroup ShopGroup { get; private set; }
+    public bool IsSelected => view?.Node.IsActive == true;
+
+    public void Init(ShopGroup group, Func<GroupView> pages, ShopWindow owner)
     {
-        (GroupView, window) = (view, owner);
+        (ShopGroup, makeView, window) = (group, pages, owner);
         backImage.Sprite = icons.GetBackFor(ShopGroup);
         iconImage.Sprite = icons.GetSpriteFor(ShopGroup);
         caption.SetKey($"shop_tab_{ShopGroup.ToString().ToLowerInvariant()}");
@@ -25,7 +29,8 @@ public sealed class GroupTab(GroupTabAnimator animator, Image backImage, Image i
     public void Toggle(bool on)
     {
         animator.Toggle(on);
-        GroupView.SetActive(on);
+        if (on || view is not null)
+            GroupView.SetActive(on);
     }
 
     public void Activate() => Toggle(true);
@@ -41,7 +46,7 @@ public sealed class GroupTab(GroupTabAnimator animator, Image backImage, Image i
     public void DeactivateAnimated()
     {
         animator.Unselect();
-        GroupView.SetActive(false);
+        view?.SetActive(false);
     }
 
     public void Select()

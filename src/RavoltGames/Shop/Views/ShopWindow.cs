@@ -45,7 +45,7 @@ public sealed class ShopWindow : Window, IBlocksAdBreaks
         foreach (var config in configs.ShopConfig.Groups.Where(group => group.IsVisibleInGroupsList))
         {
             var tab = tabFactory.Create(TabParent);
-            tab.Init(groupFactory.Create(config, GroupParent), this);
+            tab.Init(config.Name, () => groupFactory.Create(config, GroupParent), this);
             tab.Deactivate();
             tabs.Add(tab);
         }
