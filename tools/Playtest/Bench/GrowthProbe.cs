@@ -13,7 +13,7 @@ sealed class GrowthProbe(Easel easel) : IOnlooker
 
     // Longer than an unused texture is kept.
     const float RestSeconds = 125;
-    const int FramesPerLook = 20;
+    const int FramesPerLook = 20, MostCollections = 10;
 
     // A destroyed node stays in here for as long as anything else still refers to it.
     readonly ConditionalWeakTable<Node, object?> nodes = [];
@@ -53,14 +53,33 @@ sealed class GrowthProbe(Easel easel) : IOnlooker
         player.Wait(RestSeconds).Forget();
         isResting = false;
 
-        var heap = GC.GetTotalMemory(forceFullCollection: true);
         return new()
         {
-            ["heap_mb"] = heap / Samples.Megabyte,
+            ["heap_mb"] = LiveHeap() / Samples.Megabyte,
             ["scene_objects"] = nodes.Count(),
             ["textures"] = easel.Renderer.TextureCount,
             ["subscriptions"] = player.Resolve<SignalBus>().SubscriptionCount,
             ["rss_mb"] = Environment.WorkingSet / Samples.Megabyte,
         };
+    }
+
+    /// <summary>
+    /// What is still reachable. A collection also counts the objects that wait for their finalizers, with all that they hold,
+    /// here about 2 MB, more or less as the collections before happened to fall; and a finalizer that has run may let go of
+    /// others that have one. So the heap is collected again until a collection frees nothing more.
+    /// </summary>
+    static long LiveHeap()
+    {
+        var live = long.MaxValue;
+        for (var round = 0; round < MostCollections; round++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            var left = GC.GetTotalMemory(forceFullCollection: false);
+            if (left >= live)
+                break;
+            live = left;
+        }
+        return live;
     }
 }

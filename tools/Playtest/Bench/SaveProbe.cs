@@ -1,3 +1,4 @@
+using System.Runtime;
 using Game.Shared.Levels;
 using Game.SortGame.Board;
 using Game.SortGame.History;
@@ -14,7 +15,8 @@ namespace Playtest.Bench;
 sealed class SaveProbe(Easel easel) : IOnlooker
 {
     const string Board = "0123 1234 2345 3456 4560 5601 6012 .... ....";
-    const int Repeats = 15;
+    const int Repeats = 15, WarmUpSaves = 40;
+    static readonly TimeSpan CompilationQuiet = TimeSpan.FromMilliseconds(300);
     static readonly int[] PourCounts = [50, 200];
 
     public static void Run()
@@ -54,6 +56,14 @@ sealed class SaveProbe(Easel easel) : IOnlooker
         var (history, board) = (player.Resolve<SortLevelController>(), player.Resolve<ILevelViewProvider<VondrelLevel>>());
         var scheduler = (SaveScheduler)player.Resolve<ISaveScheduler>();
         host.MainThread.WaitForBackgroundWork();
+
+        // A method that each save calls once is compiled again, optimised, on the runtime's own thread once it has been
+        // called a few dozen times: a cost that a player's game pays once, not at every save, and that would otherwise
+        // fall into some of the saves measured here.
+        for (var save = 0; save < WarmUpSaves; save++)
+            scheduler.TrySaveNow();
+        WaitForCompilation();
+
         var (bytes, mainBytes, cpu) = (new List<double>(), new List<double>(), new List<double>());
         for (var sample = 0; sample < Repeats; sample++)
         {
@@ -72,6 +82,16 @@ sealed class SaveProbe(Easel easel) : IOnlooker
         Samples.Print($"save_main_thread_bytes_{pours}_pours", Median(mainBytes));
         Samples.Print($"save_ms_{pours}_pours", Median(cpu));
         Samples.Print($"save_file_bytes_{pours}_pours", new FileInfo(Path.Combine(player.DataDirectory, LocalSaveWorker.FileName)).Length);
+    }
+
+    /// <summary>Returns once the runtime has compiled nothing for a while.</summary>
+    static void WaitForCompilation()
+    {
+        for (var compiled = -1L; compiled != JitInfo.GetCompiledMethodCount();)
+        {
+            compiled = JitInfo.GetCompiledMethodCount();
+            Thread.Sleep(CompilationQuiet);
+        }
     }
 
     static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
