@@ -4,6 +4,7 @@ using Desktop.Drawing;
 using Desktop.Sound;
 using Desktop.Storage;
 using Desktop.Windowing;
+using Nembra.Commands;
 
 namespace Desktop;
 
@@ -59,6 +60,7 @@ public sealed class DesktopGame : IDisposable
         (Host, firstFrame) = starting.GetAwaiter().GetResult();
         Own(Host);
         Host.MakeCurrent();
+        Own(PrepareSettings());
         Host.Screen.Resize(Window.Size.ToVector());
         sound = Own(new SoundDevice(Host.Audio));
         input = new WindowInput(Host);
@@ -153,6 +155,22 @@ public sealed class DesktopGame : IDisposable
             var stopped = ExceptionDispatchInfo.Capture(failure);
             return (host, new FirstFrame(size ?? default, [], Stopwatch.GetElapsedTime(began), stopped));
         }
+    }
+
+    // The container reads the settings assets as it is built, two frames on; they are read meanwhile.
+    IDisposable PrepareSettings()
+    {
+        var stop = new CancellationTokenSource();
+        var types = Composition.TemplateAssemblies.Prepend(typeof(Host).Assembly).SelectMany(assembly => assembly.GetTypes());
+        var resources = Host.Resources;
+        var reading = Task.Factory.StartNew(() => resources.PrepareSettings(BinderExtensions.SettingsPath, types, stop.Token),
+            TaskCreationOptions.LongRunning);
+        return new Release(() =>
+        {
+            stop.Cancel();
+            Task.WaitAny(reading);
+            stop.Dispose();
+        });
     }
 
     /// <summary>
