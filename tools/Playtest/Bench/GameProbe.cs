@@ -50,6 +50,7 @@ sealed class GameProbe(DesktopGame game)
     {
         RunUntil(() => Bottles.Any(CanClick));
         Samples.Print("launch_ms", Samples.Since(startedAt));
+        Samples.Print("launch_methods_compiled", JitInfo.GetCompiledMethodCount(currentThread: true));
 
         // The launch's last work is writing out its analytics events.
         Run((int)(Journal.FlushDelay + 1) * GameWindow.FramesPerSecond);
