@@ -56,7 +56,7 @@ public sealed class DesktopGame : IDisposable
                 starting.Result.Host.Dispose();
             throw;
         }
-        desktop.Open(Window, Renderer);
+        desktop.Attach(Window, Renderer);
         (Host, firstFrame) = starting.GetAwaiter().GetResult();
         Own(Host);
         Host.MakeCurrent();

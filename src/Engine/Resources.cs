@@ -80,6 +80,7 @@ public sealed class Resources(string directory)
                 }
                 catch (ResourceException)
                 {
+                    // Read again when it is asked for, and reported then.
                 }
             }
         }

@@ -18,7 +18,7 @@ sealed class NativeDesktop : IDesktop
         set => Opened.Window.Clipboard = value;
     }
 
-    public void Open(GameWindow window, Renderer renderer) => opened = (window, renderer);
+    public void Attach(GameWindow window, Renderer renderer) => opened = (window, renderer);
 
     public ITexture CaptureScreen() => Opened.Renderer.Capture(Host.Current);
 
