@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using Desktop.Drawing;
 using Desktop.Sound;
 using Desktop.Storage;
 using Desktop.Windowing;
+using Nembra.Commands;
 
 namespace Desktop;
 
@@ -18,10 +20,12 @@ public sealed class DesktopGame : IDisposable
     bool wasMinimised, wasFocused;
     int framesUnshown;
     Task<Raster>? icon;
+    FirstFrame? firstFrame;
 
     /// <param name="size">Null to suit the monitor.</param>
+    /// <param name="start">Starts the game in the host, on a thread of its own while the window opens.</param>
     /// <param name="paced">False runs the frames as fast as they come.</param>
-    public DesktopGame(string dataDirectory, PixelSize? size, bool paced = true)
+    public DesktopGame(string dataDirectory, PixelSize? size, Action<Host> start, bool paced = true)
     {
         var data = Own(DataDirectory.Claim(dataDirectory));
         var log = Own(new LogFile(data.FullPath));
@@ -30,20 +34,37 @@ public sealed class DesktopGame : IDisposable
         var drawing = icon = Task.Run(() => rasterizer.Draw(Icon, new PixelSize(128, 128)));
         Own(new Release(() => Task.WaitAny(drawing)));
 
-        Window = Own(GameWindow.Open(size, paced));
-        Renderer = Own(new Renderer(rasterizer, waitsForPictures: false));
+        // Opening the window keeps this thread busy in the window system and the graphics driver, and the host needs
+        // neither to be made and to run its first frame, so both go on at once.
+        var desktop = new NativeDesktop();
         var options = Composition.Options(data.FullPath) with
         {
             Seed = Random.Shared.Next(),
             SystemLanguage = SystemLocale.Language(),
             LogListener = log.Write,
         };
-        Host = Own(new Host(options, TimeProvider.System, new NativeDesktop(Window, Renderer)));
+        var starting = Task.Factory.StartNew(() => StartHost(options, desktop, size, start), TaskCreationOptions.LongRunning);
+        try
+        {
+            Window = Own(GameWindow.Open(size, paced));
+            Renderer = Own(new Renderer(rasterizer, waitsForPictures: false));
+        }
+        catch
+        {
+            Task.WaitAny(starting);
+            if (starting.IsCompletedSuccessfully)
+                starting.Result.Host.Dispose();
+            throw;
+        }
+        desktop.Attach(Window, Renderer);
+        (Host, firstFrame) = starting.GetAwaiter().GetResult();
+        Own(Host);
+        Host.MakeCurrent();
+        Own(PrepareSettings());
         Host.Screen.Resize(Window.Size.ToVector());
         sound = Own(new SoundDevice(Host.Audio));
         input = new WindowInput(Host);
         lastFrameAt = Stopwatch.GetTimestamp();
-        Log.Info($"[Desktop] Stackvale {Host.Version} starts");
     }
 
     public Host Host { get; }
@@ -57,6 +78,7 @@ public sealed class DesktopGame : IDisposable
 
     public void RunFrame()
     {
+        var first = TakeFirstFrame();
         var now = Stopwatch.GetTimestamp();
         var elapsed = (float)Stopwatch.GetElapsedTime(lastFrameAt, now).TotalSeconds;
         lastFrameAt = now;
@@ -77,10 +99,19 @@ public sealed class DesktopGame : IDisposable
             Renderer.Refresh();
 
         Host.Screen.Resize(Window.Size.ToVector());
-        input.Feed();
-        Host.Step(elapsed);
-        var quads = Host.Draw();
-        UpdateTime = Stopwatch.GetElapsedTime(now);
+        ReadOnlySpan<Quad> quads;
+        if (first is not null)
+        {
+            quads = first.Quads;
+            UpdateTime = first.UpdateTime;
+        }
+        else
+        {
+            input.Feed();
+            Host.Step(elapsed);
+            quads = Host.Draw();
+            UpdateTime = Stopwatch.GetElapsedTime(now);
+        }
         if (Renderer.Draw(quads, Host.Screen))
         {
             if (Renderer.ShowsChanges)
@@ -100,6 +131,62 @@ public sealed class DesktopGame : IDisposable
     {
         while (owned.TryPop(out var part))
             part.Dispose();
+    }
+
+    /// <summary>
+    /// Makes the host and starts the game in it. When the size of the window is known, this also runs the first frame and
+    /// builds its draw list, which the window then shows without running it again.
+    /// </summary>
+    static (Host Host, FirstFrame? Frame) StartHost(HostOptions options, NativeDesktop desktop, PixelSize? size,
+        Action<Host> start)
+    {
+        var host = new Host(options, TimeProvider.System, desktop);
+        Log.Info($"[Desktop] Stackvale {host.Version} starts");
+        var began = Stopwatch.GetTimestamp();
+        try
+        {
+            start(host);
+            if (size is not { } known)
+                return (host, null);
+            host.Screen.Resize(known.ToVector());
+            host.Step(0);
+            var quads = host.Draw().ToArray();
+            return (host, new FirstFrame(known, quads, Stopwatch.GetElapsedTime(began), null));
+        }
+        catch (Exception failure)
+        {
+            var stopped = ExceptionDispatchInfo.Capture(failure);
+            return (host, new FirstFrame(size ?? default, [], Stopwatch.GetElapsedTime(began), stopped));
+        }
+    }
+
+    // The container reads the settings assets as it is built, two frames on; they are read meanwhile.
+    IDisposable PrepareSettings()
+    {
+        var stop = new CancellationTokenSource();
+        var types = Composition.TemplateAssemblies.Prepend(typeof(Host).Assembly).SelectMany(assembly => assembly.GetTypes());
+        var resources = Host.Resources;
+        var reading = Task.Factory.StartNew(() => resources.PrepareSettings(BinderExtensions.SettingsPath, types, stop.Token),
+            TaskCreationOptions.LongRunning);
+        return new Release(() =>
+        {
+            stop.Cancel();
+            Task.WaitAny(reading);
+            stop.Dispose();
+        });
+    }
+
+    /// <summary>
+    /// What the first frame drew while the window opened, if the window has the size that it was drawn for; throws what
+    /// stopped the game as it started.
+    /// </summary>
+    FirstFrame? TakeFirstFrame()
+    {
+        if (firstFrame is not { } first)
+            return null;
+        firstFrame = null;
+        first.Failure?.Throw();
+        return first.Size == Window.Size ? first : null;
     }
 
     T Own<T>(T part) where T : IDisposable
@@ -133,4 +220,6 @@ public sealed class DesktopGame : IDisposable
             it.Window.SetIcon(picture);
         });
     }
+
+    sealed record FirstFrame(PixelSize Size, Quad[] Quads, TimeSpan UpdateTime, ExceptionDispatchInfo? Failure);
 }

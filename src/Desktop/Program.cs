@@ -21,7 +21,7 @@ static int Play(string dataDirectory, PixelSize? size)
     DesktopGame? opened = null;
     try
     {
-        opened = new DesktopGame(dataDirectory, size);
+        opened = new DesktopGame(dataDirectory, size, static host => Composition.Start(host));
     }
     catch (LaunchException failure) when (NoticeWindow.CanShow)
     {
@@ -34,7 +34,6 @@ static int Play(string dataDirectory, PixelSize? size)
     using var game = opened;
     try
     {
-        Composition.Start(game.Host);
         while (!game.WantsToQuit && !signals.Received)
             game.RunFrame();
         if (WindowSystemErrors.WindowGone)

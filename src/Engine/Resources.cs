@@ -53,6 +53,45 @@ public sealed class Resources(string directory)
     public object Settings(Type type, string path) => Load(path, ".json", type, file =>
         JsonConvert.DeserializeObject(File.ReadAllText(file), type, AssetJson.Settings) ?? throw new JsonException("The file is empty."));
 
+    /// <summary>
+    /// Reads ahead, from any thread, each settings asset in a folder and its subfolders as every one of these types that is
+    /// named as its file or derives from a type so named, so that the first <see cref="Settings"/> of it finds it read. One
+    /// that cannot be read is left to that call to report.
+    /// </summary>
+    public void PrepareSettings(string folder, IEnumerable<Type> types, CancellationToken stop)
+    {
+        var full = FileOf(folder, "/");
+        if (!Directory.Exists(full))
+            return;
+        var byFileName = (
+            from type in types
+            where type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsSubclassOf(typeof(SettingsAsset))
+            from named in Lineage(type)
+            select (named.Name, type)).ToLookup(pair => pair.Name, pair => pair.type);
+        var files = Directory.EnumerateFiles(full, "*.json", SearchOption.AllDirectories);
+        foreach (var file in files.TakeWhile(_ => !stop.IsCancellationRequested))
+        {
+            var path = Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace(Path.DirectorySeparatorChar, '/');
+            foreach (var type in byFileName[Path.GetFileName(path)])
+            {
+                try
+                {
+                    Settings(type, path);
+                }
+                catch (ResourceException)
+                {
+                    // Read again when it is asked for, and reported then.
+                }
+            }
+        }
+
+        static IEnumerable<Type> Lineage(Type type)
+        {
+            for (var named = type; named != typeof(SettingsAsset) && named is not null; named = named.BaseType)
+                yield return named;
+        }
+    }
+
     object Load(string path, string extension, Type type, Func<string, object> parseFile)
     {
         if (loaded.TryGetValue((path, type), out var known))

@@ -4,15 +4,23 @@ using Desktop.Drawing;
 
 namespace Desktop.Windowing;
 
-sealed class NativeDesktop(GameWindow window, Renderer renderer) : IDesktop
+/// <summary>The host may be made, and its first frame run, while the window is still opening.</summary>
+sealed class NativeDesktop : IDesktop
 {
+    (GameWindow Window, Renderer Renderer)? opened;
+
+    (GameWindow Window, Renderer Renderer) Opened =>
+        opened ?? throw new InvalidOperationException("The window is not open yet.");
+
     public string Clipboard
     {
-        get => window.Clipboard;
-        set => window.Clipboard = value;
+        get => opened?.Window.Clipboard ?? "";
+        set => Opened.Window.Clipboard = value;
     }
 
-    public ITexture CaptureScreen() => renderer.Capture(Host.Current);
+    public void Attach(GameWindow window, Renderer renderer) => opened = (window, renderer);
+
+    public ITexture CaptureScreen() => Opened.Renderer.Capture(Host.Current);
 
     // The address is one argument of a program, and no shell ever reads it.
     public void Open(Uri address)

@@ -15,13 +15,14 @@ public sealed class Templates
 {
     const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly ConcurrentDictionary<Assembly, (string Path, Func<ISceneItem> Builder)[]> scanned = new();
+    // Lazy, so that a host made while another thread scans an assembly waits for that scan instead of doing it again.
+    static readonly ConcurrentDictionary<Assembly, Lazy<(string Path, Func<ISceneItem> Builder)[]>> scanned = new();
 
     readonly Dictionary<string, Func<ISceneItem>> builders = [];
 
     internal Templates(IEnumerable<Assembly> assemblies)
     {
-        foreach (var (path, builder) in assemblies.Distinct().SelectMany(assembly => scanned.GetOrAdd(assembly, Scan)))
+        foreach (var (path, builder) in assemblies.Distinct().SelectMany(Scanned))
             builders.Add(path, builder);
     }
 
@@ -31,7 +32,7 @@ public sealed class Templates
     public static void Prepare(IEnumerable<Assembly> assemblies)
     {
         foreach (var assembly in assemblies.Distinct())
-            scanned.GetOrAdd(assembly, Scan);
+            Scanned(assembly);
     }
 
     public void Register(string path, Func<ISceneItem> builder) => builders[path] = builder;
@@ -40,6 +41,9 @@ public sealed class Templates
 
     /// <summary>A new dormant copy of a template.</summary>
     public Node Build(string path) => (Find(path) ?? throw new ResourceException($"The template '{path}' is missing."))().Node;
+
+    static (string Path, Func<ISceneItem> Builder)[] Scanned(Assembly assembly) =>
+        scanned.GetOrAdd(assembly, static assembly => new(() => Scan(assembly))).Value;
 
     static (string, Func<ISceneItem>)[] Scan(Assembly assembly) =>
     [

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime;
 using Desktop;
@@ -30,12 +31,18 @@ sealed class GameProbe(DesktopGame game)
 
     public static void Run(long startedAt, string dataDirectory)
     {
-        using var game = new DesktopGame(dataDirectory, GameWindow.Usual, paced: false);
-        var errors = new List<LogEntry>();
-        game.Host.Logged += entry => errors.AddRange(entry.IsFailure ? [entry] : []);
-        Composition.Start(game.Host);
+        var errors = new ConcurrentQueue<LogEntry>();
+        using var game = new DesktopGame(dataDirectory, GameWindow.Usual, host =>
+        {
+            host.Logged += entry =>
+            {
+                if (entry.IsFailure)
+                    errors.Enqueue(entry);
+            };
+            Composition.Start(host);
+        }, paced: false);
         new GameProbe(game).Measure(startedAt);
-        if (errors.Count > 0)
+        if (!errors.IsEmpty)
             throw new PlaytestException($"The game logged:\n{string.Join('\n', errors)}");
     }
 
@@ -43,6 +50,7 @@ sealed class GameProbe(DesktopGame game)
     {
         RunUntil(() => Bottles.Any(CanClick));
         Samples.Print("launch_ms", Samples.Since(startedAt));
+        Samples.Print("launch_methods_compiled", JitInfo.GetCompiledMethodCount(currentThread: true));
 
         // The launch's last work is writing out its analytics events.
         Run((int)(Journal.FlushDelay + 1) * GameWindow.FramesPerSecond);
