@@ -78,6 +78,13 @@ sealed class TextureAtlas : IDisposable
                 return place;
         }
 
+        // A page whose rows are all taken often has room across a tall one. A new page costs 16 MB; some height, nothing.
+        foreach (var page in pages)
+        {
+            if (page.TryPlace(size, anyTaller: true) is { } place)
+                return place;
+        }
+
         var fresh = new Page(this, Load(null, new PixelSize(PageSide, PageSide)));
         pages.Add(fresh);
         fresh.TryPlace(new PixelSize(WhiteSide, WhiteSide));
@@ -192,18 +199,21 @@ sealed class TextureAtlas : IDisposable
 
         public uint Id => id;
 
-        public Place? TryPlace(PixelSize size)
+        /// <param name="anyTaller">Whether a shelf of any height will do, and no new one is begun.</param>
+        public Place? TryPlace(PixelSize size, bool anyTaller = false)
         {
             var height = (size.Height + HeightStep - 1) / HeightStep * HeightStep;
             Shelf? best = null;
             foreach (var shelf in shelves)
             {
-                var fits = shelf.Height >= height
-                    && (shelf.Height <= height + height / 4 || (shelf.Count == 0 && shelf.Height <= 2 * height));
+                var fits = shelf.Height >= height && (anyTaller
+                    || shelf.Height <= height + height / 4 || (shelf.Count == 0 && shelf.Height <= 2 * height));
                 if (fits && shelf.Gaps.Exists(gap => gap.Width >= size.Width) && !(best?.Height <= shelf.Height))
                     best = shelf;
             }
 
+            if (best is null && anyTaller)
+                return null;
             if (best is null)
             {
                 var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
