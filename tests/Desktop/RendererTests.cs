@@ -136,6 +136,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_picture_with_no_row_of_its_own_left_goes_across_a_taller_one_before_a_new_page()
+    {
+        // Seven pictures, two to a row, take the page's height and leave the last row half empty; the small one that
+        // follows finds no row of its height and no room to begin one.
+        var tall = Enumerable.Range(0, 7)
+            .Select(i => (ISceneItem)Image.Create(new Sprite("Art/Icons/plus", new Color(1, i / 10f, 0))).Sized(1000, 500))
+            .ToArray();
+        bare.Show([.. tall, Image.Create(new Sprite("Art/Icons/plus", Green)).Sized(100)]);
+
+        var drawCalls = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = NewRenderer();
+            renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            return renderer.DrawCalls;
+        });
+
+        // Everything, backdrop included, from one page, and the copy of the kept picture onto the screen.
+        Assert.Equal(2, drawCalls);
+    }
+
+    [DisplayFact]
     public void A_frame_that_draws_only_what_changed_shows_what_one_drawn_whole_would()
     {
         var mover = Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(120);
