@@ -26,14 +26,8 @@ public abstract class SwitchSceneCommand(SceneManager scenes) : Command
         foreach (var loaded in scenes.Loaded.Where(scene => scene.Name is not (Scenes.Loader or Scenes.Splash)))
             await scenes.UnloadAsync(loaded.Name);
         scenes.Active = await scenes.LoadAsync(Scene);
-
-        // The first switch ends the launch, whose garbage is dead by now: it is collected while the scene settles.
-        var settled = Settle();
-        LaunchGarbage.ReleaseOnce();
-        await settled;
+        await SettleTime;
     }
-
-    static async Task Settle() => await SettleTime;
 }
 
 public sealed class SwitchToSortCommand(SceneManager scenes) : SwitchSceneCommand(scenes)
