@@ -168,24 +168,13 @@ public sealed class RendererTests : IDisposable
             Kit.Box(Color.White, radius: 40).Sized(400, 200).At(0, 400).With(new Mask()).Holding(Image.Create(Green).Sized(800, 300)),
             counter);
 
-        var (redrawn, difference) = Studio.Use(bare.Host, _ =>
+        var (redrawn, difference) = DrawFrames(12, frame =>
         {
-            using var renderer = NewRenderer();
-            var redrawn = new List<Rect>();
-            for (var frame = 0; frame < 12; frame++)
+            if (frame < 8)
             {
-                if (frame < 8)
-                {
-                    mover.At(-400 + 60 * frame, 30 * frame);
-                    counter.Text = $"{10 + frame * 7}";
-                }
-                bare.Host.Step();
-                renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
-                redrawn.Add(renderer.Redrawn);
+                mover.At(-400 + 60 * frame, 30 * frame);
+                counter.Text = $"{10 + frame * 7}";
             }
-            using var kept = renderer.Kept();
-            using var whole = renderer.Capture(bare.Host);
-            return (redrawn, Difference(kept, whole));
         });
 
         Assert.InRange(difference, 0, 2);
@@ -203,23 +192,12 @@ public sealed class RendererTests : IDisposable
         var cover = Image.Create(Color.White).Sized(100).At(-200, 0);
         bare.Show([.. balls, cover]);
 
-        var (redrawn, difference) = Studio.Use(bare.Host, _ =>
+        var (redrawn, difference) = DrawFrames(6, frame =>
         {
-            using var renderer = NewRenderer();
-            var redrawn = new List<Rect>();
-            for (var frame = 0; frame < 6; frame++)
-            {
-                if (frame == 3)
-                    balls[0].Node.SortingOrder = 1;
-                if (frame == 4)
-                    balls[0].At(-280, 200);
-                bare.Host.Step();
-                renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
-                redrawn.Add(renderer.Redrawn);
-            }
-            using var kept = renderer.Kept();
-            using var whole = renderer.Capture(bare.Host);
-            return (redrawn, Difference(kept, whole));
+            if (frame == 3)
+                balls[0].Node.SortingOrder = 1;
+            if (frame == 4)
+                balls[0].At(-280, 200);
         });
 
         Assert.InRange(difference, 0, 2);
@@ -326,6 +304,26 @@ public sealed class RendererTests : IDisposable
 
         Assert.All(allocated[5..], bytes => Assert.Equal(0, bytes));
     }
+
+    /// <summary>
+    /// Draws the frames with one renderer, changing the scene before each, and gives what each frame redrew and how far the
+    /// kept picture then is from one drawn whole.
+    /// </summary>
+    (List<Rect> Redrawn, int Difference) DrawFrames(int frames, Action<int> change) => Studio.Use(bare.Host, _ =>
+    {
+        using var renderer = NewRenderer();
+        var redrawn = new List<Rect>();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            change(frame);
+            bare.Host.Step();
+            renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            redrawn.Add(renderer.Redrawn);
+        }
+        using var kept = renderer.Kept();
+        using var whole = renderer.Capture(bare.Host);
+        return (redrawn, Difference(kept, whole));
+    });
 
     static Renderer NewRenderer() => new(new Rasterizer(new Resources(Composition.AssetsDirectory)));
 
