@@ -21,7 +21,7 @@ public class FileOperations
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
             if (stream.CanSeek && stream.Length > maxBytes)
-                throw TooLarge(path, stream.Length.ToString(CultureInfo.InvariantCulture), maxBytes);
+                throw TooLarge(path, stream.Length, maxBytes);
             var content = new MemoryStream(stream.CanSeek ? (int)stream.Length : 0);
             var buffer = new byte[81920];
             int count;
@@ -29,7 +29,7 @@ public class FileOperations
             {
                 content.Write(buffer, 0, count);
                 if (content.Length > maxBytes)
-                    throw TooLarge(path, "more", maxBytes);
+                    throw TooLarge(path, null, maxBytes);
             }
             return content.ToArray();
         }
@@ -39,8 +39,9 @@ public class FileOperations
         }
     }
 
-    static InvalidDataException TooLarge(string path, string length, int maxBytes) => new(string.Create(
-        CultureInfo.InvariantCulture, $"{Path.GetFileName(path)} holds {length} bytes, more than the {maxBytes} that it can"));
+    static InvalidDataException TooLarge(string path, long? length, int maxBytes) => new(string.Create(
+        CultureInfo.InvariantCulture, $"{Path.GetFileName(path)} holds {(length is { } known
+            ? $"{known} bytes, more than the {maxBytes}" : $"more than the {maxBytes} bytes")} that it can"));
 
     public virtual void WriteToDisk(string path, byte[] data) => AtomicFile.WriteToDisk(path, data);
 
