@@ -2,6 +2,9 @@ using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using Game;
+using Game.Challenges;
+using Game.Shared.Configs;
+using Game.Shared.Rewards;
 using Nembra.Configs;
 using Nembra.Core;
 
@@ -38,6 +41,26 @@ public sealed class ConfigRangeTests
             Assert.Contains($" is {bad.ToString(CultureInfo.InvariantCulture)}, outside", ConfigRanges.FindFault(record) ?? "no fault");
         }
     }
+
+    public static TheoryData<object, string?> Ranges => new()
+    {
+        { new CoinSourceConfig(CoinSource.Roulette, MaxReward: 20, MinReward: 30), "value.MinReward is 30, above MaxReward 20" },
+        { new CoinSourceConfig(CoinSource.Roulette, MaxReward: 30, MinReward: 30), null },
+        { new GiftboxMoneyConfig { MinAmount = 9, MaxAmount = 8 }, "value.MinAmount is 9, above MaxAmount 8" },
+        { new LevelRange(From: 22, To: -1), null },
+        { new LevelRange(From: 22, To: 21), "value.From is 22, above To 21" },
+        { new IntGap(From: 3, To: -1), "value.From is 3, above To -1" },
+        { new StarsAccordance(StarsCount: 4, new IntGap(From: 2, To: 1)),
+            "value.StarsCount is 4, outside 0 to 3; value.Gap.From is 2, above To 1" },
+        { new[] { new CoinSourceConfig(CoinSource.Roulette, -1, -2), new CoinSourceConfig(CoinSource.Purchase, 1, 2) },
+            "value[0].MaxReward is -1, outside 0 to 100000; value[0].MinReward is -2, outside 0 to 100000; "
+                + "value[1].MinReward is 2, above MaxReward 1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ranges))]
+    public void Crossed_ends_are_a_fault_and_every_fault_of_a_value_is_named(object value, string? fault) =>
+        Assert.Equal(fault, ConfigRanges.FindFault(value));
 
     static string Name((PropertyInfo Property, InRangeAttribute? Range) number) =>
         $"{number.Property.ReflectedType!.FullName}.{number.Property.Name}";
