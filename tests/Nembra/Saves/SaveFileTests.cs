@@ -122,6 +122,19 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_can_be_neither_read_nor_set_aside_is_not_written_over_in_that_run()
+    {
+        app.Launch().SaveDay(1);
+        (files.ReadFailure, files.StepsLeft, files.Stops) = (new OutOfMemoryException(), 0, true);
+
+        app.Launch().SaveDay(2);
+        app.Quit();
+        (files.ReadFailure, files.StepsLeft) = (null, null);
+
+        Assert.Equal(1, app.Launch().Diary.Record.Day);
+    }
+
+    [Fact]
     public void When_nothing_decodes_the_player_starts_fresh_and_the_damaged_files_are_kept()
     {
         File.WriteAllBytes(app.DataFile("save.dat"), [1, 2, 3]);
