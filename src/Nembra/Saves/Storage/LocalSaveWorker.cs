@@ -71,7 +71,7 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
         {
             return files.Read(path, MaxBytes);
         }
-        catch (Exception failure) when (failure is not (IOException or UnauthorizedAccessException))
+        catch (Exception failure) when (failure is FileTooLargeException or not (IOException or UnauthorizedAccessException))
         {
             // Whatever else goes wrong, from too many bytes to too little memory, lies in the file.
             Log.Error($"Error while reading {Path.GetFileName(path)}: {failure.Message}");

@@ -12,8 +12,8 @@ public class FileOperations
     public byte[]? Read(string path) => Read(path, Array.MaxLength);
 
     /// <summary>
-    /// Null when there is no such file. A file of more than <paramref name="maxBytes"/> is an
-    /// <see cref="InvalidDataException"/>, and is read no further than that: it may have no end.
+    /// Null when there is no such file. A file of more than <paramref name="maxBytes"/> is a
+    /// <see cref="FileTooLargeException"/>, and is read no further than that: it may have no end.
     /// </summary>
     public virtual byte[]? Read(string path, int maxBytes)
     {
@@ -39,7 +39,7 @@ public class FileOperations
         }
     }
 
-    static InvalidDataException TooLarge(string path, long? length, int maxBytes) => new(string.Create(
+    static FileTooLargeException TooLarge(string path, long? length, int maxBytes) => new(string.Create(
         CultureInfo.InvariantCulture, $"{Path.GetFileName(path)} holds {(length is { } known
             ? $"{known} bytes, more than the {maxBytes}" : $"more than the {maxBytes} bytes")} that it can"));
 
@@ -65,3 +65,6 @@ public class FileOperations
         }
     }
 }
+
+/// <summary>A file that holds more than its reader can take, and so more than it ever writes.</summary>
+public sealed class FileTooLargeException(string message) : IOException(message);
