@@ -42,6 +42,31 @@ public sealed class ConfigRangeTests
         }
     }
 
+    [Fact]
+    public void Every_record_with_two_ends_of_a_range_refuses_them_crossed()
+    {
+        var open = Numbers().Select(number => number.Property.ReflectedType!).Distinct()
+            .Where(type => EndsOf(type).Any(ends => !type.GetCustomAttributes<RangeEndsAttribute>()
+                .Any(attribute => (attribute.Lower, attribute.Upper) == ends)))
+            .Select(type => type.FullName).ToList();
+
+        Assert.True(open is [], string.Join("\n", open));
+    }
+
+    /// <summary>The pairs of numbers that by their names bound a range: MinX and MaxX, From and To.</summary>
+    static IEnumerable<(string Lower, string Upper)> EndsOf(Type type)
+    {
+        var names = ConfigRanges.FilledProperties(type).Where(property => ConfigRanges.IsNumber(property.PropertyType))
+            .Select(property => property.Name).ToHashSet();
+        foreach (var name in names.Where(name => name.StartsWith("Min", StringComparison.Ordinal)))
+        {
+            if (names.Contains("Max" + name[3..]))
+                yield return (name, "Max" + name[3..]);
+        }
+        if (names.Contains("From") && names.Contains("To"))
+            yield return ("From", "To");
+    }
+
     public static TheoryData<object, string?> Ranges => new()
     {
         { new CoinSourceConfig(CoinSource.Roulette, MaxReward: 20, MinReward: 30), "value.MinReward is 30, above MaxReward 20" },

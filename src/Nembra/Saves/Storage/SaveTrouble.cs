@@ -11,12 +11,10 @@ public sealed class SaveTrouble
     // The system's codes for a full disk: the error number on Unix, the error code within the result on Windows.
     const int NoSpace = 28, WindowsDiskFull = 0x70, WindowsHandleDiskFull = 0x27;
 
+    // Where the save files that could not be read were kept, in the order in which they were set aside.
     readonly List<string> damagedCopies = [];
     volatile SaveProblem problem;
     int failures;
-
-    /// <summary>Where the save files that could not be read were kept, in the order in which they were set aside.</summary>
-    public IReadOnlyList<string> DamagedCopies => damagedCopies;
 
     /// <summary>
     /// The copy of the damaged save, when the player has had to start afresh because neither it nor its backup could be
