@@ -74,6 +74,7 @@ public sealed record LimitedSystemStarsConfig
 public sealed record StarsAccordance([property: InRange(0, 3)] int StarsCount, IntGap Gap);
 
 /// <summary>Both ends included.</summary>
+[RangeEnds(nameof(From), nameof(To))]
 public readonly record struct IntGap([property: InRange(-1, int.MaxValue)] int From, [property: InRange(-1, int.MaxValue)] int To)
 {
     public bool Contains(int value) => From <= value && value <= To;

@@ -90,7 +90,7 @@ public sealed class Roulette(
             start = now.Date + ResetTimeOfDay();
             if (start > now)
                 start -= period;
-            saver.BeginPeriod(start);
+            saver.BeginPeriod(start, configs.Spins.SpinsList);
         }
 
         // A day, however short the period. A longer one is waited out, or it would be set up again on every frame.

@@ -19,6 +19,12 @@ public sealed class RouletteSave : ISaveComponent
 
     /// <summary>Periods that were left with spins used, the latest left last, so that a clock that moves back finds them used.</summary>
     public List<PeriodSpins> EarlierPeriods { get; set; } = [];
+
+    /// <summary>
+    /// The start of the latest period that has begun, as <see cref="LastTimerStartDateTime"/>. A save without it takes the
+    /// latest of the periods that it holds.
+    /// </summary>
+    public string? LatestPeriodStart { get; set; }
 }
 
 /// <param name="Start">As <see cref="RouletteSave.LastTimerStartDateTime"/>.</param>
@@ -36,9 +42,14 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
     /// <summary>The live list. What is added to it is written with the counter of the same spin.</summary>
     public List<int> SelectedSectors => current.SelectedSectors;
 
-    public DateTime LastTimerStartDateTime => current.LastTimerStartDateTime is { Length: > 0 } text
-        ? DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal)
-        : DateTime.MinValue;
+    public DateTime LastTimerStartDateTime => Parse(current.LastTimerStartDateTime);
+
+    /// <summary>The start of the latest period that has begun, whatever the clock says now.</summary>
+    public DateTime LatestPeriodStart =>
+        current.EarlierPeriods.Select(period => Parse(period.Start))
+            .Append(Parse(current.LatestPeriodStart))
+            .Append(LastTimerStartDateTime)
+            .Max();
 
     List<SpinData> Counters => current.UsedSpinsCounter;
 
@@ -55,13 +66,19 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
     }
 
     /// <summary>
-    /// Leaves this period for the one that starts then. That one has the spins that it was left with, if it was, and else none
-    /// used: a clock that goes back and forth finds each period as it was, and never pays a spin of one twice.
+    /// Leaves this period for the one that starts then. That one has the spins that it was left with, if it was: a clock that
+    /// goes back and forth finds each period as it was, and never pays a spin of one twice. Otherwise it has none used if it
+    /// is the latest yet, and every spin of <paramref name="allSpins"/> used if it begins before that: a clock set back
+    /// finds no new period.
     /// </summary>
-    public void BeginPeriod(DateTime start)
+    public void BeginPeriod(DateTime start, IReadOnlyList<SpinData> allSpins)
     {
+        var latest = LatestPeriodStart;
         var earlier = current.EarlierPeriods;
-        if (current.LastTimerStartDateTime is { Length: > 0 } left && Counters.Exists(used => used.Count > 0))
+
+        // One that begins before the latest and has no spin left would be found spent anyway; it takes no room.
+        if (current.LastTimerStartDateTime is { Length: > 0 } left && Counters.Exists(used => used.Count > 0)
+            && !(LastTimerStartDateTime < latest && IsSpent(allSpins)))
         {
             earlier.RemoveAll(period => period.Start == left);
             earlier.Add(new PeriodSpins(left, Counters));
@@ -70,9 +87,12 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
 
         var text = start.ToString(CultureInfo.InvariantCulture);
         var index = earlier.FindIndex(period => period.Start == text);
-        current.UsedSpinsCounter = index >= 0 ? earlier[index].UsedSpinsCounter : Counters.ConvertAll(used => used with { Count = 0 });
+        current.UsedSpinsCounter = index >= 0 ? earlier[index].UsedSpinsCounter
+            : start < latest ? [.. allSpins]
+            : Counters.ConvertAll(used => used with { Count = 0 });
         if (index >= 0)
             earlier.RemoveAt(index);
+        current.LatestPeriodStart = (start > latest ? start : latest).ToString(CultureInfo.InvariantCulture);
         SetStartDateTime(start);
     }
 
@@ -94,6 +114,12 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
         current.UsedSpinsCounter = Counters.ConvertAll(used => used with { Count = 0 });
         ScheduleSave();
     }
+
+    bool IsSpent(IReadOnlyList<SpinData> allSpins) => allSpins.All(spins => GetUsedSpinsNumber(spins.SpinType) >= spins.Count);
+
+    static DateTime Parse(string? text) => text is { Length: > 0 }
+        ? DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal)
+        : DateTime.MinValue;
 
     public override RouletteSave Serialize() => current;
 

@@ -18,18 +18,35 @@ public sealed class InRangeAttribute(double minimum, double maximum) : Attribute
 }
 
 /// <summary>
+/// Two numbers of a record that bound a range, the lower first: a record whose lower end lies above its upper end holds no
+/// value at all, and gives way as a number out of its range does. With <see cref="NegativeIsOpen"/>, a negative end leaves
+/// its side of the range open, and is not compared.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct, AllowMultiple = true)]
+public sealed class RangeEndsAttribute(string lower, string upper) : Attribute
+{
+    public string Lower => lower;
+    public string Upper => upper;
+    public bool NegativeIsOpen { get; init; }
+}
+
+/// <summary>
 /// A record whose reader checks each one on its own, so that one bad entry gives way alone and not with all its
 /// neighbours. The range check does not look inside it.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class CheckedOnItsOwnAttribute : Attribute;
 
-/// <summary>Finds the first number of a parsed configuration value, at any depth, that lies outside its range.</summary>
+/// <summary>Finds every number of a parsed configuration value, at any depth, that lies outside its range.</summary>
 public static class ConfigRanges
 {
-    /// <summary>Why the value cannot be used, or null if every number in it is in range.</summary>
-    public static string? FindFault(object? value) =>
-        Check(value, range: null, "value", new HashSet<object>(ReferenceEqualityComparer.Instance));
+    /// <summary>Why the value cannot be used, naming every fault in it, or null if every number in it is in range.</summary>
+    public static string? FindFault(object? value)
+    {
+        var faults = new List<string>();
+        Check(value, range: null, "value", new HashSet<object>(ReferenceEqualityComparer.Instance), faults);
+        return faults.Count > 0 ? string.Join("; ", faults) : null;
+    }
 
     /// <summary>The properties that a configuration record is filled through, whether or not they carry a range.</summary>
     public static IEnumerable<PropertyInfo> FilledProperties(Type type) =>
@@ -49,51 +66,64 @@ public static class ConfigRanges
             && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true
             && type.Namespace?.StartsWith("Newtonsoft", StringComparison.Ordinal) != true;
 
-    static string? FindFault(object? value, string path, HashSet<object> seen)
+    static void FindFaults(object? value, string path, HashSet<object> seen, List<string> faults)
     {
         if (value is null || !IsRecord(value.GetType()) || !seen.Add(value))
-            return null;
-        foreach (var property in FilledProperties(value.GetType()))
+            return;
+        var type = value.GetType();
+        foreach (var property in FilledProperties(type))
         {
-            var range = property.GetCustomAttribute<InRangeAttribute>();
-            var member = property.GetValue(value);
             var where = path.Length == 0 ? property.Name : $"{path}.{property.Name}";
-            if (Check(member, range, where, seen) is { } fault)
-                return fault;
+            Check(property.GetValue(value), property.GetCustomAttribute<InRangeAttribute>(), where, seen, faults);
         }
-        return null;
+        if (FilledProperties(type).Any())
+        {
+            foreach (var ends in type.GetCustomAttributes<RangeEndsAttribute>(inherit: true))
+                CheckEnds(value, ends, path, faults);
+        }
     }
 
-    static string? Check(object? member, InRangeAttribute? range, string where, HashSet<object> seen)
+    static void CheckEnds(object value, RangeEndsAttribute ends, string path, List<string> faults)
+    {
+        var (lower, upper) = (NumberOf(value, ends.Lower), NumberOf(value, ends.Upper));
+        if (lower <= upper || (ends.NegativeIsOpen && (lower < 0 || upper < 0)))
+            return;
+        var where = path.Length == 0 ? ends.Lower : $"{path}.{ends.Lower}";
+        faults.Add($"{where} is {Text(lower)}, above {ends.Upper} {Text(upper)}");
+    }
+
+    static double NumberOf(object value, string name) => Convert.ToDouble(
+        value.GetType().GetProperty(name)?.GetValue(value)
+            ?? throw new InvalidOperationException($"{value.GetType().Name} has no number {name}"),
+        CultureInfo.InvariantCulture);
+
+    static void Check(object? member, InRangeAttribute? range, string where, HashSet<object> seen, List<string> faults)
     {
         switch (member)
         {
             case null:
-                return null;
             case string:
-                return null;
+                return;
             case IDictionary dictionary:
                 foreach (DictionaryEntry entry in dictionary)
-                {
-                    if (Check(entry.Value, range, $"{where}[{entry.Key}]", seen) is { } fault)
-                        return fault;
-                }
-                return null;
+                    Check(entry.Value, range, $"{where}[{entry.Key}]", seen, faults);
+                return;
             case IEnumerable elements when !IsRecord(member.GetType()):
                 var index = 0;
                 foreach (var element in elements)
-                {
-                    if (Check(element, range, $"{where}[{index++}]", seen) is { } fault)
-                        return fault;
-                }
-                return null;
+                    Check(element, range, $"{where}[{index++}]", seen, faults);
+                return;
         }
 
         if (!IsNumber(member.GetType()))
-            return FindFault(member, where, seen);
+        {
+            FindFaults(member, where, seen, faults);
+            return;
+        }
         var number = Convert.ToDouble(member, CultureInfo.InvariantCulture);
-        return range is null || range.Holds(number) ? null
-            : $"{where} is {number.ToString(CultureInfo.InvariantCulture)}, outside "
-                + $"{range.Minimum.ToString(CultureInfo.InvariantCulture)} to {range.Maximum.ToString(CultureInfo.InvariantCulture)}";
+        if (range is not null && !range.Holds(number))
+            faults.Add($"{where} is {Text(number)}, outside {Text(range.Minimum)} to {Text(range.Maximum)}");
     }
+
+    static string Text(double number) => number.ToString(CultureInfo.InvariantCulture);
 }

@@ -5,15 +5,18 @@ namespace Nembra.Ui;
 
 public sealed class InfoPopUpOptions : IWindowOptions
 {
+    public const float DefaultSeconds = 3;
+
     public string? Text { get; init; }
+
+    /// <summary>How long the text shows.</summary>
+    public float Seconds { get; init; } = DefaultSeconds;
 }
 
 /// <summary>A line of text that shows for a moment and takes no clicks.</summary>
 [WindowMeta("InfoPopUp")]
 public sealed class InfoPopUp : Window<InfoPopUpOptions>
 {
-    const float Lifetime = 3;
-
     Label text = null!;
 
     public override bool IsPopup => true;
@@ -24,7 +27,7 @@ public sealed class InfoPopUp : Window<InfoPopUpOptions>
             Node.Destroy();
 
         text.Text = Options.Text ?? "";
-        Tween.DelayedCall(this, Lifetime, Close).Unscaled();
+        Tween.DelayedCall(this, Options.Seconds, Close).Unscaled();
     }
 
     [Template("UI/" + nameof(InfoPopUp))]

@@ -23,6 +23,10 @@ public sealed class UiBuilder(SceneManager scenes, Templates templates) : IWindo
     /// <summary>The oldest open window of a class or interface.</summary>
     public T? Find<T>() where T : class => currentWindows.Find(static window => window is T && IsOpen(window)) as T;
 
+    /// <summary>Whether a window can be created in a root of this type yet.</summary>
+    public bool HasRoot(UiRootType rootType = UiRootType.Local) =>
+        scenes.FindAll<UiRoot>().Exists(candidate => candidate.Type == rootType);
+
     public T CreateWindow<T>(UiRootType rootType = UiRootType.Local, IWindowOptions? options = null, bool withBackground = false)
         where T : Window
     {
@@ -48,7 +52,8 @@ public sealed class UiBuilder(SceneManager scenes, Templates templates) : IWindo
         IWindowOptions options, UiRootType rootType = UiRootType.Local, bool withBackground = false)
         where T : Window => CreateWindow<T>(rootType, options, withBackground);
 
-    public void ShowInfoPopUp(string text) => CreateWindowWithOptions<InfoPopUp>(new InfoPopUpOptions { Text = text });
+    public void ShowInfoPopUp(string text, float seconds = InfoPopUpOptions.DefaultSeconds) =>
+        CreateWindowWithOptions<InfoPopUp>(new InfoPopUpOptions { Text = text, Seconds = seconds });
 
     static bool IsOpen(Window window) => window is { IsClosing: false, IsDestroyed: false };
 

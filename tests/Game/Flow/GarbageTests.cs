@@ -19,7 +19,11 @@ public sealed class GarbageTests
     [InlineData("sort_level_setup_config", """{ "LineSetUps": [{ "MaxBottles": 99, "LinesCount": 2147483647 }] }""", Refused)]
     [InlineData("staged_progress", """{ "SortStagedProgressStep": 101 }""", Refused)]
     [InlineData("main_screen_buttons", """{ "ShopIndex": -7 }""", Refused)]
-    [InlineData("coin_rewards", """[{ "Source": "LevelCompletion", "MinReward": -663, "MaxReward": -663 }]""", "Reward is -663, outside 0")]
+    [InlineData("coin_rewards", """[{ "Source": "LevelCompletion", "MinReward": -663, "MaxReward": -663 }]""",
+        "MaxReward is -663, outside 0 to 100000; value[0].MinReward is -663, outside 0 to 100000")]
+    [InlineData("coin_rewards", """[{ "Source": "LevelCompletion", "MinReward": 30, "MaxReward": 20 }]""",
+        "value[0].MinReward is 30, above MaxReward 20")]
+    [InlineData("giftbox_money", """{ "MinAmount": 50, "MaxAmount": 5 }""", "value.MinAmount is 50, above MaxAmount 5")]
     [InlineData("SortLevels_1", "{}", "there is no such record")]
     [InlineData("ChangedSortLevels_1", """
         [{ "Levels": [{ "lvlId": "Level_0007", "gl": [{ "col": [0, 0, 0, 0] }], "pa": { "tim": {}, "mov": {}, "hi": {} } }] }]
@@ -48,6 +52,12 @@ public sealed class GarbageTests
             .WithRemoteValue("coin_rewards", """[{ "Source": "LevelCompletion", "MinReward": -663, "MaxReward": -663 }]""")
             .Launch();
         Assert.InRange(winner.PlayLevels(1).Coins(), 20, 30);
+
+        // Crossed ends are refused as a whole, and the shipped range pays.
+        using var crossed = new Player().AtLevel(Player.QuietLevel).Expecting("above MaxReward")
+            .WithRemoteValue("coin_rewards", """[{ "Source": "LevelCompletion", "MinReward": 300, "MaxReward": 200 }]""")
+            .Launch();
+        Assert.InRange(crossed.PlayLevels(1).Coins(), 20, 30);
     }
 
     [Theory]

@@ -18,7 +18,7 @@ public sealed class RoulettePeriodTests
     [InlineData("", null, "12/18/2026 00:00:00", 50_400, 4)]
     [InlineData("", "12/18/2026 07:00:00", "12/18/2026 07:00:00", 75_600, 3)]
     [InlineData("", "12/17/2026 00:00:00", "12/18/2026 00:00:00", 50_400, 4)]
-    [InlineData("", "12/19/2026 00:00:00", "12/18/2026 00:00:00", 50_400, 4)]
+    [InlineData("", "12/19/2026 00:00:00", "12/18/2026 00:00:00", 50_400, 0)]
     [InlineData("Timer: 48", "12/17/2026 00:00:00", "12/17/2026 00:00:00", 50_400, 3)]
     public void A_launch_keeps_or_renews_the_period(string changes, string? saved, string start, int secondsLeft, int spins)
     {
@@ -64,22 +64,54 @@ public sealed class RoulettePeriodTests
         Assert.Equal([(1, 4), (0, 3), (0, 2), (1, 4)], days);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(40)]
+    [InlineData(400)]
+    public void A_clock_set_back_finds_no_new_period_however_far_and_then_the_day_as_it_was(int days)
+    {
+        using var player = AtTen().WithWheel(spinsUsed: 1).Launch();
+        var spinsLeft = new List<int>();
+        foreach (var offsetDays in (ReadOnlySpan<int>)[-days, -days + 1, 0, 1])
+        {
+            player.WithSwitches(new TimeSwitches { OffsetSeconds = offsetDays * 86_400 }).Relaunch();
+            spinsLeft.Add(player.Resolve<IRoulette>().GetOverallAvailableSpinsCount());
+        }
+
+        Assert.Equal([0, days == 1 ? 3 : 0, 3, 4], spinsLeft);
+    }
+
     [Fact]
-    public void So_many_periods_are_remembered_and_an_older_one_is_new_again()
+    public void A_save_without_the_latest_period_takes_it_from_the_periods_it_holds()
+    {
+        using var player = AtTen().WithWheel().WithSave(new RouletteSave
+        {
+            IsTutorialShown = true,
+            LastTimerStartDateTime = "12/17/2026 00:00:00",
+            EarlierPeriods = [new("12/19/2026 00:00:00", [new(SpinType.Free, 1)])],
+        }).Launch();
+
+        Assert.Equal(0, player.Resolve<IRoulette>().GetAvailableSpinsCount(SpinType.Free));
+        Assert.Equal("12/19/2026 00:00:00", player.Resolve<RouletteSaver>().Serialize().LatestPeriodStart);
+    }
+
+    [Fact]
+    public void So_many_periods_are_remembered_and_an_older_one_has_no_spins_left()
     {
         using var player = AtTen().WithWheel(spinsUsed: 1).Launch();
         var saver = player.Resolve<RouletteSaver>();
+        var allSpins = player.Resolve<RouletteConfigs>().Spins.SpinsList;
         var today = saver.LastTimerStartDateTime;
         for (var day = 1; day <= RouletteSaver.RememberedPeriods + 1; day++)
         {
-            saver.BeginPeriod(today.AddDays(day));
+            saver.BeginPeriod(today.AddDays(day), allSpins);
             saver.IncreaseUsedSpinsCounter(SpinType.Free);
         }
 
-        saver.BeginPeriod(today.AddDays(2));
-        Assert.Equal(1, saver.GetUsedSpinsNumber(SpinType.Free));
-        saver.BeginPeriod(today);
-        Assert.Equal(0, saver.GetUsedSpinsNumber(SpinType.Free));
+        saver.BeginPeriod(today.AddDays(2), allSpins);
+        Assert.Equal(1, saver.GetOverallUsedSpinsNumber());
+        saver.BeginPeriod(today, allSpins);
+        Assert.Equal(allSpins.Sum(spins => spins.Count), saver.GetOverallUsedSpinsNumber());
         Assert.Equal(RouletteSaver.RememberedPeriods, saver.Serialize().EarlierPeriods.Count);
     }
 

@@ -2,6 +2,9 @@ using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using Game;
+using Game.Challenges;
+using Game.Shared.Configs;
+using Game.Shared.Rewards;
 using Nembra.Configs;
 using Nembra.Core;
 
@@ -38,6 +41,51 @@ public sealed class ConfigRangeTests
             Assert.Contains($" is {bad.ToString(CultureInfo.InvariantCulture)}, outside", ConfigRanges.FindFault(record) ?? "no fault");
         }
     }
+
+    [Fact]
+    public void Every_record_with_two_ends_of_a_range_refuses_them_crossed()
+    {
+        var open = Numbers().Select(number => number.Property.ReflectedType!).Distinct()
+            .Where(type => EndsOf(type).Any(ends => !type.GetCustomAttributes<RangeEndsAttribute>()
+                .Any(attribute => (attribute.Lower, attribute.Upper) == ends)))
+            .Select(type => type.FullName).ToList();
+
+        Assert.True(open is [], string.Join("\n", open));
+    }
+
+    /// <summary>The pairs of numbers that by their names bound a range: MinX and MaxX, From and To.</summary>
+    static IEnumerable<(string Lower, string Upper)> EndsOf(Type type)
+    {
+        var names = ConfigRanges.FilledProperties(type).Where(property => ConfigRanges.IsNumber(property.PropertyType))
+            .Select(property => property.Name).ToHashSet();
+        foreach (var name in names.Where(name => name.StartsWith("Min", StringComparison.Ordinal)))
+        {
+            if (names.Contains("Max" + name[3..]))
+                yield return (name, "Max" + name[3..]);
+        }
+        if (names.Contains("From") && names.Contains("To"))
+            yield return ("From", "To");
+    }
+
+    public static TheoryData<object, string?> Ranges => new()
+    {
+        { new CoinSourceConfig(CoinSource.Roulette, MaxReward: 20, MinReward: 30), "value.MinReward is 30, above MaxReward 20" },
+        { new CoinSourceConfig(CoinSource.Roulette, MaxReward: 30, MinReward: 30), null },
+        { new GiftboxMoneyConfig { MinAmount = 9, MaxAmount = 8 }, "value.MinAmount is 9, above MaxAmount 8" },
+        { new LevelRange(From: 22, To: -1), null },
+        { new LevelRange(From: 22, To: 21), "value.From is 22, above To 21" },
+        { new IntGap(From: 3, To: -1), "value.From is 3, above To -1" },
+        { new StarsAccordance(StarsCount: 4, new IntGap(From: 2, To: 1)),
+            "value.StarsCount is 4, outside 0 to 3; value.Gap.From is 2, above To 1" },
+        { new[] { new CoinSourceConfig(CoinSource.Roulette, -1, -2), new CoinSourceConfig(CoinSource.Purchase, 1, 2) },
+            "value[0].MaxReward is -1, outside 0 to 100000; value[0].MinReward is -2, outside 0 to 100000; "
+                + "value[1].MinReward is 2, above MaxReward 1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ranges))]
+    public void Crossed_ends_are_a_fault_and_every_fault_of_a_value_is_named(object value, string? fault) =>
+        Assert.Equal(fault, ConfigRanges.FindFault(value));
 
     static string Name((PropertyInfo Property, InRangeAttribute? Range) number) =>
         $"{number.Property.ReflectedType!.FullName}.{number.Property.Name}";

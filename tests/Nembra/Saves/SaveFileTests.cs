@@ -89,6 +89,51 @@ public sealed class SaveFileTests : IDisposable
         Assert.InRange(SaveBadly(day: 2, atStep: 2, stops: true), 1, 2);
     }
 
+    [Theory]
+    [InlineData("endless")]
+    [InlineData("larger than any save")]
+    [InlineData("out of memory")]
+    public void A_save_that_cannot_be_read_is_set_aside_and_the_backup_plays_on_and_saves_resume(string damage)
+    {
+        app.Launch().SaveDay(1);
+        var path = app.DataFile("save.dat");
+        File.Delete(path);
+        switch (damage)
+        {
+            case "endless":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "larger than any save":
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(3L << 30);
+                break;
+            default:
+                File.WriteAllBytes(path, [1]);
+                files.ReadFailure = new OutOfMemoryException();
+                break;
+        }
+
+        Assert.Equal(1, app.Launch().Diary.Record.Day);
+        files.ReadFailure = null;
+        Assert.True(Path.Exists(app.DataFile("save.dat.damaged1")));
+        Assert.Null(app.Host.Local<SaveTrouble>().LostProgressCopy);
+        app.SaveDay(2);
+        Assert.Equal(2, app.Launch().Diary.Record.Day);
+    }
+
+    [Fact]
+    public void A_save_that_can_be_neither_read_nor_set_aside_is_not_written_over_in_that_run()
+    {
+        app.Launch().SaveDay(1);
+        (files.ReadFailure, files.StepsLeft, files.Stops) = (new OutOfMemoryException(), 0, true);
+
+        app.Launch().SaveDay(2);
+        app.Quit();
+        (files.ReadFailure, files.StepsLeft) = (null, null);
+
+        Assert.Equal(1, app.Launch().Diary.Record.Day);
+    }
+
     [Fact]
     public void When_nothing_decodes_the_player_starts_fresh_and_the_damaged_files_are_kept()
     {
@@ -100,7 +145,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, app.Errors.Count(error => error.StartsWith("Error while processing save by LocalSaveWorker: ")));
         Assert.Equal([1, 2, 3], File.ReadAllBytes(app.DataFile("save.dat.damaged1")));
         Assert.Equal([4, 5], File.ReadAllBytes(app.DataFile("save.dat.bak.damaged1")));
+        Assert.Equal(app.DataFile("save.dat.damaged1"), app.Host.Local<SaveTrouble>().LostProgressCopy);
         Assert.Equal(1, app.Launch().Diary.Record.Day);
+        Assert.Null(app.Host.Local<SaveTrouble>().LostProgressCopy);
     }
 
     [Fact]
@@ -197,6 +244,14 @@ public sealed class SaveFileTests : IDisposable
         public bool Full { get; set; }
 
         public int Refusals { get; private set; }
+
+        /// <summary>Thrown by a read of the save itself, not of its backup.</summary>
+        public Exception? ReadFailure { get; set; }
+
+        public override byte[]? Read(string path, int maxBytes) =>
+            ReadFailure is { } failure && Path.GetFileName(path) == LocalSaveWorker.FileName && File.Exists(path)
+                ? throw failure
+                : base.Read(path, maxBytes);
 
         public override void WriteToDisk(string path, byte[] data)
         {

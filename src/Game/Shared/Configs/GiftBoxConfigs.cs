@@ -34,6 +34,7 @@ public sealed class GiftBoxBottlesConfig
 }
 
 /// <summary>The range of a money gift, both ends included.</summary>
+[RangeEnds(nameof(MinAmount), nameof(MaxAmount))]
 public sealed class GiftboxMoneyConfig
 {
     [InRange(0, 100_000)]

@@ -12,6 +12,7 @@ public enum CoinSource
 }
 
 /// <summary>The range of one source's reward, both ends included.</summary>
+[RangeEnds(nameof(MinReward), nameof(MaxReward))]
 public sealed record CoinSourceConfig(CoinSource Source, [property: InRange(0, 100_000)] int MaxReward, [property: InRange(0, 100_000)] int MinReward);
 
 [AutoConfigurable]

@@ -29,6 +29,7 @@ public abstract record CoinsAdditionalRewardConfig
 }
 
 /// <summary>Both ends included; a negative one is open.</summary>
+[RangeEnds(nameof(From), nameof(To), NegativeIsOpen = true)]
 public sealed record LevelRange([property: InRange(-1, 100_000)] int From, [property: InRange(-1, 100_000)] int To)
 {
     public bool Contains(int level) => From < 0 ? level <= To : level >= From && (To < 0 || level <= To);

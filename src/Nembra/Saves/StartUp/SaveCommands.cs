@@ -12,7 +12,8 @@ public sealed class StartProcessingSavesCommand(
     IAutoConflictSolver conflictSolver,
     SavePipeline pipeline,
     SaveHolder holder,
-    ISaveContext saveContext) : Command
+    ISaveContext saveContext,
+    Host host) : Command
 {
     public override async Task Execute()
     {
@@ -24,7 +25,13 @@ public sealed class StartProcessingSavesCommand(
         var solved = conflictSolver.Solve(
             new LocalSaveData(local.SaveModel, local.HasErrors),
             new RemoteSaveData(remote.SaveModel, remote.HasErrors));
-        holder.SetSave(solved.Result is { IsEmpty: false } save ? save : new InitialSaveData());
+        if (solved.Result is { IsEmpty: false } save)
+        {
+            holder.SetSave(save);
+            return;
+        }
+        host.Local<SaveTrouble>().StartingAfresh();
+        holder.SetSave(new InitialSaveData());
     }
 }
 

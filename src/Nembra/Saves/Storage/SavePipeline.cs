@@ -3,7 +3,7 @@ using Nembra.Saves.Versions;
 
 namespace Nembra.Saves.Storage;
 
-/// <param name="IsUnreadable">The source could not be reached, so it may well hold a good save.</param>
+/// <param name="IsUnreadable">The source could not be reached or set aside, so it may well hold a good save.</param>
 public readonly record struct SaveParsingResult(SaveModel? SaveModel, bool HasErrors, bool IsUnreadable = false)
 {
     public static SaveParsingResult Empty => new(null, HasErrors: false);
@@ -32,10 +32,10 @@ public sealed class SavePipeline(ISavePacker packer, ISaveConverter converter, I
         }
         catch (Exception failure)
         {
+            // The reader sets aside what it can tell is damaged. What it lets through is a file that it could not reach or
+            // not move, which a new player's save must not replace.
             Report(failure, reader);
-            return failure is IOException or UnauthorizedAccessException
-                ? SaveParsingResult.Unreadable
-                : SaveParsingResult.Corrupted;
+            return SaveParsingResult.Unreadable;
         }
     }
 
