@@ -38,7 +38,7 @@ static class Loudness
     /// <summary>The loudest 400 ms, in LUFS. A loop is measured across its seam too; a short sound as if silence followed it.</summary>
     public static double LoudestMomentary(ReadOnlySpan<double> samples, int rate, bool loops = false)
     {
-        var squares = WeightedSquares(samples, rate, loops);
+        var squares = WeightedSquares(samples, rate, loops, padded: true);
         var window = (int)(WindowSeconds * rate);
         var hop = (int)(HopSeconds * rate);
         var loudest = 0.0;
@@ -51,7 +51,7 @@ static class Loudness
     /// much quieter than the rest left out.</summary>
     public static double Integrated(ReadOnlySpan<double> samples, int rate, bool loops = false)
     {
-        var squares = WeightedSquares(samples, rate, loops);
+        var squares = WeightedSquares(samples, rate, loops, padded: false);
         var window = (int)(WindowSeconds * rate);
         var blocks = new List<double>();
         for (var start = 0; start + window <= squares.Length; start += window / 4)
@@ -96,20 +96,20 @@ static class Loudness
 
     /// <summary>
     /// The squares of the weighted signal. A loop is led in by its own end, so that the filters have settled and a window
-    /// may straddle the seam; a one-shot is led in and followed by a window of silence.
+    /// may straddle the seam; a one-shot, when <paramref name="padded"/>, is led in and followed by a window of silence.
     /// </summary>
-    static double[] WeightedSquares(ReadOnlySpan<double> samples, int rate, bool loops)
+    static double[] WeightedSquares(ReadOnlySpan<double> samples, int rate, bool loops, bool padded)
     {
         var window = (int)(WindowSeconds * rate);
-        double[] padded = loops
-            ? [.. samples[Math.Max(0, samples.Length - 2 * window)..], .. samples]
-            : [.. new double[window], .. samples, .. new double[window]];
+        double[] signal = loops ? [.. samples[Math.Max(0, samples.Length - 2 * window)..], .. samples]
+            : padded ? [.. new double[window], .. samples, .. new double[window]]
+            : [.. samples];
         var (shelf, highPass) = KWeighting(rate);
-        var squares = new double[padded.Length];
+        var squares = new double[signal.Length];
         var (first, second) = (new Biquad.State(), new Biquad.State());
-        for (var i = 0; i < padded.Length; i++)
+        for (var i = 0; i < signal.Length; i++)
         {
-            var weighted = highPass.Next(ref second, shelf.Next(ref first, padded[i]));
+            var weighted = highPass.Next(ref second, shelf.Next(ref first, signal[i]));
             squares[i] = weighted * weighted;
         }
 
