@@ -89,8 +89,8 @@ sealed class SoundReport(DirectoryInfo assets, TextWriter output)
         }).ToArray();
 
         var worst = outcomes.MaxBy(outcome => outcome.Summed);
-        Write("{0}: {1} trials over the music, {2} to {3} sounds each", name, trials, outcomes.Min(o => o.Sounds.Length),
-            outcomes.Max(o => o.Sounds.Length));
+        var (fewest, most) = (outcomes.Min(outcome => outcome.Sounds.Length), outcomes.Max(outcome => outcome.Sounds.Length));
+        Write("{0}: {1} trials over the music, {2} sounds each", name, trials, fewest == most ? $"{most}" : $"{fewest} to {most}");
         Write("  worst peak of the voices summed {0,6:F1} dBFS; over full scale in {1} trials", Loudness.Decibels(worst.Summed),
             outcomes.Count(outcome => outcome.Summed > 1));
         Write("  worst peak out of the mixer     {0,6:F1} dBFS", Loudness.Decibels(outcomes.Max(outcome => outcome.Heard)));
