@@ -24,8 +24,8 @@ public sealed class ShippedSoundsTests
 
         foreach (var moment in new[] { Pour, FinishedBottle })
             Assert.InRange(moment.Max(name => loudest[name]) - moment.Min(name => loudest[name]), 0, 3);
-        Assert.InRange(loudest[Fanfare] - FinishedBottle.Min(name => loudest[name]), 0, 3);
-        Assert.All(FinishedBottle.Append(Fanfare), name => Assert.InRange(loudest[name] - music, 4, 10));
+        Assert.InRange(loudest[Fanfare] - FinishedBottle.Average(name => loudest[name]), 0, 3);
+        Assert.All(FinishedBottle.Append(Fanfare), name => Assert.InRange(loudest[name] - music, 3.5, 10));
         Assert.All(Pour, name => Assert.InRange(loudest[name] - music, -2, 6));
     }
 

@@ -17,6 +17,9 @@ public sealed class AudioMixer
     /// <summary>How many samples the master bus holds back, so that it can turn down a peak before it sounds.</summary>
     public const int Latency = Limiter.Lookahead;
 
+    /// <summary>The master bus turns the sum down so that it never goes over this, as a fraction of full scale.</summary>
+    public const float Ceiling = Limiter.Ceiling;
+
     const float TailSeconds = 0.25f;
 
     // The whole output is faded over this time when it is held or let go, because a step would click.

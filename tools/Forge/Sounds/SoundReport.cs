@@ -46,17 +46,27 @@ sealed class SoundReport(DirectoryInfo assets, TextWriter output)
         Moment("wheel", Math.Max(1, trials / 10), seed + 1, Wheel, listen);
     }
 
-    /// <summary>The last pour lands, its bottle shines, is corked and bursts into fireworks, and the result window opens.</summary>
+    /// <summary>
+    /// The last pours: each bottle that one finishes shines as the balls leave, is corked a moment later and bursts into
+    /// fireworks, and the result window opens just after the last cork. The gaps are the game's own, give or take a frame
+    /// or two; how many bottles finish near the end, and how quickly one pours, are left to chance.
+    /// </summary>
     IEnumerable<(string Sound, double At, float Pitch)> LevelEnd(Random random)
     {
-        var landed = LeadIn + 0.1 * random.NextDouble();
-        yield return ("put", landed, Pitch(random));
-        var shine = landed + 0.15 * random.NextDouble();
-        yield return ("shine", shine, 1);
-        var cork = shine + Between(random, 0.3, 1);
-        yield return ("cork", cork, 1);
-        yield return ("fireworks", cork + Between(random, 0.05, 0.4), 1);
-        yield return ("level_completed", landed + Between(random, 0.3, 2), 1);
+        var gaps = Enumerable.Range(1, random.Next(0, 3)).Select(_ => Between(random, 0.4, 1.2)).ToArray();
+        var shine = LeadIn + 0.1;
+        foreach (var gap in gaps.Append(0))
+        {
+            yield return ("take", shine - Between(random, 0, 0.07), Pitch(random));
+            yield return ("shine", shine + Jitter(random), 1);
+            yield return ("put", shine + Between(random, 0.03, 0.1), Pitch(random));
+            yield return ("cork", shine + 0.533 + Jitter(random), 1);
+            yield return ("fireworks", shine + 0.9 + Jitter(random), 1);
+            shine += gap;
+        }
+
+        var last = shine;
+        yield return ("level_completed", last + 0.667 + Jitter(random), 1);
     }
 
     /// <summary>A tick for each sector that passes the pointer, at most one to a frame.</summary>
@@ -81,7 +91,7 @@ sealed class SoundReport(DirectoryInfo assets, TextWriter output)
     {
         var outcomes = Enumerable.Range(0, trials).AsParallel().Select(trial =>
         {
-            var random = new Random(HashCode.Combine(seed, trial));
+            var random = new Random(seed * 100_003 + trial);
             var music = MusicAt(random.NextDouble());
             var sounds = plan(random).ToArray();
             return (Trial: trial, Music: music, Sounds: sounds,
@@ -91,8 +101,9 @@ sealed class SoundReport(DirectoryInfo assets, TextWriter output)
         var worst = outcomes.MaxBy(outcome => outcome.Summed);
         var (fewest, most) = (outcomes.Min(outcome => outcome.Sounds.Length), outcomes.Max(outcome => outcome.Sounds.Length));
         Write("{0}: {1} trials over the music, {2} sounds each", name, trials, fewest == most ? $"{most}" : $"{fewest} to {most}");
-        Write("  worst peak of the voices summed {0,6:F1} dBFS; over full scale in {1} trials", Loudness.Decibels(worst.Summed),
-            outcomes.Count(outcome => outcome.Summed > 1));
+        Write("  worst peak of the voices summed {0,6:F1} dBFS; over full scale in {1} trials, over the ceiling in {2}",
+            Loudness.Decibels(worst.Summed), outcomes.Count(outcome => outcome.Summed > 1),
+            outcomes.Count(outcome => outcome.Summed > AudioMixer.Ceiling));
         Write("  worst peak out of the mixer     {0,6:F1} dBFS", Loudness.Decibels(outcomes.Max(outcome => outcome.Heard)));
 
         if (listen is null)
@@ -134,6 +145,8 @@ sealed class SoundReport(DirectoryInfo assets, TextWriter output)
     static float Pitch(Random random) => (float)Between(random, 0.97, 1.03);
 
     static double Between(Random random, double low, double high) => low + (high - low) * random.NextDouble();
+
+    static double Jitter(Random random) => Between(random, -2 * Frame, 2 * Frame);
 
     static byte[] Wav(float[] samples)
     {
