@@ -1,3 +1,4 @@
+using System.Globalization;
 using Forge;
 using Forge.Designer;
 using Forge.Levels;
@@ -33,6 +34,25 @@ public sealed class ForgeCommandTests : IDisposable
 
         Assert.Contains("level 7 more than once", errors.ToString(), StringComparison.Ordinal);
         Assert.Empty(assets.GetDirectories("Levels"));
+    }
+
+    [Fact]
+    public void The_sound_report_measures_every_sound_and_mixes_the_busiest_moments_under_full_scale()
+    {
+        var output = new StringWriter();
+        var exit = ForgeCommand.Create().Parse(["sound-report", "--assets", Shipped.Assets, "--trials", "30", "--listen", assets.FullName])
+            .Invoke(new() { Output = output, Error = errors });
+
+        Assert.Equal((0, ""), (exit, errors.ToString()));
+        var lines = output.ToString().Split('\n');
+        string[] sounds = ["tap", "take", "put", "shine", "cork", "fireworks", "level_completed", "theme"];
+        Assert.All(sounds, sound => Assert.Contains(lines, line => line.StartsWith(sound + " ", StringComparison.Ordinal)));
+        var heard = lines.Where(line => line.Contains("out of the mixer", StringComparison.Ordinal))
+            .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^2], CultureInfo.InvariantCulture))
+            .ToArray();
+        Assert.Equal(2, heard.Length);
+        Assert.All(heard, peak => Assert.InRange(peak, -20, -1));
+        Assert.Equal(2, assets.GetFiles("*.wav").Length);
     }
 
     void WriteDesignerFile(params int[] numbers)

@@ -1,9 +1,34 @@
 using Engine.Audio;
+using Forge.Sounds;
 
 namespace Tests.Forge;
 
 public sealed class ShippedSoundsTests
 {
+    const string Fanfare = "level_completed";
+
+    // The sounds of a pour, and of a finished bottle, come close together and so should sound alike in loudness.
+    static readonly string[] Pour = ["tap", "take", "put"];
+    static readonly string[] FinishedBottle = ["shine", "cork", "fireworks"];
+
+    [Fact]
+    public void Sounds_heard_together_are_balanced_the_fanfare_only_a_little_louder_and_all_stand_over_the_music()
+    {
+        var loudest = Pour.Concat(FinishedBottle).Append(Fanfare).ToDictionary(name => name, name =>
+        {
+            var (samples, rate) = Read(name);
+            return Loudness.LoudestMomentary(samples, rate);
+        });
+        var (theme, themeRate) = Read("theme");
+        var music = Loudness.Integrated(theme, themeRate, loops: true);
+
+        foreach (var moment in new[] { Pour, FinishedBottle })
+            Assert.InRange(moment.Max(name => loudest[name]) - moment.Min(name => loudest[name]), 0, 3);
+        Assert.InRange(loudest[Fanfare] - FinishedBottle.Average(name => loudest[name]), 0, 3);
+        Assert.All(FinishedBottle.Append(Fanfare), name => Assert.InRange(loudest[name] - music, 3.5, 10));
+        Assert.All(Pour, name => Assert.InRange(loudest[name] - music, -2, 6));
+    }
+
     [Theory]
     [InlineData("tap")]
     [InlineData("take")]
@@ -11,13 +36,16 @@ public sealed class ShippedSoundsTests
     [InlineData("shine")]
     [InlineData("cork")]
     [InlineData("fireworks")]
-    [InlineData("level_completed")]
-    public void An_effect_is_as_loud_as_the_others_and_neither_clips_nor_clicks(string name)
+    [InlineData(Fanfare)]
+    public void An_effect_leaves_headroom_starts_and_ends_at_rest_and_does_not_go_on_in_silence(string name)
     {
         var (samples, rate) = Read(name);
-        Assert.InRange(samples.Max(Math.Abs), 0.1, 0.6);
-        Assert.InRange(samples.Chunk(rate / 20).Max(Decibels), -21, -13);
+        Assert.InRange(Loudness.PeakDecibels(samples), -20, -3);
         Assert.All([samples[0], .. samples[^20..]], edge => Assert.InRange(edge, -0.001, 0.001));
+        Assert.InRange(Loudness.TrailingSilence(samples, rate), 0, 0.15);
+
+        // A tail cut short still rings just before it steps down to silence.
+        Assert.True(Loudness.Decibels(Rms(samples[^(rate / 50)..])) < Loudness.SilenceDecibels);
     }
 
     [Fact]
@@ -34,6 +62,8 @@ public sealed class ShippedSoundsTests
         var bends = join.Skip(2).Select((sample, i) => Math.Abs(sample - 2 * join[i + 1] + join[i])).ToArray();
         Assert.True(bends[^2..].Max() <= 1.5 * bends[..^2].Max());
     }
+
+    static double Rms(double[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 
     static double Decibels(double[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
 

@@ -32,12 +32,25 @@ static class ForgeCommand
         });
         levels.Options.Add(seed);
 
+        var trials = new Option<int>("--trials")
+        {
+            Description = "How many times chance lays out a level's end; the wheel gets a tenth as many.",
+            DefaultValueFactory = _ => 3000,
+        };
+        var listen = new Option<DirectoryInfo?>("--listen") { Description = "Writes the worst of each moment there as WAV." };
+        var soundReport = Verb("sound-report", "Measures the shipped sounds, alone and mixed as the game mixes them.",
+            (folder, parsed) => new SoundReport(folder, parsed.InvocationConfiguration.Output)
+                .Run(Math.Max(1, parsed.GetValue(trials)), ShippedSeed, parsed.GetValue(listen)));
+        soundReport.Options.Add(trials);
+        soundReport.Options.Add(listen);
+
         return new RootCommand("Makes Stackvale's generated assets.")
         {
             assets,
             levels,
             Verb("sounds", "Synthesizes the theme and the effects.", (folder, parsed) =>
                 Write(SoundBank.Files(), folder, parsed)),
+            soundReport,
             Verb("split-levels", $"Splits {LevelDataConverter.Source} into a file for each level.", (folder, _) =>
                 LevelDataConverter.SaveLevelsIntoSeparateFiles(LevelDataConverter.LoadLevelsFromJson(folder), folder)),
             Verb("order-levels", $"Lists the split level files in {SortLevelsOrderSetup.OrderFile}.", (folder, parsed) =>

@@ -8,6 +8,10 @@ namespace Desktop.Sound;
 /// <summary>Plays a mixer on the system's sound device, if there is one. A process has at most one of these.</summary>
 sealed unsafe class SoundDevice : IDisposable
 {
+    // Once the fade is in buffers, this many more filled with silence show that the device has played it.
+    const int PlayedOut = 3;
+    const int MaxFadeWaitMilliseconds = 300;
+
     static volatile AudioMixer? heard;
 
     readonly AudioMixer mixer;
@@ -20,16 +24,25 @@ sealed unsafe class SoundDevice : IDisposable
         opening = Task.Run(Open);
     }
 
+    /// <summary>While paused, the output fades out and the voices wait; when resumed, they fade back in where they were.</summary>
     public bool Paused
     {
-        set => heard = value ? null : mixer;
+        set => mixer.Held = value;
     }
 
     public void Dispose()
     {
-        heard = null;
         if (opening.Result is not { } stream)
+        {
+            heard = null;
             return;
+        }
+
+        // Closing mid-wave would click: the output fades out first, and the buffers that carry the fade are played out.
+        mixer.Held = true;
+        for (var waited = 0; mixer.SilentBuffers < PlayedOut && waited < MaxFadeWaitMilliseconds; waited += 5)
+            Thread.Sleep(5);
+        heard = null;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }

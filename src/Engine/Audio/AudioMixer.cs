@@ -14,13 +14,45 @@ public sealed class AudioMixer
     /// <summary>A channel at or below this level, in decibels, is silent.</summary>
     public const float Silence = -80;
 
+    /// <summary>How many samples the master bus holds back, so that it can turn down a peak before it sounds.</summary>
+    public const int Latency = Limiter.Lookahead;
+
+    /// <summary>The master bus turns the sum down so that it never goes over this, as a fraction of full scale.</summary>
+    public const float Ceiling = Limiter.Ceiling;
+
     const float TailSeconds = 0.25f;
+
+    // The whole output is faded over this time when it is held or let go, because a step would click.
+    const float FadeSeconds = 0.005f;
 
     readonly Lock gate = new();
     readonly List<Voice> voices = [];
     readonly float[] decibels = new float[Enum.GetValues<AudioChannel>().Length];
+    readonly Limiter limiter = new();
+    float fade = 1;
+    volatile bool held;
+    volatile int silentBuffers;
 
     public event Action<Voice>? Started;
+
+    /// <summary>
+    /// While true, the output fades to silence and the voices then wait where they are; when false again, they fade back in.
+    /// </summary>
+    public bool Held
+    {
+        get => held;
+        set
+        {
+            held = value;
+            silentBuffers = 0;
+        }
+    }
+
+    /// <summary>How many buffers have been filled with silence since a hold faded the output out.</summary>
+    public int SilentBuffers => silentBuffers;
+
+    /// <summary>False sums the voices as they are, even past full scale, to show what the master bus keeps off.</summary>
+    public bool Limits { get; init; } = true;
 
     public float GetVolume(AudioChannel channel) => decibels[(int)channel];
 
@@ -39,6 +71,12 @@ public sealed class AudioMixer
     public void Mix(Span<float> output)
     {
         output.Clear();
+        if (held && fade == 0)
+        {
+            silentBuffers++;
+            return;
+        }
+
         lock (gate)
         {
             foreach (var voice in voices)
@@ -48,8 +86,16 @@ public sealed class AudioMixer
             }
         }
 
+        if (Limits)
+            limiter.Process(output);
+
+        const float step = 1 / (FadeSeconds * SampleRate);
+        var target = held ? 0 : 1;
         foreach (ref var sample in output)
-            sample = Math.Clamp(sample, -1, 1);
+        {
+            fade += Math.Clamp(target - fade, -step, step);
+            sample = Limits ? Math.Clamp(sample * fade, -1, 1) : sample * fade;
+        }
     }
 
     internal void Advance(float unscaledSeconds)

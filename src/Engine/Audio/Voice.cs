@@ -9,7 +9,11 @@ public sealed class Voice
     // Changes of level are spread over this time, because a step would click.
     const float RampSeconds = 0.01f;
 
+    // A clip that begins louder than this (about -60 dBFS) begins mid-wave, as a loop does, and is faded in.
+    const int Quiet = 32;
+
     readonly bool loop;
+    readonly bool fadesIn;
     float secondsLeft;
     double position;
     int silentFrames;
@@ -23,6 +27,7 @@ public sealed class Voice
         Volume = volume;
         Pitch = Math.Clamp(pitch, 0.05f, 8);
         this.loop = loop;
+        fadesIn = Math.Abs((int)clip.Samples[0]) > Quiet;
         secondsLeft = loop ? float.PositiveInfinity : Math.Max(delay, 0) + clip.Length / Pitch;
         silentFrames = (int)(Math.Max(delay, 0) * AudioMixer.SampleRate);
     }
@@ -53,7 +58,7 @@ public sealed class Voice
 
         var target = stopped ? 0 : Volume * channelGain;
         if (float.IsNaN(gain) || silentFrames > 0)
-            gain = target;
+            gain = fadesIn ? 0 : target;
 
         const float ramp = 1 / (RampSeconds * AudioMixer.SampleRate);
         var samples = Clip.Samples;

@@ -1,3 +1,4 @@
+using CsCheck;
 using Engine.Audio;
 
 namespace Tests.Engine.Audio;
@@ -35,7 +36,7 @@ public sealed class AudioMixerTests
     {
         var voice = mixer.Play(HalfScale(1, rate: 22050), AudioChannel.Sound, pitch: 2, delay: 0.25f);
 
-        var heard = Listen(1);
+        var heard = Listen(1)[AudioMixer.Latency..];
         Assert.Equal(0.25f, (float)Array.FindIndex(heard, sample => sample > 0) / AudioMixer.SampleRate, 0.001f);
         Assert.Equal(0.75f, (float)Array.FindLastIndex(heard, sample => sample > 0) / AudioMixer.SampleRate, 0.001f);
 
@@ -46,14 +47,71 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void A_loop_has_no_seam_and_stops_without_a_click()
+    public void A_loop_has_no_seam_and_no_step_where_it_starts_is_held_let_go_or_stops()
     {
         var voice = mixer.Play(HalfScale(0.01f), AudioChannel.Music, pitch: 1.3f, loop: true);
-        Assert.All(Listen(0.1f), sample => Assert.Equal(0.5f, sample, 1e-6f));
+        var started = Listen(0.1f);
+        Assert.All(started[^(started.Length / 2)..], sample => Assert.Equal(0.5f, sample, 1e-6f));
 
+        mixer.Held = true;
+        var held = Listen(0.05f);
+        mixer.Held = false;
+        var released = Listen(0.05f);
         voice.Stop();
-        float[] tail = [0.5f, .. Listen(0.1f)];
-        Assert.True(tail.Zip(tail.Skip(1), (a, b) => Math.Abs(a - b)).Max() < 0.01f);
-        Assert.Equal(0, tail[^1]);
+        var stopped = Listen(0.1f);
+
+        float[] heard = [0, .. started, .. held, .. released, .. stopped];
+        Assert.True(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max() < 0.005f);
+        Assert.Equal((0, 0.5f, 0), (held[^1], released[^1], stopped[^1]));
+    }
+
+    [Fact]
+    public void The_master_bus_keeps_any_sum_under_its_ceiling_and_leaves_a_quiet_one_as_it_is()
+    {
+        var loudVoices = Gen.Select(Gen.Int[2, 400], Gen.Float[0.3f, 1], Gen.Float[0, 0.02f], Gen.Float[0.5f, 2]).Array[1, 8];
+        Gen.Select(loudVoices, Gen.Int[1, 700]).Sample((voices, buffer) =>
+        {
+            var loud = new AudioMixer();
+            foreach (var (period, volume, delay, pitch) in voices)
+            {
+                var square = Enumerable.Range(0, 2000).Select(i => (short)(i / period % 2 == 0 ? 32767 : -32768));
+                loud.Play(new AudioClip("square", [0, .. square], AudioMixer.SampleRate), AudioChannel.Sound, volume, pitch,
+                    delay: delay);
+            }
+
+            var heard = new float[3000];
+            for (var at = 0; at < heard.Length; at += buffer)
+                loud.Mix(heard.AsSpan(at, Math.Min(buffer, heard.Length - at)));
+            return heard.Max(Math.Abs) <= Limiter.Ceiling + 1e-5f;
+        });
+
+        var tone = Enumerable.Range(0, 4410).Select(i => (short)(28000 * Math.Sin(i * 0.05))).ToArray();
+        mixer.Play(new AudioClip("tone", tone, AudioMixer.SampleRate), AudioChannel.Sound);
+        var quiet = Listen(0.1f)[AudioMixer.Latency..];
+        Assert.All(quiet.Zip(tone, (heard, played) => heard - played / 32768f), error => Assert.Equal(0, error, 1e-5f));
+    }
+
+    [Fact]
+    public void Mixing_allocates_nothing()
+    {
+        mixer.Play(HalfScale(1), AudioChannel.Music, loop: true);
+        mixer.Play(HalfScale(1), AudioChannel.Sound, volume: 2, delay: 0.01f);
+        var buffer = new float[512];
+        Play();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play()
+        {
+            for (var i = 0; i < 100; i++)
+            {
+                mixer.Mix(buffer);
+                mixer.Held = i % 10 == 0;
+            }
+
+            mixer.Advance(0.1f);
+        }
     }
 }

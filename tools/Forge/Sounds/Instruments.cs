@@ -3,6 +3,8 @@ namespace Forge.Sounds;
 /// <summary>The voices of the game's music and effects. Notes are natural notes with an octave, such as "E5".</summary>
 static class Instruments
 {
+    const int NoiseRate = 44_100;
+
     /// <summary>A plucked metal tine: a round tone with a brief bright edge.</summary>
     public static Voice Kalimba(string note, double ring = 0.55) =>
         Struck(note, attack: 0.004, (1, 1, ring), (2, 0.16, ring / 2), (3, 0.06, ring / 4), (5.4, 0.05, 0.03));
@@ -61,12 +63,47 @@ static class Instruments
     /// <summary>A puff of noise between two frequencies: a shaker when high, a breath when low.</summary>
     public static Voice Puff(double lowHertz, double highHertz, double attack, double ring, Random random)
     {
-        const int Tones = 48;
-        var tones = Enumerable.Range(0, Tones)
-            .Select(_ => (Hertz: double.Lerp(lowHertz, highHertz, random.NextDouble()), Lead: random.NextDouble()))
-            .ToArray();
-        return new Voice(attack + 6 * ring, t =>
-            Rise(t, attack) * Math.Exp(-t / ring) * tones.Sum(tone => Sine(tone.Hertz, t + tone.Lead)) / Math.Sqrt(Tones));
+        var seconds = attack + 6 * ring;
+        var noise = Noise(lowHertz, highHertz, (int)(seconds * NoiseRate) + 2, random);
+        return new Voice(seconds, t =>
+        {
+            var at = t * NoiseRate;
+            var index = (int)at;
+            return Rise(t, attack) * Math.Exp(-t / ring) * double.Lerp(noise[index], noise[index + 1], at - index);
+        });
+    }
+
+    /// <summary>
+    /// Random noise with nothing below the one frequency and above the other, as loud as a full-scale sine. It is made at
+    /// a rate of its own, so that a puff is the same hiss in any track.
+    /// </summary>
+    static double[] Noise(double lowHertz, double highHertz, int length, Random random)
+    {
+        // The filters run a while before the noise is kept, so that it does not begin with their settling.
+        const int Settle = 2048;
+        var (highPass, lowPass) = (Butterworth(lowHertz, highPass: true), Butterworth(highHertz, highPass: false));
+        var states = new Biquad.State[4];
+        var noise = new double[length];
+        for (var i = -Settle; i < length; i++)
+        {
+            var sample = 2 * random.NextDouble() - 1;
+            sample = highPass.Next(ref states[0], highPass.Next(ref states[1], sample));
+            sample = lowPass.Next(ref states[2], lowPass.Next(ref states[3], sample));
+            if (i >= 0)
+                noise[i] = sample;
+        }
+
+        var gain = Math.Sqrt(0.5 / noise.Average(sample => sample * sample));
+        return Array.ConvertAll(noise, sample => gain * sample);
+    }
+
+    static Biquad Butterworth(double hertz, bool highPass)
+    {
+        var angle = Math.Tau * hertz / NoiseRate;
+        var (cos, alpha) = (Math.Cos(angle), Math.Sin(angle) / Math.Sqrt(2));
+        var a0 = 1 + alpha;
+        var (b0, b1) = highPass ? ((1 + cos) / 2, -(1 + cos)) : ((1 - cos) / 2, 1 - cos);
+        return new Biquad(b0 / a0, b1 / a0, b0 / a0, -2 * cos / a0, (1 - alpha) / a0);
     }
 
     static Voice Struck(string note, double attack, params (double Ratio, double Gain, double Ring)[] partials)

@@ -12,14 +12,21 @@ static class SoundBank
 
     public static IEnumerable<AssetFile> Files() => new Dictionary<string, Track>
     {
-        ["tap"] = new Track(Rate, 0.16).Add(0, Wood("G5", 0.022)).Add(0, Wood("G4", 0.018), 0.5).Level(-20),
-        ["take"] = new Track(Rate, 0.26).Add(0, Bubble("G4", "E5", slide: 0.018, ring: 0.036)).Level(-19),
-        ["put"] = Put().Level(-18),
-        ["shine"] = Shine().Level(-20),
-        ["cork"] = Cork().Level(-16),
-        ["fireworks"] = Fireworks().Level(-19),
-        ["level_completed"] = Fanfare().Level(-14),
-        ["theme"] = Theme.Compose().Level(-20),
+        // A pour: heard most often, so the softest.
+        ["tap"] = new Track(Rate, 0.16).Add(0, Wood("G5", 0.022)).Add(0, Wood("G4", 0.018), 0.5).Level(-29).EndSoftly(0.02),
+        ["take"] = new Track(Rate, 0.26).Add(0, Bubble("G4", "E5", slide: 0.018, ring: 0.036)).Level(-28).EndSoftly(0.02),
+        ["put"] = Put().Level(-27).EndSoftly(0.02),
+
+        // A finished bottle: the three follow each other closely, so they are as loud as each other.
+        ["shine"] = Shine().Level(-23).EndSoftly(0.15),
+        ["cork"] = Cork().Level(-24).EndSoftly(0.02),
+        ["fireworks"] = Fireworks().Level(-22).EndSoftly(0.15),
+
+        // A won level lands on the last bottle's sounds; it stands out from them, but only a little.
+        ["level_completed"] = Fanfare().Level(-21).EndSoftly(0.5),
+
+        // The music, under all of it: the effects stand clearly over it.
+        ["theme"] = Theme.Compose().Level(-28),
     }.Select(clip => new AssetFile($"Sounds/{clip.Key}.wav", clip.Value.ToWav()));
 
     static Track Put() => new Track(Rate, 0.34)

@@ -6,14 +6,13 @@ sealed record Voice(double Seconds, Func<double, double> At);
 /// <summary>A mono recording that voices are mixed into. On a loop, what rings past the end sounds at the start.</summary>
 sealed class Track(int rate, double seconds, bool loops = false)
 {
-    const double LoudnessWindow = 0.05;
     const double FadeSeconds = 0.02;
 
     static readonly double[] EchoDelays = [0.0297, 0.0371, 0.0411, 0.0437, 0.0533, 0.0619, 0.0713, 0.0797];
     static readonly double[] DiffusionDelays = [0.0126, 0.0051, 0.0017];
 
     public int Rate => rate;
-    public double[] Samples { get; } = new double[(int)Math.Round(rate * seconds)];
+    public double[] Samples { get; private set; } = new double[(int)Math.Round(rate * seconds)];
 
     public Track Add(double start, Voice voice, double gain = 1)
     {
@@ -48,14 +47,30 @@ sealed class Track(int rate, double seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>Scales the track so that its loudest twentieth of a second has this RMS level, in dB below full scale.</summary>
-    public Track Level(double decibels)
+    /// <summary>
+    /// Scales a one-shot so that its loudest 400 ms are this loud, in LUFS, and a loop, which plays on under everything,
+    /// so that the whole of it is.
+    /// </summary>
+    public Track Level(double lufs)
     {
-        var window = (int)(LoudnessWindow * rate);
-        var loudest = Samples.Chunk(window).Max(chunk => Math.Sqrt(chunk.Sum(sample => sample * sample) / window));
-        var gain = Math.Pow(10, decibels / 20) / loudest;
+        var now = loops ? Loudness.Integrated(Samples, rate, loops) : Loudness.LoudestMomentary(Samples, rate);
+        var gain = Math.Pow(10, (lufs - now) / 20);
         for (var i = 0; i < Samples.Length; i++)
             Samples[i] *= gain;
+        return this;
+    }
+
+    /// <summary>
+    /// Ends a one-shot where it falls silent, and fades out its last <paramref name="fadeSeconds"/>, so that whatever still
+    /// rings there dies away rather than stops.
+    /// </summary>
+    public Track EndSoftly(double fadeSeconds)
+    {
+        var silent = (int)(Loudness.TrailingSilence(Samples, rate) * rate);
+        Samples = Samples[..(Samples.Length - silent)];
+        var fade = Math.Min(Samples.Length, (int)(fadeSeconds * rate));
+        for (var i = 0; i < fade; i++)
+            Samples[^(i + 1)] *= 0.5 - 0.5 * Math.Cos(Math.PI * i / fade);
         return this;
     }
 
