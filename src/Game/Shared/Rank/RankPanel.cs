@@ -17,11 +17,12 @@ public sealed class RankPanel(TextNumberIncreaseAnimation levelScoreText, Label 
     [Inject] IRankSystem rankSystem = null!;
     [Inject] ILevelReward levelReward = null!;
 
-    public static RankPanel Build(TextNumberIncreaseAnimation levelScoreText)
+    /// <param name="countDuration">Seconds that the progress takes to count up.</param>
+    public static RankPanel Build(TextNumberIncreaseAnimation levelScoreText, float countDuration = Motion.Slow)
     {
         var (rank, count) = (Kit.Label(TextStyles.Hud.On(Tone.Purple)), Kit.Label(TextStyles.Tag.On(Tone.Blue)));
         var line = Kit.Bar(Size.Track - ShieldSize * 0.6f);
-        var panel = new RankPanel(levelScoreText, rank, line.As(new ProgressText(count, line.As(new BaseProgressBar(line)))));
+        var panel = new RankPanel(levelScoreText, rank, line.As(new ProgressText(count, line.As(new BaseProgressBar(line))) { Duration = countDuration }));
         return new RectNode().Sized(Size.Track, ShieldSize - Gap.Tight).As(panel).Holding(
             line.Pinned(Anchor.Right).Holding(count.Stretched()),
             Kit.Icon(shieldArt, ShieldSize).CenteredOn(Anchor.Left, ShieldSize / 2).With(panel.rankShieldAnimation)
