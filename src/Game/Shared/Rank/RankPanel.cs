@@ -23,8 +23,11 @@ public sealed class RankPanel(TextNumberIncreaseAnimation levelScoreText, Label 
         var (rank, count) = (Kit.Label(TextStyles.Hud.On(Tone.Purple)), Kit.Label(TextStyles.Tag.On(Tone.Blue)));
         var line = Kit.Bar(Size.Track - ShieldSize * 0.6f);
         var panel = new RankPanel(levelScoreText, rank, line.As(new ProgressText(count, line.As(new BaseProgressBar(line))) { Duration = countDuration }));
+        // The bar says what it measures, just clear of the shield that overlaps its left end.
+        var caption = Kit.Text("rank_caption", TextStyles.Tag.On(Tone.Blue)).Hugging(ShieldSize * 2)
+            .Pinned(Anchor.Left, ShieldSize * 0.4f + Gap.Normal);
         return new RectNode().Sized(Size.Track, ShieldSize - Gap.Tight).As(panel).Holding(
-            line.Pinned(Anchor.Right).Holding(count.Stretched()),
+            line.Pinned(Anchor.Right).Holding(caption, count.Stretched()),
             Kit.Icon(shieldArt, ShieldSize).CenteredOn(Anchor.Left, ShieldSize / 2).With(panel.rankShieldAnimation)
                 .Holding(rank.Stretched(Gap.Tight)));
     }
