@@ -30,12 +30,16 @@ public sealed class EarlyRewardClaimWindow : Window, IBlocksAdBreaks
         granter.Grant(configs.EarlyRewardConfig.Rewards, EarlyRewardWindow.Placement);
     }
 
+    // It takes the place of the offer, and stands on the same night, so that the result beneath never shows through.
     [Template("UI/" + nameof(EarlyRewardClaimWindow))]
-    static EarlyRewardClaimWindow Build() => Kit.Dialog<EarlyRewardClaimWindow>("signup_claim_title", window =>
+    static EarlyRewardClaimWindow Build() => Kit.Modal<EarlyRewardClaimWindow>(window =>
     [
-        Kit.Hero(Art.Gift),
-        Kit.Text("early_reward_claim_text"),
-        window.rewardsContainer = SignUpRewardsRow.Build(),
-        Kit.Button("signup_collect", window.GetReward, size: Size.WideButton),
-    ], Tone.Pink);
+        Kit.Backdrop(Tone.Purple),
+        Kit.Panel(
+            Kit.Title("signup_claim_title", Tone.Pink),
+            Kit.Hero(Art.Gift),
+            Kit.Text("early_reward_claim_text"),
+            window.rewardsContainer = SignUpRewardsRow.Build(),
+            Kit.Button("signup_collect", window.GetReward, size: Size.WideButton)),
+    ]);
 }

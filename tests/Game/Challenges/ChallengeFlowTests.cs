@@ -66,6 +66,29 @@ public sealed class ChallengeFlowTests
     }
 
     [Fact]
+    public void A_challenge_failed_with_no_room_for_a_medium_rectangle_leaves_its_board_in_sight()
+    {
+        using var player = new Player().AtLevel(Level).WithChallengeStars(3).WithConfig("interstitial", "{ ShowMRec: false }")
+            .Launch().ReachBoard().OpenChallenges().StartChallenge(2).RunOutOfMoves();
+        player.WaitFor<ChallengeFailedWindowWithBanner>();
+        player.WaitUntilStill();
+
+        var drawn = player.Host.Draw().ToArray();
+        var panel = drawn.Where(quad => quad.Sprite?.ToString() == "Art/Ui/panel").Select(OnScreen).Single();
+        var balls = drawn.Where(quad => quad.Sprite?.ToString()?.StartsWith("Art/Balls/", StringComparison.Ordinal) == true)
+            .Select(OnScreen).ToArray();
+
+        Assert.NotEmpty(balls);
+        Assert.Contains(balls, ball => ball.Max.Y < panel.Min.Y || ball.Min.Y > panel.Max.Y);
+
+        static Rect OnScreen(Quad quad)
+        {
+            var (a, b) = (Vector2.Transform(quad.Rect.Min, quad.Transform), Vector2.Transform(quad.Rect.Max, quad.Transform));
+            return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+    }
+
+    [Fact]
     public void A_restart_gives_the_moves_back_and_closing_starts_the_standard_level()
     {
         using var player = InList().StartChallenge(2);

@@ -67,4 +67,20 @@ public sealed class EarlyRewardTests
         Assert.Equal([new EarlyRewardPopUp(EarlyRewardLevel, "Claimed")], player.Heard<EarlyRewardPopUp>());
         Assert.Equal(coins + 100, player.Relaunch().Coins());
     }
+
+    [Fact]
+    public void The_claim_stands_on_a_night_of_its_own_with_nothing_of_the_result_showing_through()
+    {
+        using var player = new Player().AtLevel(EarlyRewardLevel - 1).Launch().Fire(new LevelCompletingDebug());
+        player.Click("early_reward_watch").WatchAd().WaitFor<EarlyRewardClaimWindow>();
+        player.WaitUntilStill();
+
+        var drawn = player.Host.Draw().ToArray();
+        var lastOfResult = Array.FindLastIndex(drawn, quad => quad.Text?.PlainText == $"Level {EarlyRewardLevel - 1} complete");
+        var cover = Array.FindLastIndex(
+            drawn, quad => quad.Sprite?.ToString()?.StartsWith("Art/Ui/backdrop", StringComparison.Ordinal) == true && quad.Tint.A > 0.99f);
+
+        Assert.True(lastOfResult >= 0, "The result should still be open beneath.");
+        Assert.True(cover > lastOfResult, "The result shows through the claim.");
+    }
 }

@@ -77,6 +77,36 @@ public sealed class GiftBoxWindowTests
     }
 
     [Fact]
+    public void The_whole_result_card_leaves_at_once_and_only_once_its_rank_bar_is_full()
+    {
+        using var player = UndoThenCoins().AboutToRankUp();
+        var frames = new List<(float Card, float Coins, float Rank, string RankText)>();
+        player.Stepped += () =>
+        {
+            if (!player.Sees<GiftBoxWindow>())
+                return;
+            var drawn = player.Host.Draw().ToArray().Where(quad => quad.Text is not null).ToArray();
+            float AlphaOf(Func<string, bool> text) =>
+                drawn.Where(quad => text(quad.Text!.PlainText)).Select(quad => quad.Tint.A).DefaultIfEmpty(0).Max();
+            var rank = drawn.Where(quad => quad.Text!.PlainText.EndsWith("/1300", StringComparison.Ordinal)).ToArray();
+            frames.Add((AlphaOf(text => text == "Level 15 complete"), AlphaOf(text => text.StartsWith('+')),
+                rank.Length > 0 ? rank[0].Tint.A : 0, rank.Length > 0 ? rank[0].Text!.PlainText : ""));
+        };
+
+        player.WinInOnePour(15).WaitFor<GiftBoxWindow>();
+        player.WaitUntil(() => player.CanClick("gift_open"));
+
+        var shown = frames.SkipWhile(frame => frame.Card < 0.99f).ToList();
+        var standing = shown.TakeWhile(frame => frame.Card >= 0.99f).ToList();
+        var leaving = shown.Skip(standing.Count).TakeWhile(frame => frame.Card > 0.01f).ToList();
+        var gone = shown.Skip(standing.Count + leaving.Count).ToList();
+        Assert.All(standing, frame => Assert.True(frame is { Coins: >= 0.99f, Rank: >= 0.99f }, $"{frame}"));
+        Assert.Equal("1300/1300", leaving[0].RankText);
+        Assert.InRange(leaving.Count * HeadlessHost.FrameTime, 0.05f, 0.25f);
+        Assert.All(gone, frame => Assert.True(frame is { Card: 0, Coins: <= 0.01f, Rank: <= 0.01f }, $"{frame}"));
+    }
+
+    [Fact]
     public void Both_boxes_are_open_and_claimable_within_a_few_seconds_each()
     {
         using var player = UndoThenCoins().AboutToRankUp();
@@ -90,7 +120,7 @@ public sealed class GiftBoxWindowTests
         player.Tap(stageClaim);
         WaitForClaim(stageClaim);
 
-        Assert.InRange(stageBox, 4.1f, 4.7f);
+        Assert.InRange(stageBox, 3.7f, 4.3f);
         Assert.InRange(seconds - stageBox, 2.7f, 3.3f);
 
         ClaimButton WaitForClaim(ClaimButton? claimed)

@@ -33,6 +33,18 @@ public sealed class BundleOfferTests
         }.IsPassed(1, 5, 5, 5));
 
     [Fact]
+    public void A_bundle_writes_coins_as_a_gain_goods_as_a_count_and_names_the_bottle_that_comes_alone()
+    {
+        using var player = new Player().LaunchWithBundle("collector_bundle_sale");
+        player.Fire(new ShowBundleOffer("collector_bundle_sale")).WaitFor<IapBundleOfferWindow>();
+
+        var tiles = player.WaitUntilStill().FindAll<IapBundleShopProductView>()
+            .Select(tile => string.Join(" ", tile.Node.AllInChildren<Label>().Select(label => label.Text)));
+
+        Assert.Equal(["+1800", "x25", "x12", "New bottle"], tiles);
+    }
+
+    [Fact]
     public void The_first_bundle_starts_on_its_level_counts_down_across_a_relaunch_and_ends_for_good()
     {
         using var player = new Player().AtLevel(23).Launch().PlayLevels(1);

@@ -126,5 +126,33 @@ public sealed class OffersLadderTests
         Assert.Equal(before, Purse.Of(player));
     }
 
+    [Fact]
+    public void Coins_are_written_as_a_gain_and_other_goods_as_a_count_on_a_step_and_in_its_reward()
+    {
+        using var player = Open(new Player());
+        Assert.Subset(player.WaitUntilStill().Texts.ToHashSet(), new HashSet<string> { "+50", "x2" });
+
+        player.ClickStep(0).WaitFor<LadderProposalRewardsWindow>();
+        var reward = player.WaitUntilStill().Find<LadderProposalRewardsWindow>()!.Node.AllInChildren<Label>()
+            .Select(label => label.Text).Where(text => text.Any(char.IsDigit));
+
+        Assert.Equal(["+50", "x2"], reward);
+    }
+
+    [Fact]
+    public void A_steps_reward_covers_the_ladder_and_the_ladder_is_back_once_it_is_taken()
+    {
+        using var player = Open(new Player()).ClickStep(0);
+        player.WaitFor<LadderProposalRewardsWindow>();
+
+        var drawn = player.WaitUntilStill().Host.Draw().ToArray();
+        var lastOfLadder = Array.FindLastIndex(drawn, quad => quad.Text?.PlainText == "Treasure steps");
+        var cover = Array.FindLastIndex(
+            drawn, quad => quad.Sprite?.ToString()?.StartsWith("Art/Ui/backdrop", StringComparison.Ordinal) == true && quad.Tint.A > 0.99f);
+        Assert.InRange(lastOfLadder, 0, cover - 1);
+
+        Assert.Contains("Treasure steps", player.TakeLadderReward().WaitUntilStill().Texts);
+    }
+
     static Player Open(Player player) => player.LaunchWithLadder().Click<ProposalsLadderButtonWindow>();
 }

@@ -21,8 +21,10 @@ public class ChallengeFailedWindow : SpecialLevelFailedWindow
     [Template("UI/" + nameof(ChallengeFailedWindow))]
     static ChallengeFailedWindow BuildAboveMrec() => Build<ChallengeFailedWindow>(ResultLayout.AboveMrec);
 
+    // A challenge's board is often a single row across the middle, which a panel in the middle would hide whole: this one
+    // keeps to the top, as the window beside the medium rectangle does, so that the dimmed board stays in sight below it.
     [Template("UI/" + nameof(ChallengeFailedWindowWithBanner))]
-    static ChallengeFailedWindow BuildWithBanner() => Build<ChallengeFailedWindowWithBanner>(ResultLayout.WithBanner);
+    static ChallengeFailedWindow BuildWithBanner() => Build<ChallengeFailedWindowWithBanner>(ResultLayout.AboveMrec);
 
     static T Build<T>(ResultLayout layout) where T : ChallengeFailedWindow, new() =>
         Kit.Modal<T>(window => [window.Panel(layout, LevelNumber.Label(TextStyles.Title), new GetAdditionalMovesButton())]);

@@ -52,8 +52,8 @@ public sealed class IapBundleOfferWindow : Window, IIapOfferWindow
         ShowPrice(bundle);
         foreach (var content in bundle.ShopProductsList)
         {
-            var view =
-                IapBundleShopProductView.Build(viewSettings.BundleShopProductBackgroundSprite, IconOf(content), content.Count);
+            var view = IapBundleShopProductView.Build(
+                viewSettings.BundleShopProductBackgroundSprite, IconOf(content), CaptionOf(content));
             shopProductsContainer.Add(view.Scaled(0));
         }
 
@@ -131,6 +131,14 @@ public sealed class IapBundleOfferWindow : Window, IIapOfferWindow
         _ => null,
     } ?? icons.GetActiveSpriteFor(content.ShopGroup ?? ShopGroup.Boosters, content.ProductId);
 
+    // A single item has no count to show, so a bottle that comes alone says what it is.
+    string CaptionOf(ShopProductConfig content) => content.Count switch
+    {
+        >= 2 => OfferItemView.CountText(content.ProductId.IsId(ShopProductConfig.Coins), content.Count),
+        _ when content.ProductId.IsId(ShopProductConfig.RandomBottleSkin) => l10n.Localize("bundle_bottle_skin"),
+        _ => "",
+    };
+
     string FormatTime(TimeSpan left) => left.Days > 0
         ? $"{left:dd}{l10n.Localize("offer_days_short")} {left:hh\\:mm\\:ss}"
         : left.ToString(left.Hours > 0 ? @"hh\:mm\:ss" : @"mm\:ss");
@@ -163,6 +171,6 @@ public sealed class IapBundleShopProductView : OfferItemView
 {
     public const float TileSize = 180;
 
-    public static IapBundleShopProductView Build(Sprite? background, Sprite icon, int count) =>
-        Tile<IapBundleShopProductView>(Image.Create(background), icon, count < 2 ? "" : $"{count}", TileSize);
+    public static IapBundleShopProductView Build(Sprite? background, Sprite icon, string caption) =>
+        Tile<IapBundleShopProductView>(Image.Create(background), icon, caption, TileSize);
 }

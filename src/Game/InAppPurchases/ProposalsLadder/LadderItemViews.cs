@@ -3,7 +3,7 @@ using Nembra.Style;
 
 namespace Game.InAppPurchases.ProposalsLadder;
 
-public sealed record LadderProposalItemData(Sprite Icon, int Count);
+public sealed record LadderProposalItemData(Sprite Icon, int Count, bool IsCoins = false);
 
 /// <summary>An item on a card. On a card that was collected earlier it wears a tick in place of its count.</summary>
 public sealed class LadderProposalItemView : OfferItemView
@@ -13,7 +13,7 @@ public sealed class LadderProposalItemView : OfferItemView
     public static LadderProposalItemView Build(Sprite background, LadderProposalItemData item, bool isCollected)
     {
         var view =
-            Tile<LadderProposalItemView>(Image.Create(background), item.Icon, isCollected ? "" : $"{item.Count}", TileSize);
+            Tile<LadderProposalItemView>(Image.Create(background), item.Icon, isCollected ? "" : CountText(item.IsCoins, item.Count), TileSize);
         return isCollected ? view.Holding(Kit.Icon(Glyph.Check, Gap.Wide).Pinned(Anchor.Bottom)) : view;
     }
 }
@@ -21,5 +21,5 @@ public sealed class LadderProposalItemView : OfferItemView
 public sealed class LadderProposalRewardItemView : OfferItemView
 {
     public static LadderProposalRewardItemView Build(LadderProposalItemData item) =>
-        Tile<LadderProposalRewardItemView>(Kit.Box(Palette.Velvet), item.Icon, $"+{item.Count}", Size.RewardTile);
+        Tile<LadderProposalRewardItemView>(Kit.Box(Palette.Velvet), item.Icon, CountText(item.IsCoins, item.Count), Size.RewardTile);
 }

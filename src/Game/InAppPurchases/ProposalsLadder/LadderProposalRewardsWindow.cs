@@ -36,12 +36,16 @@ public sealed class LadderProposalRewardsWindow : Window
             signalBus.Fire<CreateCoinsAnimationWindow>();
     }
 
+    // The ladder's own night covers the ladder, whose title and cards would otherwise show around this panel.
     [Template("UI/" + nameof(LadderProposalRewardsWindow))]
-    static LadderProposalRewardsWindow Build() => Kit.Dialog<LadderProposalRewardsWindow>("ladder_reward_title", window =>
+    static LadderProposalRewardsWindow Build() => Kit.Modal<LadderProposalRewardsWindow>(window =>
     [
-        Kit.Hero(Art.Gift),
-        window.itemsParent = Kit.Row().Node,
-        Kit.Button("ladder_reward_take", window.Close)
-            .With(window.buttonCanvasGroup = new CanvasGroup { Alpha = 0, IsInteractable = false }),
-    ], Tone.Pink);
+        Kit.Backdrop(Tone.Pink),
+        Kit.Panel(
+            Kit.Title("ladder_reward_title", Tone.Pink),
+            Kit.Hero(Art.Gift),
+            window.itemsParent = Kit.Row().Node,
+            Kit.Button("ladder_reward_take", window.Close)
+                .With(window.buttonCanvasGroup = new CanvasGroup { Alpha = 0, IsInteractable = false })),
+    ]);
 }

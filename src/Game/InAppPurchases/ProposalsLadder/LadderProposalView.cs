@@ -38,7 +38,8 @@ public sealed class LadderProposalView : Component
     {
         var look = settings.GetView(proposal.ProposalType);
         var goods =
-            proposal.ProposalItems.ConvertAll(item => new LadderProposalItemData(settings.GetItemIcon(item.ItemId), item.Count));
+            proposal.ProposalItems.ConvertAll(item => new LadderProposalItemData(
+                settings.GetItemIcon(item.ItemId), item.Count, IsCoins: item.ItemId == ProposalsLadderRewardRewardType.Coins));
         var card = new LadderProposalView(proposal, goods) { IsProposalCollected = isCollected };
         var items = card.Items.Select(item => LadderProposalItemView.Build(look.LadderProposalItemSprite, item, isCollected));
         var buttonX = -Gap.Normal - buttonSize.X / 2;

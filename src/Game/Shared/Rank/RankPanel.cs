@@ -17,13 +17,17 @@ public sealed class RankPanel(TextNumberIncreaseAnimation levelScoreText, Label 
     [Inject] IRankSystem rankSystem = null!;
     [Inject] ILevelReward levelReward = null!;
 
-    public static RankPanel Build(TextNumberIncreaseAnimation levelScoreText)
+    /// <param name="countDuration">Seconds that the progress takes to count up.</param>
+    public static RankPanel Build(TextNumberIncreaseAnimation levelScoreText, float countDuration = Motion.Slow)
     {
         var (rank, count) = (Kit.Label(TextStyles.Hud.On(Tone.Purple)), Kit.Label(TextStyles.Tag.On(Tone.Blue)));
         var line = Kit.Bar(Size.Track - ShieldSize * 0.6f);
-        var panel = new RankPanel(levelScoreText, rank, line.As(new ProgressText(count, line.As(new BaseProgressBar(line)))));
+        var panel = new RankPanel(levelScoreText, rank, line.As(new ProgressText(count, line.As(new BaseProgressBar(line))) { Duration = countDuration }));
+        // The bar says what it measures, just clear of the shield that overlaps its left end.
+        var caption = Kit.Text("rank_caption", TextStyles.Tag.On(Tone.Blue)).Hugging(ShieldSize * 2)
+            .Pinned(Anchor.Left, ShieldSize * 0.4f + Gap.Normal);
         return new RectNode().Sized(Size.Track, ShieldSize - Gap.Tight).As(panel).Holding(
-            line.Pinned(Anchor.Right).Holding(count.Stretched()),
+            line.Pinned(Anchor.Right).Holding(caption, count.Stretched()),
             Kit.Icon(shieldArt, ShieldSize).CenteredOn(Anchor.Left, ShieldSize / 2).With(panel.rankShieldAnimation)
                 .Holding(rank.Stretched(Gap.Tight)));
     }

@@ -28,7 +28,7 @@ public sealed class TextNumberIncreaseAnimation : Component
     public float Duration { get; init; } = Motion.Slow;
 
     /// <summary>The count, and the congratulating title that it rewords while there are no coins.</summary>
-    public static (Image Title, TextNumberIncreaseAnimation Count) BuildWithTitle(ResultLayout layout)
+    public static (Image Title, TextNumberIncreaseAnimation Count) BuildWithTitle(ResultLayout layout, float duration = Motion.Slow)
     {
         var awesomeText = Kit.Text("congratulation_awesome", TextStyles.Title).With(new RandomCongratulationView());
         var completedText = Kit.Text("congratulation_well_done", TextStyles.Title.On(Tone.Purple));
@@ -46,6 +46,7 @@ public sealed class TextNumberIncreaseAnimation : Component
             AwesomeText = awesomeText,
             CompletedText = completedText,
             TutorialText = promise,
+            Duration = duration,
         });
         if (!layout.IsCompact)
             count.Node.Require<Stack>().Spacing = -Gap.Tight;

@@ -8,7 +8,7 @@ sealed class GiftShots : IShots
     public IEnumerable<Shot> All =>
     [
         Shot.Of<GiftBoxWindow>(player => Offered(player.WinGift(5), "gift_open")),
-        new("GiftBoxWindow_result", player => player.AboutToRankUp().WinGift(15).Wait(1.1f)),
+        new("GiftBoxWindow_result", player => player.AboutToRankUp().WinGift(15).Wait(0.5f)),
         new("GiftBoxWindow_opening", player => player.WinGift(5).Click("gift_open").Wait(0.95f)),
         Shot.Of<GiftBoxWindow>(Opened((GiftType.Money, 60), (GiftType.SortAdditionalBottle, 1)), "two_gifts"),
         Shot.Of<GiftBoxWindow>(Opened((GiftType.ColorHint, 1)), "one_gift"),

@@ -45,7 +45,7 @@ public sealed partial class GiftBoxWindow
     Stack Result()
     {
         var layout = ResultLayout.WithBanner;
-        var (title, levelScoreText) = TextNumberIncreaseAnimation.BuildWithTitle(layout);
+        var (title, levelScoreText) = TextNumberIncreaseAnimation.BuildWithTitle(layout, CountDuration);
         var flight = levelScoreText.Node.Add(LevelScoreMovementAnimation.Build(levelScoreText));
         rewardCoinsParentChanger = levelScoreText.As(new RewardCoinsParentChanger(flight));
         rankGiftIcon = GiftBoxAnimator.Picture(Tone.Purple).CenteredOn(Anchor.Right, 0, Gap.Tight).Swaying().Inactive();
@@ -54,6 +54,6 @@ public sealed partial class GiftBoxWindow
             levelText = Kit.Label(TextStyles.Heading).As(new LocalizedText("level_completed")),
             stagedProgressPanel = StagedProgressPanel.Build(stageGiftBoxView.Box).With(stagedProgressPanelFader),
             levelScoreText,
-            rankPanel = RankPanel.Build(levelScoreText).With(rankProgressPanelFader).Holding(rankGiftIcon));
+            rankPanel = RankPanel.Build(levelScoreText, CountDuration).With(rankProgressPanelFader).Holding(rankGiftIcon));
     }
 }

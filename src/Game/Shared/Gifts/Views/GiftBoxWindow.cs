@@ -16,10 +16,16 @@ namespace Game.Shared.Gifts.Views;
 /// <summary>The result of a level that has earned a gift. <see cref="GiftBoxOpening"/> says what it shows, and when.</summary>
 public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
 {
-    // Leaves the bars time to fill before a box takes their place.
-    const float ResultStay = 0.2f;
+    // The result is only the way in to the boxes, so it counts and fills quicker than on the plain result.
+    const float CountDuration = 0.5f;
 
-    readonly AlphaFader stageProgressFader = new() { Duration = Motion.Normal };
+    // A glance at the filled bar before the card leaves.
+    const float ResultStay = 0.15f;
+
+    // The card shrinks a little as it fades, the way a closing window does, and takes all that it holds with it.
+    const float LeaveScale = 0.9f;
+
+    readonly AlphaFader stageProgressFader = new() { Duration = Motion.Quick };
     readonly AlphaFader rankProgressPanelFader = new() { Duration = Motion.Normal };
     readonly AlphaFader stagedProgressPanelFader = new() { Duration = 3 * Motion.Slow, Ease = Ease.InCubic };
     readonly AlphaFader rewardWindowBottle = new() { Duration = Motion.Normal };
@@ -37,7 +43,9 @@ public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
     GiftBoxView stageGiftBoxView = null!;
     BottleProposalView bottleProposalView = null!;
     RankUpdated? rankUpdatedInfo;
+    Tween? rankFilling;
     bool buttonsNeeded;
+    bool isResultLeaving;
     int clicksCount;
 
     public event Action? FirstAnimationFinished;
@@ -45,6 +53,7 @@ public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
     /// <summary>The window closes once so many boxes have been claimed or declined.</summary>
     public int GiftBoxesCount { get; set; }
 
+    /// <summary>Ends once the coins have counted up and the rank's bar has filled, as the card begins to leave.</summary>
     public Task LevelScoresUpdatingTask { get; private set; } = Task.CompletedTask;
 
     Tween LevelScoreCount => field ??= rankPanel.UpdateLevelScore();
@@ -65,13 +74,13 @@ public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
     public void UpdateProgressAfterRankUp()
     {
         if (rankUpdatedInfo is not null)
-            rankPanel.UpdateViewAfterRankUp(rankUpdatedInfo);
+            rankFilling = rankPanel.UpdateViewAfterRankUp(rankUpdatedInfo);
     }
 
     public void InitializeRankProgressBar()
     {
         rankPanel.InitViewAfterLevelCompleted();
-        LevelScoreCount.OnComplete(() => rankPanel.UpdateViewAfterLevelCompleted());
+        LevelScoreCount.OnComplete(() => rankFilling = rankPanel.UpdateViewAfterLevelCompleted());
     }
 
     public void InitializeForStageGoalReached(GiftBoxModel box)
@@ -130,7 +139,12 @@ public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
     public void ShowRewardWindow() =>
         Tween.Sequence(this).AppendInterval(ResultLeaving).AppendCallback(() => rewardWindowBottle.FadeInIfTransparent());
 
-    public void HideStageProgress() => stageProgressFader.FadeOut();
+    public void HideStageProgress()
+    {
+        // A second fade would start over from where the first has got to, and leave the card standing longer.
+        if (!isResultLeaving)
+            stageProgressFader.FadeOut();
+    }
 
     public void HideProgressPanel() => rankProgressPanelFader.FadeOut();
 
@@ -139,8 +153,29 @@ public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
         FireSignals();
         levelText.SetParameter($"{levelProvider.CurrentLevelNumber - 1}");
         rankProgressPanelFader.SetActive(rankSystem.IsActive);
-        LevelScoresUpdatingTask =
-            Tween.DelayedCall(this, LevelScoreCount.Duration + ResultStay, rankPanel.HideTutorialText).AsTask();
+        LevelScoresUpdatingTask = ShowResult();
+    }
+
+    async Task ShowResult()
+    {
+        await LevelScoreCount.AsTask();
+        // The bar of a plain level begins to fill as the count ends, in a callback of that same tween.
+        await Clock.NextFrame();
+        if (rankSystem.IsActive && rankFilling is { } filling)
+            await filling.AsTask();
+        await Clock.Delay(ResultStay);
+        if (IsDestroyed)
+            return;
+        rankPanel.HideTutorialText();
+        LeaveResult();
+    }
+
+    // Everything on the card fades with it: a part that lingered would stand alone on an empty card.
+    void LeaveResult()
+    {
+        HideStageProgress();
+        isResultLeaving = true;
+        stageProgressFader.ScaleTo(LeaveScale, stageProgressFader.Duration).Eased(Ease.InCubic);
     }
 
     void FireSignals()

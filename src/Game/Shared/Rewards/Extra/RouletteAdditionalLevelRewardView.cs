@@ -83,17 +83,27 @@ public sealed class RouletteAdditionalLevelRewardView(RectNode bar, RectNode arr
     }
 }
 
-public sealed class RouletteBarSegment(Label multiplierText, Image bg) : Component
+/// <summary>
+/// A stretch of the bar. Its multiplier sits on a light badge in dark ink, so that it reads as neither a count of goods nor
+/// coins gained, which the same windows write in white and in gold.
+/// </summary>
+public sealed class RouletteBarSegment(Label multiplierText, Image badge, Image bg) : Component
 {
+    const float BadgeWidth = 92;
+    const float BadgeInset = 6;
+
     public static RouletteBarSegment Build()
     {
-        var (text, bg) = (Kit.Label(TextStyles.Hud.Resized(40)).Stretched(), Image.Create(Color.White));
-        return bg.Holding(text).As(new RouletteBarSegment(text, bg));
+        var text = Kit.Label(TextStyles.Item.Resized(36)).Stretched();
+        var badge = Kit.Pill(Color.White.WithAlpha(0.92f)).Sized(BadgeWidth, Size.Glyph - 2 * BadgeInset).Holding(text);
+        var bg = Image.Create(Color.White);
+        return bg.Holding(badge).As(new RouletteBarSegment(text, badge, bg));
     }
 
     public void UpdateView(int multiplier, Color color, float width)
     {
         multiplierText.Text = $"x{multiplier}";
+        badge.Wide(Math.Min(BadgeWidth, width - 2 * BadgeInset));
         bg.Tinted(color).Wide(width);
     }
 }
