@@ -14,6 +14,9 @@ public sealed class InfoPopUp : Window<InfoPopUpOptions>
 {
     const float Lifetime = 3;
 
+    // Under the level's title and stage bar, where the board's advice goes: the middle of the screen is where the balls are.
+    const float Height = 470;
+
     Label text = null!;
 
     public override bool IsPopup => true;
@@ -29,5 +32,5 @@ public sealed class InfoPopUp : Window<InfoPopUpOptions>
 
     [Template("UI/" + nameof(InfoPopUp))]
     static InfoPopUp Build() => Kit.Overlay<InfoPopUp>(
-        window => [Kit.Toast(window.text = Kit.Label(TextStyles.Notice), Glyph.Info)], new BumpCrossFader { IsUnscaled = true });
+        window => [Kit.Toast(window.text = Kit.Label(TextStyles.Notice), Glyph.Info).At(0, Height)], new BumpCrossFader { IsUnscaled = true });
 }
