@@ -1,15 +1,18 @@
+using Game.Shared.Currencies;
 using Game.Shared.Rewards;
 using Game.Shared.Shop;
 using Game.Shared.Shop.CoinsForAd;
 using Game.Shared.Shop.Tutorial;
 using Game.Shared.Signals;
 using Nembra.Ads;
+using Nembra.Currencies;
 using Nembra.Localization;
 using Nembra.Style;
 using Nembra.Ui;
 using Platform.Local.Ads;
 using RavoltGames.Shop;
 using RavoltGames.Shop.Views;
+using RavoltGames.Wallet;
 
 namespace Tests.Game.Shop;
 
@@ -234,11 +237,13 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
-    public void A_locked_skin_points_at_the_buy_button_once_a_minute()
+    public void A_locked_skin_points_at_the_buy_button_once_a_minute_when_the_coins_cover_it()
     {
-        using var player = Shopper().Launch().OpenShop();
+        using var player = Shopper(coins: 449).Launch().OpenShop();
         bool TapShowsHand() => player.Click(player.Card("ball_owl")).WaitFor<RandomButtonShopTutorial>().Node.Children.Count > 0;
 
+        Assert.False(TapShowsHand());
+        player.Resolve<IWallet>().Add(new Money(Coin.Instance, 1), "Test");
         Assert.True(TapShowsHand());
         player.Wait(4);
         Assert.False(TapShowsHand());
