@@ -36,7 +36,8 @@ public abstract class BoardTutorialView : TutorialView
     protected Stack BuildText(string key) => TutorialText = Caption(key).At(0, TextHeight).PoppingIn().Inactive();
 
     /// <summary>A line of advice over the board, with a sign before it if given.</summary>
-    public static Stack Caption(string key, Sprite? sign = null) => Kit.Speech(key, Size.PanelWidth, sign).Also(Slim);
+    public static Stack Caption(string key, Sprite? sign = null, float maxWidth = Size.PanelWidth) =>
+        Kit.Speech(key, maxWidth, sign).Also(Slim);
 
     // Half the usual room above and below the line, since a tall board leaves little between its caps and the counter.
     static void Slim(Stack speech) => speech.Padding = speech.Padding with
