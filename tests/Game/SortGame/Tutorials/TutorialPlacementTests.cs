@@ -19,13 +19,13 @@ public sealed class TutorialPlacementTests : IDisposable
     [InlineData(540, 960)]
     [InlineData(1200, 700)]
     [InlineData(400, 900)]
-    public void On_level_3_the_hand_points_at_the_bulb_from_beside_it_apart_from_the_empty_bottle_advice(int width, int height)
+    public void On_level_3_the_hand_points_at_the_bulb_from_beside_it_apart_from_the_bulb_line(int width, int height)
     {
         player.WithWindow(new(width, height)).AtLevel(3).Launch();
         var hand = player.WaitUntilStill().WaitFor<ClickingHandAnimation>();
         var picture = hand.Node.Children.Select(child => child.Get<Image>()).Single(image => image?.Sprite == Art.Hand)!;
         var bulb = player.Find<MainScreenTopPanel>()!.ColorHintView.Node.Rect().WorldBounds.Ground;
-        var advice = player.Find<ThirdSortLevelTutorialView>()!.Node.GetInChildren<Stack>()!.Node.Rect().WorldBounds.Ground;
+        var advice = player.Find<ColorHintTutorialView>()!.Node.GetInChildren<Stack>()!.Node.Rect().WorldBounds.Ground;
         var face = bulb.Grow(-bulb.Size.X / 8);
         var covered = Enumerable.Range(0, 81)
             .Select(step => face.Min + face.Size * new Vector2(step % 9, step / 9) / 8)
