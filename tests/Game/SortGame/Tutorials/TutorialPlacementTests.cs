@@ -48,6 +48,24 @@ public sealed class TutorialPlacementTests : IDisposable
         Assert.All(player.Bottles, bottle => Assert.True(note.Min.Z > bottle.Bounds.GetMaxZ().Z, $"{note.Ground} hides a bottle"));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ SettingsIndex: 4, ShopIndex: 0, RestartIndex: 3, UndoIndex: 1 }")]
+    public void The_restart_note_hangs_from_the_ring_by_a_stem_that_crosses_no_stage(string? order)
+    {
+        if (order is not null)
+            player.WithConfig("main_screen_buttons", order);
+        player.WithBoard("0011 2201 021.").Launch().Pour(1, 2);
+        var view = player.WaitUntilStill().WaitFor<RestartTutorialView>();
+        var note = view.Node.GetInChildren<Stack>()!.Node.Rect().WorldBounds.Ground;
+        var stem = view.Stem.WorldBounds.Ground;
+        var restart = player.Find<RestartButton>()!.Node.Rect().WorldBounds.Ground;
+        var stages = player.Find<StagedProgressBar>()!.Node.Rect().WorldBounds.Ground;
+
+        Assert.True(stem.Overlaps(note) && stem.Overlaps(restart), $"{stem} does not join {note} to {restart}");
+        Assert.False(stem.Overlaps(stages), $"{stem} crosses {stages}");
+    }
+
     [Fact]
     public void Advice_over_a_tall_board_keeps_clear_of_the_caps_and_of_the_counter()
     {

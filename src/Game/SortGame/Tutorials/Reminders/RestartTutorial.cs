@@ -45,6 +45,9 @@ public sealed class RestartTutorialView : TutorialView
     RectNode hint = null!;
     RectNode stem = null!;
 
+    /// <summary>What joins the note to the ring.</summary>
+    public RectNode Stem => stem;
+
     /// <summary>The window counts as closed at once, so that a new hint can open while this one is still fading.</summary>
     public void CloseWithFader() => Close();
 
@@ -52,13 +55,15 @@ public sealed class RestartTutorialView : TutorialView
     {
         hint.Position = topPanel.Value.RestartButton.TutorialPoint.Position;
 
+        // A row that puts the button on the right hangs the card on the right, mirrored.
+        var side = hint.AnchoredPosition.X > 0 ? -1 : 1;
         var top = CardTop - hint.AnchoredPosition.Y;
         var card = hint.GetInChildren<Stack>()!.Also(it => it.FitsWidth = it.FitsHeight = false).Sized(CardWidth, CardHeight);
-        card.At(CardCentre - hint.AnchoredPosition.X, top);
+        card.At(side * CardCentre - hint.AnchoredPosition.X, top);
 
         // From inside the ring down into the card's top edge, so that both ends are hidden under what they join.
         var (upper, lower) = (Size.IconButton / 2 - RingSize * 0.3f, top - Gap.Tight);
-        stem.Sized(StemWidth, upper - lower).At(StemOffset, (upper + lower) / 2);
+        stem.Sized(StemWidth, upper - lower).At(side * StemOffset, (upper + lower) / 2);
     }
 
     [Template("UI/" + nameof(RestartTutorialView))]
