@@ -33,6 +33,17 @@ public sealed class ClickingHandAnimation : Component
     }
 
     /// <summary>
+    /// A hand that points at a button from its left, mirrored, for a button at the right edge of the screen whose counter
+    /// hangs below it: the fingertip touches the left rim, and the hand keeps off the button's face and its counter.
+    /// </summary>
+    public static ClickingHandAnimation FromLeftOf()
+    {
+        var rim = Size.IconButton / 2;
+        var hand = Kit.Hand().Sized(Size.Tile * 0.75f).Also(it => it.Node.LocalScale = new Vector3(-1, 1, 1)).At(-rim * 0.95f, -rim * 0.1f).Rotated(-35);
+        return new RectNode().Holding(Kit.Ripple(Size.IconButton, DefaultTapDuration), hand).As(new ClickingHandAnimation());
+    }
+
+    /// <summary>
     /// A hand that points at a wide button from below its right end, with the ripple under its fingertip, so that the
     /// button's label stays in view. <paramref name="button"/> is the button's size.
     /// </summary>
