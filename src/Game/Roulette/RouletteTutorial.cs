@@ -1,5 +1,6 @@
 using Game.Roulette.Buttons;
 using Game.Shared.Tutorials;
+using Game.SortGame.Tutorials;
 using Nembra.Style;
 using Nembra.Ui;
 using Nembra.Ui.Faders;
@@ -22,11 +23,12 @@ public sealed class RouletteTutorial(RouletteConfigs configs, RouletteSaver save
 /// <summary>Points at the wheel's button. The next press, wherever it falls, sends it away and still does its own work.</summary>
 public sealed class RouletteTutorialView : TutorialView
 {
-    const float VerticalHandOffset = 50;
-    const float TapOffset = 100;
+    // Under the stage bar, which stands level with the button, and above the bottles' rims; a little off the middle towards
+    // the side away from the button, clear of the hand at its rim.
+    static readonly Vector2 speechPlace = new(60, 465);
 
-    // Beside the button and a little lower, towards the middle of the screen: clear of the hand and of the bottles' rims.
-    static readonly Vector2 speechOffset = new(520, -40);
+    // Two lines in every language, so that its near end stays clear of the hand.
+    const float SpeechWidth = 640;
 
     [Inject] UiBuilder uiBuilder = null!;
     [Inject] IProvider<OpenRouletteButton> buttonProvider = null!;
@@ -53,8 +55,8 @@ public sealed class RouletteTutorialView : TutorialView
     [Template("UI/" + nameof(RouletteTutorialView))]
     static RouletteTutorialView Build() => Kit.Overlay<RouletteTutorialView>(view =>
     [
-        view.speech = Kit.Speech("roulette_tutorial", Size.Button.X + Size.Icon).PoppingIn(Motion.Normal),
-        view.hand = ClickingHandAnimation.Build().Inactive(),
+        view.speech = BoardTutorialView.Caption("roulette_tutorial", maxWidth: SpeechWidth).PoppingIn(Motion.Normal),
+        view.hand = ClickingHandAnimation.BesideButton().Inactive(),
     ], new DefaultFader());
 
     void ShowHand(Vector3 target)
@@ -62,9 +64,10 @@ public sealed class RouletteTutorialView : TutorialView
         Log.Info("[Roulette] Tutorial show.");
         saver.SetTutorialShown();
         hand.SetActive(true);
-        hand.PlayTapOnTargetAnimation(target + Vector3.UnitZ * VerticalHandOffset / Canvas.PixelsPerUnit, TapOffset);
+        // From the button's lower right rim, so that neither the wheel nor its name under it is covered.
+        hand.PlayTapOnTargetAnimation(target);
 
         var point = RectNode.ToLocal(target);
-        speech.RectNode.AnchoredPosition = point + speechOffset * new Vector2(point.X > 0 ? -1 : 1, 1);
+        speech.RectNode.AnchoredPosition = speechPlace * new Vector2(point.X > 0 ? -1 : 1, 1);
     }
 }

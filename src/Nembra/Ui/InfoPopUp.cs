@@ -17,6 +17,11 @@ public sealed class InfoPopUpOptions : IWindowOptions
 [WindowMeta("InfoPopUp")]
 public sealed class InfoPopUp : Window<InfoPopUpOptions>
 {
+    // Its top edge just under the level's title and stage bar, where the board's advice goes: the middle of the screen is
+    // where the balls are. It may run nearly across the screen, so that a short notice takes one line and keeps off the caps.
+    const float Top = 500;
+    static readonly float MaxTextWidth = Canvas.Size.X - 2 * Gap.Normal - 2 * Gap.Wide - Size.Glyph - Gap.Normal;
+
     Label text = null!;
 
     public override bool IsPopup => true;
@@ -32,5 +37,10 @@ public sealed class InfoPopUp : Window<InfoPopUpOptions>
 
     [Template("UI/" + nameof(InfoPopUp))]
     static InfoPopUp Build() => Kit.Overlay<InfoPopUp>(
-        window => [Kit.Toast(window.text = Kit.Label(TextStyles.Notice), Glyph.Info)], new BumpCrossFader { IsUnscaled = true });
+        window =>
+        [
+            Kit.Toast(window.text = Kit.Label(TextStyles.Notice), Glyph.Info).Pivoted(Anchor.Top).At(0, Top)
+                .Also(_ => window.text.MaxWidth = MaxTextWidth),
+        ],
+        new BumpCrossFader { IsUnscaled = true });
 }

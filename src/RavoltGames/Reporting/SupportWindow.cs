@@ -53,7 +53,8 @@ public abstract class SupportWindow<TOptions, TReporter> : Window<TOptions>
         errorMessage = Kit.Panel(
             Kit.Title(titleKey, Tone.Red),
             Kit.Hero(Kit.Icon(ReportArt.Letter, Size.Hero).Holding(Kit.Icon(Art.Alert, Size.Icon).Pinned(Anchor.BottomRight))),
-            Kit.Text("report_error")).Inactive(),
+            Kit.Text("report_error"),
+            Kit.Button("report_ok", Close).Named("ErrorOk")).Inactive(),
     ];
 
     protected override void Prepare()

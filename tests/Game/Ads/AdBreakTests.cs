@@ -46,6 +46,22 @@ public sealed class AdBreakTests : IDisposable
         Assert.Equal(before + 25, player.Relaunch().Resolve<IWallet>().Coins());
     }
 
+    [Fact]
+    public void The_break_counts_down_the_seconds_to_its_ad()
+    {
+        player.LaunchWithAds();
+        Assert.True(BreakComes(IdleSeconds + 1));
+        var counts = new List<string>();
+        player.Within(3, () =>
+        {
+            if (player.Texts.FirstOrDefault(text => text.StartsWith("The ad starts in", StringComparison.Ordinal)) is { } count
+                && (counts.Count == 0 || counts[^1] != count))
+                counts.Add(count);
+            return false;
+        });
+        Assert.Equal(["The ad starts in 3…", "The ad starts in 2…", "The ad starts in 1…"], counts);
+    }
+
     [Theory]
     [InlineData("low level")]
     [InlineData("ads removed")]

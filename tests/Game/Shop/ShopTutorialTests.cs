@@ -103,6 +103,23 @@ public sealed class ShopTutorialTests
         Assert.Equal(90, player.Wait(0.2f).Relaunch().Coins());
     }
 
+    [Theory]
+    [InlineData(450, true)]
+    [InlineData(449, false)]
+    public void After_the_free_coins_a_hand_points_at_the_buy_that_the_tip_names_only_when_they_cover_it(int coins, bool points)
+    {
+        using var player = new Player().WithConfig("shop_tutorial", $"{{ Level: 6, Coins: {coins} }}").AtLevel(6).Launch();
+        player.WaitFor<ShopTutorialWindow>();
+        player.Click<OpenShopButton>().WaitUntilGone<ShopTutorialWindow>().Wait(2).Click<CoinButton>().Wait(1);
+        var tutorial = player.Find<ShopTutorial>()!;
+        Assert.Equal(points, tutorial.IsPointingAtBuy);
+        if (!points)
+            return;
+
+        player.Click<MoneyBuyButton>().WaitFor<ClaimShopItemWindow>();
+        Assert.False(tutorial.IsPointingAtBuy);
+    }
+
     static Player OnTutorialLevel()
     {
         var player = new Player().AtLevel(6).Launch();

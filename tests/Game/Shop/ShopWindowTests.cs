@@ -1,15 +1,19 @@
+using Game.Shared.Currencies;
 using Game.Shared.Rewards;
 using Game.Shared.Shop;
 using Game.Shared.Shop.CoinsForAd;
 using Game.Shared.Shop.Tutorial;
+using Game.Shared.Shop.Views;
 using Game.Shared.Signals;
 using Nembra.Ads;
+using Nembra.Currencies;
 using Nembra.Localization;
 using Nembra.Style;
 using Nembra.Ui;
 using Platform.Local.Ads;
 using RavoltGames.Shop;
 using RavoltGames.Shop.Views;
+using RavoltGames.Wallet;
 
 namespace Tests.Game.Shop;
 
@@ -220,6 +224,17 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void A_short_last_page_promises_more_in_its_first_free_place_only()
+    {
+        using var player = Shopper().Launch().OpenShop();
+        player.Drag(player.Card("ball_block"), new Vector2(-300, 0)).WaitUntilStill();
+
+        var fillers = player.FindAll<FillerTile>();
+        Assert.Equal((5, 1), (fillers.Count, fillers.Count(filler => filler.IsPromise)));
+        Assert.Single(player.Texts, text => text == "More soon");
+    }
+
+    [Fact]
     public void A_second_claim_replaces_the_first_and_its_reveal()
     {
         using var player = Shopper().Launch();
@@ -229,16 +244,20 @@ public sealed class ShopWindowTests
 
         var card = Assert.IsType<BallShopItemView>(Assert.Single(player.FindAll<ShopItemView>()));
         Assert.Equal((Vector2.Zero, false), (card.Node.WorldScale, player.CanClick("shop_claim_apply")));
+        Assert.Contains("A new set of balls", player.Texts);
+        Assert.DoesNotContain("A new cap", player.Texts);
         player.Wait(1).Tap(card).Click("shop_claim_apply");
         Assert.Equal((1, 0), (player.Heard<ClaimWindowClosed>().Count, player.Heard<ShopItemSelected>().Count));
     }
 
     [Fact]
-    public void A_locked_skin_points_at_the_buy_button_once_a_minute()
+    public void A_locked_skin_points_at_the_buy_button_once_a_minute_when_the_coins_cover_it()
     {
-        using var player = Shopper().Launch().OpenShop();
+        using var player = Shopper(coins: 449).Launch().OpenShop();
         bool TapShowsHand() => player.Click(player.Card("ball_owl")).WaitFor<RandomButtonShopTutorial>().Node.Children.Count > 0;
 
+        Assert.False(TapShowsHand());
+        player.Resolve<IWallet>().Add(new Money(Coin.Instance, 1), "Test");
         Assert.True(TapShowsHand());
         player.Wait(4);
         Assert.False(TapShowsHand());

@@ -39,6 +39,28 @@ public sealed class TopPanelTests
     }
 
     [Fact]
+    public void A_level_without_a_hint_keeps_the_bulb_place_with_a_locked_bulb_and_one_with_a_hint_shows_the_bulb()
+    {
+        using var player = Player.OnBoard(Board);
+        (bool, bool) Row() => (player.Find<MainScreenTopPanel>()!.ColorHintView.Node.IsActive, player.Find<LockedHintSlot>()!.IsShown);
+        Assert.Equal((false, true), Row());
+        Assert.False(player.CanClick(player.Find<LockedHintSlot>()!));
+
+        player.Fire(new DisableButtons()).Wait(0.1f);
+        Assert.Equal((false, false), Row());
+        player.Fire(new EnableButtons()).Wait(0.1f);
+        Assert.Equal((false, true), Row());
+    }
+
+    [Fact]
+    public void The_bulb_stands_in_its_place_on_a_level_with_a_hint()
+    {
+        using var player = new Player().AtLevel(Player.QuietLevel).Launch().ReachBoard().WaitUntilStill();
+        Assert.Equal((true, false),
+            (player.Find<ColorHintView>()!.Node.IsActive, player.Find<LockedHintSlot>()!.IsShown));
+    }
+
+    [Fact]
     public void Undo_is_grey_until_there_is_a_move_and_offers_an_ad_once_none_is_left()
     {
         using var player = Player.OnBoard(Board, undos: 1);

@@ -98,6 +98,18 @@ public sealed class ReportTests : IDisposable
     }
 
     [Fact]
+    public void The_failure_notice_can_be_left_at_once_by_its_button()
+    {
+        player.WithSwitches(new DatabaseSwitches { RefuseWrites = true }).Expecting("refused");
+        Launch();
+        OpenForm();
+
+        player.Type("help").Click("report_send").WaitUntil(() => outcomes.Count > 0).Wait(0.5f);
+        player.Click("report_ok").WaitUntilGone<StackvaleSupportWindow>(timeout: 1);
+        Assert.Equal(["failed 4"], outcomes);
+    }
+
+    [Fact]
     public void Cancelling_reports_the_length_and_resumes_the_game()
     {
         Launch();

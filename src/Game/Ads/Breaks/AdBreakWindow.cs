@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Ads.Commands;
 using Nembra.Ads;
+using Nembra.Localization;
 using Nembra.Style;
 using Nembra.Ui;
 
@@ -8,7 +9,10 @@ namespace Game.Ads.Breaks;
 
 public sealed record RewardIcons(AdBreakRewardType adBreakRewardType, Sprite icon);
 
-/// <summary>Announces an ad that the player did not ask for, and its reward. It has no controls: a signal closes it.</summary>
+/// <summary>
+/// Announces an ad that the player did not ask for, and its reward. It has no controls, since a signal closes it, but it
+/// counts down to the ad so that the player sees what is coming and when.
+/// </summary>
 public sealed class AdBreakWindow : Window
 {
     const float AnimationsDelay = 0.2f;
@@ -28,6 +32,8 @@ public sealed class AdBreakWindow : Window
     [Inject] ShowMrecCommand showMrec = null!;
     [Inject] IAdvertiser advertiser = null!;
     Label rewardText = null!;
+    Label countdown = null!;
+    int secondsShown = -1;
     Image rewardIcon = null!;
     ISceneItem header = null!;
     ISceneItem rewardContainer = null!;
@@ -44,9 +50,19 @@ public sealed class AdBreakWindow : Window
 
     public void ActivateWindow(Action callback) => PlayStartupAnimations(callback);
 
-    public void PlayStartupAnimations(Action callback) => ScaleParts(1, ScaleSpeed, Ease.OutBack, callback);
+    public void PlayStartupAnimations(Action callback)
+    {
+        ScaleParts(1, ScaleSpeed, Ease.OutBack, callback);
+        countdown.SetActive(true);
+        var untilTheAd = AnimationsDelay + 3 * ScaleSpeed + Motion.Slow;
+        Tween.Value(this, untilTheAd, 0, untilTheAd, ShowSecondsLeft);
+    }
 
-    public void PlayClosingAnimations(Action callback) => ScaleParts(0, ScaleOutSpeed, Ease.InBack, callback);
+    public void PlayClosingAnimations(Action callback)
+    {
+        countdown.SetActive(false);
+        ScaleParts(0, ScaleOutSpeed, Ease.InBack, callback);
+    }
 
     protected override void Start()
     {
@@ -71,6 +87,15 @@ public sealed class AdBreakWindow : Window
     {
         StopListening();
         PlayClosingAnimations(Close);
+    }
+
+    void ShowSecondsLeft(float seconds)
+    {
+        var whole = Math.Max(1, (int)MathF.Ceiling(seconds));
+        if (whole == secondsShown)
+            return;
+        secondsShown = whole;
+        countdown.Node.Require<LocalizedText>().SetParameter(whole.ToString(CultureInfo.InvariantCulture));
     }
 
     void StopListening()
@@ -100,6 +125,7 @@ public sealed class AdBreakWindow : Window
             window.rewardContainer = Kit.Well(
                 Kit.Heading("ad_break_reward").Wide(Size.Content - 2 * Gap.Normal),
                 Kit.Row(window.rewardIcon = Kit.Icon(null, Size.IconButton), window.rewardText = Kit.Amount("+{0}").Hugging()))
-                .Scaled(0)),
+                .Scaled(0),
+            window.countdown = Kit.Text("ad_break_countdown", TextStyles.Caption).Inactive()),
     ]);
 }

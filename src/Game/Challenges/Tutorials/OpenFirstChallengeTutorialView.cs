@@ -6,15 +6,22 @@ using Nembra.Style;
 using Nembra.Ui;
 using Nembra.Ui.Faders;
 using Nembra.Utils;
+using RavoltGames.Ui;
 
 namespace Game.Challenges.Tutorials;
 
-/// <summary>Locks the profile window and points at the first challenge's play button, until that is pressed.</summary>
+/// <summary>
+/// Locks the profile window and points at the first challenge's play button, until that is pressed. The window lies in
+/// the shade with the button in a spotlight, so the locked controls read as set aside rather than broken.
+/// </summary>
 public sealed class OpenFirstChallengeTutorialView : TutorialView
 {
     const float HandBelowCaption = 20;
 
-    readonly ClickingHandAnimation hand = ClickingHandAnimation.Build().Inactive();
+    static readonly Vector2 PlayButton = Size.HalfButton * new Vector2(0.6f, 0.8f);
+
+    readonly ClickingHandAnimation hand = ClickingHandAnimation.BelowRightOf(PlayButton).Inactive();
+    readonly InvertedUiMask spotlight = InvertedUiMask.Build(PlayButton + new Vector2(Gap.Normal)).Inactive();
 
     [Inject] UiBuilder uiBuilder = null!;
     [Inject] IApplicationEventsTracker appEvents = null!;
@@ -41,13 +48,19 @@ public sealed class OpenFirstChallengeTutorialView : TutorialView
         hand.PlayTapOnTargetAnimation(button.CentralTransform.Position, HandBelowCaption);
         profile.ProfileWindowTutorial.DisableButtons();
         profile.ChallengesListView.DisableScroll();
+        spotlight.SetActive(true);
+        spotlight.PlaceMask(button.Node.Position);
+        spotlight.ScaleIn(1);
     }
 
     // The window beneath is still popping in at first, and may go without the button being pressed.
     protected override void LateUpdate()
     {
         if (button.Exists())
+        {
             hand.PlaceBelow(button.CentralTransform.Position, HandBelowCaption);
+            spotlight.PlaceMask(button.Node.Position);
+        }
         else
             Abandon();
     }
@@ -56,7 +69,7 @@ public sealed class OpenFirstChallengeTutorialView : TutorialView
 
     [Template("UI/" + nameof(OpenFirstChallengeTutorialView))]
     static OpenFirstChallengeTutorialView Build() =>
-        Kit.Overlay<OpenFirstChallengeTutorialView>(view => [view.hand], new DefaultFader());
+        Kit.Overlay<OpenFirstChallengeTutorialView>(view => [view.spotlight, view.hand], new DefaultFader());
 
     void Abandon() => End(TutorialResult.Uncompleted);
 
@@ -65,6 +78,7 @@ public sealed class OpenFirstChallengeTutorialView : TutorialView
         if (IsClosing)
             return;
         hand.SetActive(false);
+        spotlight.SetActive(false);
         signalBus.Fire(new ProfilePageTutorialEnded(levelProvider.CurrentLevelNumber, result));
         Close();
     }

@@ -18,9 +18,11 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
     const float Spread = 150;
     const float LandingScale = 0.5f;
     const float GoldenAngle = 2.4f;
+    const float SpinHalfTurn = 0.22f;
+    const float EdgeOn = 0.18f;
 
     readonly Image gradient = Kit.Icon(Art.Glow, 4 * Spread).Tinted(Palette.Gold);
-    readonly List<Image> flyingCoins;
+    readonly List<RectNode> flyingCoins;
     readonly AlphaFader flyingCoinsParent = new RectNode().Inactive().As(new AlphaFader { Duration = Motion.Quick });
     readonly TextNumberIncreaseAnimation? count;
     readonly MultiAlphaFader coinFader;
@@ -97,12 +99,16 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
     [Template("Effects/CoinsAnimation")]
     static LevelScoreMovementAnimation BuildAlone() => Build(null);
 
-    // A sunflower's spiral covers a disc evenly with any number of coins.
-    static Image Coin(int index, int coins)
+    // A sunflower's spiral covers a disc evenly with any number of coins. Each coin spins about its upright axis as it
+    // goes, at a pace of its own: a round gold face with a star would otherwise pass for one of the yellow balls.
+    static RectNode Coin(int index, int coins)
     {
         var (sin, cos) = MathF.SinCos(index * GoldenAngle);
         var place = new Vector2(cos, sin) * Spread * MathF.Sqrt((index + 0.5f) / coins);
-        var coin = Kit.Icon(Art.Coin);
+        var face = Kit.Icon(Art.Coin).Stretched();
+        var halfTurn = SpinHalfTurn * (1 + index % 3 * 0.15f);
+        face.Playing(() => face.ScaleTo(new Vector3(EdgeOn, 1, 1), halfTurn).Eased(Ease.InOutSine).Yoyo());
+        var coin = new RectNode().Sized(Size.Icon).Holding(face);
         return coin.Playing(() => coin.AnchoredMoveTo(place, Motion.Normal).Eased(Ease.OutBack));
     }
 
@@ -120,7 +126,7 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
             _ = coin.MoveTo(target, timing.MovementDuration).Eased(Ease.InCubic);
             _ = coin.ScaleTo(LandingScale, timing.MovementDuration).Eased(Ease.InCubic).OnComplete(() =>
             {
-                coin.Node.Destroy();
+                coin.Destroy();
                 shopButton.PlayAnimation();
             });
             await Clock.Delay(timing.DelayBetweenCoins);

@@ -41,13 +41,41 @@ public sealed class CopiedTextWindow : Window
 {
     const float Lifetime = 1.5f;
     const float Height = -640;
+    const float SlimHeight = 84;
+
+    Stack toast = null!;
+    CopyTextButton? copied;
 
     public override bool IsPopup => true;
 
-    protected override void Start() => Tween.DelayedCall(this, Lifetime, Close).Unscaled();
+    protected override void Start()
+    {
+        CoverCopiedLine();
+        Tween.DelayedCall(this, Lifetime, Close).Unscaled();
+    }
 
     [Template("UI/" + nameof(CopiedTextWindow))]
     static CopiedTextWindow Build() =>
-        Kit.Overlay<CopiedTextWindow>(_ =>
-            [Kit.Toast(Kit.Text("text_copied", TextStyles.Notice), Glyph.Check, Tone.Green).At(0, Height)]);
+        Kit.Overlay<CopiedTextWindow>(window =>
+            [window.toast = Kit.Toast(Kit.Text("text_copied", TextStyles.Notice), Glyph.Check, Tone.Green).At(0, Height)]);
+
+    // The note takes the place of the line that was copied, as wide as it and no taller than the room around it, so that no
+    // end of the line peeks out beside it and the button above stays clear.
+    void CoverCopiedLine()
+    {
+        copied = Host.Scenes.FindAll<CopyTextButton>().Find(button => button.Node.IsActiveInHierarchy);
+        if (copied is null)
+            return;
+        toast.Padding = toast.Padding with { Top = Gap.Tight, Bottom = Gap.Tight };
+        toast.FitsWidth = toast.FitsHeight = false;
+        toast.Sized(copied.RectNode.Rect.Width, SlimHeight);
+        LateUpdate();
+    }
+
+    // Every frame, since the window pops in at another scale and would carry a place set once with it.
+    protected override void LateUpdate()
+    {
+        if (copied.Exists())
+            toast.Node.Position = copied.Node.Position;
+    }
 }

@@ -1,6 +1,7 @@
 using Game.Shared.Levels;
 using Game.Shared.Support;
 using Nembra.Ads;
+using Nembra.Localization;
 using Nembra.Style;
 using Nembra.Ui;
 using RavoltGames.PlatformSpecific;
@@ -21,6 +22,7 @@ public sealed class StackvaleRateUsWindow : RateUsWindow, IRateUsStep, IBlocksAd
     [Inject] UiBuilder uiBuilder = null!;
     [Inject] ILevelProvider levelProvider = null!;
     WindowOpeningAnimation windowOpeningAnimation = null!;
+    LocalizedText hint = null!;
     int litStars;
 
     public void Rate()
@@ -47,7 +49,8 @@ public sealed class StackvaleRateUsWindow : RateUsWindow, IRateUsStep, IBlocksAd
 
     protected override void Start() => StartRoutine(Open());
 
-    // The stars light up as far as the one under the pointer.
+    // The stars light up as far as the one under the pointer, and the line below says what that rating means, so that lit
+    // stars never stand under the request to pick one.
     protected override void Update()
     {
         var pointer = Host.Camera.ScreenToWorld(Host.Pointer.Position).Flat();
@@ -60,6 +63,7 @@ public sealed class StackvaleRateUsWindow : RateUsWindow, IRateUsStep, IBlocksAd
         litStars = lit;
         for (var i = 0; i < stars.Count; i++)
             stars[i].Sprite = i < lit ? Art.Star : Art.StarEmpty;
+        hint.SetKey(lit == 0 ? "rate_us_hint" : $"rate_us_star_{lit}");
     }
 
     IEnumerable<Wait> Open()
@@ -88,7 +92,7 @@ public sealed class StackvaleRateUsWindow : RateUsWindow, IRateUsStep, IBlocksAd
             Kit.Hero(Art.Heart),
             Kit.Heading("rate_us_text"),
             Stack.Row(Gap.Tight, Enumerable.Range(1, StarCount).Select(window.Star)),
-            Kit.Text("rate_us_hint", TextStyles.Caption),
+            Kit.Text("rate_us_hint", TextStyles.Caption).Also(text => window.hint = text.Node.Require<LocalizedText>()),
             Kit.Button("rate_us_later", window.Cancel, Tone.Purple),
             Kit.LinkButton("rate_us_never").With(new DontAskButton(window)),
             Kit.CloseButton(window.Cancel)).As(new WindowOpeningAnimation { PlayFromAwake = false }),

@@ -32,6 +32,29 @@ public sealed class ClickingHandAnimation : Component
         return new RectNode().Holding(Kit.Ripple(Size.IconButton, DefaultTapDuration), hand).As(new ClickingHandAnimation());
     }
 
+    /// <summary>
+    /// A hand that points at a button from its left, mirrored, for a button at the right edge of the screen whose counter
+    /// hangs below it: the fingertip touches the left rim, and the hand keeps off the button's face and its counter.
+    /// </summary>
+    public static ClickingHandAnimation FromLeftOf()
+    {
+        var rim = Size.IconButton / 2;
+        var hand = Kit.Hand().Sized(Size.Tile * 0.75f).Also(it => it.Node.LocalScale = new Vector3(-1, 1, 1)).At(-rim * 0.95f, -rim * 0.1f).Rotated(-35);
+        return new RectNode().Holding(Kit.Ripple(Size.IconButton, DefaultTapDuration), hand).As(new ClickingHandAnimation());
+    }
+
+    /// <summary>
+    /// A hand that points at a wide button from below its right end, with the ripple under its fingertip, so that the
+    /// button's label stays in view. <paramref name="button"/> is the button's size.
+    /// </summary>
+    public static ClickingHandAnimation BelowRightOf(Vector2 button)
+    {
+        var fingertip = new Vector2(button.X * 0.36f, -button.Y * 0.42f);
+        var hand = Kit.Hand().Sized(Size.Tile * 0.75f).At(fingertip.X, fingertip.Y).Rotated(15);
+        var ripple = Kit.Ripple(Size.IconButton * 0.7f, DefaultTapDuration).At(fingertip.X, fingertip.Y);
+        return new RectNode().Holding(ripple, hand).As(new ClickingHandAnimation());
+    }
+
     /// <summary>Where a point of the board is drawn, in screen pixels; its height above the board makes no difference.</summary>
     public Vector2 GetWorldToScreenPosition(Vector3 target) => Host.Camera.WorldToScreen(target with { Y = 0 });
 

@@ -62,6 +62,7 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
         settings.SetupButton(PauseButton.Build()).Forget();
         restart.SetupButton(RestartButton = RestartButton.Build()).Forget();
         bulb.SetupButton(ColorHintView = ColorHintView.Build()).Forget();
+        bulb.Node.Add(LockedHintSlot.Build(ColorHintView.Node));
         undo.SetupButton(UndoView.Build()).Forget();
         shop.SetupButton(AnimatedOpenShopButton.Build()).Forget();
     }

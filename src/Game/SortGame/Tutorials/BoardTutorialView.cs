@@ -6,19 +6,22 @@ using Game.SortGame.Board;
 using Game.SortGame.Bottles;
 using Game.SortGame.Views;
 using Nembra.Style;
+using Nembra.Ui;
 
 namespace Game.SortGame.Tutorials;
 
 /// <summary>A tutorial that lies over the board with a line of text, and lets every tap through.</summary>
 public abstract class BoardTutorialView : TutorialView
 {
-    const float TextHeight = 450;
+    /// <summary>Where a line of advice stands over a board that leaves it room.</summary>
+    public const float TextHeight = 450;
 
     // The foot of the stage bar or the limit's counter, under the level's title.
     const float HudFoot = GameWindowSlots.Progress - (Size.Badge + Gap.Normal) / 2;
 
     [Inject] ILevelViewProvider<VondrelLevel> board = null!;
     [Inject] StackvaleConfigs configs = null!;
+    [Inject] UiBuilder uiBuilder = null!;
 
     [Inject] protected BottleSelection Selection { get; private set; } = null!;
 
@@ -30,8 +33,11 @@ public abstract class BoardTutorialView : TutorialView
 
     Stack? hiddenText;
 
-    protected Stack BuildText(string key) =>
-        TutorialText = Kit.Speech(key, Size.PanelWidth).Also(Slim).At(0, TextHeight).PoppingIn().Inactive();
+    protected Stack BuildText(string key) => TutorialText = Caption(key).At(0, TextHeight).PoppingIn().Inactive();
+
+    /// <summary>A line of advice over the board, with a sign before it if given.</summary>
+    public static Stack Caption(string key, Sprite? sign = null, float maxWidth = Size.PanelWidth) =>
+        Kit.Speech(key, maxWidth, sign).Also(Slim);
 
     // Half the usual room above and below the line, since a tall board leaves little between its caps and the counter.
     static void Slim(Stack speech) => speech.Padding = speech.Padding with
@@ -48,7 +54,18 @@ public abstract class BoardTutorialView : TutorialView
         // The offer of a revive comes up in front of the board, and the text would peek out behind its panel.
         Listen<OfferRevive>(HideText);
         ListenIncludingSubclasses<ReviveUsed>(ShowTextAgain);
+
+        // The bulb's tutorial says its own line in the same place, and this one follows once that has gone.
+        Listen<ColorHintTutorialStarted>(HideText);
+        Listen<ColorHintTutorialEnded>(ShowTextAgain);
         PlaceText();
+    }
+
+    /// <summary>Called once the text is shown or not as the configuration says.</summary>
+    protected void GiveWayToColorHint()
+    {
+        if (uiBuilder.Find<ColorHintTutorialView>() is { IsClosing: false })
+            HideText();
     }
 
     void HideText()

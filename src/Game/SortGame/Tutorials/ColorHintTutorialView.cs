@@ -9,7 +9,10 @@ using Nembra.Utils;
 
 namespace Game.SortGame.Tutorials;
 
-/// <summary>Points at the bulb and makes this level's hint free. The first press, wherever it falls, sends it away.</summary>
+/// <summary>
+/// Points at the bulb, says what it does and makes this level's hint free. The first press, wherever it falls, sends it
+/// away, and the board's own advice takes the place of its line.
+/// </summary>
 public sealed class ColorHintTutorialView : TutorialView
 {
     // Level 3 also shows the board's own advice: the hand keeps to the top panel, clear of the bulb and of the title.
@@ -52,7 +55,9 @@ public sealed class ColorHintTutorialView : TutorialView
     }
 
     [Template("UI/" + nameof(ColorHintTutorialView))]
-    static ColorHintTutorialView Build() => Kit.Overlay<ColorHintTutorialView>(view => [view.hand], new DefaultFader());
+    static ColorHintTutorialView Build() => Kit.Overlay<ColorHintTutorialView>(
+        view => [BoardTutorialView.Caption("tutorial_color_hint", Art.Hint).At(0, BoardTutorialView.TextHeight).PoppingIn(), view.hand],
+        new DefaultFader());
 
     void OnApplicationQuitting() => Report(TutorialResult.Uncompleted);
 

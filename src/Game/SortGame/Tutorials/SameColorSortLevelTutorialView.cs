@@ -15,6 +15,7 @@ public abstract class SameColorSortLevelTutorialView : BoardTutorialView
     {
         base.Start();
         TutorialText.SetActive(IsTextEnabled());
+        GiveWayToColorHint();
     }
 }
 

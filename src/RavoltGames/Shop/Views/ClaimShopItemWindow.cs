@@ -1,9 +1,13 @@
+using Nembra.Localization;
 using Nembra.Style;
 using Nembra.Ui;
 
 namespace RavoltGames.Shop.Views;
 
-/// <summary>Presents one item that the player has just received. A random one comes out from behind a question mark.</summary>
+/// <summary>
+/// Presents one item that the player has just received, and says what kind of item it is. A random one comes out from
+/// behind a question mark, so the line under it tells what is coming while the mark still hides it.
+/// </summary>
 public sealed class ClaimShopItemWindow : Window
 {
     const float StageSize = 520;
@@ -21,6 +25,7 @@ public sealed class ClaimShopItemWindow : Window
     [Inject] SignalBus signalBus = null!;
 
     RectNode shopItemHolder = null!;
+    Label kind = null!;
     RectNode questionMark = null!;
     ShopItemView? itemView;
     Tween? reveal;
@@ -32,6 +37,7 @@ public sealed class ClaimShopItemWindow : Window
         itemView = shopItemHolder.Add(templates.GetItem(group));
         (itemView as SkinShopItemView)?.InitForClaimWindow(group, id);
         itemView.Node.Get<Button>()?.IsEnabled = false;
+        kind.Node.Require<LocalizedText>().SetKey(KindKey(group));
 
         var suspense = configs.ShopConfig.Find(group) is { IsBuyingRandomized: true }
             ? ShakeQuestionMark()
@@ -52,8 +58,12 @@ public sealed class ClaimShopItemWindow : Window
             Kit.Hero(new RectNode(), StageSize * 0.88f).With(window.shine),
             window.questionMark = Kit.Hero(Mystery, StageSize * 0.75f),
             window.shopItemHolder = new RectNode()),
+        window.kind = Kit.Text("", TextStyles.Heading),
         Kit.Button("shop_claim_apply", window.Close).With(window.applyButton),
     ], Tone.Pink);
+
+    /// <summary>The line that names a group's kind of item.</summary>
+    public static string KindKey(ShopGroup group) => "shop_claim_" + group.ToString().ToLowerInvariant();
 
     void ResetView()
     {

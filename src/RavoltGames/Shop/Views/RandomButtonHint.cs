@@ -7,6 +7,7 @@ public abstract class RandomButtonHint(float delayBeforeNextShow) : Component
 {
     [Inject] UiBlocker uiBlocker = null!;
     [Inject] IItemPriceProvider prices = null!;
+    [Inject] IShop shop = null!;
 
     DateTime showDateTime = DateTime.MinValue;
 
@@ -23,7 +24,9 @@ public abstract class RandomButtonHint(float delayBeforeNextShow) : Component
 
     void TryShow(ShopGroup group)
     {
-        if (uiBlocker.IsBlocked || !prices.HasPrice(group) || (Clock.LocalNow - showDateTime).TotalSeconds <= delayBeforeNextShow)
+        // A hint that urged a buy the coins do not cover would lead only to the shortage; it waits until they do.
+        if (uiBlocker.IsBlocked || !prices.HasPrice(group) || !shop.IsEnoughMoneyToBuyItems(group)
+            || (Clock.LocalNow - showDateTime).TotalSeconds <= delayBeforeNextShow)
             return;
         showDateTime = Clock.LocalNow;
         Show();

@@ -59,6 +59,20 @@ public sealed class ProfileWindowTests
         Assert.False(player.CanClick("shop_title") || player.CanClick("consent_title"));
     }
 
+    [Fact]
+    public void The_copied_note_covers_the_whole_copied_line_and_keeps_off_resume()
+    {
+        using var player = new Player().AtLevel(4).Launch();
+        player.Click<PauseButton>().WaitUntilStill().Click<CopyTextButton>().Wait(0.5f);
+        var note = player.WaitFor<CopiedTextWindow>().Node.GetInChildren<Stack>()!.Node.Rect().WorldBounds.Ground;
+        var line = player.Find<CopyTextButton>()!.Node.GetInChildren<Label>()!.Node.Rect().WorldBounds.Ground;
+        var resume = player.Find<ProfileWindow>()!.Node.AllInChildren<Label>()
+            .Single(label => label.Text == "Resume").Node.Parent!.Rect().WorldBounds.Ground;
+
+        Assert.True(note.Contains(line.Min) && note.Contains(line.Max), $"{line} peeks out of {note}");
+        Assert.False(note.Overlaps(resume), $"{note} touches {resume}");
+    }
+
     [Theory]
     [InlineData(5, false)]
     [InlineData(6, true)]

@@ -110,6 +110,24 @@ public sealed class RateUsTests : IDisposable
         return show.IsCompletedSuccessfully && show.Result;
     }
 
+    [Fact]
+    public void The_line_under_the_stars_says_what_the_hovered_rating_means_and_asks_again_when_none_is()
+    {
+        const string Request = "Pick a star to tell us how much.";
+        const string Four = "Four stars: I like it";
+        AskAtTheEndOfALevel();
+        (bool, bool) Lines() => (player.Texts.Contains(Request), player.Texts.Contains(Four));
+        var star = Controls.All(player.Host).Single(control => control.Name == "Star4");
+
+        Assert.Equal((true, false), Lines());
+        player.Host.Pointer.FeedMove(star.ScreenPoint());
+        player.Wait(0.1f);
+        Assert.Equal((false, true), Lines());
+        player.Host.Pointer.FeedMove(Vector2.One);
+        player.Wait(0.1f);
+        Assert.Equal((true, false), Lines());
+    }
+
     void AskAtTheEndOfALevel()
     {
         player.WithConfig("rate_us", $"{{ firstShowSettings: {Always}, defaultShowSettings: {Always} }}").Launch();

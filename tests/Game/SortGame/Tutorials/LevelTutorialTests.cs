@@ -5,6 +5,7 @@ using Game.Shared.Tutorials;
 using Game.SortGame.Boosters;
 using Game.SortGame.TopPanel;
 using Game.SortGame.Tutorials;
+using Nembra.Localization;
 using Playtest.Bots;
 
 namespace Tests.Game.SortGame.Tutorials;
@@ -114,6 +115,17 @@ public sealed class LevelTutorialTests : IDisposable
         Assert.Equal(2, player.Heard<ColorHintTutorialStarted>().Count);
         player.Fire(new LevelCompletingDebug()).WaitUntil(() => player.LevelNumber == 4).Click("continue");
         Assert.True(player.WaitUntilStill().CanClick("NewBottle"));
+    }
+
+    [Fact]
+    public void The_bulb_says_its_own_line_on_level_3_and_the_board_advice_takes_its_place_after_the_first_press()
+    {
+        var l10n = player.AtLevel(3).Launch().WaitUntilStill().Resolve<L10n>();
+        var (bulb, board) = (l10n.Localize("tutorial_color_hint"), l10n.Localize("tutorial_empty_bottle"));
+        Assert.Equal((true, false), (player.Texts.Contains(bulb), player.Texts.Contains(board)));
+
+        player.Tap(Vector2.One).WaitUntilStill();
+        Assert.Equal((false, true), (player.Texts.Contains(bulb), player.Texts.Contains(board)));
     }
 
     static string Markers(Player player)

@@ -19,13 +19,13 @@ public sealed class TutorialPlacementTests : IDisposable
     [InlineData(540, 960)]
     [InlineData(1200, 700)]
     [InlineData(400, 900)]
-    public void On_level_3_the_hand_points_at_the_bulb_from_beside_it_apart_from_the_empty_bottle_advice(int width, int height)
+    public void On_level_3_the_hand_points_at_the_bulb_from_beside_it_apart_from_the_bulb_line(int width, int height)
     {
         player.WithWindow(new(width, height)).AtLevel(3).Launch();
         var hand = player.WaitUntilStill().WaitFor<ClickingHandAnimation>();
         var picture = hand.Node.Children.Select(child => child.Get<Image>()).Single(image => image?.Sprite == Art.Hand)!;
         var bulb = player.Find<MainScreenTopPanel>()!.ColorHintView.Node.Rect().WorldBounds.Ground;
-        var advice = player.Find<ThirdSortLevelTutorialView>()!.Node.GetInChildren<Stack>()!.Node.Rect().WorldBounds.Ground;
+        var advice = player.Find<ColorHintTutorialView>()!.Node.GetInChildren<Stack>()!.Node.Rect().WorldBounds.Ground;
         var face = bulb.Grow(-bulb.Size.X / 8);
         var covered = Enumerable.Range(0, 81)
             .Select(step => face.Min + face.Size * new Vector2(step % 9, step / 9) / 8)
@@ -46,6 +46,24 @@ public sealed class TutorialPlacementTests : IDisposable
 
         Assert.True(note.Max.Z <= stages.Min.Z && stages.Min.Z < title.Min.Z, $"{note.Ground} meets {stages.Ground}");
         Assert.All(player.Bottles, bottle => Assert.True(note.Min.Z > bottle.Bounds.GetMaxZ().Z, $"{note.Ground} hides a bottle"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ SettingsIndex: 4, ShopIndex: 0, RestartIndex: 3, UndoIndex: 1 }")]
+    public void The_restart_note_hangs_from_the_ring_by_a_stem_that_crosses_no_stage(string? order)
+    {
+        if (order is not null)
+            player.WithConfig("main_screen_buttons", order);
+        player.WithBoard("0011 2201 021.").Launch().Pour(1, 2);
+        var view = player.WaitUntilStill().WaitFor<RestartTutorialView>();
+        var note = view.Node.GetInChildren<Stack>()!.Node.Rect().WorldBounds.Ground;
+        var stem = view.Stem.WorldBounds.Ground;
+        var restart = player.Find<RestartButton>()!.Node.Rect().WorldBounds.Ground;
+        var stages = player.Find<StagedProgressBar>()!.Node.Rect().WorldBounds.Ground;
+
+        Assert.True(stem.Overlaps(note) && stem.Overlaps(restart), $"{stem} does not join {note} to {restart}");
+        Assert.False(stem.Overlaps(stages), $"{stem} crosses {stages}");
     }
 
     [Fact]

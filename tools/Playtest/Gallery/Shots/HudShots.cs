@@ -14,7 +14,7 @@ sealed class HudShots : IShots
         Shot.Of<FirstSortLevelTutorialView>(player => Lift(player.Launch(), 0), "lifted"),
         Shot.Of<SecondSortLevelTutorialView>(player => Lift(player.AtLevel(2).Launch(), 1)),
         Shot.Of<ColorHintTutorialView>(player => player.AtLevel(3).Launch()),
-        Shot.Of<ThirdSortLevelTutorialView>(player => Lift(player.AtLevel(3).Launch().Pour(0, 3), 2)),
+        Shot.Of<ThirdSortLevelTutorialView>(player => Lift(player.AtLevel(3).Launch().Pour(2, 3), 1)),
         Shot.Of<FourthSortLevelTutorialView>(player => Lift(player.AtLevel(4).Launch(), 0)),
         Shot.Of<HiddenBallsTutorialView>(player => player.AtLevel(13).Launch().ReachBoard()),
         Shot.Of<MovesLimitTutorialView>(player => player.AtLevel(22).Launch().ReachBoard()),

@@ -14,15 +14,16 @@ namespace Game.Shared.Shop.Tutorial;
 /// </summary>
 public sealed class ShopTutorialWindow : TutorialView
 {
-    const float HandOffset = 20;
-    const float HandTurn = -60;
+    const float FrameWidth = 12;
 
     static readonly Vector2 HoleSize = new(216, 232);
+    static readonly Sprite Frame = new("Art/Hud/frame");
 
     [Inject] AnimatedOpenShopButtonProvider shopButtons = null!;
     [Inject] SignalBus signalBus = null!;
 
     InvertedUiMask spotlight = null!;
+    Image frame = null!;
     OpenShopButton openShopButton = null!;
     ClickingHandAnimation hand = null!;
     AnimatedOpenShopButton? target;
@@ -42,7 +43,7 @@ public sealed class ShopTutorialWindow : TutorialView
         // The level's own start may have put the screen with the button over this window.
         Node.SiblingIndex = int.MaxValue;
         spotlight.ScaleIn(1);
-        hand.PlayTapOnTargetAnimation(HandTarget(target), HandOffset);
+        hand.PlayTapOnTargetAnimation(HandTarget(target));
         Listen<ShopOpened>(HandOverToShop);
         BlockInputNextFrame().Forget();
     }
@@ -55,8 +56,8 @@ public sealed class ShopTutorialWindow : TutorialView
             Close();
             return;
         }
-        spotlight.PlaceMask(openShopButton.Node.Position = target.GetButtonScreenPosition());
-        hand.PlaceBelow(HandTarget(target), HandOffset);
+        spotlight.PlaceMask(openShopButton.Node.Position = frame.Node.Position = target.GetButtonScreenPosition());
+        hand.PlaceBelow(HandTarget(target), 0);
     }
 
     // The hand taps the button that the speech asks for, not the coin counter under it.
@@ -73,10 +74,12 @@ public sealed class ShopTutorialWindow : TutorialView
     [
         Kit.ClickBlocker(),
         window.spotlight = InvertedUiMask.Build(HoleSize),
+        window.frame = Image.Create(Frame).Tinted(Palette.Gold).Sized(HoleSize.X + 2 * FrameWidth, HoleSize.Y + 2 * FrameWidth)
+            .Also(it => it.SliceScale = (Size.Radius + FrameWidth) / Shapes.RoundedRadius).Breathing(1.04f),
         Kit.Column(Kit.Hero(Art.Gift, Size.Hero + Size.Icon), Kit.Spacer(Gap.Wide), Kit.Speech("shop_tutorial_open"))
             .PoppingIn(Motion.Normal),
         window.openShopButton = Kit.Pressable(new RectNode().Sized(HoleSize.X, HoleSize.Y)).As(new OpenShopButton()),
-        window.hand = ClickingHandAnimation.Build().Rotated(HandTurn),
+        window.hand = ClickingHandAnimation.FromLeftOf(),
     ], new DefaultFader());
 
     async Task BlockInputNextFrame()

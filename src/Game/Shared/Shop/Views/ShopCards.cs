@@ -79,12 +79,14 @@ static class ShopCards
         card.Body.IsActive = false;
 
         // A place the shop keeps for skins to come, so that the last page looks set rather than unfinished.
-        var promise = Layer(
-            Kit.Box(Palette.Sand.Darker(0.05f), Size.Radius - Gap.Tight).Stretched(Gap.Tight),
+        var words = Layer(
             Kit.Icon(Art.Sparkle, Size.Icon).Tinted(Palette.Sand.Darker(0.22f)).At(0, Gap.Normal),
             Kit.Text("shop_more_soon", TextStyles.Caption with { Wraps = false })
                 .Boxed(CardSize.X - 2 * Gap.Tight, BandHeight * 0.6f).Pinned(Anchor.Bottom, 0, Gap.Normal));
-        return Blank(Palette.Sand).Holding(promise, card.Body).As(new SkinShopItemView(card));
+        var promise = Layer(Kit.Box(Palette.Sand.Darker(0.05f), Size.Radius - Gap.Tight).Stretched(Gap.Tight), words);
+        var tile = Blank(Palette.Sand).Holding(promise, card.Body);
+        var look = new CanvasGroup();
+        return tile.With(look, new FillerTile(words, look)).As(new SkinShopItemView(card));
     }
 
     static SkinCard Card(Image picture, LockView lockView, ISceneItem[] content, bool hasBand = true)
@@ -118,4 +120,26 @@ static class ShopCards
 
     static AdButton AdButton(string placement) =>
         Kit.AdButton("shop_take", size: AdButtonSize).Pinned(Anchor.Bottom, 0, Gap.Tight / 2).As(new AdButton(placement));
+}
+
+/// <summary>
+/// The first free place after a group's last item says that more are to come; the places after it only keep the grid
+/// whole, faintly, so that a short last page shows its real items first.
+/// </summary>
+public sealed class FillerTile(RectNode words, CanvasGroup look) : Component
+{
+    const float QuietAlpha = 0.45f;
+
+    public bool IsPromise => words.IsActive;
+
+    protected override void Start()
+    {
+        var siblings = Node.Parent!.Children;
+        var index = 0;
+        while (siblings[index] != Node)
+            index++;
+        var isFirst = index == 0 || siblings[index - 1].Get<FillerTile>() is null;
+        words.IsActive = isFirst;
+        look.Alpha = isFirst ? 1 : QuietAlpha;
+    }
 }

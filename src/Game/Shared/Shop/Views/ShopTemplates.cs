@@ -61,7 +61,7 @@ static class ShopTemplates
             noAds.Pinned(Anchor.Bottom, 0, NoAdsRise),
             CoinBalance.Build().Pinned(Anchor.TopRight, -Gap.Wide, -Gap.Normal),
             new RectNode().Stretched().With(new RandomButtonShopTutorial(buy.Node)),
-            ShopTutorial.Build(coins, [close, buy, .. noAds.Node.AllInChildren<Button>()]),
+            ShopTutorial.Build(coins, buy, [close, buy, .. noAds.Node.AllInChildren<Button>()]),
         ];
     });
 

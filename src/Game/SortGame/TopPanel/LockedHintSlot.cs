@@ -1,0 +1,41 @@
+using Game.Shared.Signals;
+using Game.SortGame.Board;
+using Nembra.Style;
+
+namespace Game.SortGame.TopPanel;
+
+/// <summary>
+/// Holds the bulb's place in the row while a level has no hint to give, so that the row keeps its even spacing instead
+/// of showing a gap. It takes no presses. In bosses and challenges, which lay the row out their own way, and while a
+/// tutorial has taken the row's buttons away, it stays away too.
+/// </summary>
+public sealed class LockedHintSlot(Node bulb, RectNode face) : Component
+{
+    [Inject] BoardMode mode = null!;
+
+    bool areButtonsTaken;
+
+    public bool IsShown => face.IsActive;
+
+    public static LockedHintSlot Build(Node bulb)
+    {
+        var plate = Kit.IconButton(Glyph.Hint, Tone.Grey).Also(button => button.IsInteractable = false);
+        var face = new RectNode().Sized(Size.IconButton).Holding(plate, Kit.Badge(Kit.Icon(Glyph.Lock).Scaled(0.8f), Tone.Grey));
+        face.IsActive = false;
+        return new RectNode().Sized(Size.IconButton).Holding(face).As(new LockedHintSlot(bulb, face));
+    }
+
+    protected override void Awake()
+    {
+        Listen<DisableButtons>(() => areButtonsTaken = true);
+        Listen<EnableButtons>(() => areButtonsTaken = false);
+        Listen<LevelCreated>(() => areButtonsTaken = false);
+    }
+
+    protected override void LateUpdate()
+    {
+        var shown = !bulb.IsActive && mode.IsStandard && !areButtonsTaken;
+        if (shown != face.IsActive)
+            face.IsActive = shown;
+    }
+}
