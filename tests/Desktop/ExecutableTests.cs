@@ -99,18 +99,24 @@ public sealed class ExecutableTests
     }
 
     [Theory]
-    [InlineData("--bogus", "Unrecognized command or argument '--bogus'")]
-    [InlineData("--size 540x", "'540x' is not a window size")]
-    [InlineData("--data-dir {0}/game.lock/below", "cannot write to its data directory")]
-    [InlineData("--data-dir {0}", "is already running")]
-    public void Bad_input_ends_in_one_sentence_and_touches_nothing(string arguments, string sentence)
+    [InlineData("--bogus", 2, "Unrecognized command or argument '--bogus'")]
+    [InlineData("--version --bogus", 2, "Unrecognized command or argument '--bogus'")]
+    [InlineData("--size 540x", 2, "'540x' is not a window size")]
+    [InlineData("--data-dir {0}/other --data-dir", 2, "--data-dir is given more than once")]
+    [InlineData("--size 540x960 --size 540x960", 2, "--size is given more than once")]
+    [InlineData("--data-dir --size 500x800", 2, "--data-dir needs a value, and --size is an option")]
+    [InlineData("--size", 2, "--size needs a value")]
+    [InlineData("--data-dir {0}/game.lock", 2, "--data-dir needs a folder, and '{0}/game.lock' is a file")]
+    [InlineData("--data-dir {0}/game.lock/below", 2, "'{0}/game.lock/below' cannot be one: '{0}/game.lock' is a file")]
+    [InlineData("--data-dir {0}", 1, "is already running")]
+    public void Bad_input_ends_in_one_sentence_and_touches_nothing(string arguments, int code, string sentence)
     {
         using var other = new Player();
         using var claim = DataDirectory.Claim(other.DataDirectory);
         using var game = new GameProcess(display: null,
             [.. arguments.Split(' ').Select(word => word.Replace("{0}", claim.FullPath))]);
 
-        AssertRefuses(game, sentence);
+        AssertRefuses(game, sentence.Replace("{0}", claim.FullPath), code);
         Assert.Single(Directory.GetFileSystemEntries(claim.FullPath));
     }
 
@@ -148,10 +154,13 @@ public sealed class ExecutableTests
             .Select(entry => $"{entry} {(File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder")}"),
     ];
 
-    static void AssertRefuses(GameProcess game, string sentence)
+    static void AssertRefuses(GameProcess game, string sentence, int? expectedCode = null)
     {
         var (code, console) = game.WaitForExit();
-        Assert.InRange(code, 1, 2);
+        if (expectedCode is { } expected)
+            Assert.Equal(expected, code);
+        else
+            Assert.InRange(code, 1, 2);
         Assert.Contains(sentence, Assert.Single(console.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 }
