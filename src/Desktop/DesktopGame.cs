@@ -56,8 +56,9 @@ public sealed class DesktopGame : IDisposable
                 starting.Result.Host.Dispose();
             throw;
         }
-        desktop.Attach(Window, Renderer);
         (Host, firstFrame) = starting.GetAwaiter().GetResult();
+        // Only now, with the host's thread joined, may the host reach the window: from this thread alone.
+        desktop.Attach(Window, Renderer);
         Own(Host);
         Host.MakeCurrent();
         Own(PrepareSettings());

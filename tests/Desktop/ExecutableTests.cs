@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Desktop;
 using Desktop.Storage;
@@ -77,6 +78,34 @@ public sealed class ExecutableTests
         Assert.Equal((0, ""), game.DestroyWindow());
         Assert.Contains("took the window away", File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
         Assert.Equal(Player.QuietLevel, install.Launch().LevelNumber);
+    }
+
+    // As when the session that the game was shown in ends under it.
+    [DisplayFact("xdotool")]
+    public void A_window_system_that_goes_away_ends_the_game_with_a_line_in_its_log()
+    {
+        using var install = new Player().AtLevel(Player.QuietLevel).Launch();
+        install.Quit();
+        using var server = Process.Start(new ProcessStartInfo("Xvfb",
+            ["-displayfd", "1", "-screen", "0", "800x1000x24", "-nolisten", "tcp"]) { RedirectStandardOutput = true })!;
+        var display = $":{server.StandardOutput.ReadLine()}";
+        using var game = new GameProcess(display, "--data-dir", install.DataDirectory, "--size", "540x960");
+        using (var search = Process.Start(new ProcessStartInfo("xdotool", ["search", "--sync", "--onlyvisible", "--name", "Stackvale"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display },
+        })!)
+        {
+            Assert.True(search.WaitForExit(TimeSpan.FromSeconds(60)), "The window does not open.");
+        }
+
+        server.Kill();
+        var (code, console) = game.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains("the connection to the X server is lost", console);
+        Assert.Contains("Error: [Desktop] The connection to the X server is lost",
+            File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
     }
 
     [DisplayFact("xdotool")]
