@@ -83,10 +83,10 @@ public sealed class UndoSystem(
             ads.Show(Placement, OnAdShown).Forget();
     }
 
-    static Move? Compare(LevelContent before, LevelContent after)
+    static Move? Compare(BoardSnapshot before, BoardSnapshot after)
     {
         var changes = after.Glasses
-            .Zip(before.Glasses, (now, then) => (now.Position, Gain: now.Colors.GetGlassLength() - then.Colors.GetGlassLength()))
+            .Zip(before.Glasses, (now, then) => (now.Position, Gain: now.CubeCount - then.CubeCount))
             .ToList();
         var giver = changes.FindLast(change => change.Gain < 0);
         var receiver = changes.FindLast(change => change.Gain > 0);
@@ -119,5 +119,5 @@ public sealed class UndoSystem(
         AddAdditionalUndo(claim.Count);
     }
 
-    sealed record Move(LevelContent Before, LevelContent After, int Giver, int Receiver, int Count);
+    sealed record Move(BoardSnapshot Before, BoardSnapshot After, int Giver, int Receiver, int Count);
 }
