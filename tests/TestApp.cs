@@ -1,7 +1,7 @@
-using Nembra.Configs.Filling;
 using Microsoft.Extensions.Time.Testing;
 using Nembra.Commands;
 using Nembra.Configs;
+using Nembra.Configs.Filling;
 using Nembra.Core;
 using Nembra.Saves;
 using Nembra.Utils;

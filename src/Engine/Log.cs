@@ -74,5 +74,5 @@ public static partial class Log
 
     [GeneratedRegex("</?(?:color|b|i|u|s|size|sup|sub|mark|alpha|font|material|noparse)(?:=[^<>]*)?>",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
-    private static partial Regex Markup { get; }
+    static partial Regex Markup { get; }
 }

@@ -86,18 +86,17 @@ public sealed class ExecutableTests
     {
         using var install = new Player().AtLevel(Player.QuietLevel).Launch();
         install.Quit();
-        using var server = Process.Start(new ProcessStartInfo("Xvfb",
-            ["-displayfd", "1", "-screen", "0", "800x1000x24", "-nolisten", "tcp"]) { RedirectStandardOutput = true })!;
+        string[] screen = ["-displayfd", "1", "-screen", "0", "800x1000x24", "-nolisten", "tcp", "-terminate"];
+        using var server = Process.Start(new ProcessStartInfo("Xvfb", screen) { RedirectStandardOutput = true })!;
         var display = $":{server.StandardOutput.ReadLine()}";
         using var game = new GameProcess(display, "--data-dir", install.DataDirectory, "--size", "540x960");
-        using (var search = Process.Start(new ProcessStartInfo("xdotool", ["search", "--sync", "--onlyvisible", "--name", "Stackvale"])
+        var search = new ProcessStartInfo("xdotool", ["search", "--sync", "--onlyvisible", "--name", GameWindow.Title])
         {
-            RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = display },
-        })!)
-        {
-            Assert.True(search.WaitForExit(TimeSpan.FromSeconds(60)), "The window does not open.");
-        }
+            RedirectStandardOutput = true,
+        };
+        using (var opened = Process.Start(search)!)
+            Assert.True(opened.WaitForExit(TimeSpan.FromSeconds(60)), "The window does not open.");
 
         server.Kill();
         var (code, console) = game.WaitForExit();

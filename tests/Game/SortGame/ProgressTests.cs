@@ -1,7 +1,6 @@
 using Game.Shared.Saves;
 using Game.Shared.Signals;
 using Game.SortGame.History;
-using Game.SortGame.Levels;
 using Game.SortGame.Progress;
 using Nembra.Ads;
 using Nembra.Core;

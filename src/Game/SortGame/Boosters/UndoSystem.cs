@@ -4,7 +4,6 @@ using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.SortGame.Board;
 using Game.SortGame.History;
-using Game.SortGame.Levels;
 using Nembra.Utils;
 
 namespace Game.SortGame.Boosters;

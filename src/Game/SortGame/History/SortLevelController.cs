@@ -1,5 +1,4 @@
 using Game.Shared.Levels;
-using Game.SortGame.Levels;
 
 namespace Game.SortGame.History;
 
