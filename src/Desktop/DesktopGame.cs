@@ -29,6 +29,7 @@ public sealed class DesktopGame : IDisposable
     {
         var data = Own(DataDirectory.Claim(dataDirectory));
         var log = Own(new LogFile(data.FullPath));
+        WindowSystemErrors.LogTo = log.Write;
         var rasterizer = new Rasterizer(new Resources(Composition.AssetsDirectory));
         var warmUp = Own(new WarmUp(rasterizer, log.Write));
         var drawing = icon = Task.Run(() => rasterizer.Draw(Icon, new PixelSize(128, 128)));

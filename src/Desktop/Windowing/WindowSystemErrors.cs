@@ -14,7 +14,8 @@ static unsafe class WindowSystemErrors
     const byte BadWindow = 3;
     const byte BadDrawable = 9;
 
-    // The X resources of the game's window and of the graphics context's drawable on it, once the window is open.
+    // The graphics context's connection, and the X resources of the game's window and of the context's drawable on it.
+    static nint display;
     static nuint window, drawable;
 
     // How far below the root a window manager may have put the window, in frames of its own.
@@ -22,10 +23,25 @@ static unsafe class WindowSystemErrors
     static volatile bool windowGone;
     static volatile int firstError;
 
-    /// <summary>True once the server has said that the window is gone.</summary>
-    public static bool WindowGone => windowGone;
+    /// <summary>True once the server has said that the window is gone. Asked on the window's thread.</summary>
+    public static bool WindowGone
+    {
+        get
+        {
+            // Should the window not have been found as it opened, it is looked for again until it is.
+            if (window == 0 && display != 0 && !windowGone)
+                window = FindOwnWindow(display, XDefaultRootWindow(display), FrameDepth);
+            return windowGone;
+        }
+    }
 
-    /// <summary>The code of the first error reported, or 0.</summary>
+    /// <summary>
+    /// Where a lost connection is told. The connection may be lost while the window opens, before any host runs on the
+    /// window's thread to log it.
+    /// </summary>
+    public static Action<LogEntry>? LogTo { get; set; }
+
+    /// <summary>The code of the error that said the window is gone, or 0.</summary>
     public static int FirstError => firstError;
 
     /// <summary>
@@ -38,10 +54,11 @@ static unsafe class WindowSystemErrors
             return;
         try
         {
-            var display = CurrentContext(out drawable);
-            window = display == 0 ? 0 : FindOwnWindow(display, XDefaultRootWindow(display), FrameDepth);
+            // Taken first: another program's window may go away while the windows are searched.
             XSetErrorHandler(&OnError);
             XSetIOErrorHandler(&OnConnectionLost);
+            display = CurrentContext(out drawable);
+            window = display == 0 ? 0 : FindOwnWindow(display, XDefaultRootWindow(display), FrameDepth);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -131,21 +148,31 @@ static unsafe class WindowSystemErrors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static int OnError(nint display, XErrorEvent* error)
     {
-        if (firstError == 0)
-            firstError = error->ErrorCode;
-        if (IsAboutTheWindow(error->ErrorCode, error->ResourceId, window, drawable))
-            windowGone = true;
+        if (!IsAboutTheWindow(error->ErrorCode, error->ResourceId, window, drawable) || windowGone)
+            return 0;
+        firstError = error->ErrorCode;
+        windowGone = true;
         return 0;
     }
 
-    // The library ends the process as soon as this returns, and nothing can be drawn or read from the server any more.
+    // Nothing can be drawn or read from the server any more, and the library would end the process as soon as this
+    // returns, running the graphics driver's clean-up against the dead connection on the way, which may crash. The log is
+    // written through, and a save is swapped in whole or not at all, so the process ends here, at once.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static int OnConnectionLost(nint display)
     {
-        Log.Error("[Desktop] The connection to the X server is lost; Stackvale stops");
+        const string Lost = "[Desktop] The connection to the X server is lost; Stackvale stops";
+        if (LogTo is { } log)
+            Engine.Log.Guard(new LogEntry(LogLevel.Error, Lost), log);
+        else
+            Engine.Log.Error(Lost);
         Console.Error.WriteLine("Stackvale had to stop: the connection to the X server is lost.");
+        _exit(1);
         return 0;
     }
+
+    [DllImport("libc", ExactSpelling = true)]
+    static extern void _exit(int code);
 
     [StructLayout(LayoutKind.Sequential)]
     readonly struct XErrorEvent
