@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Nembra.Commands;
 using Nembra.Configs;
+using Nembra.Configs.Filling;
 using Nembra.Core;
 using Nembra.Saves;
 using Nembra.Utils;
@@ -27,6 +28,9 @@ public sealed class TestApp(params IModuleInstaller[] modules) : IDisposable
 
     /// <summary>Save and configuration records to use besides those in the assemblies of the game's modules.</summary>
     public Type[] Records { get; init; } = [];
+
+    /// <summary>Records parsed ahead of the launch, handed to the first host that starts.</summary>
+    public ParsedAhead? ParsedAhead { get; set; }
 
     /// <summary>Goes on across launches.</summary>
     public FakeTimeProvider Time { get; } = new(HeadlessHost.DefaultStart);
@@ -92,6 +96,8 @@ public sealed class TestApp(params IModuleInstaller[] modules) : IDisposable
             .Except([typeof(TestApp).Assembly]).ToList();
         host = new(new(assetsDirectory, DataDirectory) { LogListener = Record, TemplateAssemblies = assemblies }, Time);
         host.Container.BindInstance(new AppTypes([.. assemblies.SelectMany(assembly => assembly.GetTypes()), .. Records]));
+        ParsedAhead?.HandTo(host);
+        ParsedAhead = null;
         host.Container.BindInstance(new ServiceSwitches(DataDirectory, Log.Warning));
         LocalServices.Bind(host.Container);
 

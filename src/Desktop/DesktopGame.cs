@@ -29,8 +29,9 @@ public sealed class DesktopGame : IDisposable
     {
         var data = Own(DataDirectory.Claim(dataDirectory));
         var log = Own(new LogFile(data.FullPath));
+        WindowSystemErrors.LogTo = log.Write;
         var rasterizer = new Rasterizer(new Resources(Composition.AssetsDirectory));
-        Own(new WarmUp(rasterizer));
+        var warmUp = Own(new WarmUp(rasterizer, log.Write));
         var drawing = icon = Task.Run(() => rasterizer.Draw(Icon, new PixelSize(128, 128)));
         Own(new Release(() => Task.WaitAny(drawing)));
 
@@ -43,7 +44,11 @@ public sealed class DesktopGame : IDisposable
             SystemLanguage = SystemLocale.Language(),
             LogListener = log.Write,
         };
-        var starting = Task.Factory.StartNew(() => StartHost(options, desktop, size, start), TaskCreationOptions.LongRunning);
+        var starting = Task.Factory.StartNew(() => StartHost(options, desktop, size, host =>
+        {
+            warmUp.HandTo(host);
+            start(host);
+        }), TaskCreationOptions.LongRunning);
         try
         {
             Window = Own(GameWindow.Open(size, paced));
@@ -56,8 +61,9 @@ public sealed class DesktopGame : IDisposable
                 starting.Result.Host.Dispose();
             throw;
         }
-        desktop.Attach(Window, Renderer);
         (Host, firstFrame) = starting.GetAwaiter().GetResult();
+        // Only now, with the host's thread joined, may the host reach the window: from this thread alone.
+        desktop.Attach(Window, Renderer);
         Own(Host);
         Host.MakeCurrent();
         Own(PrepareSettings());
@@ -166,8 +172,8 @@ public sealed class DesktopGame : IDisposable
         var stop = new CancellationTokenSource();
         var types = Composition.TemplateAssemblies.Prepend(typeof(Host).Assembly).SelectMany(assembly => assembly.GetTypes());
         var resources = Host.Resources;
-        var reading = Task.Factory.StartNew(() => resources.PrepareSettings(BinderExtensions.SettingsPath, types, stop.Token),
-            TaskCreationOptions.LongRunning);
+        var reading = Task.Factory.StartNew(() => Log.Guard(stop.Token,
+            token => resources.PrepareSettings(BinderExtensions.SettingsPath, types, token)), TaskCreationOptions.LongRunning);
         return new Release(() =>
         {
             stop.Cancel();

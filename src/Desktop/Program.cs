@@ -3,12 +3,8 @@ using Desktop;
 using Desktop.Storage;
 using Desktop.Windowing;
 
-var dataDirectory = new Option<string>("--data-dir")
-{
-    Description = "Where the save, the preferences and the log are kept",
-    HelpName = "folder",
-    DefaultValueFactory = _ => DataDirectory.Default,
-};
+var dataDirectory = CommandLine.FolderOption("--data-dir", "Where the save, the preferences and the log are kept");
+dataDirectory.DefaultValueFactory = _ => DataDirectory.Default;
 var size = CommandLine.SizeOption("The size of the window; by default it suits the monitor");
 
 var command = new RootCommand("Stackvale, a puzzle of sorting coloured balls into bottles.") { dataDirectory, size };

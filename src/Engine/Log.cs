@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Engine;
 
 public enum LogLevel { Info, Warning, Error, Exception }
@@ -10,8 +12,11 @@ public sealed record LogEntry(LogLevel Level, string Message, Exception? Excepti
 }
 
 /// <summary>Writes to the current host's log, from any thread. Listen with <see cref="Host.Logged"/>.</summary>
-public static class Log
+public static partial class Log
 {
+    /// <summary>The text without the tags that colour or shape it on a screen, such as <c>&lt;color=green&gt;</c>.</summary>
+    public static string WithoutMarkup(string text) => text.Contains('<') ? Markup.Replace(text, "") : text;
+
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
 
     public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
@@ -66,4 +71,8 @@ public static class Log
     }
 
     static void Write(LogEntry entry) => Host.CurrentOrNull?.Write(entry);
+
+    [GeneratedRegex("</?(?:color|b|i|u|s|size|sup|sub|mark|alpha|font|material|noparse)(?:=[^<>]*)?>",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    static partial Regex Markup { get; }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Desktop;
 using Desktop.Storage;
@@ -79,6 +80,33 @@ public sealed class ExecutableTests
         Assert.Equal(Player.QuietLevel, install.Launch().LevelNumber);
     }
 
+    // As when the session that the game was shown in ends under it.
+    [DisplayFact("xdotool")]
+    public void A_window_system_that_goes_away_ends_the_game_with_a_line_in_its_log()
+    {
+        using var install = new Player().AtLevel(Player.QuietLevel).Launch();
+        install.Quit();
+        string[] screen = ["-displayfd", "1", "-screen", "0", "800x1000x24", "-nolisten", "tcp", "-terminate"];
+        using var server = Process.Start(new ProcessStartInfo("Xvfb", screen) { RedirectStandardOutput = true })!;
+        var display = $":{server.StandardOutput.ReadLine()}";
+        using var game = new GameProcess(display, "--data-dir", install.DataDirectory, "--size", "540x960");
+        var search = new ProcessStartInfo("xdotool", ["search", "--sync", "--onlyvisible", "--name", GameWindow.Title])
+        {
+            Environment = { ["DISPLAY"] = display },
+            RedirectStandardOutput = true,
+        };
+        using (var opened = Process.Start(search)!)
+            Assert.True(opened.WaitForExit(TimeSpan.FromSeconds(60)), "The window does not open.");
+
+        server.Kill();
+        var (code, console) = game.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains("the connection to the X server is lost", console);
+        Assert.Contains("Error: [Desktop] The connection to the X server is lost",
+            File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
+    }
+
     [DisplayFact("xdotool")]
     public void A_data_directory_that_cannot_be_used_is_explained_in_a_window_and_left_as_it_was()
     {
@@ -99,18 +127,24 @@ public sealed class ExecutableTests
     }
 
     [Theory]
-    [InlineData("--bogus", "Unrecognized command or argument '--bogus'")]
-    [InlineData("--size 540x", "'540x' is not a window size")]
-    [InlineData("--data-dir {0}/game.lock/below", "cannot write to its data directory")]
-    [InlineData("--data-dir {0}", "is already running")]
-    public void Bad_input_ends_in_one_sentence_and_touches_nothing(string arguments, string sentence)
+    [InlineData("--bogus", 2, "Unrecognized command or argument '--bogus'")]
+    [InlineData("--version --bogus", 2, "Unrecognized command or argument '--bogus'")]
+    [InlineData("--size 540x", 2, "'540x' is not a window size")]
+    [InlineData("--data-dir {0}/other --data-dir", 2, "--data-dir is given more than once")]
+    [InlineData("--size 540x960 --size 540x960", 2, "--size is given more than once")]
+    [InlineData("--data-dir --size 500x800", 2, "--data-dir needs a value, and --size is an option")]
+    [InlineData("--size", 2, "--size needs a value")]
+    [InlineData("--data-dir {0}/game.lock", 2, "--data-dir needs a folder, and '{0}/game.lock' is a file")]
+    [InlineData("--data-dir {0}/game.lock/below", 2, "'{0}/game.lock/below' cannot be one: '{0}/game.lock' is a file")]
+    [InlineData("--data-dir {0}", 1, "is already running")]
+    public void Bad_input_ends_in_one_sentence_and_touches_nothing(string arguments, int code, string sentence)
     {
         using var other = new Player();
         using var claim = DataDirectory.Claim(other.DataDirectory);
         using var game = new GameProcess(display: null,
             [.. arguments.Split(' ').Select(word => word.Replace("{0}", claim.FullPath))]);
 
-        AssertRefuses(game, sentence);
+        AssertRefuses(game, sentence.Replace("{0}", claim.FullPath), code);
         Assert.Single(Directory.GetFileSystemEntries(claim.FullPath));
     }
 
@@ -148,10 +182,13 @@ public sealed class ExecutableTests
             .Select(entry => $"{entry} {(File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder")}"),
     ];
 
-    static void AssertRefuses(GameProcess game, string sentence)
+    static void AssertRefuses(GameProcess game, string sentence, int? expectedCode = null)
     {
         var (code, console) = game.WaitForExit();
-        Assert.InRange(code, 1, 2);
+        if (expectedCode is { } expected)
+            Assert.Equal(expected, code);
+        else
+            Assert.InRange(code, 1, 2);
         Assert.Contains(sentence, Assert.Single(console.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 }

@@ -21,4 +21,63 @@ public sealed class LogFileTests
         Assert.All(files, file => Assert.InRange(file.Length, 1, 1000));
         Assert.EndsWith("run 2 line 99\n", File.ReadAllText(Path.Combine(bare.DataDirectory, LogFile.Name)));
     }
+
+    [Fact]
+    public void Lines_that_a_full_disk_refuses_wait_whole_and_follow_a_note_once_it_has_room_again()
+    {
+        using var bare = new BareHost();
+        var disk = new Disk { Room = 60 };
+        using var log = new LogFile(bare.DataDirectory, 1 << 20, path => new FullingStream(path, disk));
+
+        log.Write(new LogEntry(LogLevel.Info, "before"));
+        log.Write(new LogEntry(LogLevel.Info, "a line that the disk has room for only a part of"));
+        log.Write(new LogEntry(LogLevel.Warning, "Save was not performed"));
+        var duringTheTrouble = ReadLines(bare);
+        disk.Room = long.MaxValue;
+        log.Write(new LogEntry(LogLevel.Info, "after"));
+
+        Assert.Equal(["Info: before"], duringTheTrouble);
+        var lines = ReadLines(bare);
+        Assert.Equal(5, lines.Length);
+        Assert.Equal("Info: before", lines[0]);
+        Assert.StartsWith("Warning: [Desktop] The log could not be written from ", lines[1]);
+        Assert.Equal(
+            ["Info: a line that the disk has room for only a part of", "Warning: Save was not performed", "Info: after"],
+            lines[2..]);
+    }
+
+    [Fact]
+    public void The_file_holds_plain_text_without_the_tags_that_colour_a_message_on_screen()
+    {
+        using var bare = new BareHost();
+        using (var log = new LogFile(bare.DataDirectory))
+        {
+            log.Write(new LogEntry(LogLevel.Info, "<color=green>Loading level 1</color>, <b>now</b> <Size=12>x</size>"));
+            log.Write(new LogEntry(LogLevel.Info, "a < b and List<int> stay"));
+        }
+
+        Assert.Equal(["Info: Loading level 1, now x", "Info: a < b and List<int> stay"], ReadLines(bare));
+    }
+
+    static string[] ReadLines(BareHost bare) =>
+        [.. File.ReadAllLines(Path.Combine(bare.DataDirectory, LogFile.Name)).Select(line => line[24..])];
+
+    sealed class Disk
+    {
+        public long Room { get; set; }
+    }
+
+    /// <summary>A file on a disk with little room: a write that does not fit keeps what fits, and then fails.</summary>
+    sealed class FullingStream(string path, Disk disk) : FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)
+    {
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            var fits = (int)Math.Min(count, Math.Max(0, disk.Room));
+            base.Write(buffer, offset, fits);
+            Flush();
+            disk.Room -= fits;
+            if (fits < count)
+                throw new IOException("No space left on device", 28);
+        }
+    }
 }

@@ -25,6 +25,18 @@ public sealed class ForgeCommandTests : IDisposable
         Assert.Equal([1, 0, -1], Read<LevelContent>("Levels/Sort/Levels/Level_0042.json").Glasses[0].Colors);
     }
 
+    // As on a fresh clone, which ships neither a designer's file nor split level files.
+    [Theory]
+    [InlineData("split-levels", "split-levels needs a level designer's file Configs/LevelConfigs/Sort/game_config.json in ")]
+    [InlineData("order-levels", "order-levels needs the level files that split-levels writes into Levels/Sort/Levels/ in ")]
+    public void A_verb_whose_input_is_missing_says_what_it_needs_in_one_line(string verb, string sentence)
+    {
+        Assert.Equal(1, Run(verb));
+
+        Assert.StartsWith(sentence, Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Empty(assets.GetFileSystemInfos());
+    }
+
     [Fact]
     public void A_missing_file_or_a_repeated_level_number_is_reported_and_writes_nothing()
     {

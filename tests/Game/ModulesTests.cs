@@ -34,5 +34,20 @@ public sealed class ModulesTests
         Assert.Equal(order, ModuleSearcher.FindActiveModules(Modules.Create()).Select(module => (module.Priority, module.Name)));
     }
 
+    [Fact]
+    public void A_healthy_launch_warns_of_nothing_and_its_list_of_modules_tells_each_apart()
+    {
+        const string Heading = "<color=green>Active modules ordered by priority: ";
+        using var player = new Player().Launch().Wait(5);
+
+        Assert.Contains("NetVerified", player.Messages);
+        Assert.Empty(player.Warnings);
+        var list = Assert.Single(player.Messages, message => message.StartsWith(Heading, StringComparison.Ordinal));
+        var names = list[Heading.Length..^"</color>".Length].Split(", ");
+        Assert.Equal(names.Distinct(), names);
+        Assert.Contains("GetType (SortTutorialInstaller)", names);
+        Assert.Contains("Nembra.Core", names);
+    }
+
     static IEnumerable<(Priority, string)> At(Priority priority, params string[] names) => names.Select(name => (priority, name));
 }

@@ -27,6 +27,7 @@ public sealed class PlayTests
         newcomer.Play(30);
 
         Assert.Empty(newcomer.Missed());
+        Assert.Equal(Enumerable.Range(1, 30), newcomer.Diary.Pages.Select(page => page.Level));
         // Interstitials, which no level setting can keep apart from the other pop-ups, begin after these levels.
         Assert.All(newcomer.Diary.Pages, page => Assert.True(
             !page.HasPileUp && !page.PopUps.Exists(inARow => inARow.Contains("Interstitial"))

@@ -52,29 +52,39 @@ static class ForgeCommand
                 Write(SoundBank.Files(), folder, parsed)),
             soundReport,
             Verb("split-levels", $"Splits {LevelDataConverter.Source} into a file for each level.", (folder, _) =>
-                LevelDataConverter.SaveLevelsIntoSeparateFiles(LevelDataConverter.LoadLevelsFromJson(folder), folder)),
+                LevelDataConverter.SaveLevelsIntoSeparateFiles(LevelDataConverter.LoadLevelsFromJson(folder), folder),
+                needs: folder => File.Exists(Path.Combine(folder.FullName, LevelDataConverter.Source)) ? null
+                    : $"split-levels needs a level designer's file {LevelDataConverter.Source} in {folder.FullName}, "
+                    + "and there is none: the game's own levels come from the levels verb."),
             Verb("order-levels", $"Lists the split level files in {SortLevelsOrderSetup.OrderFile}.", (folder, parsed) =>
             {
                 var files = SortLevelsOrderSetup.LoadLevelsConfigs(folder);
                 var order = SortLevelsOrderSetup.AddLevelsToLevelOrder(files, parsed.InvocationConfiguration.Output);
                 SortLevelsOrderSetup.SaveLevelsOrder(order, folder);
-            }),
+            }, needs: folder => Directory.Exists(Path.Combine(folder.FullName, SortLevelsOrderSetup.LevelsFolder)) ? null
+                : $"order-levels needs the level files that split-levels writes into {SortLevelsOrderSetup.LevelsFolder} "
+                + $"in {folder.FullName}, and there are none: run split-levels first."),
         };
 
-        Command Verb(string name, string description, Action<DirectoryInfo, ParseResult> run)
+        // What the verb needs, when the assets lack it, is said in one sentence.
+        Command Verb(string name, string description, Action<DirectoryInfo, ParseResult> run,
+            Func<DirectoryInfo, string?>? needs = null)
         {
             var command = new Command(name, description);
-            command.SetAction(parsed => Run(run, parsed.GetRequiredValue(assets), parsed));
+            command.SetAction(parsed => Run(run, needs, parsed.GetRequiredValue(assets), parsed));
             return command;
         }
     }
 
-    static int Run(Action<DirectoryInfo, ParseResult> run, DirectoryInfo assets, ParseResult parsed)
+    static int Run(Action<DirectoryInfo, ParseResult> run, Func<DirectoryInfo, string?>? needs, DirectoryInfo assets,
+        ParseResult parsed)
     {
         try
         {
             if (!assets.Exists)
                 throw new DirectoryNotFoundException($"There is no folder {assets.FullName}; name the right one with --assets.");
+            if (needs?.Invoke(assets) is { } missing)
+                throw new FileNotFoundException(missing);
 
             run(assets, parsed);
             return 0;

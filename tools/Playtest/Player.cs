@@ -45,6 +45,16 @@ public sealed partial class Player(string? dataDirectory = null) : IDisposable
         }
     }
 
+    /// <summary>The warnings among <see cref="Messages"/>.</summary>
+    public List<string> Warnings
+    {
+        get
+        {
+            lock (log)
+                return [.. log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
+        }
+    }
+
     /// <summary>Starts the game, quitting it first if it runs, and waits until a level has started and come to rest.</summary>
     public Player Launch()
     {

@@ -3,36 +3,60 @@ using System.Text;
 namespace Desktop.Storage;
 
 /// <summary>
-/// The log on disk. When it is full it becomes the previous log and a new one begins, so the two stay bounded. Each line is
-/// written through, to survive a crash. Any thread may write, and a failure to write never reaches the game.
+/// The log on disk, in plain text. When it is full it becomes the previous log and a new one begins, so the two stay
+/// bounded. Each line is written through, to survive a crash. Any thread may write, and a failure to write never reaches
+/// the game: while the disk refuses them (when it is full, say) the lines wait in memory, and the file never keeps part of
+/// one. They are written with the first line that the disk takes again, after a line that says what happened.
 /// </summary>
-public sealed class LogFile(string directory, long limit = 1 << 20) : IDisposable
+public sealed class LogFile : IDisposable
 {
     public const string Name = "game.log";
     public const string PreviousName = "game.previous.log";
 
+    // What waits for the disk is bounded too; the oldest lines go first.
+    const long MostWaiting = 256 << 10;
+
     readonly Lock gate = new();
-    readonly string path = Path.Combine(directory, Name);
-    readonly string previousPath = Path.Combine(directory, PreviousName);
-    FileStream? file;
+    readonly string path;
+    readonly string previousPath;
+    readonly long limit;
+    readonly Func<string, Stream> open;
+    readonly Queue<byte[]> waiting = new();
+    long waitingBytes;
+    int dropped;
+    DateTime? refusedSince;
+    Stream? file;
     bool closed;
+
+    public LogFile(string directory, long limit = 1 << 20)
+        : this(directory, limit, static path => new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite,
+            bufferSize: 0))
+    {
+    }
+
+    /// <param name="open">Opens the file at the path to append to it.</param>
+    internal LogFile(string directory, long limit, Func<string, Stream> open)
+    {
+        (path, previousPath) = (Path.Combine(directory, Name), Path.Combine(directory, PreviousName));
+        (this.limit, this.open) = (limit, open);
+    }
 
     public void Write(LogEntry entry)
     {
-        var line = Encoding.UTF8.GetBytes(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
+        var now = DateTime.Now;
+        var line = Line(now, Log.WithoutMarkup(entry.ToString()));
         lock (gate)
         {
             if (closed)
                 return;
+            Wait(line);
             try
             {
-                file ??= Open();
-                if (LogRollOver.MakeRoom(path, previousPath, file.Position, line.Length, limit, CloseFile))
-                    file = Open();
-                file.Write(line, 0, (int)Math.Min(line.Length, limit));
+                WriteWaiting(now);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
+                refusedSince ??= now;
                 CloseFile();
             }
         }
@@ -47,7 +71,63 @@ public sealed class LogFile(string directory, long limit = 1 << 20) : IDisposabl
         }
     }
 
-    FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    static byte[] Line(DateTime at, string text) =>
+        Encoding.UTF8.GetBytes(FormattableString.Invariant($"{at:yyyy-MM-dd HH:mm:ss.fff} {text}\n"));
+
+    void Wait(byte[] line)
+    {
+        waiting.Enqueue(line);
+        waitingBytes += line.Length;
+        while (waitingBytes > MostWaiting && waiting.Count > 1)
+        {
+            waitingBytes -= waiting.Dequeue().Length;
+            dropped++;
+        }
+    }
+
+    // All that waits goes in one write, and a write that fails part way is taken back, so that only whole lines stay.
+    void WriteWaiting(DateTime now)
+    {
+        var bytes = new List<byte>(capacity: (int)waitingBytes + 200);
+        if (refusedSince is { } since)
+        {
+            var lost = dropped == 0 ? "" : FormattableString.Invariant($"; the {dropped} oldest lines of that time are lost");
+            bytes.AddRange(Line(now, FormattableString.Invariant(
+                $"Warning: [Desktop] The log could not be written from {since:HH:mm:ss}; the lines of that time follow{lost}")));
+        }
+        foreach (var line in waiting)
+            bytes.AddRange(line);
+        var block = bytes.ToArray();
+
+        file ??= open(path);
+        if (LogRollOver.MakeRoom(path, previousPath, file.Length, block.Length, limit, CloseFile))
+            file = open(path);
+        var start = file.Length;
+        try
+        {
+            file.Write(block, 0, (int)Math.Min(block.Length, limit));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            TakeBack(start);
+            throw;
+        }
+        waiting.Clear();
+        (waitingBytes, dropped, refusedSince) = (0, 0, null);
+    }
+
+    void TakeBack(long length)
+    {
+        try
+        {
+            if (file is { } open && open.Length > length)
+                open.SetLength(length);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            // What the disk keeps of the line is then at least followed by a whole one.
+        }
+    }
 
     void CloseFile()
     {

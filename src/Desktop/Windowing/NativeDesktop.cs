@@ -4,21 +4,34 @@ using Desktop.Drawing;
 
 namespace Desktop.Windowing;
 
-/// <summary>The host may be made, and its first frame run, while the window is still opening.</summary>
+/// <summary>
+/// The host may be made, and its first frame run, while the window is still opening; the window is attached once that is
+/// done, and from then on only the thread that opened it may reach it.
+/// </summary>
 sealed class NativeDesktop : IDesktop
 {
     (GameWindow Window, Renderer Renderer)? opened;
+    int windowThread;
 
-    (GameWindow Window, Renderer Renderer) Opened =>
-        opened ?? throw new InvalidOperationException("The window is not open yet.");
+    (GameWindow Window, Renderer Renderer) Opened
+    {
+        get
+        {
+            var window = opened ?? throw new InvalidOperationException("The window is not open yet.");
+            return Environment.CurrentManagedThreadId == windowThread ? window
+                : throw new InvalidOperationException("The window is used only on the thread that opened it.");
+        }
+    }
 
     public string Clipboard
     {
-        get => opened?.Window.Clipboard ?? "";
+        get => opened is null ? "" : Opened.Window.Clipboard;
         set => Opened.Window.Clipboard = value;
     }
 
-    public void Attach(GameWindow window, Renderer renderer) => opened = (window, renderer);
+    /// <summary>On the window's thread.</summary>
+    public void Attach(GameWindow window, Renderer renderer) =>
+        (opened, windowThread) = ((window, renderer), Environment.CurrentManagedThreadId);
 
     public ITexture CaptureScreen() => Opened.Renderer.Capture(Host.Current);
 

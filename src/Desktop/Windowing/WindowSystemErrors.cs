@@ -5,7 +5,8 @@ namespace Desktop.Windowing;
 
 /// <summary>
 /// Takes the X server's error reports in place of the library's default, which ends the process with exit code 1.
-/// A window that the window system destroys (as a task bar's "close" may) is then a request to quit, not a crash.
+/// A window that the window system destroys (as a task bar's "close" may) is then a request to quit, not a crash; an
+/// error about anything else is no reason to end the game. A lost connection still ends it, but says so in the log first.
 /// </summary>
 static unsafe class WindowSystemErrors
 {
@@ -13,23 +14,51 @@ static unsafe class WindowSystemErrors
     const byte BadWindow = 3;
     const byte BadDrawable = 9;
 
+    // The graphics context's connection, and the X resources of the game's window and of the context's drawable on it.
+    static nint display;
+    static nuint window, drawable;
+
+    // How far below the root a window manager may have put the window, in frames of its own.
+    const int FrameDepth = 3;
     static volatile bool windowGone;
     static volatile int firstError;
 
-    /// <summary>True once the server has said that the window is gone.</summary>
-    public static bool WindowGone => windowGone;
+    /// <summary>True once the server has said that the window is gone. Asked on the window's thread.</summary>
+    public static bool WindowGone
+    {
+        get
+        {
+            // Should the window not have been found as it opened, it is looked for again until it is.
+            if (window == 0 && display != 0 && !windowGone)
+                window = FindOwnWindow(display, XDefaultRootWindow(display), FrameDepth);
+            return windowGone;
+        }
+    }
 
-    /// <summary>The code of the first error reported, or 0.</summary>
+    /// <summary>
+    /// Where a lost connection is told. The connection may be lost while the window opens, before any host runs on the
+    /// window's thread to log it.
+    /// </summary>
+    public static Action<LogEntry>? LogTo { get; set; }
+
+    /// <summary>The code of the error that said the window is gone, or 0.</summary>
     public static int FirstError => firstError;
 
-    /// <summary>Where the window is an X one; elsewhere this does nothing.</summary>
+    /// <summary>
+    /// Where the window is an X one; elsewhere this does nothing. Called on the window's thread once it is open, with its
+    /// graphics context current.
+    /// </summary>
     public static void Take()
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
+            // Taken first: another program's window may go away while the windows are searched.
             XSetErrorHandler(&OnError);
+            XSetIOErrorHandler(&OnConnectionLost);
+            display = CurrentContext(out drawable);
+            window = display == 0 ? 0 : FindOwnWindow(display, XDefaultRootWindow(display), FrameDepth);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -37,19 +66,113 @@ static unsafe class WindowSystemErrors
         }
     }
 
+    /// <summary>Whether an error says that the game's own window or drawable is gone.</summary>
+    internal static bool IsAboutTheWindow(byte code, nuint resource, nuint window, nuint drawable) =>
+        resource != 0 && (resource == window || resource == drawable)
+        // An extension's codes lie above the core's; the graphics extension's bad drawable is one of them.
+        && code is BadWindow or BadDrawable or >= 128;
+
+    // The graphics context's connection, and its drawable, which may be a resource of its own beside the window.
+    static nint CurrentContext(out nuint current)
+    {
+        current = 0;
+        if (!NativeLibrary.TryLoad("libGL.so.1", out var library)
+            || !NativeLibrary.TryGetExport(library, "glXGetCurrentDisplay", out var display)
+            || !NativeLibrary.TryGetExport(library, "glXGetCurrentDrawable", out var drawable))
+            return 0;
+        current = ((delegate* unmanaged[Cdecl]<nuint>)drawable)();
+        return ((delegate* unmanaged[Cdecl]<nint>)display)();
+    }
+
+    // The window that says it belongs to this process, at the top or inside a window manager's frame.
+    static nuint FindOwnWindow(nint display, nuint parent, int depth)
+    {
+        var pid = XInternAtom(display, "_NET_WM_PID", onlyIfExists: 1);
+        if (pid == 0 || XQueryTree(display, parent, out _, out _, out var children, out var count) == 0)
+            return 0;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (ProcessOf(display, children[i], pid) == Environment.ProcessId)
+                    return children[i];
+            }
+            for (var i = 0; depth > 1 && i < count; i++)
+            {
+                if (FindOwnWindow(display, children[i], depth - 1) is not 0 and var found)
+                    return found;
+            }
+            return 0;
+        }
+        finally
+        {
+            if (children != null)
+                XFree(children);
+        }
+    }
+
+    static long ProcessOf(nint display, nuint window, nuint pid)
+    {
+        const nuint Cardinal = 6;
+        if (XGetWindowProperty(display, window, pid, 0, 1, 0, Cardinal, out _, out var format, out var items, out _,
+                out var value) != 0 || value == null)
+            return 0;
+        var process = format == 32 && items == 1 ? (long)*(nuint*)value : 0;
+        XFree(value);
+        return process;
+    }
+
+    [DllImport("libX11.so.6")]
+    static extern nuint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    static extern nuint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    static extern int XQueryTree(nint display, nuint window, out nuint root, out nuint parent, out nuint* children,
+        out uint count);
+
+    [DllImport("libX11.so.6")]
+    static extern int XGetWindowProperty(nint display, nuint window, nuint property, nint offset, nint length, int delete,
+        nuint type, out nuint actualType, out int format, out nuint items, out nuint bytesAfter, out byte* value);
+
+    [DllImport("libX11.so.6")]
+    static extern int XFree(void* data);
+
     [DllImport("libX11.so.6")]
     static extern nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int> handler);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XSetIOErrorHandler(delegate* unmanaged[Cdecl]<nint, int> handler);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static int OnError(nint display, XErrorEvent* error)
     {
-        if (firstError == 0)
-            firstError = error->ErrorCode;
-        // An extension's codes lie above the core's; the graphics extension's bad drawable is one of them.
-        if (error->ErrorCode is BadWindow or BadDrawable or >= 128)
-            windowGone = true;
+        if (!IsAboutTheWindow(error->ErrorCode, error->ResourceId, window, drawable) || windowGone)
+            return 0;
+        firstError = error->ErrorCode;
+        windowGone = true;
         return 0;
     }
+
+    // Nothing can be drawn or read from the server any more, and the library would end the process as soon as this
+    // returns, running the graphics driver's clean-up against the dead connection on the way, which may crash. The log is
+    // written through, and a save is swapped in whole or not at all, so the process ends here, at once.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static int OnConnectionLost(nint display)
+    {
+        const string Lost = "[Desktop] The connection to the X server is lost; Stackvale stops";
+        if (LogTo is { } log)
+            Engine.Log.Guard(new LogEntry(LogLevel.Error, Lost), log);
+        else
+            Engine.Log.Error(Lost);
+        Console.Error.WriteLine("Stackvale had to stop: the connection to the X server is lost.");
+        _exit(1);
+        return 0;
+    }
+
+    [DllImport("libc", ExactSpelling = true)]
+    static extern void _exit(int code);
 
     [StructLayout(LayoutKind.Sequential)]
     readonly struct XErrorEvent

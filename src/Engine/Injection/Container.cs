@@ -30,17 +30,25 @@ public sealed partial class Container : IDisposable
 
     /// <summary>
     /// Reads, from any thread and before any container exists, what making and filling these types asks of reflection, which
-    /// every container then shares. The first build would otherwise do that reading on the main thread.
+    /// every container then shares. The first build would otherwise do that reading on the main thread. A type whose plan
+    /// cannot be read is told to <paramref name="onFailure"/>, and the others are still prepared.
     /// </summary>
-    public static void Prepare(IEnumerable<Type> types)
+    public static void Prepare(IEnumerable<Type> types, Action<Type, Exception> onFailure)
     {
         foreach (var type in types)
         {
             if (type is not { IsClass: true, IsAbstract: false, ContainsGenericParameters: false })
                 continue;
-            var plan = TypePlan.Of(type);
-            _ = plan.Constructor;
-            _ = plan.Members;
+            try
+            {
+                var plan = TypePlan.Of(type);
+                _ = plan.Constructor;
+                _ = plan.Members;
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                onFailure(type, failure);
+            }
         }
     }
 

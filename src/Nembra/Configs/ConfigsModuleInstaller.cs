@@ -22,6 +22,8 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
         var localFetcher = new ConfigFetcher(backup.CreateWrapper());
         var remoteFetcher = new ConfigFetcher(main.CreateWrapper());
         var readsThroughCache = main.Name != backup.Name && Settings is { IsCacheEnabled: true };
+        // The records parsed ahead of the launch, if any: the parser keeps them from here on, and nothing else reaches them.
+        var ahead = ParsedAhead.TakeFrom(Host.Current);
 
         Container.Bind<CacheIoWorker>();
         Container.Bind<IMetaExtractor>().To<MetaExtractor>();
@@ -37,7 +39,7 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
         {
             IConfigProvider primary = readsThroughCache ? container.Resolve<ConfigCache>() : remoteFetcher;
             var applier = new BackedUpConfigApplier(primary, localFetcher, container.Resolve<IConfigAnalyticsRouter>());
-            return new(new(applier, new Parser(appTypes)), new PostProcessorsFactory());
+            return new(new(applier, new Parser(appTypes, ahead)), new PostProcessorsFactory());
         });
         BindRecords();
     }

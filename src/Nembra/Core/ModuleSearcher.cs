@@ -19,7 +19,10 @@ public static class ModuleSearcher
             .Where(module => module.SupportedBuildType.HasFlag(Build) && module.SupportedPlatformType.HasFlag(Platform))
             .OrderBy(module => module.Priority)
             .ToList();
-        var names = string.Join(", ", active.Select(module => module.Name));
+        // Modules may share a name (every tutorial module has the same one), and the list tells them apart by their class.
+        var shared = active.CountBy(module => module.Name).Where(pair => pair.Value > 1).Select(pair => pair.Key).ToHashSet();
+        var names = string.Join(", ", active.Select(module =>
+            shared.Contains(module.Name) ? $"{module.Name} ({module.GetType().Name})" : module.Name));
         Log.Info($"<color=green>Active modules ordered by priority: {names}</color>");
         return active;
     }

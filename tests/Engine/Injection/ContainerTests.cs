@@ -13,6 +13,19 @@ public sealed class ContainerTests
     }
 
     [Fact]
+    public void Preparing_ahead_tells_of_each_type_that_cannot_be_planned_and_goes_on_with_the_rest()
+    {
+        var refused = new List<(Type, Exception)>();
+
+        Container.Prepare([typeof(Unfillable), typeof(Idle), typeof(AlsoUnfillable)], (type, failure) => refused.Add((type, failure)));
+
+        Assert.Equal([typeof(Unfillable), typeof(AlsoUnfillable)], refused.Select(each => each.Item1));
+        Assert.All(refused, each => Assert.IsType<InjectionException>(each.Item2));
+        // What failed ahead still fails when a container meets it, and is reported there.
+        Assert.Throws<InjectionException>(() => container.Instantiate(typeof(Unfillable)));
+    }
+
+    [Fact]
     public void Eager_services_come_first_and_each_stage_follows_binding_order_past_any_failure()
     {
         container.BindInterfaces<Service>().WithArguments("lazy");
@@ -154,6 +167,18 @@ public sealed class ContainerTests
 
         [Inject]
         void Construct(Container container) => Asked = container;
+    }
+
+    sealed class Unfillable
+    {
+        [Inject]
+        public List<string> Journal => [];
+    }
+
+    sealed class AlsoUnfillable
+    {
+        [Inject]
+        public Clock Clock => null!;
     }
 
     sealed class Idle : ITickable

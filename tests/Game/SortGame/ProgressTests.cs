@@ -1,7 +1,6 @@
 using Game.Shared.Saves;
 using Game.Shared.Signals;
 using Game.SortGame.History;
-using Game.SortGame.Levels;
 using Game.SortGame.Progress;
 using Nembra.Ads;
 using Nembra.Core;
@@ -36,7 +35,7 @@ public sealed class ProgressTests
     public void The_history_is_saved_in_the_stored_format_but_a_relaunch_starts_the_level_anew()
     {
         using var player = Player.OnBoard("01 1. 0.").Pour(0, 1).Wait(0.2f);
-        LevelContent? loaded = null;
+        BoardSnapshot? loaded = null;
 
         // Read straight after loading: the next save replaces the record.
         player.WithBindings(services => services.Resolve<SignalBus>()
@@ -44,9 +43,11 @@ public sealed class ProgressTests
 
         var saved = JObject.FromObject(loaded!);
         Assert.Equal("""[{"col":[0,-1]},{"col":[1,1]},{"col":[0,-1]},{"col":[-1,-1]}]""", saved["gl"]!.ToString(Formatting.None));
-        Assert.Equal(
-            ["lvlId", "lvl", "gl", "em", "pa", "h", "timeBottles", "movesBottles"],
-            saved.Properties().Select(key => key.Name));
+        Assert.Equal(["lvl", "gl"], saved.Properties().Select(key => key.Name));
+        // A snapshot that an earlier version stored with the whole shape of a level record still reads.
+        var earlier = JsonConvert.DeserializeObject<BoardSnapshot>(
+            """{"lvlId":null,"lvl":4,"gl":[{"col":[0,-1]},{"col":[1,1]}],"em":0,"pa":null,"h":null}""")!;
+        Assert.Equal((4, "0,-1 1,1"), (earlier.Level, string.Join(' ', earlier.Glasses.Select(glass => string.Join(',', glass.Colors)))));
         Assert.Equal("01 1. 0.", player.Board);
     }
 

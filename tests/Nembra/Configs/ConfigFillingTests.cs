@@ -30,28 +30,34 @@ public sealed class ConfigFillingTests
         Assert.Empty(filled.Where(property => property.Value is null).Select(property => property.Name).ToList());
     }
 
+    // The levels are the largest of them, and come from a prefix: many shipped files joined into one text.
     [Fact]
-    public void A_record_parsed_ahead_of_the_launch_equals_a_fresh_parse_of_the_same_text_and_is_handed_out_once()
+    public void Records_parsed_ahead_are_all_taken_by_the_one_launch_they_are_handed_to_and_fill_it_as_a_fresh_parse_does()
     {
         var assemblies = Modules.Create().Select(module => module.GetType().Assembly).Distinct().ToList();
-        var resources = new Resources(TestApp.ShippedAssets);
-        Parser.Prepare(assemblies, resources, CancellationToken.None);
+        var ahead = new ParsedAhead();
+        Parser.Prepare(assemblies, new Resources(TestApp.ShippedAssets), ahead, CancellationToken.None);
+        var prepared = ahead.Count;
+        var types = AppTypes.In(assemblies);
+        var records = types.Implementing<object>().Where(type => type.Assembly != typeof(AppTypes).Assembly).ToArray();
+        using var handed = new TestApp { Records = records, ParsedAhead = ahead };
+        using var fresh = new TestApp { Records = records };
 
-        var parser = new Parser(AppTypes.In(assemblies));
-        var shipped = (
-            from type in AppTypes.In(assemblies).MarkedWith<AutoConfigurableAttribute>()
-            from property in type.GetProperties()
-            where property.GetCustomAttribute<ConfigPropertyAttribute>() is { IsMultiConfig: false }
-            let key = property.GetCustomAttribute<ConfigPropertyAttribute>()!.Key is { Length: > 0 } named ? named : property.Name
-            select (property.PropertyType, Text: resources.TryReadText($"Configs/{key}"))).Where(each => each.Text is not null)
-            .ToList();
-        Assert.NotEmpty(shipped);
-        foreach (var (type, text) in shipped)
-        {
-            var (first, second) = (parser.ParseJson(text!, type), parser.ParseJson(text!, type));
-            Assert.NotSame(first, second);
-            Assert.Equal(JsonConvert.SerializeObject(second), JsonConvert.SerializeObject(first));
-        }
+        var (withAhead, without) = (Filled(handed.Launch()), Filled(fresh.Launch()));
+
+        Assert.True(prepared > 1, $"{prepared} records were parsed ahead.");
+        Assert.Equal(0, ahead.Count);
+        Assert.Contains(withAhead.Keys, name => name.Contains("Levels", StringComparison.Ordinal));
+        Assert.Equal(without, withAhead);
+        Assert.Empty(handed.Errors);
+        Assert.Equal(Filled(handed.Launch()), without);
+
+        static Dictionary<string, string> Filled(TestApp app) => app.Get<IConfigurableProvider>().Configurables
+            .SelectMany(record => record.GetType().GetProperties()
+                .Where(property => property.IsDefined(typeof(ConfigPropertyAttribute)))
+                .Select(property => (Name: $"{record.GetType().Name}.{property.Name}",
+                    Json: JsonConvert.SerializeObject(property.GetValue(record)))))
+            .ToDictionary(property => property.Name, property => property.Json);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ sealed class Easel : IDisposable
 
     public Easel()
     {
-        warmUp = new WarmUp(rasterizer);
+        warmUp = new WarmUp(rasterizer, static entry => Console.Error.WriteLine(entry));
         Renderer = new Renderer(rasterizer, waitsForPictures: false);
     }
 

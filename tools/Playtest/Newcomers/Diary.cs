@@ -61,6 +61,17 @@ public sealed class Diary
     /// <summary>Nothing is written down from now until the next launch has reached a level.</summary>
     public void Close() => (isPlaying, popUpsInARow, waiting) = (false, null, 0);
 
+    /// <summary>
+    /// The player stops once the last level is won. The page of the next level, which was begun but not played, is left out
+    /// of the table; what it met is still in the summary.
+    /// </summary>
+    public void End()
+    {
+        Close();
+        if (pages.TryGetValue(level, out var page) && page.WonAt == 0)
+            pages.Remove(level);
+    }
+
     public string Table() =>
         $"level minute  coins  waited {"longest, for",-25} {"opened uninvited",-28} new\n{string.Join('\n', Pages)}\n"
         + "* a skin was bought";

@@ -58,6 +58,7 @@ public sealed class Newcomer(Player player)
             if (won % levelsPerSitting == 0)
                 ComeBackLater();
         }
+        Diary.End();
     }
 
     /// <summary>What a player who began at level 1 should have met by now, and has not.</summary>

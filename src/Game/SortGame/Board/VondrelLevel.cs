@@ -2,6 +2,7 @@ using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.Shared.Status;
 using Game.SortGame.Bottles;
+using Game.SortGame.History;
 using Game.SortGame.Levels;
 using Game.SortGame.Progress;
 
@@ -57,11 +58,7 @@ public sealed class VondrelLevel : Component
         }
     }
 
-    public LevelContent GetCurrentBottlesData() => new()
-    {
-        Level = levelProvider.CurrentLevelNumber,
-        Glasses = [.. Bottles.Select(Snapshot)],
-    };
+    public BoardSnapshot GetCurrentBottlesData() => new(levelProvider.CurrentLevelNumber, Bottles.Select(Snapshot));
 
     /// <summary>Read from the stacks, so it holds from the moment the winning pour starts.</summary>
     public bool AllBottlesWillBeCompleted() => Bottles.TrueForAll(bottle => bottle.Empty() || bottle.IsSorted);
@@ -78,12 +75,9 @@ public sealed class VondrelLevel : Component
         BottleSelection.OnBottleUpdated -= DisableButtonsIfWon;
     }
 
-    static Glass Snapshot(Bottle bottle, int index) =>
-        new([.. bottle.CubesFromBottom.Select(cube => cube.Id), .. Enumerable.Repeat(Glass.EmptySlot, bottle.CountFreeSpots())])
-        {
-            Position = index,
-            Hidden = [.. bottle.CubesFromBottom.Select(cube => cube.Hider.CubeHidden)],
-        };
+    static GlassSnapshot Snapshot(Bottle bottle, int index) =>
+        new([.. bottle.CubesFromBottom.Select(cube => cube.Id), .. Enumerable.Repeat(Glass.EmptySlot, bottle.CountFreeSpots())],
+            index, bottle.CubesFromBottom.Select(cube => cube.Hider.CubeHidden));
 
     void DisableButtonsIfWon()
     {

@@ -4,7 +4,6 @@ using Game.Shared.Levels;
 using Game.Shared.Signals;
 using Game.SortGame.Board;
 using Game.SortGame.History;
-using Game.SortGame.Levels;
 using Nembra.Utils;
 
 namespace Game.SortGame.Boosters;
@@ -83,10 +82,10 @@ public sealed class UndoSystem(
             ads.Show(Placement, OnAdShown).Forget();
     }
 
-    static Move? Compare(LevelContent before, LevelContent after)
+    static Move? Compare(BoardSnapshot before, BoardSnapshot after)
     {
         var changes = after.Glasses
-            .Zip(before.Glasses, (now, then) => (now.Position, Gain: now.Colors.GetGlassLength() - then.Colors.GetGlassLength()))
+            .Zip(before.Glasses, (now, then) => (now.Position, Gain: now.CubeCount - then.CubeCount))
             .ToList();
         var giver = changes.FindLast(change => change.Gain < 0);
         var receiver = changes.FindLast(change => change.Gain > 0);
@@ -119,5 +118,5 @@ public sealed class UndoSystem(
         AddAdditionalUndo(claim.Count);
     }
 
-    sealed record Move(LevelContent Before, LevelContent After, int Giver, int Receiver, int Count);
+    sealed record Move(BoardSnapshot Before, BoardSnapshot After, int Giver, int Receiver, int Count);
 }

@@ -1,12 +1,11 @@
 using Game.Shared.Levels;
-using Game.SortGame.Levels;
 
 namespace Game.SortGame.History;
 
 public sealed class SortLevelModel
 {
     /// <summary>Snapshots of the board, oldest first.</summary>
-    public List<LevelContent> LevelStates { get; set; } = [];
+    public List<BoardSnapshot> LevelStates { get; set; } = [];
 }
 
 /// <summary>The move history. The newest snapshot is the board as it stands, so it never counts as a previous state.</summary>
@@ -14,9 +13,9 @@ public sealed class SortLevelController(SortLevelModel model, SignalBus signalBu
 {
     public int ModelStatesCount => States.Count;
 
-    List<LevelContent> States => model.LevelStates;
+    List<BoardSnapshot> States => model.LevelStates;
 
-    public void Update(LevelContent snapshot)
+    public void Update(BoardSnapshot snapshot)
     {
         if (levelProvider.CurrentMode != GameMode.Sort)
             return;
@@ -26,10 +25,10 @@ public sealed class SortLevelController(SortLevelModel model, SignalBus signalBu
 
     public bool HaveState(int index) => index >= 0 && index < States.Count - 1 && IsOfCurrentLevel(States[index]);
 
-    public LevelContent? GetPreviousState(int stepsBack) =>
+    public BoardSnapshot? GetPreviousState(int stepsBack) =>
         HaveState(States.Count - 1 - stepsBack) ? States[^(stepsBack + 1)] : null;
 
-    public LevelContent? GetLastState() => States.LastOrDefault();
+    public BoardSnapshot? GetLastState() => States.LastOrDefault();
 
     public bool HavePreviousState() => HaveState(States.Count - 2);
 
@@ -39,11 +38,11 @@ public sealed class SortLevelController(SortLevelModel model, SignalBus signalBu
             States.RemoveAt(States.Count - 2);
     }
 
-    public void RemoveState(LevelContent snapshot) => States.Remove(snapshot);
+    public void RemoveState(BoardSnapshot snapshot) => States.Remove(snapshot);
 
     public void Reset() => model.LevelStates = [];
 
     public bool HaveAnyStateForCurrentLevel() => States.Exists(IsOfCurrentLevel);
 
-    bool IsOfCurrentLevel(LevelContent snapshot) => snapshot.Level == levelProvider.CurrentLevelNumber;
+    bool IsOfCurrentLevel(BoardSnapshot snapshot) => snapshot.Level == levelProvider.CurrentLevelNumber;
 }

@@ -8,9 +8,9 @@ namespace Game.SortGame.History;
 [SaveComponent("SortSave")]
 public sealed class SortSave : IFrozenSaveComponent
 {
-    /// <summary>A snapshot is never changed once it is taken, so each is encoded for the file once.</summary>
-    [JsonProperty(ItemConverterType = typeof(EncodedOnceConverter<LevelContent>))]
-    public List<LevelContent> LevelStates { get; set; } = [];
+    /// <summary>A snapshot cannot change once it is taken, so each is encoded for the file once.</summary>
+    [JsonProperty(ItemConverterType = typeof(EncodedOnceConverter<BoardSnapshot>))]
+    public List<BoardSnapshot> LevelStates { get; set; } = [];
 }
 
 /// <summary>Writes the move history into the save. It is never played on from there: a level starts from its record.</summary>
@@ -31,10 +31,10 @@ public sealed class SortSaver(ILevelProvider levelProvider, SortLevelModel model
         });
     }
 
-    public LevelContent? GetLastSave() => LastSave.LevelStates.LastOrDefault();
+    public BoardSnapshot? GetLastSave() => LastSave.LevelStates.LastOrDefault();
 
     public override SortSave PrepareInitialSave() =>
-        LastSave = new() { LevelStates = [new LevelContent { Level = -1, Glasses = [GlassExtension.EmptyGlass(4)] }] };
+        LastSave = new() { LevelStates = [new BoardSnapshot(-1, [new GlassSnapshot(GlassExtension.EmptyGlass(4).Colors)])] };
 
     public override SortSave Serialize() => IsLevelSaved ? LastSave = new() { LevelStates = [.. model.LevelStates] } : LastSave;
 

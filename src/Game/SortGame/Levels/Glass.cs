@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Game.SortGame.Levels;
 
-/// <summary>One bottle of a level record or of a snapshot.</summary>
+/// <summary>One bottle of a level record.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class Glass(int[] colors)
 {
@@ -13,17 +13,11 @@ public sealed class Glass(int[] colors)
     {
     }
 
-    /// <summary>In a snapshot, the index of the bottle on the board.</summary>
-    public int Position { get; set; }
-
     /// <summary>The colour of every slot, from the bottom.</summary>
     [JsonProperty("col")]
     public int[] Colors { get; set; } = colors;
 
     public int[] Col { get => Colors; set => Colors = value; }
-
-    /// <summary>In a snapshot, whether each cube from the bottom is shown covered.</summary>
-    public bool[]? Hidden { get; set; }
 
     public Glass Clone() => new([.. Colors]);
 }

@@ -3,10 +3,7 @@ using Newtonsoft.Json;
 
 namespace Game.SortGame.Levels;
 
-/// <summary>
-/// A sort level as the configuration defines it. A snapshot of the board has the same shape, with only
-/// <see cref="Level"/> and <see cref="Glasses"/> set; a snapshot has no limits and is never cloned.
-/// </summary>
+/// <summary>A sort level as the configuration defines it.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 [CheckedOnItsOwn]
 public class LevelContent

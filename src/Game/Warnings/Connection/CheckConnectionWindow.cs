@@ -28,7 +28,7 @@ public sealed class CheckConnectionWindow : OverlayWarningWindow
             yield return Wait.Frame;
         retryButton.IsInteractable = true;
 
-        Log.Warning(verifier.Status.ToString());
+        ConnectionChecker.LogStatus(verifier.Status);
         if (verifier.Status != ReachabilityStatus.NetVerified)
         {
             ShakeHead();

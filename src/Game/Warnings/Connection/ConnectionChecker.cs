@@ -64,9 +64,18 @@ public sealed class ConnectionChecker(
 
     bool Conclude()
     {
-        Log.Warning(verifier.Status.ToString());
         var isVerified = verifier.Status == ReachabilityStatus.NetVerified;
+        LogStatus(verifier.Status);
         signals.Fire(isVerified ? new CheckPrivateDnsInPlayer() : new ShowCheckConnectionWindow());
         return isVerified;
+    }
+
+    /// <summary>The settled status, by name: a warning unless the internet was verified, which is no news.</summary>
+    internal static void LogStatus(ReachabilityStatus status)
+    {
+        if (status == ReachabilityStatus.NetVerified)
+            Log.Info(status.ToString());
+        else
+            Log.Warning(status.ToString());
     }
 }

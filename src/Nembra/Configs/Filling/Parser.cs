@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Nembra.Configs.Fetching;
@@ -16,7 +15,8 @@ public interface IConfigParser
     T? ParseJson<T>(string text) => (T?)ParseJson(text, typeof(T));
 }
 
-public sealed partial class Parser(AppTypes appTypes) : IConfigParser
+/// <param name="ahead">What was parsed before the host existed, for this host alone.</param>
+public sealed partial class Parser(AppTypes appTypes, ParsedAhead? ahead = null) : IConfigParser
 {
     readonly RecordSerializer serializer = new(appTypes);
 
@@ -31,16 +31,13 @@ public sealed partial class Parser(AppTypes appTypes) : IConfigParser
         """)]
     static partial Regex PossibleRemainder { get; }
 
-    /// <summary>What <see cref="Prepare"/> parsed from the shipped texts, each handed out once, to the first parse of it.</summary>
-    static readonly ConcurrentDictionary<(string Text, Type Type), object> parsedAhead = new();
-
     /// <summary>
     /// Makes ready, from any thread and before any host exists, what the first parse of each configurable property needs: the
-    /// contracts of its type, which every parser in the process shares, and the record parsed from its shipped text (for a
-    /// prefix, the shipped arrays joined). A provider that serves the same text then gets that record at once; any other text
-    /// is parsed as usual.
+    /// contracts of its type, which every parser in the process shares, and, into <paramref name="into"/>, the record parsed
+    /// from its shipped text (for a prefix, the shipped arrays joined). A parser that is given them and is asked for the same
+    /// text then gets that record at once; any other text is parsed as usual.
     /// </summary>
-    public static void Prepare(IEnumerable<Assembly> assemblies, Resources resources, CancellationToken stop)
+    public static void Prepare(IEnumerable<Assembly> assemblies, Resources resources, ParsedAhead into, CancellationToken stop)
     {
         var searched = assemblies.ToList();
         var properties = (
@@ -68,8 +65,7 @@ public sealed partial class Parser(AppTypes appTypes) : IConfigParser
                 continue;
             try
             {
-                if (parser.Parse(text, type) is { } value)
-                    parsedAhead.TryAdd((text, type), value);
+                into.Add(text, type, parser.Parse(text, type));
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
@@ -79,7 +75,7 @@ public sealed partial class Parser(AppTypes appTypes) : IConfigParser
     }
 
     public object? ParseJson(string text, Type type) =>
-        !parsedAhead.IsEmpty && parsedAhead.TryRemove((text, type), out var value) ? value : Parse(text, type);
+        ahead is not null && ahead.TryTake(text, type, out var value) ? value : Parse(text, type);
 
     object Parse(string text, Type type)
     {
