@@ -43,7 +43,7 @@ public sealed class ProgressTests
 
         var saved = JObject.FromObject(loaded!);
         Assert.Equal("""[{"col":[0,-1]},{"col":[1,1]},{"col":[0,-1]},{"col":[-1,-1]}]""", saved["gl"]!.ToString(Formatting.None));
-        Assert.Equal(["lvl", "gl"], saved.Properties().Select(key => key.Name));
+        Assert.Equal(["lvl", "gl", "em"], saved.Properties().Select(key => key.Name));
         // A snapshot that an earlier version stored with the whole shape of a level record still reads.
         var earlier = JsonConvert.DeserializeObject<BoardSnapshot>(
             """{"lvlId":null,"lvl":4,"gl":[{"col":[0,-1]},{"col":[1,1]}],"em":0,"pa":null,"h":null}""")!;

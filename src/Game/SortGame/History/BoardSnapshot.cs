@@ -25,6 +25,10 @@ public sealed class BoardSnapshot
 
     [JsonProperty("gl")]
     public ReadOnlyCollection<GlassSnapshot> Glasses { get; }
+
+    // A snapshot adds no empty bottles; the key is written as before, so that the stored history keeps its shape.
+    [JsonProperty("em")]
+    int EmptyGlassesAmount => 0;
 }
 
 /// <summary>One bottle of a <see cref="BoardSnapshot"/>.</summary>
