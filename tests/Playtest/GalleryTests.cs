@@ -16,8 +16,9 @@ public sealed class GalleryTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_shot_can_be_reached_and_its_texts_are_translated_and_fit(string language) =>
-        AssertNone(new GalleryRun(Folder: null, language, GameWindow.Usual).Take(GalleryRun.Shots));
+    public void Every_shot_can_be_reached_and_its_texts_are_translated_fit_and_can_be_read_in_the_smallest_window(
+        string language) =>
+        AssertNone(new GalleryRun(Folder: null, language, GameWindow.Smallest).Take(GalleryRun.Shots));
 
     static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults));
 }

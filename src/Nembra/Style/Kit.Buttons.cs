@@ -30,7 +30,7 @@ public static partial class Kit
     {
         var box = size ?? Size.Button;
         var iconSize = icon is null ? 0 : box.Y * 0.56f;
-        var fontSize = Math.Min(caption.Style.Size, box.Y * 0.42f);
+        var fontSize = Math.Max(TextStyles.Least, Math.Min(caption.Style.Size, box.Y * 0.42f));
         caption.Style = caption.Style.Resized(fontSize);
         caption.Hugging(box.X - box.Y * 0.45f - iconSize * 1.2f);
 
@@ -76,7 +76,7 @@ public static partial class Kit
     /// </summary>
     public static Button FeatureButton(Sprite picture, Label caption, Tone tone, Action? onClick = null, Button? behaviour = null)
     {
-        caption.Style = caption.Style.Resized(30) with { MinSize = 18 };
+        caption.Style = caption.Style.Resized(TextStyles.Least) with { MinSize = TextStyles.Least };
         return Pressable(
             Disc(Color.White, FeatureSize).Holding(
                 Disc(tone.Face.Darker(0.25f), 0).Stretched(5),

@@ -33,7 +33,7 @@ public sealed class ListChallengeLockedState : ListChallengeState
     const float LineHeight = 42;
 
     readonly LocalizedText completeLevelText = new("challenge_complete_level");
-    readonly Label progressBarText = Kit.Label(TextStyles.Tag.Resized(28));
+    readonly Label progressBarText = Kit.Label(TextStyles.Tag.Resized(TextStyles.Least));
     readonly ProgressBar bar = Kit.Bar(NoteWidth, Tone.Purple, LineHeight, Palette.Clay);
 
     public ListChallengeLockedState() => Body.Holding(
