@@ -131,9 +131,10 @@ public sealed class IapBundleOfferWindow : Window, IIapOfferWindow
         _ => null,
     } ?? icons.GetActiveSpriteFor(content.ShopGroup ?? ShopGroup.Boosters, content.ProductId);
 
+    // Under a day, as the offer's button beside the board writes it: hours, minutes and seconds, even with no hours left.
     string FormatTime(TimeSpan left) => left.Days > 0
         ? $"{left:dd}{l10n.Localize("offer_days_short")} {left:hh\\:mm\\:ss}"
-        : left.ToString(left.Hours > 0 ? @"hh\:mm\:ss" : @"mm\:ss");
+        : CountdownText.Short(left);
 
     // That window comes back to the front with its dimmer, or this one's would keep the player from closing it.
     void WaitForNoAdsOffer()

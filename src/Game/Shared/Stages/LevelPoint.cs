@@ -5,7 +5,7 @@ namespace Game.Shared.Stages;
 
 public sealed class LevelPoint : StagePoint
 {
-    const float Diameter = 76;
+    const float Diameter = 70;
     const float Rim = 4;
     const float GiftSize = 88;
 

@@ -11,5 +11,5 @@ public static class GameWindowSlots
     public const float Progress = 578;
 
     /// <summary>What the feature buttons on either side leave free.</summary>
-    public const float Width = 440;
+    public const float Width = 400;
 }
