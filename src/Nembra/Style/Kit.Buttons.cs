@@ -10,11 +10,11 @@ public static partial class Kit
     const float PlateArtLip = 14;
     const float CloseSize = 104;
     const string CloseName = "Close";
-    const float FeatureSize = 130;
+    const float FeatureSize = 120;
 
     // A name plate hugs its word, no narrower than the disc. Wider than the disc, to give a timer's six digits their size, yet
     // clear of the next slot's.
-    const float FeatureCaptionWidth = FeatureSize + 14;
+    const float FeatureCaptionWidth = FeatureSize + 24;
     const float FeatureCaptionHeight = 46;
 
     /// <summary>A thick button with a translated caption; green unless told otherwise.</summary>
@@ -30,7 +30,8 @@ public static partial class Kit
     public static Button Button(
         Sprite? icon, Label caption, Action? onClick = null, Tone? tone = null, Vector2? size = null, Button? behaviour = null)
     {
-        var box = size ?? Size.Button;
+        // A button that stands alone is as wide as an ad's, so that every window's green button has one width.
+        var box = size ?? Size.WideButton;
         var iconSize = icon is null ? 0 : box.Y * 0.56f;
         var fontSize = Math.Max(TextStyles.Least, Math.Min(caption.Style.Size, box.Y * 0.42f));
         caption.Style = caption.Style.Resized(fontSize);

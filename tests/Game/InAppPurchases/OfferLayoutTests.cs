@@ -58,7 +58,7 @@ public sealed class OfferLayoutTests
         settings.SharesCornerWithSignupButton = true;
 
         player.Fire(new SignupButtonShown());
-        Assert.InRange(FeatureSlots.Bundle.X - PlaceOf(bundle.Button).X - settings.SignupButtonGap, 125, 140);
+        Assert.InRange(FeatureSlots.Bundle.X - PlaceOf(bundle.Button).X - settings.SignupButtonGap, 115, 140);
 
         player.WaitFor<OpenSignupButtonWindow>().HideButton();
         player.Fire(new SignupButtonHidden());
