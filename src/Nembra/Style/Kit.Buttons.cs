@@ -90,7 +90,8 @@ public static partial class Kit
         return Pressable(face, onClick, behaviour);
     }
 
-    static Image Nameplate(Label text)
+    /// <summary>The dark pill that names a feature's button, hugging its word and no narrower than the button.</summary>
+    public static Image Nameplate(Label text)
     {
         text.Style = text.Style.Resized(TextStyles.Least) with { MinSize = TextStyles.Least };
         const float Rim = Gap.Tight / 2;

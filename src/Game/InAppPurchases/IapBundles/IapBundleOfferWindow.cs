@@ -53,7 +53,7 @@ public sealed class IapBundleOfferWindow : Window, IIapOfferWindow
         foreach (var content in bundle.ShopProductsList)
         {
             var view =
-                IapBundleShopProductView.Build(viewSettings.BundleShopProductBackgroundSprite, IconOf(content), content.Count);
+                IapBundleShopProductView.Build(viewSettings.BundleShopProductBackgroundSprite, IconOf(content), CaptionOf(content));
             shopProductsContainer.Add(view.Scaled(0));
         }
 
@@ -132,6 +132,11 @@ public sealed class IapBundleOfferWindow : Window, IIapOfferWindow
     } ?? icons.GetActiveSpriteFor(content.ShopGroup ?? ShopGroup.Boosters, content.ProductId);
 
     // Under a day, as the offer's button beside the board writes it: hours, minutes and seconds, even with no hours left.
+    // A count of one says nothing; the end of the ads says that it is for good.
+    string CaptionOf(ShopProductConfig content) => content.ProductId.ToLowerInvariant() == ShopProductConfig.NoAdsShopProductId
+        ? l10n.Localize("bundle_no_ads_tile")
+        : content.Count < 2 ? "" : $"{content.Count}";
+
     string FormatTime(TimeSpan left) => left.Days > 0
         ? $"{left:dd}{l10n.Localize("offer_days_short")} {left:hh\\:mm\\:ss}"
         : CountdownText.Short(left);
@@ -164,6 +169,6 @@ public sealed class IapBundleShopProductView : OfferItemView
 {
     public const float TileSize = 180;
 
-    public static IapBundleShopProductView Build(Sprite? background, Sprite icon, int count) =>
-        Tile<IapBundleShopProductView>(Image.Create(background), icon, count < 2 ? "" : $"{count}", TileSize);
+    public static IapBundleShopProductView Build(Sprite? background, Sprite icon, string caption) =>
+        Tile<IapBundleShopProductView>(Image.Create(background), icon, caption, TileSize);
 }
