@@ -16,8 +16,32 @@ public sealed class GalleryTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_shot_can_be_reached_and_its_texts_are_translated_and_fit(string language) =>
-        AssertNone(new GalleryRun(Folder: null, language, GameWindow.Usual).Take(GalleryRun.Shots));
+    public void Every_shot_can_be_reached_and_its_texts_are_translated_fit_and_can_be_read_in_the_smallest_window(
+        string language) =>
+        AssertNone(new GalleryRun(Folder: null, language, GameWindow.Smallest).Take(GalleryRun.Shots));
+
+    // Each of these once set a title or a label smaller in one language than in the others.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Titles_captions_and_prices_keep_their_size_in_every_language(string language)
+    {
+        string[] names =
+        [
+            "HardLevelTitleWindow", "LimitedTimeWindow_hard", "Board_largest", "Hud_every_button", "RouletteWindow",
+            "CheckConnectionWindow", "ProfileWindow_challenges", "ProposalsLadderWindow",
+        ];
+        List<string> shrunk = [];
+        foreach (var shot in GalleryRun.Shots.FindAll(shot => names.Contains(shot.Name)))
+        {
+            using var player = new Player().Speaking(language).WithWindow(GameWindow.Smallest);
+            shot.Stage(player);
+            shrunk.AddRange(player.FindAll<Label>()
+                .Where(label => label.Node.IsActiveInHierarchy && label.Text.Length > 0 && label.Layout.Size < label.Style.Size)
+                .Select(label => $"{shot.Name}: \"{label.Text}\" at {label.Layout.Size:0} instead of {label.Style.Size:0}"));
+        }
+
+        AssertNone(shrunk);
+    }
 
     static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults));
 }

@@ -51,14 +51,16 @@ public sealed class PlayerTests : IDisposable
             Kit.Text("nosuchkey"),
             Kit.Label(TextStyles.Body, "漢"),
             Kit.Label(TextStyles.Body, "Level {0}"),
-            Kit.Label(TextStyles.Body, "On the edge").CenteredOn(Anchor.Center, 540)));
+            Kit.Label(TextStyles.Body, "On the edge").CenteredOn(Anchor.Center, 540),
+            Kit.Label(TextStyles.Caption.Resized(20), "Fine print")));
 
         Assert.Collection(TextChecks.Faults(player.Step().Host),
             fault => Assert.EndsWith("overflows its box", fault),
             fault => Assert.EndsWith("is a raw key", fault),
             fault => Assert.Contains("U+6F22", fault),
             fault => Assert.EndsWith("shows its markup", fault),
-            fault => Assert.EndsWith("runs off the screen", fault));
+            fault => Assert.EndsWith("runs off the screen", fault),
+            fault => Assert.Contains("\"Fine print\" is set at 10.0 px, under the 11 px", fault));
     }
 
     T Show<T>(T item) where T : ISceneItem

@@ -1,3 +1,4 @@
+using Game.SortGame.Views;
 using Nembra.Style;
 
 namespace Game.HardLevelTitles;
@@ -13,8 +14,9 @@ public sealed class HardLevelIndicatorView(RectNode animatedTarget) : Component
 {
     public static readonly Sprite Flame = new("Art/HardLevel/flame");
 
-    // Wide enough for "Уровень 175" at full size, and still clear of the feature buttons on either side.
-    static readonly Vector2 plateSize = new(Size.Hero + Size.Icon + Gap.Normal, Size.SmallButton.Y);
+    // Wide enough for "Уровень 175" at full size beside the flame, over the feature buttons and between the challenges button and
+    // the coin counter.
+    static readonly Vector2 plateSize = new(GameWindowSlots.CaptionWidth, 92);
 
     /// <summary>Where the caption goes.</summary>
     public RectNode AnimatedTarget => animatedTarget;
@@ -22,7 +24,7 @@ public sealed class HardLevelIndicatorView(RectNode animatedTarget) : Component
     [Template("HardLevelTitles/" + nameof(HardLevelIndicatorView))]
     static HardLevelIndicatorView Build()
     {
-        var target = new RectNode().Sized(plateSize.X - Size.Icon - Gap.Normal, plateSize.Y - Gap.Normal)
+        var target = new RectNode().Sized(plateSize.X - Size.Icon - Gap.Normal, plateSize.Y - Gap.Tight)
             .At(Gap.Normal, Gap.Tight / 2);
         return Kit.Plate(Tone.Red, plateSize)
             .Holding(Kit.Icon(Flame, Size.Icon).CenteredOn(Anchor.Left, Gap.Normal, Gap.Tight / 2).Breathing(1.08f), target)

@@ -62,7 +62,8 @@ public sealed class HardLevelTitleWindow : Window
     static HardLevelTitleWindow Build() => Kit.Overlay<HardLevelTitleWindow>(window =>
     [
         window.title = Kit.Plate(Tone.Red, plateSize).Scaled(0).RectNode.Holding(
-            Kit.Text("hard_level", TextStyles.Title.On(Tone.Red)).Stretched(captionInsets),
+            Kit.Text("hard_level", TextStyles.Title.On(Tone.Red) with { Wraps = true, LineHeight = 1.05f })
+                .Boxed(0, 0).Stretched(captionInsets),
             Flame(Anchor.Left),
             Flame(Anchor.Right)),
     ], new DefaultFader());

@@ -10,10 +10,12 @@ public static partial class Kit
     const float PlateArtLip = 14;
     const float CloseSize = 104;
     const string CloseName = "Close";
-    const float FeatureSize = 130;
+    const float FeatureSize = 120;
 
-    // Wider than the disc, to give a timer's six digits their size, yet clear of the next slot's.
-    const float FeatureCaptionWidth = FeatureSize + 16;
+    // A name plate hugs its word, no narrower than the disc. Wider than the disc, to give a timer's six digits their size, yet
+    // clear of the next slot's.
+    const float FeatureCaptionWidth = FeatureSize + 24;
+    const float FeatureCaptionHeight = 46;
 
     /// <summary>A thick button with a translated caption; green unless told otherwise.</summary>
     public static Button Button(
@@ -28,9 +30,10 @@ public static partial class Kit
     public static Button Button(
         Sprite? icon, Label caption, Action? onClick = null, Tone? tone = null, Vector2? size = null, Button? behaviour = null)
     {
-        var box = size ?? Size.Button;
+        // A button that stands alone is as wide as an ad's, so that every window's green button has one width.
+        var box = size ?? Size.WideButton;
         var iconSize = icon is null ? 0 : box.Y * 0.56f;
-        var fontSize = Math.Min(caption.Style.Size, box.Y * 0.42f);
+        var fontSize = Math.Max(TextStyles.Least, Math.Min(caption.Style.Size, box.Y * 0.42f));
         caption.Style = caption.Style.Resized(fontSize);
         caption.Hugging(box.X - box.Y * 0.45f - iconSize * 1.2f);
 
@@ -72,21 +75,30 @@ public static partial class Kit
             behaviour);
 
     /// <summary>
-    /// A feature's in-level button for one of the <see cref="FeatureSlots"/>: its picture, over a timer or a word.
+    /// A feature's in-level button for one of the <see cref="FeatureSlots"/>: its picture over its name and, for a feature that
+    /// runs out, the time that it has left on a plate of its own below.
     /// </summary>
-    public static Button FeatureButton(Sprite picture, Label caption, Tone tone, Action? onClick = null, Button? behaviour = null)
+    public static Button FeatureButton(
+        Sprite picture, Label caption, Tone tone, Action? onClick = null, Button? behaviour = null, Label? timer = null)
     {
-        caption.Style = caption.Style.Resized(30) with { MinSize = 18 };
-        return Pressable(
-            Disc(Color.White, FeatureSize).Holding(
-                Disc(tone.Face.Darker(0.25f), 0).Stretched(5),
-                Icon(picture, FeatureSize * 0.86f).At(0, Gap.Tight / 2),
-                Pill(Palette.Night)
-                    .Sized(FeatureCaptionWidth, 44)
-                    .CenteredOn(Anchor.Bottom, 0, 4)
-                    .Holding(caption.Stretched(new Insets(8, 0)))),
-            onClick,
-            behaviour);
+        var face = Disc(Color.White, FeatureSize).Holding(
+            Disc(tone.Face.Darker(0.25f), 0).Stretched(5),
+            Icon(picture, FeatureSize * 0.86f).At(0, Gap.Tight / 2),
+            Nameplate(caption).CenteredOn(Anchor.Bottom, 0, 4));
+        if (timer is not null)
+            face.Holding(Nameplate(timer).CenteredOn(Anchor.Bottom, 0, 4 - FeatureCaptionHeight - 4));
+        return Pressable(face, onClick, behaviour);
+    }
+
+    /// <summary>The dark pill that names a feature's button, hugging its word and no narrower than the button.</summary>
+    public static Image Nameplate(Label text)
+    {
+        text.Style = text.Style.Resized(TextStyles.Least) with { MinSize = TextStyles.Least };
+        const float Rim = Gap.Tight / 2;
+        var least = new RectNode().Sized(FeatureSize - 2 * Rim, 0);
+        return Pill(Palette.Night).Sized(FeatureSize, FeatureCaptionHeight)
+            .Also(plate => plate.RectNode.Attach(new Stack(isVertical: true) { Padding = new Insets(Rim, 0), FitsHeight = false }))
+            .Holding(least, text.Hugging(FeatureCaptionWidth - 2 * Rim).Tall(FeatureCaptionHeight));
     }
 
     /// <summary>Makes anything a button that squashes and sounds the tap. It takes the size of what it shows.</summary>

@@ -71,8 +71,8 @@ public static class Layers
 /// </summary>
 public static class FeatureSlots
 {
-    public static readonly Vector2 Wheel = new(-458, 600);
-    public static readonly Vector2 SignUp = new(-302, 600);
-    public static readonly Vector2 Ladder = new(302, 600);
-    public static readonly Vector2 Bundle = new(458, 600);
+    public static readonly Vector2 Wheel = new(-436, 572);
+    public static readonly Vector2 SignUp = new(-294, 572);
+    public static readonly Vector2 Ladder = new(288, 572);
+    public static readonly Vector2 Bundle = new(436, 572);
 }

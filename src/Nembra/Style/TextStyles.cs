@@ -3,6 +3,11 @@ namespace Nembra.Style;
 /// <summary>Every style shrinks to fit its label, since the same place holds four languages.</summary>
 public static class TextStyles
 {
+    /// <summary>
+    /// No text is set smaller: 11 pixels high in the smallest window, whose 700 pixels hold the canvas's 1920.
+    /// </summary>
+    public const float Least = 31;
+
     // The one face of every role in every language: a lighter body under black titles reads as washed out.
     public static readonly Font Heavy = new("Fonts/Nunito-Black");
 
@@ -32,5 +37,5 @@ public static class TextStyles
 
     static TextStyle Inked(float size) => new(Heavy, size) { MinSize = Smallest(size), Color = Palette.Ink };
 
-    static float Smallest(float size) => Math.Max(22, size * 0.55f);
+    static float Smallest(float size) => Math.Max(Least, size * 0.55f);
 }

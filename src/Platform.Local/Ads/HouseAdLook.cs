@@ -12,7 +12,7 @@ static class HouseAdLook
 
     public static Stack DemoMark(float fontSize) => Kit.Pill(Palette.Gold)
         .As(new Stack(isVertical: false) { Padding = new Insets(fontSize * 0.55f, fontSize * 0.12f) })
-        .Holding(Kit.Text("house_ad_mark", TextStyles.Item.Resized(fontSize) with { Color = Palette.Night })
+        .Holding(Kit.Text("house_ad_mark", TextStyles.Item.Resized(fontSize) with { Color = Palette.Night, MinSize = fontSize })
             .Hugging().Tall(fontSize * 1.25f));
 
     public static Image Mascot(HouseAd ad, float size) => Kit.Icon(ad.Picture, size).Also(picture =>

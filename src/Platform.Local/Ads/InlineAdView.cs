@@ -14,7 +14,7 @@ public sealed class InlineAdView : Component
     {
         var size = sizeDp * DesignPixelsPerDp;
         var isBanner = size.Y <= MostBannerHeight;
-        var tagline = HouseAdLook.Tagline(ad, isBanner ? 29 : 38);
+        var tagline = HouseAdLook.Tagline(ad, isBanner ? BannerText : 38);
         var button = new Button();
         button.Clicked += clicked.Explaining(tagline);
         return Kit.Box(ad.Color, Gap.Normal).Sized(size.X, size.Y).Blocking().With(button, new Mask { ShowsGraphic = true })
@@ -22,16 +22,25 @@ public sealed class InlineAdView : Component
             .Holding(isBanner ? Banner(ad, tagline) : Rectangle(ad, tagline, size.X));
     }
 
+    // Scaled to the stage, the banner's 150 pixels show about 45 high in the smallest window, so every text of it is
+    // set at the least size that still reads there, on two lines beside a column for the mark and the button.
     static ISceneItem[] Banner(HouseAd ad, Label tagline) =>
     [
         Kit.Disc(Color.White.WithAlpha(0.12f), 300).CenteredOn(Anchor.Left, 50),
         Kit.Disc(Palette.Night.WithAlpha(0.16f), 360).CenteredOn(Anchor.Right, -50),
         Kit.Icon(ad.Picture, 134).CenteredOn(Anchor.Left, 94),
-        Kit.Text(ad.TitleKey, TextStyles.Hud.Aligned(Anchor.Left)).Boxed(440, 58).Pinned(Anchor.TopLeft, 220, -10),
-        tagline.Also(label => label.Style = label.Style.Aligned(Anchor.Left)).Boxed(440, 72).Pinned(Anchor.BottomLeft, 220, 8),
-        HouseAdLook.DemoMark(22).CenteredOn(Anchor.TopRight, -114, -30),
-        CallToAction(new(190, 80)).CenteredOn(Anchor.BottomRight, -114, 54),
+        Kit.Text(ad.TitleKey, TextStyles.Hud.Resized(BannerText + 4).Aligned(Anchor.Left) with { MinSize = BannerText }).Boxed(BannerColumn, 50)
+            .Pinned(Anchor.TopLeft, 176, -6),
+        tagline.Also(label => label.Style = label.Style.Aligned(Anchor.Left) with { LineHeight = 1.05f, MinSize = BannerText })
+            .Boxed(BannerColumn, 86).Pinned(Anchor.BottomLeft, 176, 6),
+        HouseAdLook.DemoMark(BannerText).CenteredOn(Anchor.TopRight, -154, -30),
+        CallToAction(new(270, 88)).CenteredOn(Anchor.BottomRight, -154, 50),
     ];
+
+    /// <summary>The least size of the banner's texts, in its own pixels.</summary>
+    const float BannerText = 38;
+
+    const float BannerColumn = 470;
 
     static ISceneItem[] Rectangle(HouseAd ad, Label tagline, float width) =>
     [
@@ -44,11 +53,11 @@ public sealed class InlineAdView : Component
                 .Pinned(Anchor.BottomLeft, Gap.Wide, Gap.Normal),
             HouseAdLook.Stars(44).CenteredOn(Anchor.Right, -164, 66),
             CallToAction(Size.SmallButton).CenteredOn(Anchor.Right, -164, -32)),
-        HouseAdLook.DemoMark(32).Pinned(Anchor.TopLeft, Gap.Normal, -Gap.Normal),
+        HouseAdLook.DemoMark(BannerText).Pinned(Anchor.TopLeft, Gap.Normal, -Gap.Normal),
     ];
 
     // Only the look of a button: the whole ad takes the click.
     static Image CallToAction(Vector2 size) => Kit.Plate(Tone.Green, size).Holding(
-        Kit.Text("house_ad_action", TextStyles.Button.Resized(size.Y * 0.4f).On(Tone.Green))
+        Kit.Text("house_ad_action", TextStyles.Button.Resized(Math.Max(BannerText, size.Y * 0.4f)).On(Tone.Green) with { MinSize = BannerText })
             .Stretched(new Insets(Gap.Tight, 0, Gap.Tight, size.Y / 10)));
 }

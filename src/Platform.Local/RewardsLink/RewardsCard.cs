@@ -3,16 +3,22 @@ using Nembra.Style;
 namespace Platform.Local.RewardsLink;
 
 /// <summary>
-/// The service's own word that a reward is on its way. It takes no clicks and goes by itself. It drops from the top across the
-/// whole width, as a system's notice does, so that it covers the row of buttons there wholly rather than half.
+/// The service's own word that a reward is on its way. It takes no clicks and goes by itself. It rises from the bottom across
+/// the whole width and stops above where a banner would be, so that it never hides the game's buttons and counters on top.
 /// </summary>
 public sealed class RewardsCard(Stack plate) : Component
 {
     const float StaySeconds = 3;
     static readonly float width = Canvas.Size.X - 2 * Gap.Tight;
 
-    // What the card leaves beside the coins, so that every language says it in two lines and the card ends above the title.
+    // A banner is 50 points high, and the card stands clear of one that is showing.
+    const float AboveBanner = 50 * Ads.AdStage.PixelsPerDp + Gap.Normal;
+
+    // What the card leaves beside the coins, so that every language says it in two lines.
     static readonly float textWidth = width - Size.Icon - Gap.Normal - 2 * Gap.Wide;
+
+    /// <summary>Where the card is on the canvas.</summary>
+    public Bounds Bounds => plate.RectNode.WorldBounds;
 
     internal static RewardsCard Create()
     {
@@ -24,7 +30,7 @@ public sealed class RewardsCard(Stack plate) : Component
                     Kit.Chip(Kit.Icon(Glyph.Info, Gap.Wide), Kit.Text("rewards_demo_mark", TextStyles.Tag).Hugging()),
                     Kit.Text("rewards_demo_card", TextStyles.Item with { Wraps = true }).Wide(textWidth)))
             .Also(card => card.FitsWidth = false).Wide(width)
-            .Pinned(Anchor.Top, 0, Size.Hero);
+            .Pinned(Anchor.Bottom, 0, -Size.Hero);
         return Canvas.Create(nameof(RewardsCard), Layers.System - 2).Holding(plate).As(new RewardsCard(plate));
     }
 
@@ -32,7 +38,7 @@ public sealed class RewardsCard(Stack plate) : Component
     {
         var hidden = plate.RectNode.AnchoredPosition;
         Tween.Sequence(this)
-            .Append(plate.AnchoredMoveTo(hidden with { Y = -Gap.Tight }, Motion.Normal).Eased(Ease.OutBack))
+            .Append(plate.AnchoredMoveTo(hidden with { Y = AboveBanner }, Motion.Normal).Eased(Ease.OutBack))
             .AppendInterval(StaySeconds)
             .Append(plate.AnchoredMoveTo(hidden, Motion.Normal))
             .Unscaled()

@@ -52,7 +52,8 @@ public sealed class BundleOfferTests
         Assert.Equal([new("starter_bundle")], player.Heard<BundleOfferStarted>());
 
         player.Relaunch(TimeSpan.FromMinutes(30)).Click<BundleButtonWindow>().WaitUntilStill();
-        Assert.Contains(player.Texts, text => text.StartsWith("29:"));
+        // The window and its button beside the board write the time left one way.
+        Assert.Equal(2, player.Texts.Count(text => text.StartsWith("00:29:")));
 
         player.Minimise(TimeSpan.FromMinutes(30)).WaitUntilGone<IapBundleOfferWindow>().WaitUntilGone<BundleButtonWindow>();
         Assert.Equal([new("starter_bundle")], player.Heard<BundleOfferEnded>());

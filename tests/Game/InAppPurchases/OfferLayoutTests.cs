@@ -5,6 +5,7 @@ using Game.Shared.Corners;
 using Game.Shared.Layout;
 using Game.SignupRewardSystem;
 using Game.SignupRewardSystem.Buttons;
+using Game.SortGame.Views;
 using Nembra.Style;
 
 namespace Tests.Game.InAppPurchases;
@@ -35,6 +36,15 @@ public sealed class OfferLayoutTests
             .Where(image => image.Node.IsActiveInHierarchy).Select(image => image.RectNode.WorldBounds).ToList()).ToList();
         Assert.All(covered.Zip(covered.Skip(1)), pair =>
             Assert.True(pair.First.Max(left => left.Max.X) < pair.Second.Min(right => right.Min.X)));
+
+        // Clear of the window's edges, and with their discs clear of the bar or counter in the middle of the row; a timer's plate
+        // below a disc may reach under the bar.
+        var (leftmost, rightmost) = (covered[0].Min(bounds => bounds.Min.X), covered[^1].Max(bounds => bounds.Max.X));
+        var (innerLeft, innerRight) = (buttons[1].RectNode.WorldBounds.Max.X, buttons[2].RectNode.WorldBounds.Min.X);
+        var (edge, middle) = (Canvas.Size.X / 2 / Canvas.PixelsPerUnit, GameWindowSlots.Width / 2 / Canvas.PixelsPerUnit);
+        Assert.All(
+            new[] { (leftmost + edge, Gap.Normal), (edge - rightmost, Gap.Normal), (-middle - innerLeft, Gap.Tight), (innerRight - middle, Gap.Tight) },
+            room => Assert.InRange(room.Item1 * Canvas.PixelsPerUnit, room.Item2, Canvas.Size.X));
         var lowest = covered.SelectMany(bounds => bounds).Min(bounds => bounds.Min.Z);
         Assert.All(player.Bottles, bottle => Assert.True(bottle.Bounds.GetMaxZ().Z < lowest));
         Assert.All(player.WaitFor<GameFieldBoundaries>().GetBoundaries(), corner => Assert.True(corner.Z < lowest));
@@ -48,7 +58,7 @@ public sealed class OfferLayoutTests
         settings.SharesCornerWithSignupButton = true;
 
         player.Fire(new SignupButtonShown());
-        Assert.InRange(FeatureSlots.Bundle.X - PlaceOf(bundle.Button).X - settings.SignupButtonGap, 125, 140);
+        Assert.InRange(FeatureSlots.Bundle.X - PlaceOf(bundle.Button).X - settings.SignupButtonGap, 115, 140);
 
         player.WaitFor<OpenSignupButtonWindow>().HideButton();
         player.Fire(new SignupButtonHidden());

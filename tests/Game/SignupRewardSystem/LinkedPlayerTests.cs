@@ -2,7 +2,9 @@ using Game.Shared.Signals;
 using Game.SignupRewardSystem;
 using Game.SignupRewardSystem.Buttons;
 using Game.SignupRewardSystem.Windows;
+using Game.SortGame.TopPanel;
 using Nembra.Ads;
+using Platform.Local.Ads;
 using Platform.Local.RewardsLink;
 using Platform.RewardsLink;
 using static Playtest.SignUpVerbs;
@@ -29,6 +31,23 @@ public sealed class LinkedPlayerTests
 
         Assert.False(player.Relaunch().Sees<SignupClaimWindow>());
         Assert.Equal(coins + 2 * 25, player.Coins());
+    }
+
+    [Fact]
+    public void The_card_of_a_reward_on_its_way_covers_neither_the_buttons_on_top_nor_the_banner()
+    {
+        using var player = new Player().LaunchLinked().Click<SignupRewardButton>().AnswerRewards("Earn").AnswerRewards("Close");
+        var card = player.WaitFor<RewardsCard>();
+        player.Wait(1);
+
+        var covered = new (string, Bounds)[]
+        {
+            ("top row", player.WaitFor<MainScreenTopPanel>().RectNode.WorldBounds),
+            ("sign-up button", player.WaitFor<SignupRewardButton>().RectNode.WorldBounds),
+            ("banner", player.WaitFor<InlineAdView>().RectNode.WorldBounds),
+        };
+        Assert.Empty(covered.Where(item => item.Item2.Ground.Overlaps(card.Bounds.Ground)).Select(item => item.Item1));
+        Assert.True(new Rect(-Canvas.Size / 2, Canvas.Size).Contains(card.Bounds.Ground.Center), "The card stays out of sight.");
     }
 
     [Fact]

@@ -106,7 +106,8 @@ public sealed class SignUpFlowTests
     {
         using var player = new Player().WithSwitches(new RewardsLinkSwitches { LinkingFails = true })
             .AtLevel(InvitationLevel).Launch();
-        Assert.Equal(FeatureSlots.SignUp, player.WaitFor<SignupRewardButton>().Node.Position.Flat() * Canvas.PixelsPerUnit);
+        var place = player.WaitFor<SignupRewardButton>().Node.Position.Flat() * Canvas.PixelsPerUnit;
+        Assert.InRange(Vector2.Distance(FeatureSlots.SignUp, place), 0, 0.01f);
 
         player.Fire(new OpenSettingWindow()).Click<SignUpSettingsButton>();
         player.Click("signup_sign_in").AnswerRewards("Link").AnswerRewards("Close");

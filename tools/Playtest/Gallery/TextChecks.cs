@@ -7,6 +7,9 @@ namespace Playtest.Gallery;
 /// <summary>Finds what is wrong with the texts on the screen.</summary>
 public static partial class TextChecks
 {
+    /// <summary>Below this height in window pixels a text can no longer be read.</summary>
+    public const float SmallestReadable = 11;
+
     public static List<string> Faults(Host host)
     {
         var rawKeys = host.Scenes.FindAll<LocalizedText>()
@@ -34,8 +37,13 @@ public static partial class TextChecks
         foreach (var missing in text.PlainText.Where(character => character != '\n' && !text.Style.Font.Metrics.Has(character)))
             yield return $"needs U+{(int)missing:X4}, which {text.Style.Font.Path} lacks";
 
-        // Inside a list a text may be cut; at the edge of the canvas it may not.
+        // A text that its list has scrolled out of sight is not read.
         var letters = Rect.Around(quad.Rect.Center, text.Extent).Transform(quad.Transform).Grow(-2);
+        var pixels = text.Size * new Vector2(quad.Transform.M21, quad.Transform.M22).Length();
+        if (pixels < SmallestReadable - 0.05f && letters.Overlaps(quad.Clip))
+            yield return $"is set at {pixels:0.0} px, under the {SmallestReadable:0} px that can still be read";
+
+        // Inside a list a text may be cut; at the edge of the canvas it may not.
         if (quad.Clip == canvas && letters.Overlaps(canvas) && !(canvas.Contains(letters.Min) && canvas.Contains(letters.Max)))
             yield return "runs off the screen";
     }

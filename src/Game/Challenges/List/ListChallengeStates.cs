@@ -10,10 +10,13 @@ namespace Game.Challenges.List;
 /// </summary>
 public abstract class ListChallengeState
 {
-    protected const float NoteWidth = 400;
+    protected const float NoteWidth = 360;
 
-    protected static readonly Vector2 ButtonSize = Size.SmallButton;
-    protected static readonly TextStyle NoteStyle = TextStyles.Item.Resized(32).Aligned(Anchor.Left);
+    // "Открыть" beside its sign of an ad fits at this size, which "Play" shares.
+    protected const float CaptionSize = 38;
+
+    protected static readonly Vector2 ButtonSize = Size.SmallButton with { X = 300 };
+    protected static readonly TextStyle NoteStyle = TextStyles.Item.Resized(TextStyles.Least).Aligned(Anchor.Left);
 
     public RectNode Body { get; } = new();
 
@@ -33,7 +36,7 @@ public sealed class ListChallengeLockedState : ListChallengeState
     const float LineHeight = 42;
 
     readonly LocalizedText completeLevelText = new("challenge_complete_level");
-    readonly Label progressBarText = Kit.Label(TextStyles.Tag.Resized(28));
+    readonly Label progressBarText = Kit.Label(TextStyles.Tag.Resized(TextStyles.Least));
     readonly ProgressBar bar = Kit.Bar(NoteWidth, Tone.Purple, LineHeight, Palette.Clay);
 
     public ListChallengeLockedState() => Body.Holding(
@@ -55,7 +58,7 @@ public sealed class ListChallengeLockedState : ListChallengeState
 public sealed class ListChallengeUnlockedState : ListChallengeState
 {
     readonly ChallengeRateStarsListView stars = ChallengeRateStarsListView.BuildRow();
-    readonly Label playText = Kit.Text("challenge_play", TextStyles.Button.Resized(42)).Hugging(ButtonSize.X - Gap.Wide);
+    readonly Label playText = Kit.Text("challenge_play", TextStyles.Button.Resized(CaptionSize)).Hugging(ButtonSize.X - Gap.Wide);
     readonly Image replayIcon = Kit.Icon(Glyph.Restart, Size.Glyph);
 
     public ListChallengeUnlockedState()
@@ -95,7 +98,9 @@ public sealed class ListChallengeSkippablePartiallyUnlockedState : ListChallenge
     public const string Placement = "Skip challenge";
 
     public ListChallengeSkippablePartiallyUnlockedState() =>
-        Body.Holding(Kit.AdButton("challenge_skip", size: ButtonSize).Pinned(Anchor.Right).With(SkipAd));
+        Body.Holding(
+            Kit.Button(Glyph.Video, Kit.Text("challenge_skip", TextStyles.Button.Resized(CaptionSize)), null, Tone.Orange, ButtonSize)
+                .Pinned(Anchor.Right).With(SkipAd));
 
     public AdButton SkipAd { get; } = new(Placement);
 }

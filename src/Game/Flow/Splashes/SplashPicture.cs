@@ -11,14 +11,15 @@ public static class SplashPicture
     const float LogoSize = 640;
 
     static readonly Sprite scenery = new("Art/Backgrounds/night");
-    static readonly Sprite emblem = new("Art/Splash/logo");
+    /// <summary>The game's emblem, which a window shows where it speaks of the game itself.</summary>
+    public static readonly Sprite Emblem = new("Art/Splash/logo");
 
     /// <summary>Cropped on a window of another shape as the game's own scenery is.</summary>
     public static Image Backdrop() =>
         Image.Create(scenery).Stretched().Bleeding()
             .Also(image => (image.BleedAnchor, image.BleedsSideways) = (BackgroundChanger.Anchor, true));
 
-    public static Image Logo() => Kit.Icon(emblem, LogoSize).At(0, Size.Hero).Holding(
+    public static Image Logo() => Kit.Icon(Emblem, LogoSize).At(0, Size.Hero).Holding(
         Kit.Label(TextStyles.Amount.Resized(168) with { OutlineColor = Palette.Night }, "Stackvale")
             .Boxed(Size.PanelWidth, Size.Tile + Gap.Wide)
             .CenteredOn(Anchor.Bottom, 0, -Size.Glyph));

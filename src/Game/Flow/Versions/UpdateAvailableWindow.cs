@@ -1,3 +1,4 @@
+using Game.Flow.Splashes;
 using Nembra.Style;
 using Nembra.Ui;
 using RavoltGames.PlatformSpecific;
@@ -14,7 +15,11 @@ public sealed class UpdateAvailableWindow : Window
     [Template("UI/" + nameof(UpdateAvailableWindow))]
     static UpdateAvailableWindow Build() => Kit.Dialog<UpdateAvailableWindow>("update_title", window =>
     [
-        Kit.Hero(new Sprite("Art/AppIcon"), Size.Hero - Gap.Wide),
+        // The splash's emblem, on the splash's night.
+        Kit.Hero(
+            Kit.Box(Palette.Night).Sized(Size.Hero - Gap.Wide)
+                .Holding(Kit.Icon(SplashPicture.Emblem, Size.Hero - Gap.Normal).Breathing()),
+            Size.Hero - Gap.Wide),
         Kit.Spacer(),
         Kit.Text("update_text"),
         Kit.Button("update_button", window.OpenStore),

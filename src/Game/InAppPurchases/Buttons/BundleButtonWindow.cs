@@ -29,7 +29,7 @@ public sealed class BundleButtonWindow : OfferButtonWindow
     [Template("UI/" + nameof(BundleButtonWindow))]
     static BundleButtonWindow Build()
     {
-        var window = Build<BundleButtonWindow>(Tone.Blue, window => window.OpenBundle);
+        var window = Build<BundleButtonWindow>("bundle_button", Tone.Blue, window => window.OpenBundle);
         var shine = window.bundleShineImage = Kit.Icon(null, Size.Glyph).CenteredOn(Anchor.TopRight, -Gap.Tight, -Gap.Tight);
         window.IconImage.Holding(shine.Tinted(Color.White.WithAlpha(0)).With(new BundleButtonShine(shine)));
         return window;

@@ -5,7 +5,7 @@ using Nembra.Ui.Faders;
 
 namespace Game.InAppPurchases.Buttons;
 
-/// <summary>The in-level button of a running offer: its picture over the time it has left.</summary>
+/// <summary>The in-level button of a running offer: its picture over its name and the time it has left.</summary>
 public abstract class OfferButtonWindow : Window
 {
     public Button Button { get; private set; } = null!;
@@ -19,9 +19,11 @@ public abstract class OfferButtonWindow : Window
 
     public void HideButton() => Button.SetActive(false);
 
-    protected static T Build<T>(Tone tone, Func<T, Action> onClick) where T : OfferButtonWindow, new() => Kit.Overlay<T>(window =>
+    protected static T Build<T>(string nameKey, Tone tone, Func<T, Action> onClick) where T : OfferButtonWindow, new() =>
+        Kit.Overlay<T>(window =>
     {
-        window.Button = Kit.FeatureButton(Art.Gift, Kit.Label(TextStyles.Tag).With(window.TimerText), tone, onClick(window));
+        var timer = Kit.Label(TextStyles.Tag).With(window.TimerText);
+        window.Button = Kit.FeatureButton(Art.Gift, Kit.Text(nameKey, TextStyles.Tag), tone, onClick(window), timer: timer);
         window.IconImage = window.Button.Node.AllInChildren<Image>().Single(image => image.Sprite == Art.Gift);
         return [window.Button.PoppingIn()];
     }, new DefaultFader());

@@ -42,7 +42,7 @@ public sealed class ProposalsLadderButtonWindow : OfferButtonWindow
 
     [Template("UI/" + nameof(ProposalsLadderButtonWindow))]
     static ProposalsLadderButtonWindow Build() =>
-        Build<ProposalsLadderButtonWindow>(Tone.Pink, window => window.OpenProposalsLadder);
+        Build<ProposalsLadderButtonWindow>("ladder_button", Tone.Pink, window => window.OpenProposalsLadder);
 
     void OnPauseChanged(bool isPaused)
     {

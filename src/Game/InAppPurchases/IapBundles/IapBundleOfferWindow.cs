@@ -131,17 +131,21 @@ public sealed class IapBundleOfferWindow : Window, IIapOfferWindow
         _ => null,
     } ?? icons.GetActiveSpriteFor(content.ShopGroup ?? ShopGroup.Boosters, content.ProductId);
 
-    // A single item has no count to show, so a bottle that comes alone says what it is.
-    string CaptionOf(ShopProductConfig content) => content.Count switch
+    // A single item has no count to show: a bottle that comes alone says what it is, and the end of the ads that it is for
+    // good.
+    string CaptionOf(ShopProductConfig content) => content switch
     {
-        >= 2 => OfferItemView.CountText(content.ProductId.IsId(ShopProductConfig.Coins), content.Count),
+        _ when content.ProductId.ToLowerInvariant() == ShopProductConfig.NoAdsShopProductId => l10n.Localize("bundle_no_ads_tile"),
+        { Count: >= 2 } => OfferItemView.CountText(content.ProductId.IsId(ShopProductConfig.Coins), content.Count),
         _ when content.ProductId.IsId(ShopProductConfig.RandomBottleSkin) => l10n.Localize("bundle_bottle_skin"),
         _ => "",
     };
 
+    // Under a day, as the offer's button beside the board writes it: hours, minutes and seconds, even with no hours left.
+
     string FormatTime(TimeSpan left) => left.Days > 0
         ? $"{left:dd}{l10n.Localize("offer_days_short")} {left:hh\\:mm\\:ss}"
-        : left.ToString(left.Hours > 0 ? @"hh\:mm\:ss" : @"mm\:ss");
+        : CountdownText.Short(left);
 
     // That window comes back to the front with its dimmer, or this one's would keep the player from closing it.
     void WaitForNoAdsOffer()

@@ -13,7 +13,9 @@ public sealed class LadderProposalView : Component
     const float ButtonIdleCooldown = 1.2f;
     const float GlarePause = 2;
 
-    static readonly Vector2 buttonSize = new(270, 116);
+    const float PriceSize = 44;
+
+    static readonly Vector2 buttonSize = new(300, 116);
 
     [Inject] L10n l10n = null!;
     Button button = null!;
@@ -61,7 +63,7 @@ public sealed class LadderProposalView : Component
         button.IsInteractable = false;
         priceIcon.Sprite = IsPaidWithAds ? Glyph.Video : Proposal.PriceType == LadderProposalPriceType.Coins ? Art.Coin : null;
         priceIcon.SetActive(priceIcon.Sprite is not null);
-        priceText.MaxWidth = buttonSize.X - Gap.Margin - (priceIcon.Sprite is null ? 0 : Size.Glyph + Gap.Tight);
+        priceText.MaxWidth = buttonSize.X - Gap.Wide - (priceIcon.Sprite is null ? 0 : Size.Glyph + Gap.Tight);
         priceText.Text = Proposal.PriceType == LadderProposalPriceType.Free ? l10n.Localize("ladder_free") : price;
         if (IsPaidWithAds)
             UpdateView(paymentsMade);
@@ -120,7 +122,8 @@ public sealed class LadderProposalView : Component
     Button BuildButton()
     {
         priceIcon = Kit.Icon(null, Size.Glyph);
-        priceText = Kit.Label(TextStyles.Hud).Hugging(buttonSize.X - Size.Glyph - Gap.Margin);
+        // One size for every price in every language: the longest, "Бесплатно", fills the button.
+        priceText = Kit.Label(TextStyles.Hud.Resized(PriceSize)).Hugging(buttonSize.X - Size.Glyph - Gap.Wide);
         glare = Kit.Icon(Art.Sparkle, Size.Glyph).CenteredOn(Anchor.TopLeft, Gap.Normal, -Gap.Tight).Scaled(0);
         lockIcon = Kit.Badge(Kit.Icon(Glyph.Lock), Tone.Purple);
         return button = Kit.Button(Stack.Row(Gap.Tight, priceIcon, priceText), Tone.Grey, buttonSize, OnButtonClicked)

@@ -38,6 +38,12 @@ public sealed partial class RouletteWindow
     MainWindowElementsContainer mainWindowElements = null!;
     GiftWindowElementsContainer giftWindowElements = null!;
 
+    // The flat middle of the ribbon, which holds the longest language's title at the size of every other title.
+    const float RibbonText = 700;
+
+    // Wide enough for each language's line under the wheel at one size.
+    const float PlaqueWidth = Size.Content;
+
     [Template("UI/" + nameof(RouletteWindow))]
     static RouletteWindow Build() => Kit.Overlay<RouletteWindow>(window =>
     [
@@ -49,7 +55,7 @@ public sealed partial class RouletteWindow
     ], new AlphaWindowFader { Duration = Motion.Quick });
 
     static Image Ribbon(string key) => Image.Create(new Sprite("Art/Roulette/ribbon")).Sized(940, 220).At(0, RibbonY)
-        .Holding(Kit.Text(key, TextStyles.Title.Resized(80).On(Tone.Red)).Boxed(620, 120).At(0, Gap.Normal))
+        .Holding(Kit.Text(key, TextStyles.Title.On(Tone.Red)).Boxed(RibbonText, 120).At(0, Gap.Normal))
         .With(new RibbonAnimation
         {
             AnimationDelay = 0.4f,
@@ -63,7 +69,7 @@ public sealed partial class RouletteWindow
     static Label GiftName(string key) =>
         Kit.Text(key, TextStyles.Title).Boxed(Size.Content, Size.Icon).At(0, GiftNameY).PoppingIn(Motion.Quick);
 
-    static Label OnPlaque(Label text) => text.Boxed(Size.WideButton.X - Gap.Wide, Size.Glyph).At(0, PlaqueY);
+    static Label OnPlaque(Label text) => text.Boxed(PlaqueWidth - Gap.Wide, Size.Glyph).At(0, PlaqueY);
 
     static Label SpinCaption(string key) => Kit.Text(key, TextStyles.Button).Hugging(Size.Button.X - Gap.Wide);
 
@@ -102,7 +108,7 @@ public sealed partial class RouletteWindow
                 elements.Wheel),
             Layer(
                 elements.ElementsHideAtSpin,
-                Kit.Pill(plaqueColor).Sized(Size.WideButton.X, Size.Glyph + Gap.Tight / 2).At(0, PlaqueY),
+                Kit.Pill(plaqueColor).Sized(PlaqueWidth, Size.Glyph + Gap.Tight / 2).At(0, PlaqueY),
                 OnPlaque(description),
                 countdown.At(0, PlaqueY).With(timerTextCanvas),
                 elements.SpinButton,

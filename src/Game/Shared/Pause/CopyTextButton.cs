@@ -9,21 +9,26 @@ namespace Game.Shared.Pause;
 /// <summary>Puts a label's text on the clipboard.</summary>
 public sealed class CopyTextButton(Label text) : Button
 {
+    // Looks like a hyphen, but a line never breaks after it: the id goes whole onto the second line.
+    internal const char UnbrokenHyphen = '\u2010';
+
     [Inject] SignalBus signalBus = null!;
 
     /// <summary>The player's id in small print, for quoting to the support.</summary>
     public static Button BuildPlayerId()
     {
-        var text = Kit.Text("player_id", TextStyles.Caption with { Wraps = false, Size = 28 }).Hugging(Size.Content - Size.Glyph);
+        // The id is long: on two lines it keeps the size that every other text keeps.
+        var text = Kit.Text("player_id", TextStyles.Caption.Resized(TextStyles.Least) with { LineHeight = 1.1f })
+            .Wide(Size.Content - Size.Glyph);
         text.With(new SettingsDeviceIdIndicator(text.Node.Require<LocalizedText>()));
         var row = Stack.Row(Gap.Tight, text, Kit.Icon(Glyph.Copy, Gap.Wide * 0.75f).Tinted(Palette.SoftInk));
         var button = new CopyTextButton(text);
-        return Kit.Pressable(new RectNode().Sized(Size.Content, Gap.Wide).Holding(row), button.CopyToClipboard, button);
+        return Kit.Pressable(new RectNode().Sized(Size.Content, 2.2f * TextStyles.Least).Holding(row), button.CopyToClipboard, button);
     }
 
     public void CopyToClipboard()
     {
-        Host.Desktop.Clipboard = text.Text;
+        Host.Desktop.Clipboard = text.Text.Replace(UnbrokenHyphen, '-');
         signalBus.Fire<TextCopied>();
     }
 }
@@ -33,7 +38,7 @@ public sealed class SettingsDeviceIdIndicator(LocalizedText localizedText) : Com
 {
     [Inject] ResettableDeviceId deviceId = null!;
 
-    protected override void Awake() => localizedText.SetParameter(deviceId.Value);
+    protected override void Awake() => localizedText.SetParameter(deviceId.Value.Replace('-', CopyTextButton.UnbrokenHyphen));
 }
 
 /// <summary>Says that a text was copied, and goes by itself.</summary>

@@ -5,7 +5,7 @@ namespace Game.Shared.Stages;
 
 public sealed class LevelPoint : StagePoint
 {
-    const float Diameter = 66;
+    const float Diameter = 70;
     const float Rim = 4;
     const float GiftSize = 88;
 
@@ -15,7 +15,7 @@ public sealed class LevelPoint : StagePoint
     readonly Image checkMark = Kit.Icon(Glyph.Check, Diameter * 0.56f);
 
     LevelPoint(LevelSpecification specification)
-        : base(Kit.Label(TextStyles.Tag with { Size = 36, MinSize = 14, Outline = 0.05f })) =>
+        : base(Kit.Label(TextStyles.Tag with { Size = TextStyles.Least, MinSize = TextStyles.Least, Outline = 0.05f })) =>
         LevelSpecification = specification;
 
     public LevelSpecification LevelSpecification { get; }
@@ -51,7 +51,7 @@ public sealed class LevelPoint : StagePoint
         var point = new LevelPoint(LevelSpecification.Gift);
         return new RectNode().Sized(Diameter).With(new CanvasGroup()).As(point).Holding(
             Kit.Icon(Art.Gift, GiftSize).At(0, Gap.Tight).Swaying(),
-            Kit.Pill(Palette.Velvet).Sized(Diameter, Diameter / 2).CenteredOn(Anchor.Bottom).Holding(point.Title.Stretched(Rim)));
+            Kit.Pill(Palette.Velvet).Sized(Diameter, TextStyles.Least + 2 * Rim).CenteredOn(Anchor.Bottom).Holding(point.Title.Stretched(Rim)));
     }
 
     static Image Face(Color color) => Kit.Disc(color, 0).Stretched(Rim);

@@ -26,8 +26,9 @@ public sealed class SignUpSettingsButton : Component
     public static Button Build()
     {
         var entry = new SignUpSettingsButton();
-        return Kit.RoundButton(SignUpKit.Present, Tone.Blue, entry.OpenWindow, share: 0.75f)
+        var button = Kit.RoundButton(SignUpKit.Present, Tone.Blue, entry.OpenWindow, share: 0.75f)
             .CenteredOn(Anchor.TopLeft, Gap.Tight, -Gap.Tight).With(entry);
+        return button.Holding(Kit.Nameplate(Kit.Text("signup_button", TextStyles.Tag)).CenteredOn(Anchor.Bottom, 0, -Gap.Tight));
     }
 
     public void OpenWindow()

@@ -22,7 +22,7 @@ public sealed partial class SignupRewardWindow
             window.rewardsContainer = SignUpRewardsRow.Build(),
             Kit.Well(
                 Pair("signup_reward_receive", "signup_reward_earn", TextStyles.Item),
-                Pair("signup_reward_by_playing", "signup_reward_on_service", TextStyles.Caption)),
+                Pair("signup_reward_by_playing", "signup_reward_on_service", TextStyles.Caption, lines: 2)),
             window.signInButton = Kit.Button("signup_sign_in", window.SignIn, size: Size.WideButton).Also(Bounce),
             window.closeButton = Kit.CloseButton(window.Close)),
     ]);
@@ -36,10 +36,15 @@ public sealed partial class SignupRewardWindow
         return Kit.Title(Kit.Label(style).Holding(words), Tone.Pink);
     }
 
-    static Stack Pair(string leftKey, string rightKey, TextStyle style)
+    // Both halves of a pair are as tall as the longer one's two lines and start at its top, so that their lines stand level in
+    // every language.
+    static Stack Pair(string leftKey, string rightKey, TextStyle style, int lines = 1)
     {
-        var (left, right) = (Kit.Text(leftKey, style).Wide(BenefitWidth), Kit.Text(rightKey, style).Wide(BenefitWidth));
+        var height = lines * style.LineHeight * style.Size;
+        var (left, right) = (Half(leftKey), Half(rightKey));
         return Kit.Row(left, right).With(new MatchedFontSizes(left, right));
+
+        Label Half(string key) => Kit.Text(key, style.Aligned(Anchor.Top)).Boxed(BenefitWidth, height);
     }
 
     static void Bounce(Button button) => button.Playing(() => Tween.Sequence(button)

@@ -25,7 +25,8 @@ public sealed class LimitedMovesBottleModule(Label movesText, Node padlock) : Bo
 
     public static LimitedMovesBottleModule Build()
     {
-        var text = Kit.Label(TextStyles.Tag.Resized(38)).Boxed(116, 52);
+        // Large for its plate, since the board shrinks with its number of bottles.
+        var text = Kit.Label(TextStyles.Tag.Resized(44)).Boxed(116, 52);
         var padlock = SpriteRenderer.Create(new Sprite("Art/Board/padlock"), new Vector2(0.6f, 0.72f))
             .Also(it => it.Pivot = new Vector2(0.5f, 0.9f))
             .Scaled(0);

@@ -19,7 +19,7 @@ public sealed class LevelNumber(LocalizedText text) : Component
 
     /// <summary>The caption in its place above the board, between the feature buttons.</summary>
     public static LevelNumber Build() =>
-        Label(TextStyles.Title).Wide(GameWindowSlots.Width).At(0, GameWindowSlots.Title).Node.Require<LevelNumber>();
+        Label(TextStyles.Title).Wide(GameWindowSlots.CaptionWidth).At(0, GameWindowSlots.Title).Node.Require<LevelNumber>();
 
     /// <summary>The caption as a line of a window.</summary>
     public static Label Label(TextStyle style)

@@ -17,7 +17,7 @@ namespace Game.Shared.Shop.Buttons;
 public sealed class AnimatedOpenShopButton : OpenShopButton
 {
     const float BalanceHeight = 56;
-    const float BalanceWidth = 184;
+    const float BalanceWidth = 204;
 
     static readonly Color InactiveColor = Color.Hex(0xb9b4c7);
     static readonly Color InactiveCoinColor = Color.Hex(0x8f8aa3);

@@ -21,7 +21,7 @@ static class ShopCards
     static readonly Sprite PlainBall = new("Art/Balls/glossy");
     static readonly Tone[] BallTones = [Tone.Blue, Tone.Orange, Tone.Red];
     static readonly Vector2 CapSize = new(180, 132);
-    static readonly Vector2 AdButtonSize = new(190, BandHeight);
+    static readonly Vector2 AdButtonSize = new(216, BandHeight);
 
     public static ShopItemView Ball()
     {
