@@ -25,6 +25,8 @@ public sealed class SaveTroubleWarning(
     double retryAt = double.MaxValue;
     double warnedAt = double.MinValue;
     bool isLossTold;
+    bool isFailing;
+    int failuresAtStart;
 
     public static string KeyOf(SaveProblem problem) => problem switch
     {
@@ -38,10 +40,18 @@ public sealed class SaveTroubleWarning(
         TellOfLostProgress();
         if (trouble.Problem is SaveProblem.None)
         {
+            if (isFailing)
+            {
+                // A save went through after writes that failed: the log says where the gap in the kept progress ends.
+                isFailing = false;
+                Log.Info($"[Saves] Saving works again after {trouble.Failures - failuresAtStart} failed writes");
+            }
             retryAt = double.MaxValue;
             return;
         }
 
+        if (!isFailing)
+            (isFailing, failuresAtStart) = (true, failuresSeen);
         var now = clock.UnscaledTime;
         if (trouble.Failures != failuresSeen)
         {

@@ -29,6 +29,7 @@ public sealed class FullDiskTests
         player.Wait(SaveTroubleWarning.RepeatSeconds + 1);
         Assert.Equal(SaveProblem.None, player.Host.Local<SaveTrouble>().Problem);
         Assert.True(disk.Written > written, "The save was not tried again.");
+        Assert.Single(player.Messages, line => line.StartsWith("[Saves] Saving works again after", StringComparison.Ordinal));
         Assert.Equal(Player.QuietLevel + 1, player.Relaunch().LevelNumber);
     }
 
