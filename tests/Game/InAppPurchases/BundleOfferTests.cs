@@ -41,7 +41,7 @@ public sealed class BundleOfferTests
         var tiles = player.WaitUntilStill().FindAll<IapBundleShopProductView>()
             .Select(tile => string.Join(" ", tile.Node.AllInChildren<Label>().Select(label => label.Text)));
 
-        Assert.Equal(["+1800", "x25", "x12", "New bottle"], tiles);
+        Assert.Equal(["+1800", "x25", "x12", "Bottle"], tiles);
     }
 
     [Fact]
