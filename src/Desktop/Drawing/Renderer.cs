@@ -11,7 +11,11 @@ namespace Desktop.Drawing;
 /// False lets a frame whose new pictures are still being drawn pass, for at most a few frames, while the screen keeps the last
 /// one; so a window that brings many does not hold up its opening frame.
 /// </param>
-public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true) : IDisposable
+/// <param name="mayCopyParts">
+/// False has every new picture go to the screen whole and be swapped in, as it is where the graphics card draws, even where
+/// only its changed parts could be copied there.
+/// </param>
+public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true, bool mayCopyParts = true) : IDisposable
 {
     const int MostFramesHeld = 3;
 
@@ -25,7 +29,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
     readonly TextureCache textures = new(rasterizer);
     readonly MaskShader maskShader = new();
-    readonly ScreenCopy screenCopy = new();
+    readonly ScreenCopy screenCopy = new(mayCopyParts);
     readonly CounterGlyphs counters = new();
     readonly List<(Quad, GlyphPicture)> letters = [];
     List<Laid> laid = [];
@@ -163,21 +167,22 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     public bool Paint(ReadOnlySpan<Quad> quads, Screen screen)
     {
         var window = PixelSize.Nearest(screen.WindowSize);
-        if (canvas.Texture.Width != window.Width || canvas.Texture.Height != window.Height)
+        if (!AreMade())
+        {
+            // The kept picture stays, of the window's last size if it has just changed, until the new one can be painted.
+            if (++framesHeld <= MostFramesHeld)
+                return ShowKept(window);
+            textures.MakeRequested(wait: true);
+        }
+        framesHeld = 0;
+
+        if (KeptSize != window)
         {
             if (canvas.Id != 0)
                 Raylib.UnloadRenderTexture(canvas);
             canvas = Raylib.LoadRenderTexture(window.Width, window.Height);
             shown.Clear();
         }
-
-        if (!AreMade())
-        {
-            if (++framesHeld <= MostFramesHeld)
-                return ShowKept(window);
-            textures.MakeRequested(wait: true);
-        }
-        framesHeld = 0;
 
         FindChanges(window);
         (DrawCalls, Redrawn) = (0, default);
@@ -200,7 +205,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         if (screenCopy.CopiesParts && isShownOnScreen)
         {
             foreach (var region in regions.AsSpan(0, changes))
-                isShownOnScreen &= screenCopy.Show(canvas.Id, window, region);
+                isShownOnScreen &= screenCopy.Show(canvas.Id, window, window, region);
             DrawCalls++;
             return true;
         }
@@ -208,15 +213,17 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         return true;
     }
 
-    /// <summary>Puts the kept picture on the screen again if it has lost it.</summary>
+    /// <summary>Puts the kept picture on the screen again if it has lost it, or if the window has another size now.</summary>
     bool ShowKept(PixelSize window)
     {
         (DrawCalls, Redrawn) = (0, default);
-        if (isShownOnScreen || shown.Count == 0)
+        if ((isShownOnScreen && KeptSize == window) || shown.Count == 0)
             return false;
         ShowCanvas(window);
         return true;
     }
+
+    PixelSize KeptSize => new(canvas.Texture.Width, canvas.Texture.Height);
 
     bool AreMade()
     {
@@ -396,7 +403,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     /// <summary>Copies the whole kept picture onto the window.</summary>
     void ShowCanvas(PixelSize window)
     {
-        isShownOnScreen = screenCopy.Show(canvas.Id, window, Whole(window));
+        isShownOnScreen = screenCopy.Show(canvas.Id, KeptSize, window, Whole(window)) && KeptSize == window;
         DrawCalls++;
     }
 

@@ -21,10 +21,25 @@ public sealed unsafe class GameWindow : IDisposable
     public static readonly PixelSize Usual = new(540, 960);
     public static readonly PixelSize Largest = new(8192, 8192);
 
+    // The window system's report that a part of a window has lost its picture, as when it is uncovered, mapped or moved back
+    // onto the screen.
+    const int Expose = 12;
+
+    // An event of the window system is a union of this many longs.
+    const int XEventLength = 24;
+
     readonly bool paced;
     double presentedAt;
 
-    GameWindow(bool paced) => this.paced = paced;
+    // The connection to the window system that the library reads its events from; 0 where there is none to ask.
+    readonly nint display;
+    bool isExposed;
+
+    GameWindow(bool paced)
+    {
+        this.paced = paced;
+        display = CurrentDisplay();
+    }
 
     /// <summary>In pixels, of which a high-density screen may have several to each of the window's points.</summary>
     public PixelSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -99,22 +114,69 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Leaves the screen as it is for a frame that has nothing new to show, and takes in the system's events.</summary>
     public void Pass() => EndFrame();
 
+    /// <summary>
+    /// Whether the window system has said, since the last time this was asked, that the screen lost some of what the window
+    /// showed, which is then to be shown again whole.
+    /// </summary>
+    public bool TakeExposed()
+    {
+        var exposed = isExposed;
+        isExposed = false;
+        return exposed;
+    }
+
     void EndFrame()
     {
         if (paced && presentedAt + 1.0 / FramesPerSecond - Raylib.GetTime() is > 0 and var rest)
             Raylib.WaitTime(rest);
         presentedAt = Raylib.GetTime();
-        Raylib.PollInputEvents();
+        PollEvents();
     }
 
     /// <summary>Takes in the system's events at a slow pace, in place of a frame.</summary>
     public void Doze()
     {
         Thread.Sleep(100);
+        PollEvents();
+    }
+
+    /// <summary>
+    /// The library reads the reports of lost pictures and drops them, so they are taken out of the queue before it is read.
+    /// Nothing else in the queue is touched.
+    /// </summary>
+    void PollEvents()
+    {
+        if (display != 0)
+        {
+            var report = stackalloc nint[XEventLength];
+            while (XCheckTypedEvent(display, Expose, report) != 0)
+                isExposed = true;
+        }
         Raylib.PollInputEvents();
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    static nint CurrentDisplay()
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        try
+        {
+            return glXGetCurrentDisplay();
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A window system without X, which keeps what a window shows by itself.
+            return 0;
+        }
+    }
+
+    [DllImport("libGL.so.1", ExactSpelling = true)]
+    static extern nint glXGetCurrentDisplay();
+
+    [DllImport("libX11.so.6", ExactSpelling = true)]
+    static extern int XCheckTypedEvent(nint display, int type, nint* report);
 
     static void FitMonitor()
     {
