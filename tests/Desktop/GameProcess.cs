@@ -16,7 +16,10 @@ sealed class GameProcess : IDisposable
     readonly Process process;
     readonly Task<string> output, errors;
 
-    public GameProcess(string? display, params string[] arguments)
+    public GameProcess(string? display, params string[] arguments) : this(display, new Dictionary<string, string>(), arguments) { }
+
+    /// <param name="variables">Set in the game's environment besides the display and the language.</param>
+    public GameProcess(string? display, IReadOnlyDictionary<string, string> variables, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Stackvale.dll"), .. arguments])
         {
@@ -24,6 +27,8 @@ sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["LC_ALL"] = null, ["LC_MESSAGES"] = null, ["LANG"] = "ru_RU.UTF-8" },
         };
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
@@ -52,20 +57,51 @@ sealed class GameProcess : IDisposable
     /// <summary>Puts the window on the screen's top left corner, which the other verbs rely on.</summary>
     public void Place(PixelSize size) => Xdotool("windowmove", Window, 0, 0, "windowsize", Window, size.Width, size.Height);
 
+    /// <summary>Lays a window of another program, of a colour that the game has not, over a part of the screen for a while.</summary>
+    public void Cover(Rect area, TimeSpan time)
+    {
+        var display = Connection.Value;
+        var cover = XCreateSimpleWindow(display, XDefaultRootWindow(display), (int)area.Min.X, (int)area.Min.Y, (int)area.Width,
+            (int)area.Height, 0, 0, 0xFF00FF);
+        XMapRaised(display, cover);
+        XSync(display, 0);
+        Thread.Sleep(time);
+        XDestroyWindow(display, cover);
+        XSync(display, 0);
+    }
+
+    /// <summary>Moves the window so far to the left that only its right half is on the screen, and back to the corner.</summary>
+    public void MoveHalfOffAndBack(PixelSize size, TimeSpan time)
+    {
+        Xdotool("windowmove", Window, -size.Width / 2, 0);
+        Thread.Sleep(time);
+        Xdotool("windowmove", Window, 0, 0);
+    }
+
+    /// <summary>Takes the window off the screen and puts it back, as a desktop does when it is minimised and restored.</summary>
+    public void UnmapAndMap(TimeSpan time)
+    {
+        Xdotool("windowunmap", "--sync", Window);
+        Thread.Sleep(time);
+        Xdotool("windowmap", "--sync", Window);
+    }
+
     /// <summary>Presses and releases at once, as a tap on a touchpad does.</summary>
     public void Click(Vector2 windowPoint) => Xdotool("mousemove", (int)windowPoint.X, (int)windowPoint.Y, "click", 1);
 
     public void Type(string text) => Xdotool("windowfocus", "--sync", Window, "type", "--delay", 80, text);
 
     /// <summary>Waits until a part of the window looks as it does in a picture.</summary>
-    public void WaitToShow(Raster expected, Rect area)
+    /// <param name="within">How long the game may take, from now; by default as long as a slow machine needs.</param>
+    public void WaitToShow(Raster expected, Rect area, TimeSpan? within = null)
     {
         var clock = Stopwatch.StartNew();
         while (ShareThatDiffers(expected, area) is > 0.02 and var share)
         {
             if (process.HasExited)
                 Assert.Fail($"The game ended: {WaitForExit()}");
-            Assert.True(clock.Elapsed < Patience, $"{share:P0} of {area} still differs from what a headless game shows.");
+            Assert.True(clock.Elapsed < (within ?? Patience),
+                $"{share:P0} of {area} still differs from what a headless game shows after {clock.Elapsed.TotalSeconds:0.00} s.");
             Thread.Sleep(30);
         }
     }
@@ -149,6 +185,19 @@ sealed class GameProcess : IDisposable
 
     [DllImport("libX11.so.6")]
     static extern nint XGetPixel(nint image, int x, int y);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XCreateSimpleWindow(nint display, nint parent, int x, int y, int width, int height, int border,
+        nint borderColour, nint colour);
+
+    [DllImport("libX11.so.6")]
+    static extern int XMapRaised(nint display, nint window);
+
+    [DllImport("libX11.so.6")]
+    static extern int XDestroyWindow(nint display, nint window);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSync(nint display, int discard);
 
     [DllImport("libX11.so.6")]
     static extern void XDestroyImage(nint image);
