@@ -28,6 +28,12 @@ public sealed unsafe class GameWindow : IDisposable
     // An event of the window system is a union of this many longs.
     const int XEventLength = 24;
 
+    const string SoftwareThreads = "LP_NUM_THREADS";
+    const int MostSoftwareThreads = 4;
+
+    // How much later than asked a sleep may end.
+    const double SleepSlack = 0.001;
+
     readonly bool paced;
     double presentedAt;
 
@@ -71,6 +77,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsMacOS())
             flags |= ConfigFlags.HighDpiWindow;
 
+        LimitSoftwareThreads();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarningWhileOpening);
         Raylib.SetConfigFlags(flags);
@@ -128,7 +135,7 @@ public sealed unsafe class GameWindow : IDisposable
     void EndFrame()
     {
         if (paced && presentedAt + 1.0 / FramesPerSecond - Raylib.GetTime() is > 0 and var rest)
-            Raylib.WaitTime(rest);
+            Rest(rest);
         presentedAt = Raylib.GetTime();
         PollEvents();
     }
@@ -157,6 +164,30 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    /// <summary>
+    /// Sleeps out the rest of a frame. The library's own wait spins through the last twentieth of it, which costs a still
+    /// screen more than its frames do; here it waits out only the last millisecond.
+    /// </summary>
+    static void Rest(double seconds)
+    {
+        var until = Raylib.GetTime() + seconds;
+        if (seconds > 2 * SleepSlack)
+            Thread.Sleep(TimeSpan.FromSeconds(seconds - SleepSlack));
+        if (until - Raylib.GetTime() is > 0 and var left)
+            Raylib.WaitTime(left);
+    }
+
+    /// <summary>
+    /// Where the graphics are drawn in software, the driver starts a thread for every core and wakes them all for each small
+    /// part of the window that changes, which costs far more than drawing it. A few are as quick for a window of this size.
+    /// A number that the user has set stands.
+    /// </summary>
+    static void LimitSoftwareThreads()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(SoftwareThreads) is null)
+            setenv(SoftwareThreads, $"{Math.Min(MostSoftwareThreads, Environment.ProcessorCount)}", 0);
+    }
+
     static nint CurrentDisplay()
     {
         if (!OperatingSystem.IsLinux())
@@ -174,6 +205,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     [DllImport("libGL.so.1", ExactSpelling = true)]
     static extern nint glXGetCurrentDisplay();
+
+    // The runtime keeps its own copy of the environment, which the graphics driver never sees.
+    [DllImport("libc", ExactSpelling = true)]
+    static extern int setenv(string name, string value, int overwrite);
 
     [DllImport("libX11.so.6", ExactSpelling = true)]
     static extern int XCheckTypedEvent(nint display, int type, nint* report);
