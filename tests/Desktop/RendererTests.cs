@@ -208,6 +208,24 @@ public sealed class RendererTests : IDisposable
         Assert.True(redrawn[5].IsEmpty);
     }
 
+    // A window's panel over the board: what moves wholly under it costs no drawing, but not where the panel shows it
+    // through or where it reaches beyond the panel's edge.
+    [DisplayTheory]
+    [InlineData(1, 100, true)]
+    [InlineData(0.9f, 100, false)]
+    [InlineData(1, 480, false)]
+    public void A_change_wholly_under_an_opaque_picture_is_not_drawn(float opacity, float height, bool isHidden)
+    {
+        var mover = Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(120).At(0, height);
+        bare.Show(mover);
+        bare.Show(Kit.Box(Color.White.WithAlpha(opacity), radius: 40).Sized(800, 1000));
+
+        var (redrawn, difference) = DrawFrames(6, frame => mover.At(10 * frame, height));
+
+        Assert.InRange(difference, 0, 2);
+        Assert.Equal(isHidden, redrawn[2..].All(region => region.IsEmpty));
+    }
+
     [DisplayFact]
     public void A_frame_in_which_nothing_changed_draws_nothing_until_the_screen_has_lost_its_picture()
     {
