@@ -178,7 +178,7 @@ public sealed class RendererTests : IDisposable
         });
 
         Assert.InRange(difference, 0, 2);
-        Assert.All(redrawn[2..8], region => Assert.InRange(region.Width * region.Height, 1, 0.25f * Canvas.Size.X * Canvas.Size.Y));
+        Assert.All(redrawn[1..8], region => Assert.InRange(region.Width * region.Height, 1, 0.25f * Canvas.Size.X * Canvas.Size.Y));
         Assert.True(redrawn[^1].IsEmpty);
     }
 
@@ -267,8 +267,9 @@ public sealed class RendererTests : IDisposable
             return renderer.TexturesMade;
         });
 
-        // At most a picture for each of eleven characters, four places within a pixel and three layers, and the backdrop.
-        Assert.InRange(made, 11, 11 * 4 * 3 + 1);
+        // At most a picture for each of eleven characters, four places within a pixel and two layers (the outline with its
+        // drop, and the fill).
+        Assert.InRange(made, 11, 11 * 4 * 2);
     }
 
     [DisplayFact]

@@ -1,7 +1,9 @@
 using System.Reflection;
 using Game;
 using Nembra.Configs;
+using Nembra.Configs.Fetching;
 using Nembra.Configs.Filling;
+using Nembra.Configs.Providers;
 using Nembra.Core;
 using Newtonsoft.Json;
 using Platform.Analytics;
@@ -30,27 +32,53 @@ public sealed class ConfigFillingTests
         Assert.Empty(filled.Where(property => property.Value is null).Select(property => property.Name).ToList());
     }
 
+    // Texts of their own, a plain record and the levels that the arrays of a prefix join into, so that no other test's launch
+    // takes what is parsed ahead for them.
     [Fact]
-    public void A_record_parsed_ahead_of_the_launch_equals_a_fresh_parse_of_the_same_text_and_is_handed_out_once()
+    public void A_record_parsed_ahead_of_the_launch_is_handed_to_the_first_parse_of_its_text_and_equals_a_fresh_parse()
     {
         var assemblies = Modules.Create().Select(module => module.GetType().Assembly).Distinct().ToList();
-        var resources = new Resources(TestApp.ShippedAssets);
-        Parser.Prepare(assemblies, resources, CancellationToken.None);
-
-        var parser = new Parser(AppTypes.In(assemblies));
-        var shipped = (
-            from type in AppTypes.In(assemblies).MarkedWith<AutoConfigurableAttribute>()
-            from property in type.GetProperties()
-            where property.GetCustomAttribute<ConfigPropertyAttribute>() is { IsMultiConfig: false }
-            let key = property.GetCustomAttribute<ConfigPropertyAttribute>()!.Key is { Length: > 0 } named ? named : property.Name
-            select (property.PropertyType, Text: resources.TryReadText($"Configs/{key}"))).Where(each => each.Text is not null)
-            .ToList();
-        Assert.NotEmpty(shipped);
-        foreach (var (type, text) in shipped)
+        var shipped = new Resources(TestApp.ShippedAssets);
+        var folder = Directory.CreateTempSubdirectory("stackvale-").FullName;
+        var configs = Directory.CreateDirectory(Path.Combine(folder, ResourcesConfigWrapper.Folder)).FullName;
+        try
         {
-            var (first, second) = (parser.ParseJson(text!, type), parser.ParseJson(text!, type));
-            Assert.NotSame(first, second);
-            Assert.Equal(JsonConvert.SerializeObject(second), JsonConvert.SerializeObject(first));
+            File.WriteAllText(Path.Combine(configs, "coin_rewards.json"), "\n" + shipped.TryReadText("Configs/coin_rewards"));
+            foreach (var part in new[] { "SortLevels_1", "SortLevels_2" })
+                File.WriteAllText(Path.Combine(configs, $"{part}.json"), "[ " + shipped.TryReadText($"Configs/{part}")!.Trim()[1..]);
+            var resources = new Resources(folder);
+            Parser.Prepare(assemblies, resources, CancellationToken.None);
+
+            var marks = (
+                from type in AppTypes.In(assemblies).MarkedWith<AutoConfigurableAttribute>()
+                from property in type.GetProperties()
+                let mark = property.GetCustomAttribute<ConfigPropertyAttribute>()
+                where mark is not null
+                select (property.PropertyType, Key: mark.Key is { Length: > 0 } named ? named : property.Name, mark.IsMultiConfig))
+                .ToList();
+            var files = ConfigFetcher.Keyed(resources.List(ResourcesConfigWrapper.Folder).Select(name =>
+                KeyValuePair.Create(name, resources.TryReadText($"{ResourcesConfigWrapper.Folder}/{name}")!)));
+            var texts = (
+                from mark in marks
+                where mark.IsMultiConfig ? mark.Key == "SortLevels_" : mark.Key == "coin_rewards"
+                select (mark.PropertyType, Text: mark.IsMultiConfig ? ConfigFetcher.JoinArrays(files, mark.Key)
+                    : resources.TryReadText($"Configs/{mark.Key}")!)).ToList();
+            Assert.Equal(2, texts.Count);
+
+            var parser = new Parser(AppTypes.In(assemblies));
+            foreach (var (type, text) in texts)
+            {
+                Assert.True(Parser.IsParsedAhead(text, type), $"{type.Name} was not parsed ahead.");
+                var first = parser.ParseJson(text, type);
+                Assert.False(Parser.IsParsedAhead(text, type), $"{type.Name} is still kept after it was handed out.");
+                var second = parser.ParseJson(text, type);
+                Assert.NotSame(first, second);
+                Assert.Equal(JsonConvert.SerializeObject(second), JsonConvert.SerializeObject(first));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
         }
     }
 

@@ -78,6 +78,9 @@ public sealed partial class Parser(AppTypes appTypes) : IConfigParser
         }
     }
 
+    /// <summary>Whether a record parsed ahead from the text still waits to be handed out.</summary>
+    internal static bool IsParsedAhead(string text, Type type) => parsedAhead.ContainsKey((text, type));
+
     public object? ParseJson(string text, Type type) =>
         !parsedAhead.IsEmpty && parsedAhead.TryRemove((text, type), out var value) ? value : Parse(text, type);
 
