@@ -301,6 +301,43 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_window_of_a_new_size_keeps_showing_its_last_picture_until_one_of_that_size_is_painted()
+    {
+        bare.Show([.. Enumerable.Range(0, 4).Select(i => Label.Create(BareHost.Type, $"Level {i}").Wide(500).At(0, 200 * i))]);
+        var grown = new Vector2(1600, 2800);
+
+        var (shown, before, held, after, difference) = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
+            Frames(6);
+            using var last = renderer.Kept();
+            bare.Host.Screen.Resize(grown);
+            bare.Host.Step();
+            // Its texts at a scale half as large again, which no picture of theirs can be stretched to, are still being drawn.
+            var shown = renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            using var held = renderer.Kept();
+            Frames(6);
+            using var kept = renderer.Kept();
+            using var whole = renderer.Capture(bare.Host);
+            return (shown, last.Size, (held.Size, Difference(held, last)), kept.Size, Difference(kept, whole));
+
+            void Frames(int count)
+            {
+                for (var frame = 0; frame < count; frame++)
+                {
+                    bare.Host.Step();
+                    renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+                }
+            }
+        });
+
+        Assert.True(shown, "The grown window was left with nothing new on it.");
+        Assert.Equal((before, 0), held);
+        Assert.Equal(PixelSize.Nearest(grown), after);
+        Assert.InRange(difference, 0, 2);
+    }
+
+    [DisplayFact]
     public void A_frame_of_a_counter_and_a_text_allocates_nothing_once_their_pictures_are_made()
     {
         bare.Show(Label.Create(BareHost.Type with { Outline = 0.1f, Drop = 0.05f }, "+25").Wide(500),
