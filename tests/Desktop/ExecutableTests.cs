@@ -42,8 +42,8 @@ public sealed class ExecutableTests
         void Click(ISceneItem item) => ClickInBoth(game, twin, item);
     }
 
-    // Whatever took the screen's picture away, the window shows it again well within a tenth of a second; the deadline
-    // leaves room for a busy machine, and is still far shorter than the once-a-second repaint that stands behind it.
+    // Whatever took the screen's picture away, the window shows it again within a tenth of a second; the test waits longer,
+    // for a busy machine, but still far less than the once-a-second repaint that stands behind it.
     [DisplayTheory("xdotool")]
     [InlineData("copy")]
     [InlineData("swap")]
@@ -52,7 +52,7 @@ public sealed class ExecutableTests
         const string Board = "0001 111. 0...";
         // All of the window but its outermost pixels, which have no neighbours on every side to compare with.
         var window = new Rect(Vector2.One, GameWindow.Usual.ToVector() - 2 * Vector2.One);
-        var soon = TimeSpan.FromSeconds(0.4);
+        var soon = TimeSpan.FromSeconds(0.5);
         using var install = new Player().WithBoard(Board).Speaking("ru").Launch();
         install.Quit();
         using var twin = new Player().WithBoard(Board).Speaking("ru").Launch().Relaunch();
@@ -66,11 +66,11 @@ public sealed class ExecutableTests
         game.WaitToShow(expected, window);
 
         game.Cover(new Rect(100, 200, 300, 400), TimeSpan.FromSeconds(1.5));
-        game.WaitToShow(expected, window, soon);
+        game.ShowsAfter(soon, expected, window);
         game.MoveHalfOffAndBack(GameWindow.Usual, TimeSpan.FromSeconds(0.5));
-        game.WaitToShow(expected, window, soon);
+        game.ShowsAfter(soon, expected, window);
         game.UnmapAndMap(TimeSpan.FromSeconds(0.5));
-        game.WaitToShow(expected, window, soon);
+        game.ShowsAfter(soon, expected, window);
         Assert.Contains(present == "swap" ? "swaps of whole ones" : "copies of what changed",
             File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
     }

@@ -11,6 +11,11 @@ sealed class GameProcess : IDisposable
     const int Terminate = 15, ZPixmap = 2;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // The share of a part that may differ from a picture which it is taken to show.
+    const double Unlike = 0.02;
+
+    static readonly int[] Neighbours = [4, 0, 1, 2, 3, 5, 6, 7, 8];
     static readonly Lazy<nint> Connection = new(() => XOpenDisplay(VirtualDisplay.Name!));
 
     readonly Process process;
@@ -91,17 +96,25 @@ sealed class GameProcess : IDisposable
 
     public void Type(string text) => Xdotool("windowfocus", "--sync", Window, "type", "--delay", 80, text);
 
+    /// <summary>Asserts that a part of the window looks as it does in a picture after a while from now.</summary>
+    public void ShowsAfter(TimeSpan time, Raster expected, Rect area)
+    {
+        Thread.Sleep(time);
+        var pixels = Capture(area);
+        Assert.False(process.HasExited, "The game ended.");
+        var share = ShareThatDiffers(expected, area, pixels);
+        Assert.True(share <= Unlike, $"{share:P0} of {area} differs from what a headless game shows {time.TotalSeconds} s on.");
+    }
+
     /// <summary>Waits until a part of the window looks as it does in a picture.</summary>
-    /// <param name="within">How long the game may take, from now; by default as long as a slow machine needs.</param>
-    public void WaitToShow(Raster expected, Rect area, TimeSpan? within = null)
+    public void WaitToShow(Raster expected, Rect area)
     {
         var clock = Stopwatch.StartNew();
-        while (ShareThatDiffers(expected, area) is > 0.02 and var share)
+        while (ShareThatDiffers(expected, area, Capture(area)) is > Unlike and var share)
         {
             if (process.HasExited)
                 Assert.Fail($"The game ended: {WaitForExit()}");
-            Assert.True(clock.Elapsed < (within ?? Patience),
-                $"{share:P0} of {area} still differs from what a headless game shows after {clock.Elapsed.TotalSeconds:0.00} s.");
+            Assert.True(clock.Elapsed < Patience, $"{share:P0} of {area} still differs from what a headless game shows.");
             Thread.Sleep(30);
         }
     }
@@ -132,16 +145,15 @@ sealed class GameProcess : IDisposable
         process.Dispose();
     }
 
-    static double ShareThatDiffers(Raster expected, Rect area)
+    static double ShareThatDiffers(Raster expected, Rect area, uint[] pixels)
     {
         var (left, top, width) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Width);
-        var pixels = Capture(area);
         var differing = Enumerable.Range(0, pixels.Length).Count(i =>
             !IsNear(Color.Hex(pixels[i]), left + i % width, top + i / width));
         return (double)differing / pixels.Length;
 
-        // What moves is drawn between pixels in the window, and on them in a picture.
-        bool IsNear(Color seen, int x, int y) => Enumerable.Range(0, 9)
+        // What moves is drawn between pixels in the window, and on them in a picture. The pixel itself is tried first.
+        bool IsNear(Color seen, int x, int y) => Neighbours
             .Any(i => Vector4.Distance(seen.ToVector(), expected[x + i % 3 - 1, y + i / 3 - 1].ToVector()) < 0.25f);
     }
 
