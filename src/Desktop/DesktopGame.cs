@@ -19,6 +19,9 @@ public sealed class DesktopGame : IDisposable
     /// </summary>
     public const string PresentVariable = "STACKVALE_PRESENT";
 
+    /// <summary>Whether the renderer may copy just what changed onto the screen, as far as the environment says.</summary>
+    public static bool MayCopyParts => Environment.GetEnvironmentVariable(PresentVariable) != "swap";
+
     readonly Stack<IDisposable> owned = [];
     readonly WindowInput input;
     readonly SoundDevice sound;
@@ -53,8 +56,7 @@ public sealed class DesktopGame : IDisposable
         try
         {
             Window = Own(GameWindow.Open(size, paced));
-            Renderer = Own(new Renderer(rasterizer, waitsForPictures: false,
-                mayCopyParts: Environment.GetEnvironmentVariable(PresentVariable) != "swap"));
+            Renderer = Own(new Renderer(rasterizer, waitsForPictures: false, MayCopyParts));
         }
         catch
         {

@@ -28,7 +28,7 @@ sealed class CpuProbe(DesktopGame game)
         Samples.Print("board_cpu_percent", probe.Measure(() => probe.Bottles.Any(bottle => Controls.Inside(bottle).Obstacle() is null)));
         probe.Tap(() => probe.Host.Scenes.Find<PauseButton>());
         Samples.Print("paused_cpu_percent", probe.Measure(() => probe.Host.Scenes.Find<ProfileWindow>() is not null));
-        Console.WriteLine($"present_path {(game.Renderer.ShowsChanges ? "partial-copy" : "blit-and-swap")}");
+        Console.WriteLine($"present_path {Easel.PresentPath(game.Renderer)}");
     }
 
     /// <summary>Waits for the scene, lets it settle, and gives the process's CPU time over a while, in percent of a core.</summary>
