@@ -5,8 +5,9 @@ namespace Desktop.Drawing;
 
 /// <summary>
 /// Puts the kept picture of the window on the screen. Where the graphics are drawn in software, filling the whole back
-/// buffer and swapping it costs more than the rest of a frame, so there the back buffer is never swapped: it keeps the
-/// picture, and only the parts that changed are copied into it and from it onto the screen.
+/// buffer and swapping it costs more than the rest of a frame, so there the back buffer is swapped only once after the
+/// window changes size, for it to take the new size: it keeps the picture, and only the parts that changed are copied into
+/// it and from it onto the screen.
 /// </summary>
 sealed unsafe class ScreenCopy
 {
@@ -45,7 +46,7 @@ sealed unsafe class ScreenCopy
         }
     }
 
-    /// <summary>Whether only changed parts go to the screen; if so, the window is never swapped.</summary>
+    /// <summary>Whether only changed parts go to the screen; if so, the window is swapped only when it changes size.</summary>
     public bool CopiesParts => copyPart != null;
 
     /// <summary>Copies a part of the kept picture into the back buffer, and onto the screen if it copies parts.</summary>
