@@ -13,12 +13,21 @@ public sealed class DesktopGame : IDisposable
 {
     static readonly Sprite Icon = new("Art/AppIcon");
 
+    /// <summary>
+    /// Set to "swap", this has every picture swapped onto the screen whole, as the graphics card does, where the graphics drawn
+    /// in software would copy only what changed.
+    /// </summary>
+    public const string PresentVariable = "STACKVALE_PRESENT";
+
+    /// <summary>Whether the renderer may copy just what changed onto the screen, as far as the environment says.</summary>
+    public static bool MayCopyParts => Environment.GetEnvironmentVariable(PresentVariable) != "swap";
+
     readonly Stack<IDisposable> owned = [];
     readonly WindowInput input;
     readonly SoundDevice sound;
     long lastFrameAt;
     bool wasMinimised, wasFocused;
-    int framesUnshown;
+    int framesSinceWhole;
     Task<Raster>? icon;
     FirstFrame? firstFrame;
 
@@ -52,7 +61,7 @@ public sealed class DesktopGame : IDisposable
         try
         {
             Window = Own(GameWindow.Open(size, paced));
-            Renderer = Own(new Renderer(rasterizer, waitsForPictures: false));
+            Renderer = Own(new Renderer(rasterizer, waitsForPictures: false, MayCopyParts));
         }
         catch
         {
@@ -66,6 +75,7 @@ public sealed class DesktopGame : IDisposable
         desktop.Attach(Window, Renderer);
         Own(Host);
         Host.MakeCurrent();
+        Log.Info($"[Desktop] Pictures reach the screen by {(Renderer.ShowsChanges ? "copies of what changed" : "swaps of whole ones")}");
         Own(PrepareSettings());
         Host.Screen.Resize(Window.Size.ToVector());
         sound = Own(new SoundDevice(Host.Audio));
@@ -98,11 +108,13 @@ public sealed class DesktopGame : IDisposable
             return;
         }
 
-        // Events that may have spoilt what the screen shows, which the window system does not always report.
-        if (Window.IsFocused != wasFocused || ++framesUnshown >= GameWindow.FramesPerSecond)
-            (wasFocused, framesUnshown) = (Window.IsFocused, 0);
-        if (framesUnshown == 0)
+        // The screen is shown the whole picture again where the window system says that it lost some of it, and besides once
+        // a second and at a change of focus, for a system that does not always say so.
+        if (Window.TakeExposed() || Window.IsFocused != wasFocused || ++framesSinceWhole >= GameWindow.FramesPerSecond)
+        {
+            (wasFocused, framesSinceWhole) = (Window.IsFocused, 0);
             Renderer.Refresh();
+        }
 
         Host.Screen.Resize(Window.Size.ToVector());
         ReadOnlySpan<Quad> quads;
@@ -124,7 +136,6 @@ public sealed class DesktopGame : IDisposable
                 Window.Pass();
             else
                 Window.Present();
-            framesUnshown = 0;
         }
         else
         {

@@ -43,6 +43,39 @@ public sealed class ExecutableTests
         void Click(ISceneItem item) => ClickInBoth(game, twin, item);
     }
 
+    // Whatever took the screen's picture away, the window shows it again within a tenth of a second; the test waits longer,
+    // for a busy machine, but still far less than the once-a-second repaint that stands behind it.
+    [DisplayTheory("xdotool")]
+    [InlineData("copy")]
+    [InlineData("swap")]
+    public void The_window_shows_what_it_should_after_partial_frames_and_after_the_screen_lost_its_picture(string present)
+    {
+        const string Board = "0001 111. 0...";
+        // All of the window but its outermost pixels, which have no neighbours on every side to compare with.
+        var window = new Rect(Vector2.One, GameWindow.Usual.ToVector() - 2 * Vector2.One);
+        var soon = TimeSpan.FromSeconds(0.5);
+        using var install = new Player().WithBoard(Board).Speaking("ru").Launch();
+        install.Quit();
+        using var twin = new Player().WithBoard(Board).Speaking("ru").Launch().Relaunch();
+        using var game = new GameProcess(VirtualDisplay.Name, new Dictionary<string, string> { [DesktopGame.PresentVariable] = present },
+            "--data-dir", install.DataDirectory, "--size", "540x960");
+
+        game.Place(GameWindow.Usual);
+        ClickInBoth(game, twin, twin.Bottles[0]);
+        ClickInBoth(game, twin, twin.Bottles[1]);
+        using var expected = twin.WaitUntilStill().Host.Photograph();
+        game.WaitToShow(expected, window);
+
+        game.Cover(new Rect(100, 200, 300, 400), TimeSpan.FromSeconds(1.5));
+        game.ShowsAfter(soon, expected, window);
+        game.MoveHalfOffAndBack(GameWindow.Usual, TimeSpan.FromSeconds(0.5));
+        game.ShowsAfter(soon, expected, window);
+        game.UnmapAndMap(TimeSpan.FromSeconds(0.5));
+        game.ShowsAfter(soon, expected, window);
+        Assert.Contains(present == "swap" ? "swaps of whole ones" : "copies of what changed",
+            File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
+    }
+
     [DisplayFact("xdotool")]
     public void A_report_typed_on_the_real_keyboard_is_written_with_the_save_and_a_picture_of_the_board()
     {

@@ -11,12 +11,20 @@ sealed class GameProcess : IDisposable
     const int Terminate = 15, ZPixmap = 2;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // The share of a part that may differ from a picture which it is taken to show.
+    const double Unlike = 0.02;
+
+    static readonly int[] Neighbours = [4, 0, 1, 2, 3, 5, 6, 7, 8];
     static readonly Lazy<nint> Connection = new(() => XOpenDisplay(VirtualDisplay.Name!));
 
     readonly Process process;
     readonly Task<string> output, errors;
 
-    public GameProcess(string? display, params string[] arguments)
+    public GameProcess(string? display, params string[] arguments) : this(display, new Dictionary<string, string>(), arguments) { }
+
+    /// <param name="variables">Set in the game's environment besides the display and the language.</param>
+    public GameProcess(string? display, IReadOnlyDictionary<string, string> variables, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Stackvale.dll"), .. arguments])
         {
@@ -24,6 +32,8 @@ sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["LC_ALL"] = null, ["LC_MESSAGES"] = null, ["LANG"] = "ru_RU.UTF-8" },
         };
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
@@ -52,16 +62,55 @@ sealed class GameProcess : IDisposable
     /// <summary>Puts the window on the screen's top left corner, which the other verbs rely on.</summary>
     public void Place(PixelSize size) => Xdotool("windowmove", Window, 0, 0, "windowsize", Window, size.Width, size.Height);
 
+    /// <summary>Lays a window of another program, of a colour that the game has not, over a part of the screen for a while.</summary>
+    public void Cover(Rect area, TimeSpan time)
+    {
+        var display = Connection.Value;
+        var cover = XCreateSimpleWindow(display, XDefaultRootWindow(display), (int)area.Min.X, (int)area.Min.Y, (int)area.Width,
+            (int)area.Height, 0, 0, 0xFF00FF);
+        XMapRaised(display, cover);
+        XSync(display, 0);
+        Thread.Sleep(time);
+        XDestroyWindow(display, cover);
+        XSync(display, 0);
+    }
+
+    /// <summary>Moves the window so far to the left that only its right half is on the screen, and back to the corner.</summary>
+    public void MoveHalfOffAndBack(PixelSize size, TimeSpan time)
+    {
+        Xdotool("windowmove", Window, -size.Width / 2, 0);
+        Thread.Sleep(time);
+        Xdotool("windowmove", Window, 0, 0);
+    }
+
+    /// <summary>Takes the window off the screen and puts it back, as a desktop does when it is minimised and restored.</summary>
+    public void UnmapAndMap(TimeSpan time)
+    {
+        Xdotool("windowunmap", "--sync", Window);
+        Thread.Sleep(time);
+        Xdotool("windowmap", "--sync", Window);
+    }
+
     /// <summary>Presses and releases at once, as a tap on a touchpad does.</summary>
     public void Click(Vector2 windowPoint) => Xdotool("mousemove", (int)windowPoint.X, (int)windowPoint.Y, "click", 1);
 
     public void Type(string text) => Xdotool("windowfocus", "--sync", Window, "type", "--delay", 80, text);
 
+    /// <summary>Asserts that a part of the window looks as it does in a picture after a while from now.</summary>
+    public void ShowsAfter(TimeSpan time, Raster expected, Rect area)
+    {
+        Thread.Sleep(time);
+        var pixels = Capture(area);
+        Assert.False(process.HasExited, "The game ended.");
+        var share = ShareThatDiffers(expected, area, pixels);
+        Assert.True(share <= Unlike, $"{share:P0} of {area} differs from what a headless game shows {time.TotalSeconds} s on.");
+    }
+
     /// <summary>Waits until a part of the window looks as it does in a picture.</summary>
     public void WaitToShow(Raster expected, Rect area)
     {
         var clock = Stopwatch.StartNew();
-        while (ShareThatDiffers(expected, area) is > 0.02 and var share)
+        while (ShareThatDiffers(expected, area, Capture(area)) is > Unlike and var share)
         {
             if (process.HasExited)
                 Assert.Fail($"The game ended: {WaitForExit()}");
@@ -96,16 +145,15 @@ sealed class GameProcess : IDisposable
         process.Dispose();
     }
 
-    static double ShareThatDiffers(Raster expected, Rect area)
+    static double ShareThatDiffers(Raster expected, Rect area, uint[] pixels)
     {
         var (left, top, width) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Width);
-        var pixels = Capture(area);
         var differing = Enumerable.Range(0, pixels.Length).Count(i =>
             !IsNear(Color.Hex(pixels[i]), left + i % width, top + i / width));
         return (double)differing / pixels.Length;
 
-        // What moves is drawn between pixels in the window, and on them in a picture.
-        bool IsNear(Color seen, int x, int y) => Enumerable.Range(0, 9)
+        // What moves is drawn between pixels in the window, and on them in a picture. The pixel itself is tried first.
+        bool IsNear(Color seen, int x, int y) => Neighbours
             .Any(i => Vector4.Distance(seen.ToVector(), expected[x + i % 3 - 1, y + i / 3 - 1].ToVector()) < 0.25f);
     }
 
@@ -149,6 +197,19 @@ sealed class GameProcess : IDisposable
 
     [DllImport("libX11.so.6")]
     static extern nint XGetPixel(nint image, int x, int y);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XCreateSimpleWindow(nint display, nint parent, int x, int y, int width, int height, int border,
+        nint borderColour, nint colour);
+
+    [DllImport("libX11.so.6")]
+    static extern int XMapRaised(nint display, nint window);
+
+    [DllImport("libX11.so.6")]
+    static extern int XDestroyWindow(nint display, nint window);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSync(nint display, int discard);
 
     [DllImport("libX11.so.6")]
     static extern void XDestroyImage(nint image);

@@ -178,7 +178,7 @@ public sealed class RendererTests : IDisposable
         });
 
         Assert.InRange(difference, 0, 2);
-        Assert.All(redrawn[2..8], region => Assert.InRange(region.Width * region.Height, 1, 0.25f * Canvas.Size.X * Canvas.Size.Y));
+        Assert.All(redrawn[1..8], region => Assert.InRange(region.Width * region.Height, 1, 0.25f * Canvas.Size.X * Canvas.Size.Y));
         Assert.True(redrawn[^1].IsEmpty);
     }
 
@@ -206,6 +206,24 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(redrawn[3].Width * redrawn[3].Height, 1, 2 * MathF.Pow(ball + 8, 2));
         Assert.InRange(redrawn[4].Width * redrawn[4].Height, 1, 4 * MathF.Pow(ball + 8, 2) + 200 * ball);
         Assert.True(redrawn[5].IsEmpty);
+    }
+
+    // A window's panel over the board: what moves wholly under it costs no drawing, but not where the panel shows it
+    // through or where it reaches beyond the panel's edge.
+    [DisplayTheory]
+    [InlineData(1, 100, true)]
+    [InlineData(0.9f, 100, false)]
+    [InlineData(1, 480, false)]
+    public void A_change_wholly_under_an_opaque_picture_is_not_drawn(float opacity, float height, bool isHidden)
+    {
+        var mover = Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(120).At(0, height);
+        bare.Show(mover);
+        bare.Show(Kit.Box(Color.White.WithAlpha(opacity), radius: 40).Sized(800, 1000));
+
+        var (redrawn, difference) = DrawFrames(6, frame => mover.At(10 * frame, height));
+
+        Assert.InRange(difference, 0, 2);
+        Assert.Equal(isHidden, redrawn[2..].All(region => region.IsEmpty));
     }
 
     [DisplayFact]
@@ -249,8 +267,9 @@ public sealed class RendererTests : IDisposable
             return renderer.TexturesMade;
         });
 
-        // At most a picture for each of eleven characters, four places within a pixel and three layers, and the backdrop.
-        Assert.InRange(made, 11, 11 * 4 * 3 + 1);
+        // At most a picture for each of eleven characters, four places within a pixel and two layers (the outline with its
+        // drop, and the fill).
+        Assert.InRange(made, 11, 11 * 4 * 2);
     }
 
     [DisplayFact]
@@ -278,6 +297,43 @@ public sealed class RendererTests : IDisposable
 
         Assert.False(held[0]);
         Assert.Contains(true, held[1..4]);
+        Assert.InRange(difference, 0, 2);
+    }
+
+    [DisplayFact]
+    public void A_window_of_a_new_size_keeps_showing_its_last_picture_until_one_of_that_size_is_painted()
+    {
+        bare.Show([.. Enumerable.Range(0, 4).Select(i => Label.Create(BareHost.Type, $"Level {i}").Wide(500).At(0, 200 * i))]);
+        var grown = new Vector2(1600, 2800);
+
+        var (shown, before, held, after, difference) = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
+            Frames(6);
+            using var last = renderer.Kept();
+            bare.Host.Screen.Resize(grown);
+            bare.Host.Step();
+            // Its texts at a scale half as large again, which no picture of theirs can be stretched to, are still being drawn.
+            var shown = renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            using var held = renderer.Kept();
+            Frames(6);
+            using var kept = renderer.Kept();
+            using var whole = renderer.Capture(bare.Host);
+            return (shown, last.Size, (held.Size, Difference(held, last)), kept.Size, Difference(kept, whole));
+
+            void Frames(int count)
+            {
+                for (var frame = 0; frame < count; frame++)
+                {
+                    bare.Host.Step();
+                    renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+                }
+            }
+        });
+
+        Assert.True(shown, "The grown window was left with nothing new on it.");
+        Assert.Equal((before, 0), held);
+        Assert.Equal(PixelSize.Nearest(grown), after);
         Assert.InRange(difference, 0, 2);
     }
 

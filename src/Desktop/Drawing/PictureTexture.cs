@@ -25,7 +25,14 @@ sealed class PictureTexture(object picture, PixelSize size)
     public Vector2 Coordinates(Vector2 fraction) => place is null ? default
         : (place.Corner.ToVector() + new Vector2(Margin) + fraction * size.ToVector()) / place.TextureSize.ToVector();
 
-    public void Upload(Raster raster, TextureAtlas atlas) => place = atlas.Add(raster);
+    /// <summary>What of it hides all beneath, as fractions of it from the top left; empty if nothing is sure to.</summary>
+    public Rect Opaque { get; private set; }
+
+    public void Upload(Raster raster, TextureAtlas atlas)
+    {
+        place = atlas.Add(raster);
+        Opaque = Opacity.OpaqueMiddle(raster);
+    }
 
     public void Unload()
     {

@@ -11,7 +11,11 @@ namespace Desktop.Drawing;
 /// False lets a frame whose new pictures are still being drawn pass, for at most a few frames, while the screen keeps the last
 /// one; so a window that brings many does not hold up its opening frame.
 /// </param>
-public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true) : IDisposable
+/// <param name="mayCopyParts">
+/// False has every new picture go to the screen whole and be swapped in, as it is where the graphics card draws, even where
+/// only its changed parts could be copied there.
+/// </param>
+public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true, bool mayCopyParts = true) : IDisposable
 {
     const int MostFramesHeld = 3;
 
@@ -23,9 +27,13 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     // Antialiased edges and a turned picture's clear margin reach this far beyond a quad.
     const float Bleed = 2;
 
+    // What an opaque picture hides is looked for under a few of the largest ones, of at least this many pixels.
+    const int MostCovers = 4;
+    const float LeastCover = 64 * 64;
+
     readonly TextureCache textures = new(rasterizer);
     readonly MaskShader maskShader = new();
-    readonly ScreenCopy screenCopy = new();
+    readonly ScreenCopy screenCopy = new(mayCopyParts);
     readonly CounterGlyphs counters = new();
     readonly List<(Quad, GlyphPicture)> letters = [];
     List<Laid> laid = [];
@@ -41,6 +49,9 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
     // The parts of the window that this frame draws anew.
     readonly Rect[] regions = new Rect[4];
+
+    // What the opaque pictures laid so far hide, from the top of the order down.
+    readonly Rect[] covers = new Rect[MostCovers];
     int changes;
 
     // For matching what is laid with what is shown: by look, the first shown of each, the next shown alike, and the match.
@@ -140,6 +151,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
             Add(i, SurfaceOf(quad), quad.Mask is { } mask ? SurfaceOf(AsQuad(mask)) : default, look);
         }
         textures.MakeRequested(wait: waitsForPictures || isSnapshot);
+        LeaveOutCovered(quads);
 
         void Add(int quad, in Surface surface, in Surface mask, in Look look) =>
             laid.Add(new Laid(quad, surface, mask, surface.Bounds.Grow(Bleed).Intersect(look.Clip), look));
@@ -153,6 +165,86 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     }
 
     /// <summary>
+    /// Leaves out what lies wholly under an opaque picture laid after it, as a board does under a window: it is neither drawn
+    /// nor compared with what is shown, so that its changes cost nothing.
+    /// </summary>
+    void LeaveOutCovered(ReadOnlySpan<Quad> quads)
+    {
+        var items = CollectionsMarshal.AsSpan(laid);
+        var (count, kept) = (0, items.Length);
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            var item = items[i];
+            if (IsCovered(item.Bounds, count))
+                continue;
+            items[--kept] = item;
+            var cover = CoverOf(item, quads[item.Quad]);
+            var area = cover.Width * cover.Height;
+            if (cover.IsEmpty || area < LeastCover)
+                continue;
+            if (count < MostCovers)
+            {
+                covers[count++] = cover;
+                continue;
+            }
+            var smallest = 0;
+            for (var k = 1; k < count; k++)
+            {
+                if (covers[k].Width * covers[k].Height < covers[smallest].Width * covers[smallest].Height)
+                    smallest = k;
+            }
+            if (covers[smallest].Width * covers[smallest].Height < area)
+                covers[smallest] = cover;
+        }
+        if (kept == 0)
+            return;
+        items[kept..].CopyTo(items);
+        CollectionsMarshal.SetCount(laid, items.Length - kept);
+    }
+
+    bool IsCovered(Rect bounds, int count)
+    {
+        for (var k = 0; k < count; k++)
+        {
+            if (bounds.Min.X >= covers[k].Min.X && bounds.Min.Y >= covers[k].Min.Y && bounds.Max.X <= covers[k].Max.X
+                && bounds.Max.Y <= covers[k].Max.Y)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The pixels that a quad is sure to paint over whole, in the window: those of an untouched plain colour or of the opaque
+    /// middle of its picture, short of the pixel at its edge that it may cover only in part.
+    /// </summary>
+    static Rect CoverOf(in Laid item, in Quad quad)
+    {
+        if (quad.Tint.A < 1 || quad.Fill != FillMethod.None || quad.Mask is not null || item.Surface.IsTurned)
+            return default;
+        var surface = item.Surface;
+        var inside = new Rect(Vector2.Zero, surface.Size);
+        if (surface.Texture is { } texture)
+        {
+            if (!texture.IsMade || texture.Id == 0)
+                return default;
+            var (opaque, fractions, borders) = (texture.Opaque, surface.SourceBorders, surface.Borders);
+            inside = Rect.Between(
+                new Vector2(Place(opaque.Min.X, fractions.Left, fractions.Right, borders.Left, borders.Right, surface.Size.X),
+                    Place(opaque.Min.Y, fractions.Top, fractions.Bottom, borders.Top, borders.Bottom, surface.Size.Y)),
+                new Vector2(Place(opaque.Max.X, fractions.Left, fractions.Right, borders.Left, borders.Right, surface.Size.X),
+                    Place(opaque.Max.Y, fractions.Top, fractions.Bottom, borders.Top, borders.Bottom, surface.Size.Y)));
+        }
+        return inside.Transform(surface.ToWindow).Grow(-1).Intersect(quad.Clip);
+
+        // Where a fraction of the picture falls along one side of the surface, whose borders keep their size as the part
+        // between them stretches.
+        static float Place(float fraction, float low, float high, float lowPixels, float highPixels, float size) =>
+            fraction <= low ? (low > 0 ? fraction / low * lowPixels : 0)
+            : fraction >= 1 - high ? (high > 0 ? size - (1 - fraction) / high * highPixels : size)
+            : lowPixels + (fraction - low) / (1 - low - high) * (size - lowPixels - highPixels);
+    }
+
+    /// <summary>
     /// Whether a new picture is on the screen once it is drawn, so that the window is not to present it: presenting would
     /// lose the picture that the next frame changes.
     /// </summary>
@@ -163,21 +255,22 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     public bool Paint(ReadOnlySpan<Quad> quads, Screen screen)
     {
         var window = PixelSize.Nearest(screen.WindowSize);
-        if (canvas.Texture.Width != window.Width || canvas.Texture.Height != window.Height)
+        if (!AreMade())
+        {
+            // The kept picture stays, of the window's last size if it has just changed, until the new one can be painted.
+            if (++framesHeld <= MostFramesHeld)
+                return ShowKept(window);
+            textures.MakeRequested(wait: true);
+        }
+        framesHeld = 0;
+
+        if (KeptSize != window)
         {
             if (canvas.Id != 0)
                 Raylib.UnloadRenderTexture(canvas);
             canvas = Raylib.LoadRenderTexture(window.Width, window.Height);
             shown.Clear();
         }
-
-        if (!AreMade())
-        {
-            if (++framesHeld <= MostFramesHeld)
-                return ShowKept(window);
-            textures.MakeRequested(wait: true);
-        }
-        framesHeld = 0;
 
         FindChanges(window);
         (DrawCalls, Redrawn) = (0, default);
@@ -200,7 +293,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         if (screenCopy.CopiesParts && isShownOnScreen)
         {
             foreach (var region in regions.AsSpan(0, changes))
-                isShownOnScreen &= screenCopy.Show(canvas.Id, window, region);
+                isShownOnScreen &= screenCopy.Show(canvas.Id, window, window, region);
             DrawCalls++;
             return true;
         }
@@ -208,15 +301,17 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         return true;
     }
 
-    /// <summary>Puts the kept picture on the screen again if it has lost it.</summary>
+    /// <summary>Puts the kept picture on the screen again if it has lost it, or if the window has another size now.</summary>
     bool ShowKept(PixelSize window)
     {
         (DrawCalls, Redrawn) = (0, default);
-        if (isShownOnScreen || shown.Count == 0)
+        if ((isShownOnScreen && KeptSize == window) || shown.Count == 0)
             return false;
         ShowCanvas(window);
         return true;
     }
+
+    PixelSize KeptSize => new(canvas.Texture.Width, canvas.Texture.Height);
 
     bool AreMade()
     {
@@ -396,7 +491,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     /// <summary>Copies the whole kept picture onto the window.</summary>
     void ShowCanvas(PixelSize window)
     {
-        isShownOnScreen = screenCopy.Show(canvas.Id, window, Whole(window));
+        isShownOnScreen = screenCopy.Show(canvas.Id, KeptSize, window, Whole(window)) && KeptSize == window;
         DrawCalls++;
     }
 

@@ -5,8 +5,9 @@ namespace Desktop.Drawing;
 
 /// <summary>
 /// Puts the kept picture of the window on the screen. Where the graphics are drawn in software, filling the whole back
-/// buffer and swapping it costs more than the rest of a frame, so there the back buffer is never swapped: it keeps the
-/// picture, and only the parts that changed are copied into it and from it onto the screen.
+/// buffer and swapping it costs more than the rest of a frame, so there the back buffer is swapped only once after the
+/// window changes size, for it to take the new size: it keeps the picture, and only the parts that changed are copied into
+/// it and from it onto the screen.
 /// </summary>
 sealed unsafe class ScreenCopy
 {
@@ -22,9 +23,10 @@ sealed unsafe class ScreenCopy
     readonly delegate* unmanaged<nint, nint, int, int, int, int, void> copyPart;
 
     /// <summary>Finds out what the current graphics context allows. It needs the window's context to be current.</summary>
-    public ScreenCopy()
+    /// <param name="mayCopyParts">False swaps whole pictures wherever the graphics are drawn.</param>
+    public ScreenCopy(bool mayCopyParts = true)
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(GlLibrary, out var gl))
+        if (!mayCopyParts || !OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(GlLibrary, out var gl))
             return;
         try
         {
@@ -44,16 +46,20 @@ sealed unsafe class ScreenCopy
         }
     }
 
-    /// <summary>Whether only changed parts go to the screen; if so, the window is never swapped.</summary>
+    /// <summary>Whether only changed parts go to the screen; if so, the window is swapped only when it changes size.</summary>
     public bool CopiesParts => copyPart != null;
 
     /// <summary>Copies a part of the kept picture into the back buffer, and onto the screen if it copies parts.</summary>
+    /// <param name="picture">
+    /// The kept picture's size. One of a size that the window no longer has stands in, stretched over the whole window, until
+    /// one of the new size is painted.
+    /// </param>
     /// <param name="part">In whole window pixels, down from the top left.</param>
     /// <returns>
     /// False if the screen may not show it yet: a window of a new size gets a back buffer of that size only once it has
     /// been swapped, after which the whole picture is to be shown again.
     /// </returns>
-    public bool Show(uint framebuffer, PixelSize window, Rect part)
+    public bool Show(uint framebuffer, PixelSize picture, PixelSize window, Rect part)
     {
         var (left, top) = ((int)part.Min.X, (int)part.Min.Y);
         var (right, bottom) = ((int)part.Max.X, (int)part.Max.Y);
@@ -66,7 +72,10 @@ sealed unsafe class ScreenCopy
         Rlgl.BindFramebuffer(Framebuffer, 0);
         Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
         var (low, high) = (window.Height - bottom, window.Height - top);
-        rlBlitFramebuffer(left, low, right, high, left, low, right, high, ColorBufferBit);
+        if (picture == window)
+            rlBlitFramebuffer(left, low, right, high, left, low, right, high, ColorBufferBit);
+        else
+            rlBlitFramebuffer(0, 0, picture.Width, picture.Height, 0, 0, window.Width, window.Height, ColorBufferBit);
         Rlgl.BindFramebuffer(Framebuffer, 0);
         if (copyPart == null)
             return true;

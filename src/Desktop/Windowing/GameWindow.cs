@@ -21,10 +21,31 @@ public sealed unsafe class GameWindow : IDisposable
     public static readonly PixelSize Usual = new(540, 960);
     public static readonly PixelSize Largest = new(8192, 8192);
 
+    // The window system's report that a part of a window has lost its picture, as when it is uncovered, mapped or moved back
+    // onto the screen.
+    const int Expose = 12;
+
+    // An event of the window system is a union of this many longs.
+    const int XEventLength = 24;
+
+    const string SoftwareThreads = "LP_NUM_THREADS";
+    const int MostSoftwareThreads = 4;
+
+    // How much later than asked a sleep may end.
+    const double SleepSlack = 0.001;
+
     readonly bool paced;
     double presentedAt;
 
-    GameWindow(bool paced) => this.paced = paced;
+    // The connection to the window system that the library reads its events from; 0 where there is none to ask.
+    readonly nint display;
+    bool isExposed;
+
+    GameWindow(bool paced)
+    {
+        this.paced = paced;
+        display = CurrentDisplay();
+    }
 
     /// <summary>In pixels, of which a high-density screen may have several to each of the window's points.</summary>
     public PixelSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -56,6 +77,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsMacOS())
             flags |= ConfigFlags.HighDpiWindow;
 
+        LimitSoftwareThreads();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarningWhileOpening);
         Raylib.SetConfigFlags(flags);
@@ -99,22 +121,97 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Leaves the screen as it is for a frame that has nothing new to show, and takes in the system's events.</summary>
     public void Pass() => EndFrame();
 
+    /// <summary>
+    /// Whether the window system has said, since the last time this was asked, that the screen lost some of what the window
+    /// showed, which is then to be shown again whole.
+    /// </summary>
+    public bool TakeExposed()
+    {
+        var exposed = isExposed;
+        isExposed = false;
+        return exposed;
+    }
+
     void EndFrame()
     {
         if (paced && presentedAt + 1.0 / FramesPerSecond - Raylib.GetTime() is > 0 and var rest)
-            Raylib.WaitTime(rest);
+            Rest(rest);
         presentedAt = Raylib.GetTime();
-        Raylib.PollInputEvents();
+        PollEvents();
     }
 
     /// <summary>Takes in the system's events at a slow pace, in place of a frame.</summary>
     public void Doze()
     {
         Thread.Sleep(100);
+        PollEvents();
+    }
+
+    /// <summary>
+    /// The library reads the reports of lost pictures and drops them, so they are taken out of the queue before it is read.
+    /// Nothing else in the queue is touched.
+    /// </summary>
+    void PollEvents()
+    {
+        if (display != 0)
+        {
+            var report = stackalloc nint[XEventLength];
+            while (XCheckTypedEvent(display, Expose, report) != 0)
+                isExposed = true;
+        }
         Raylib.PollInputEvents();
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>
+    /// Sleeps out the rest of a frame. The library's own wait spins through the last twentieth of it, which costs a still
+    /// screen more than its frames do; here it waits out only the last millisecond.
+    /// </summary>
+    static void Rest(double seconds)
+    {
+        var until = Raylib.GetTime() + seconds;
+        if (seconds > 2 * SleepSlack)
+            Thread.Sleep(TimeSpan.FromSeconds(seconds - SleepSlack));
+        if (until - Raylib.GetTime() is > 0 and var left)
+            Raylib.WaitTime(left);
+    }
+
+    /// <summary>
+    /// Where the graphics are drawn in software, the driver starts a thread for every core and wakes them all for each small
+    /// part of the window that changes, which costs far more than drawing it. A few are as quick for a window of this size.
+    /// A number that the user has set stands.
+    /// </summary>
+    static void LimitSoftwareThreads()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(SoftwareThreads) is null)
+            setenv(SoftwareThreads, $"{Math.Min(MostSoftwareThreads, Environment.ProcessorCount)}", 0);
+    }
+
+    static nint CurrentDisplay()
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        try
+        {
+            return glXGetCurrentDisplay();
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A window system without X, which keeps what a window shows by itself.
+            return 0;
+        }
+    }
+
+    [DllImport("libGL.so.1", ExactSpelling = true)]
+    static extern nint glXGetCurrentDisplay();
+
+    // The runtime keeps its own copy of the environment, which the graphics driver never sees.
+    [DllImport("libc", ExactSpelling = true)]
+    static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libX11.so.6", ExactSpelling = true)]
+    static extern int XCheckTypedEvent(nint display, int type, nint* report);
 
     static void FitMonitor()
     {

@@ -1,7 +1,9 @@
 using System.Reflection;
 using Game;
 using Nembra.Configs;
+using Nembra.Configs.Fetching;
 using Nembra.Configs.Filling;
+using Nembra.Configs.Providers;
 using Nembra.Core;
 using Newtonsoft.Json;
 using Platform.Analytics;

@@ -18,6 +18,7 @@ static class BenchCommand
         ["growth"] = (_, _) => GrowthProbe.Run(),
         ["save"] = (_, _) => SaveProbe.Run(),
         ["draw"] = (_, _) => DrawProbe.Run(),
+        ["cpu"] = (_, folder) => CpuProbe.Run(folder),
     };
 
     public static Command Create()

@@ -30,6 +30,7 @@ sealed class DrawProbe(Easel easel) : IOnlooker
         var largest = probe.Play(BenchCommand.LargestBoard(), isWon: true);
         var large = probe.Play(LargeBoard);
 
+        Console.WriteLine($"present_path {Easel.PresentPath(easel.Renderer)}");
         Samples.Print("draw_calls_largest_board", largest.DrawCalls);
         Samples.Print("draw_calls_small_board", small.DrawCalls);
         Samples.Print("frame_median_largest_ms", largest.Pouring.Percentile(0.5));

@@ -14,10 +14,13 @@ sealed class Easel : IDisposable
     public Easel()
     {
         warmUp = new WarmUp(rasterizer, static entry => Console.Error.WriteLine(entry));
-        Renderer = new Renderer(rasterizer, waitsForPictures: false);
+        Renderer = new Renderer(rasterizer, waitsForPictures: false, DesktopGame.MayCopyParts);
     }
 
     public Renderer Renderer { get; private set; }
+
+    /// <summary>How the pictures reach the screen, for the figures that depend on it.</summary>
+    public static string PresentPath(Renderer renderer) => renderer.ShowsChanges ? "partial-copy" : "blit-and-swap";
 
     /// <param name="isWorthPainting">Asked once the frame's textures are made. Painting in software is slow.</param>
     public void Show(Host host, Func<bool> isWorthPainting)
@@ -35,7 +38,7 @@ sealed class Easel : IDisposable
     public void ForgetTextures()
     {
         Renderer.Dispose();
-        Renderer = new Renderer(rasterizer, waitsForPictures: false);
+        Renderer = new Renderer(rasterizer, waitsForPictures: false, DesktopGame.MayCopyParts);
     }
 
     public void Dispose()

@@ -49,6 +49,7 @@ sealed class GameProbe(DesktopGame game)
     void Measure(long startedAt)
     {
         RunUntil(() => Bottles.Any(CanClick));
+        Console.WriteLine($"present_path {Easel.PresentPath(game.Renderer)}");
         Samples.Print("launch_ms", Samples.Since(startedAt));
         Samples.Print("launch_methods_compiled", JitInfo.GetCompiledMethodCount(currentThread: true));
 
