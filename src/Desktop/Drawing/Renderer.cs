@@ -129,6 +129,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     void Lay(ReadOnlySpan<Quad> quads, float canvasScale, bool isSnapshot)
     {
         laid.Clear();
+        textures.MayStandIn = !waitsForPictures && !isSnapshot;
         for (var i = 0; i < quads.Length; i++)
         {
             ref readonly var quad = ref quads[i];
