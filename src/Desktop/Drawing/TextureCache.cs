@@ -14,6 +14,10 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     // How long a frame waits for the pictures that it brings before it is held back. Most take a millisecond or two on
     // all cores; held back, a frame costs the screen a whole interval.
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(6);
+
+    // A lone picture up to this size is drawn on the calling thread, where sharing out the work would cost more.
+    const long LoneBytes = 64 << 10;
+
     const float LongestSide = 4094;
     const int SweepInterval = 30;
 
@@ -28,8 +32,6 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     long frame;
 
     public TextureAtlas Atlas { get; } = new();
-
-    const long LoneBytes = 64 << 10;
 
     /// <summary>Whether a frame may show another size of a picture while its own is made; a snapshot may not.</summary>
     public bool MayStandIn { get; set; }
@@ -112,10 +114,11 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     {
         if (unmade.Count > 0)
         {
+            // The largest go first, so that none of them begins last and keeps the others waiting.
+            unmade.Sort(static (one, other) => other.Bytes.CompareTo(one.Bytes));
             var batch = new Batch(unmade, rasterizer);
             unmade = [];
-            // A lone small picture, such as the next second of a countdown, is drawn here, without the cost of sharing out the
-            // work. A large one may have a size that stands in for it meanwhile.
+            // Such as the next second of a countdown; a large one goes to the pool, where a size may stand in for it meanwhile.
             if (wait || batch.Textures is [{ Bytes: <= LoneBytes }])
                 batch.DrawAll();
             else
