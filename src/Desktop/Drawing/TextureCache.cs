@@ -26,8 +26,9 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     const int SpriteLifetime = 120 * 60;
 
     readonly Dictionary<object, List<PictureTexture>> byPicture = [];
-    List<PictureTexture> unmade = [];
+    readonly List<PictureTexture> unmade = [];
     readonly List<Batch> inMaking = [];
+    readonly Stack<Batch> spare = [];
     readonly HashSet<string> reported = [];
     long frame;
 
@@ -115,9 +116,10 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         if (unmade.Count > 0)
         {
             // The largest go first, so that none of them begins last and keeps the others waiting.
-            unmade.Sort(static (one, other) => other.Bytes.CompareTo(one.Bytes));
-            var batch = new Batch(unmade, rasterizer);
-            unmade = [];
+            if (unmade.Count > 1)
+                unmade.Sort(static (one, other) => other.Bytes.CompareTo(one.Bytes));
+            var batch = spare.TryPop(out var done) ? done : new Batch(rasterizer);
+            batch.Take(unmade);
             // Such as the next second of a countdown; a large one goes to the pool, where a size may stand in for it meanwhile.
             if (wait || batch.Textures is [{ Bytes: <= LoneBytes }])
                 batch.DrawAll();
@@ -128,21 +130,24 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         if (inMaking.Count == 0)
             return true;
 
-        if (wait)
+        if (inMaking.Exists(static batch => batch.Drawing is { IsCompleted: false }))
         {
-            foreach (var batch in inMaking)
-                batch.Drawing?.Wait();
-        }
-        else if (inMaking.Exists(batch => batch.Drawing is { IsCompleted: false }))
-        {
-            Task.WaitAll([.. inMaking.Select(batch => batch.Drawing).OfType<Task>()], Patience);
+            Task.WaitAny([Task.WhenAll(inMaking.Select(batch => batch.Drawing).OfType<Task>())],
+                wait ? Timeout.InfiniteTimeSpan : Patience);
         }
         for (var i = 0; i < inMaking.Count; i++)
         {
-            if (inMaking[i].Drawing is { IsCompleted: false })
+            var batch = inMaking[i];
+            if (batch.Drawing is { IsCompleted: false })
                 continue;
-            Upload(inMaking[i]);
             inMaking.RemoveAt(i--);
+            if (batch.Drawing is { IsCompletedSuccessfully: false } failed)
+            {
+                // What failed other than a picture of its own fails the frame, once.
+                batch.Clear();
+                failed.GetAwaiter().GetResult();
+            }
+            Upload(batch);
         }
         return inMaking.Count == 0;
     }
@@ -172,8 +177,9 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     {
         foreach (var batch in inMaking)
         {
-            batch.Drawing?.Wait();
-            batch.Dispose();
+            if (batch.Drawing is { } drawing)
+                Task.WaitAny(drawing);
+            batch.Clear();
         }
         foreach (var texture in byPicture.Values.SelectMany(sizes => sizes))
             texture.Unload();
@@ -200,39 +206,57 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
                 Log.Exception(failure);
             texture.IsMade = true;
         }
-        batch.Dispose();
+        batch.Clear();
+        spare.Push(batch);
     }
 
-    /// <summary>Textures that are drawn together, on the pool or here.</summary>
-    sealed class Batch(List<PictureTexture> textures, Rasterizer rasterizer) : IDisposable
+    /// <summary>Textures that are drawn together, on the pool or here. It is used again once they are uploaded.</summary>
+    sealed class Batch(Rasterizer rasterizer)
     {
-        public List<PictureTexture> Textures => textures;
-        public (Raster? Raster, ResourceException? Failure)[] Results { get; } = new (Raster?, ResourceException?)[textures.Count];
+        (Raster? Raster, ResourceException? Failure)[] results = [];
+
+        public List<PictureTexture> Textures { get; } = [];
+        public ReadOnlySpan<(Raster? Raster, ResourceException? Failure)> Results => results.AsSpan(0, Textures.Count);
         public Task? Drawing { get; set; }
+
+        /// <summary>Takes the textures out of the list.</summary>
+        public void Take(List<PictureTexture> textures)
+        {
+            Textures.AddRange(textures);
+            textures.Clear();
+            if (results.Length < Textures.Count)
+                results = new (Raster?, ResourceException?)[Textures.Count];
+        }
 
         public void DrawAll()
         {
-            if (textures.Count == 1)
+            if (Textures.Count == 1)
                 Draw(0);
             else
-                Parallel.For(0, textures.Count, Draw);
+                Parallel.For(0, Textures.Count, Draw);
         }
 
-        public void Dispose()
+        /// <summary>Lets go of the pixels, which are uploaded or no longer wanted.</summary>
+        public void Clear()
         {
-            foreach (var (raster, _) in Results)
-                raster?.Dispose();
+            for (var i = 0; i < Textures.Count; i++)
+            {
+                results[i].Raster?.Dispose();
+                results[i] = default;
+            }
+            Textures.Clear();
+            Drawing = null;
         }
 
         void Draw(int i)
         {
             try
             {
-                Results[i].Raster = rasterizer.Draw(textures[i].Picture, textures[i].Size, PictureTexture.Margin);
+                results[i].Raster = rasterizer.Draw(Textures[i].Picture, Textures[i].Size, PictureTexture.Margin);
             }
             catch (ResourceException failure)
             {
-                Results[i].Failure = failure;
+                results[i].Failure = failure;
             }
         }
     }
