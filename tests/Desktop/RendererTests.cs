@@ -273,30 +273,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
-    public void New_pictures_do_not_hold_up_their_frame_and_show_only_once_all_are_drawn()
+    public void New_pictures_hold_up_their_frame_for_a_few_frames_at_most_and_show_only_once_all_are_drawn()
     {
         bare.Show(Image.Create(new Sprite("Art/AppIcon")).Sized(400));
 
-        var (held, difference) = Studio.Use(bare.Host, _ =>
+        var (frames, difference) = Studio.Use(bare.Host, _ =>
         {
             using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
             Frames(4);
             bare.Show([.. Enumerable.Range(0, 6).Select(i =>
                 Image.Create(new Sprite("Art/Icons/plus", new Color(i / 5f, 1 - i / 5f, 0.5f))).Sized(150).At(160 * i - 400, 500))]);
-            var held = Frames(5);
+            var frames = Frames(5);
             using var kept = renderer.Kept();
             using var whole = renderer.Capture(bare.Host);
-            return (held, Difference(kept, whole));
+            return (frames, Difference(kept, whole));
 
-            List<bool> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+            List<(bool Shown, bool AllMade)> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
             {
                 bare.Host.Step();
-                return renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+                return (renderer.Draw(bare.Host.Draw(), bare.Host.Screen), renderer.ArePicturesMade);
             })];
         });
 
-        Assert.False(held[0]);
-        Assert.Contains(true, held[1..4]);
+        Assert.Contains(frames[..4], frame => frame.Shown);
+        Assert.All(frames, frame => Assert.True(!frame.Shown || frame.AllMade));
         Assert.InRange(difference, 0, 2);
     }
 
@@ -306,20 +306,26 @@ public sealed class RendererTests : IDisposable
         bare.Show([.. Enumerable.Range(0, 4).Select(i => Label.Create(BareHost.Type, $"Level {i}").Wide(500).At(0, 200 * i))]);
         var grown = new Vector2(1600, 2800);
 
-        var (shown, before, held, after, difference) = Studio.Use(bare.Host, _ =>
+        var (shown, firstAfterResize, after, difference) = Studio.Use(bare.Host, _ =>
         {
             using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
             Frames(6);
             using var last = renderer.Kept();
             bare.Host.Screen.Resize(grown);
             bare.Host.Step();
-            // Its texts at a scale half as large again, which no picture of theirs can be stretched to, are still being drawn.
+            // Whether its texts at the new scale are drawn in time for this frame or not, what it shows is a whole picture:
+            // the last one, or one of the new size that a full drawing of the scene all but matches (a picture of another
+            // size may stand in for a text still being drawn, so its edges may differ), never a canvas still to be painted.
             var shown = renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
             using var held = renderer.Kept();
+            using var wholeNow = renderer.Capture(bare.Host);
+            var firstAfterResize = held.Size == last.Size
+                ? (Whole: Difference(held, last) == 0, Kind: "the last picture")
+                : (Whole: held.Size == wholeNow.Size && MeanDifference(held, wholeNow) < 4, Kind: "a picture of the new size");
             Frames(6);
             using var kept = renderer.Kept();
             using var whole = renderer.Capture(bare.Host);
-            return (shown, last.Size, (held.Size, Difference(held, last)), kept.Size, Difference(kept, whole));
+            return (shown, firstAfterResize, kept.Size, Difference(kept, whole));
 
             void Frames(int count)
             {
@@ -332,9 +338,79 @@ public sealed class RendererTests : IDisposable
         });
 
         Assert.True(shown, "The grown window was left with nothing new on it.");
-        Assert.Equal((before, 0), held);
+        Assert.True(firstAfterResize.Whole, $"The first frame after the resize showed {firstAfterResize.Kind}, not whole.");
         Assert.Equal(PixelSize.Nearest(grown), after);
         Assert.InRange(difference, 0, 2);
+    }
+
+    static double MeanDifference(Raster one, Raster other)
+    {
+        long sum = 0;
+        for (var i = 0; i < one.Pixels.Length; i++)
+            sum += Math.Abs(one.Pixels[i] - other.Pixels[i]);
+        return (double)sum / one.Pixels.Length;
+    }
+
+    [DisplayFact]
+    public void A_picture_drawn_at_a_new_size_shows_at_once_from_the_size_it_has_and_sharp_once_its_own_is_made()
+    {
+        var icon = Image.Create(new Sprite("Art/AppIcon")).Sized(400);
+        bare.Show(icon);
+
+        var (shownAtOnce, made, difference) = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
+            for (var frame = 0; frame < 5; frame++)
+                Frame();
+            var before = renderer.TexturesMade;
+            icon.Sized(620);
+            var shownAtOnce = Frame() && !renderer.IsHolding;
+
+            // A snapshot waits for what is in making, and shows none of the stand-ins; the next frame draws what it made.
+            renderer.Capture(bare.Host).Dispose();
+            Frame();
+            using var kept = renderer.Kept();
+            using var whole = renderer.Capture(bare.Host);
+            return (shownAtOnce, renderer.TexturesMade - before, Difference(kept, whole));
+
+            bool Frame()
+            {
+                bare.Host.Step();
+                return renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            }
+        });
+
+        Assert.True(shownAtOnce);
+        Assert.Equal(1, made);
+        Assert.InRange(difference, 0, 2);
+    }
+
+    [DisplayFact]
+    public void A_new_size_is_stood_in_for_by_a_near_one_that_is_made_until_its_own_is_made_but_never_in_a_snapshot()
+    {
+        var icon = new Sprite("Art/AppIcon");
+
+        var (given, afterwards) = Studio.Use(bare.Host, _ =>
+        {
+            using var textures = new TextureCache(new Rasterizer(new Resources(Composition.AssetsDirectory)));
+            textures.Request(icon, new Vector2(400), atRest: null);
+            textures.MakeRequested();
+
+            // Grown, the same for a snapshot, grown too far for the one made, and shrunk beyond what it serves.
+            (float Size, bool MayStandIn)[] requests = [(620, true), (620, false), (1000, true), (110, true)];
+            var given = requests.Select(request =>
+            {
+                textures.MayStandIn = request.MayStandIn;
+                var texture = textures.Request(icon, new Vector2(request.Size), atRest: new Vector2(request.Size));
+                return (texture.Size.Width, texture.IsMade);
+            }).ToList();
+            textures.MakeRequested();
+            var own = textures.Request(icon, new Vector2(620), atRest: new Vector2(620));
+            return (given, (own.Size.Width, own.IsMade));
+        });
+
+        Assert.Equal([(400, true), (620, false), (1000, false), (400, true)], given);
+        Assert.Equal((620, true), afterwards);
     }
 
     [DisplayFact]

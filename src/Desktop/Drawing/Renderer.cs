@@ -67,6 +67,12 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     /// <summary>What holds the parts of the window that the last frame drew anew, in window pixels; empty when it drew nothing.</summary>
     public Rect Redrawn { get; private set; }
 
+    /// <summary>Whether the last frame was held back, the screen keeping the one before, while its new pictures are drawn.</summary>
+    public bool IsHolding => framesHeld > 0;
+
+    /// <summary>Whether every picture of the quads last prepared is made, so that a frame would not be held for them.</summary>
+    public bool ArePicturesMade => AreMade();
+
     /// <summary>Draws the next frame of the window.</summary>
     /// <returns>Whether there is a new picture to present; if not, the screen still shows the last one.</returns>
     public bool Draw(ReadOnlySpan<Quad> quads, Screen screen)
@@ -134,6 +140,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     void Lay(ReadOnlySpan<Quad> quads, float canvasScale, bool isSnapshot)
     {
         laid.Clear();
+        textures.MayStandIn = !waitsForPictures && !isSnapshot;
         for (var i = 0; i < quads.Length; i++)
         {
             ref readonly var quad = ref quads[i];

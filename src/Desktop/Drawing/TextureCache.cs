@@ -7,6 +7,17 @@ namespace Desktop.Drawing;
 sealed class TextureCache(Rasterizer rasterizer) : IDisposable
 {
     const float MostMagnified = 1.3f, MostMinified = 2.5f;
+
+    // A size that stands in for one in making may be blurrier than a served one, since it shows for a frame or two.
+    const float MostMagnifiedStandIn = 2, MostMinifiedStandIn = 4;
+
+    // How long a frame waits for the pictures that it brings before it is held back. Most take a millisecond or two on
+    // all cores; held back, a frame costs the screen a whole interval.
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(6);
+
+    // A lone picture up to this size is drawn on the calling thread, where sharing out the work would cost more.
+    const long LoneBytes = 64 << 10;
+
     const float LongestSide = 4094;
     const int SweepInterval = 30;
 
@@ -15,13 +26,16 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     const int SpriteLifetime = 120 * 60;
 
     readonly Dictionary<object, List<PictureTexture>> byPicture = [];
-    List<PictureTexture> unmade = [], inMaking = [];
-    (Raster? Raster, ResourceException? Failure)[] results = [];
-    Task? making;
+    readonly List<PictureTexture> unmade = [];
+    readonly List<Batch> inMaking = [];
+    readonly Stack<Batch> spare = [];
     readonly HashSet<string> reported = [];
     long frame;
 
     public TextureAtlas Atlas { get; } = new();
+
+    /// <summary>Whether a frame may show another size of a picture while its own is made; a snapshot may not.</summary>
+    public bool MayStandIn { get; set; }
 
     public int Count { get; private set; }
     public long Bytes { get; private set; }
@@ -29,7 +43,10 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     /// <summary>How many textures have ever been made.</summary>
     public long Made { get; private set; }
 
-    /// <summary>A new texture is empty until <see cref="MakeRequested"/>.</summary>
+    /// <summary>
+    /// A new texture is empty until <see cref="MakeRequested"/>. Meanwhile one of the picture's other sizes that is made stands
+    /// in for it, if one is near enough, so that the frame need not wait for a picture that it shows already.
+    /// </summary>
     /// <param name="picture">A <see cref="Sprite"/> or a <see cref="TextLayout"/>.</param>
     /// <param name="wanted">Its size in pixels in this frame.</param>
     /// <param name="atRest">The size that it will probably have when it stops, or null if it has stopped.</param>
@@ -62,35 +79,77 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
             unmade.Add(best);
         }
         best.LastUsed = frame;
+        if (!best.IsMade && MayStandIn && StandIn(sizes, exact) is { } standIn)
+        {
+            standIn.LastUsed = frame;
+            return standIn;
+        }
         return best;
+    }
+
+    /// <summary>The made size nearest to the one drawn, if it is near enough to look alike for the few frames it stands in.</summary>
+    static PictureTexture? StandIn(List<PictureTexture> sizes, PixelSize drawn)
+    {
+        PictureTexture? nearest = null;
+        var (bestRatio, wanted) = (float.PositiveInfinity, drawn.ToVector());
+        foreach (var candidate in sizes)
+        {
+            if (!candidate.IsMade || candidate.Id == 0)
+                continue;
+            var ratio = candidate.Size.ToVector() / wanted;
+            var (magnified, minified) = (1 / Math.Min(ratio.X, ratio.Y), Math.Max(ratio.X, ratio.Y));
+            var off = Math.Max(magnified, minified);
+            if (magnified <= MostMagnifiedStandIn && minified <= MostMinifiedStandIn && off < bestRatio)
+                (nearest, bestRatio) = (candidate, off);
+        }
+        return nearest;
     }
 
     /// <summary>
     /// Draws the new textures on all cores, since a window that opens brings dozens in one frame. Without waiting, they are
-    /// drawn behind the frames, and each is uploaded in the first call after it is done.
+    /// drawn behind the frames and waited for only a moment; the pictures of a later frame do not queue behind those, and
+    /// each batch is uploaded in the first call after it is done.
     /// </summary>
     /// <returns>Whether every texture requested so far is made.</returns>
     public bool MakeRequested(bool wait = true)
     {
-        if (making is { } drawing && (wait || drawing.IsCompleted))
+        if (unmade.Count > 0)
         {
-            drawing.Wait();
-            Upload();
+            // The largest go first, so that none of them begins last and keeps the others waiting.
+            if (unmade.Count > 1)
+                unmade.Sort(static (one, other) => other.Bytes.CompareTo(one.Bytes));
+            var batch = spare.TryPop(out var done) ? done : new Batch(rasterizer);
+            batch.Take(unmade);
+            // Such as the next second of a countdown; a large one goes to the pool, where a size may stand in for it meanwhile.
+            if (wait || batch.Textures is [{ Bytes: <= LoneBytes }])
+                batch.DrawAll();
+            else
+                batch.Drawing = Task.Run(batch.DrawAll);
+            inMaking.Add(batch);
         }
-        if (unmade.Count == 0 || making is not null)
-            return making is null && unmade.Count == 0;
+        if (inMaking.Count == 0)
+            return true;
 
-        (inMaking, unmade) = (unmade, inMaking);
-        results = new (Raster?, ResourceException?)[inMaking.Count];
-        // A lone picture, such as the next second of a countdown, is drawn here, without the cost of sharing out the work.
-        if (wait || inMaking.Count == 1)
+        if (inMaking.Exists(static batch => batch.Drawing is { IsCompleted: false }))
         {
-            DrawAll();
-            Upload();
-            return unmade.Count == 0;
+            Task.WaitAny([Task.WhenAll(inMaking.Select(batch => batch.Drawing).OfType<Task>())],
+                wait ? Timeout.InfiniteTimeSpan : Patience);
         }
-        making = Task.Run(DrawAll);
-        return false;
+        for (var i = 0; i < inMaking.Count; i++)
+        {
+            var batch = inMaking[i];
+            if (batch.Drawing is { IsCompleted: false })
+                continue;
+            inMaking.RemoveAt(i--);
+            if (batch.Drawing is { IsCompletedSuccessfully: false } failed)
+            {
+                // What failed other than a picture of its own fails the frame, once.
+                batch.Clear();
+                failed.GetAwaiter().GetResult();
+            }
+            Upload(batch);
+        }
+        return inMaking.Count == 0;
     }
 
     public void BeginFrame()
@@ -116,7 +175,12 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
 
     public void Dispose()
     {
-        making?.Wait();
+        foreach (var batch in inMaking)
+        {
+            if (batch.Drawing is { } drawing)
+                Task.WaitAny(drawing);
+            batch.Clear();
+        }
         foreach (var texture in byPicture.Values.SelectMany(sizes => sizes))
             texture.Unload();
         Atlas.Dispose();
@@ -130,41 +194,70 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         return Math.Min(ratio.X, ratio.Y) >= 1 / MostMagnified && Math.Min(ratio.X, ratio.Y) <= MostMinified;
     }
 
-    void DrawAll()
+    void Upload(Batch batch)
     {
-        if (inMaking.Count == 1)
-            Draw(0);
-        else
-            Parallel.For(0, inMaking.Count, Draw);
-
-        void Draw(int i)
+        for (var i = 0; i < batch.Textures.Count; i++)
         {
-            try
-            {
-                results[i].Raster = rasterizer.Draw(inMaking[i].Picture, inMaking[i].Size, PictureTexture.Margin);
-            }
-            catch (ResourceException failure)
-            {
-                results[i].Failure = failure;
-            }
-        }
-    }
-
-    void Upload()
-    {
-        for (var i = 0; i < inMaking.Count; i++)
-        {
-            var (texture, (raster, failure)) = (inMaking[i], results[i]);
+            var (texture, (raster, failure)) = (batch.Textures[i], batch.Results[i]);
             (Count, Bytes, Made) = (Count + 1, Bytes + texture.Bytes, Made + 1);
             if (raster is not null)
                 texture.Upload(raster, Atlas);
             else if (reported.Add(failure!.Message))
                 Log.Exception(failure);
             texture.IsMade = true;
-            raster?.Dispose();
         }
-        inMaking.Clear();
-        results = [];
-        making = null;
+        batch.Clear();
+        spare.Push(batch);
+    }
+
+    /// <summary>Textures that are drawn together, on the pool or here. It is used again once they are uploaded.</summary>
+    sealed class Batch(Rasterizer rasterizer)
+    {
+        (Raster? Raster, ResourceException? Failure)[] results = [];
+
+        public List<PictureTexture> Textures { get; } = [];
+        public ReadOnlySpan<(Raster? Raster, ResourceException? Failure)> Results => results.AsSpan(0, Textures.Count);
+        public Task? Drawing { get; set; }
+
+        /// <summary>Takes the textures out of the list.</summary>
+        public void Take(List<PictureTexture> textures)
+        {
+            Textures.AddRange(textures);
+            textures.Clear();
+            if (results.Length < Textures.Count)
+                results = new (Raster?, ResourceException?)[Textures.Count];
+        }
+
+        public void DrawAll()
+        {
+            if (Textures.Count == 1)
+                Draw(0);
+            else
+                Parallel.For(0, Textures.Count, Draw);
+        }
+
+        /// <summary>Lets go of the pixels, which are uploaded or no longer wanted.</summary>
+        public void Clear()
+        {
+            for (var i = 0; i < Textures.Count; i++)
+            {
+                results[i].Raster?.Dispose();
+                results[i] = default;
+            }
+            Textures.Clear();
+            Drawing = null;
+        }
+
+        void Draw(int i)
+        {
+            try
+            {
+                results[i].Raster = rasterizer.Draw(Textures[i].Picture, Textures[i].Size, PictureTexture.Margin);
+            }
+            catch (ResourceException failure)
+            {
+                results[i].Failure = failure;
+            }
+        }
     }
 }

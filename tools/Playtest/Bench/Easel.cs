@@ -23,16 +23,18 @@ sealed class Easel : IDisposable
     public static string PresentPath(Renderer renderer) => renderer.ShowsChanges ? "partial-copy" : "blit-and-swap";
 
     /// <param name="isWorthPainting">Asked once the frame's textures are made. Painting in software is slow.</param>
-    public void Show(Host host, Func<bool> isWorthPainting)
+    /// <returns>Whether the screen shows this frame's picture, or would if it were painted.</returns>
+    public bool Show(Host host, Func<bool> isWorthPainting)
     {
         var quads = host.Draw();
         Renderer.Prepare(quads, host.Screen);
         if (!isWorthPainting())
-            return;
+            return Renderer.ArePicturesMade;
         if (Renderer.Paint(quads, host.Screen) && !Renderer.ShowsChanges)
             window.Present();
         else
             window.Pass();
+        return !Renderer.IsHolding;
     }
 
     public void ForgetTextures()

@@ -1,31 +1,48 @@
 using System.Diagnostics;
+using Desktop.Windowing;
 using Game.Shared.Signals;
 using Playtest.Gallery;
 
 namespace Playtest.Bench;
 
 /// <summary>
-/// Stages every picture of the gallery, each in a new game with no texture made yet, and times all frames after the launch.
+/// Stages every picture of the gallery, each in a new game with no texture made yet, and times all frames after the launch,
+/// and how long the screen waits between two of them that it shows.
 /// </summary>
 sealed class OpeningsProbe(Easel easel) : IOnlooker
 {
     const int Named = 5;
 
-    // Frames with so little work of their own differ only by what is on the screen, so a sample of them is painted.
+    // Frames with so little work of their own differ only by what is on the screen, so a sample of them is painted. One that
+    // waits for pictures is painted always, since the window holds it back.
     const double QuietMs = 1;
     const int SampleEvery = 30;
 
-    double longest, betweenFrames;
+    const double FrameMs = 1000.0 / GameWindow.FramesPerSecond;
+
+    double longest, longestGap, betweenFrames, sinceShown;
+    int held;
     Host? launched;
 
     public static void Run()
     {
         using var easel = new Easel();
-        var frames = GalleryRun.Shots.Select(shot => (shot.Name, Longest: new OpeningsProbe(easel).Stage(shot)))
-            .OrderByDescending(shot => shot.Longest).ToList();
-        Samples.Print("opening_frame_ms", frames[0].Longest);
-        foreach (var (name, longest) in frames.Take(Named))
-            Samples.Print($"opening_frame_ms.{name}", longest);
+        var shots = GalleryRun.Shots.Select(shot => (shot.Name, Figures: new OpeningsProbe(easel).Stage(shot))).ToList();
+        Print("opening_frame_ms", [.. shots.Select(shot => (shot.Name, shot.Figures.Frame))]);
+        Print("opening_screen_gap_ms", [.. shots.Select(shot => (shot.Name, shot.Figures.Gap))]);
+
+        // The worst is one moment of a busy machine; these two say how the openings go as a rule.
+        var gaps = shots.Select(shot => shot.Figures.Gap).Order().ToList();
+        Samples.Print("opening_screen_gap_median_ms", gaps[gaps.Count / 2]);
+        Samples.Print("opening_frames_held", shots.Sum(shot => shot.Figures.Held));
+    }
+
+    static void Print(string figure, List<(string Name, double Ms)> shots)
+    {
+        shots.Sort((one, other) => other.Ms.CompareTo(one.Ms));
+        Samples.Print(figure, shots[0].Ms);
+        foreach (var (name, ms) in shots.Take(Named))
+            Samples.Print($"{figure}.{name}", ms);
     }
 
     public void RunFrame(Player player)
@@ -34,13 +51,32 @@ sealed class OpeningsProbe(Easel easel) : IOnlooker
         host.WaitForBackgroundWork();
         var start = Stopwatch.GetTimestamp();
         host.Step();
-        easel.Show(host, () => betweenFrames + Samples.Since(start) > QuietMs || host.Clock.Frame % SampleEvery == 0);
+        var isShown = easel.Show(host, () => betweenFrames + Samples.Since(start) > QuietMs
+            || host.Clock.Frame % SampleEvery == 0 || !easel.Renderer.ArePicturesMade);
+
         var frame = betweenFrames + Samples.Since(start);
         betweenFrames = 0;
 
+        // The game's frames come once in an interval, and its pictures are drawn meanwhile. So are they here, for a frame that
+        // the window holds back: frames on the fake clock would otherwise come faster, and give the drawing less time.
+        if (!isShown && Samples.Since(start) is var spent and < FrameMs)
+            Thread.Sleep(TimeSpan.FromMilliseconds(FrameMs - spent));
+
+        // The window shows at most one frame in each of its intervals, so a frame held back costs the screen a whole one.
+        sinceShown += Math.Max(frame, FrameMs);
+
         // The first level is made behind the splash screen, and counts towards the launch. A dialog before it does not.
-        if (launched == host || (player.Heard<LevelCreated>() is [] && Controls.All(host).Any()))
+        var counts = launched == host || (player.Heard<LevelCreated>() is [] && Controls.All(host).Any());
+        if (counts)
             longest = Math.Max(longest, frame);
+        if (counts && !isShown)
+            held++;
+        if (isShown)
+        {
+            if (counts)
+                longestGap = Math.Max(longestGap, sinceShown);
+            sinceShown = 0;
+        }
         if (player.Heard<LevelStarted>() is not [])
             launched = host;
     }
@@ -52,13 +88,13 @@ sealed class OpeningsProbe(Easel easel) : IOnlooker
         betweenFrames += Samples.Since(start);
     }
 
-    double Stage(Shot shot)
+    (double Frame, double Gap, int Held) Stage(Shot shot)
     {
         easel.ForgetTextures();
         using var player = new Player { Onlooker = this }.WithBindings(_ =>
             ((HeadlessDesktop)Host.Current.Desktop).Photographer = () => easel.Renderer.Capture(Host.Current));
         shot.Stage(player);
         player.Step(2);
-        return longest;
+        return (longest, longestGap, held);
     }
 }
