@@ -1,4 +1,5 @@
 using Game.Shared.Stages;
+using Game.SignupRewardSystem.Buttons;
 using Game.Shared.Tutorials;
 using Game.SortGame.TopPanel;
 using Game.SortGame.Tutorials;
@@ -75,7 +76,21 @@ public sealed class TutorialPlacementTests : IDisposable
         var caps = player.Bottles.Max(bottle => bottle.Bounds.GetMaxZ().Z);
         var title = player.Find<LevelNumber>()!.Node.Rect().WorldBounds;
 
-        Assert.InRange(advice.Min.Z - caps, 0.1f, float.MaxValue);
+        // It stands midway between the caps and the feature buttons' name plates, which leaves a narrow gap on either side.
+        Assert.InRange(advice.Min.Z - caps, 0.05f, float.MaxValue);
         Assert.InRange(title.Min.Z - advice.Max.Z, 0.8f, float.MaxValue);
+    }
+
+    [Fact]
+    public void Advice_keeps_clear_of_the_name_plate_of_the_feature_button_beside_the_title()
+    {
+        player.AtLevel(32).Launch().ReachBoard();
+        var advice = player.WaitUntilStill().WaitFor<TimeLimitTutorialView>().Node.GetInChildren<Stack>()!.Node.Rect()
+            .WorldBounds;
+        var name = player.WaitFor<OpenSignupButtonWindow>().Node.GetInChildren<Button>()!.Caption().Node.Rect().WorldBounds;
+        var caps = player.Bottles.Max(bottle => bottle.Bounds.GetMaxZ().Z);
+
+        Assert.True(advice.Max.Z < name.Min.Z, $"{advice.Ground} covers the button's name {name.Ground}");
+        Assert.True(advice.Min.Z > caps, $"{advice.Ground} hides a cap");
     }
 }
