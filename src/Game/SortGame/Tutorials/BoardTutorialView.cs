@@ -22,6 +22,12 @@ public abstract class BoardTutorialView : TutorialView
     // The foot of the stage bar or the limit's counter, under the level's title.
     const float HudFoot = GameWindowSlots.Progress - (Size.Badge + Gap.Normal) / 2;
 
+    /// <summary>
+    /// Where the top edge of a line that hangs under the stage bar stands, clear of the number under its gift; a line that
+    /// wraps grows downwards, towards a board that leaves it room.
+    /// </summary>
+    public const float HangingTop = HudFoot - Gap.Normal;
+
     [Inject] ILevelViewProvider<VondrelLevel> board = null!;
     [Inject] StackvaleConfigs configs = null!;
     [Inject] UiBuilder uiBuilder = null!;

@@ -93,4 +93,22 @@ public sealed class TutorialPlacementTests : IDisposable
         Assert.True(advice.Max.Z < name.Min.Z, $"{advice.Ground} covers the button's name {name.Ground}");
         Assert.True(advice.Min.Z > caps, $"{advice.Ground} hides a cap");
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    public void The_bulb_line_hangs_under_the_stage_bar_however_many_lines_it_takes(string language)
+    {
+        player.Speaking(language).AtLevel(3).Launch();
+        var advice = player.WaitUntilStill().WaitFor<ColorHintTutorialView>().Node.GetInChildren<Stack>()!.Node.Rect()
+            .WorldBounds;
+        // The number under the stage bar's gift hangs lowest.
+        var stages = player.Find<StagedProgressBar>()!.Node.AllInChildren<Label>()
+            .Min(label => label.Node.Rect().WorldBounds.Min.Z);
+        var caps = player.Bottles.Max(bottle => bottle.Bounds.GetMaxZ().Z);
+
+        Assert.True(advice.Max.Z < stages, $"{advice.Ground} meets the stage bar's numbers, which reach down to {stages}");
+        Assert.True(advice.Min.Z > caps, $"{advice.Ground} hides a cap");
+    }
 }
