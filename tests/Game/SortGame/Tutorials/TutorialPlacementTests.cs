@@ -1,6 +1,6 @@
 using Game.Shared.Stages;
-using Game.SignupRewardSystem.Buttons;
 using Game.Shared.Tutorials;
+using Game.SignupRewardSystem.Buttons;
 using Game.SortGame.TopPanel;
 using Game.SortGame.Tutorials;
 using Game.SortGame.Tutorials.Reminders;
