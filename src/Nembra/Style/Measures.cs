@@ -75,4 +75,7 @@ public static class FeatureSlots
     public static readonly Vector2 SignUp = new(-294, 572);
     public static readonly Vector2 Ladder = new(288, 572);
     public static readonly Vector2 Bundle = new(436, 572);
+
+    /// <summary>How far down the name plates under the buttons reach: the slots' height less half a button and the plate's overhang.</summary>
+    public const float NameplateFoot = 572 - 60 - 19;
 }

@@ -14,10 +14,19 @@ namespace Game.SortGame.Tutorials;
 public abstract class BoardTutorialView : TutorialView
 {
     /// <summary>Where a line of advice stands over a board that leaves it room.</summary>
-    public const float TextHeight = 450;
+    public const float TextHeight = 436;
+
+    // What a line of advice needs between the caps and what lies above it, so as to touch neither.
+    const float TextRoom = 90;
 
     // The foot of the stage bar or the limit's counter, under the level's title.
     const float HudFoot = GameWindowSlots.Progress - (Size.Badge + Gap.Normal) / 2;
+
+    /// <summary>
+    /// Where the top edge of a line that hangs under the stage bar stands, clear of the number under its gift; a line that
+    /// wraps grows downwards, towards a board that leaves it room.
+    /// </summary>
+    public const float HangingTop = HudFoot - Gap.Normal;
 
     [Inject] ILevelViewProvider<VondrelLevel> board = null!;
     [Inject] StackvaleConfigs configs = null!;
@@ -80,12 +89,14 @@ public abstract class BoardTutorialView : TutorialView
         hiddenText = null;
     }
 
-    // A tall board reaches up under the text: there it stands midway between the caps and the counter, touching neither.
+    // The text stands midway between the caps and the feature buttons' name plates, which it would otherwise cut. A tall board
+    // leaves no room there: then it stands midway between the caps and the counter, touching neither.
     void PlaceText()
     {
         if (TutorialText is null || Bottles is not [_, ..] bottles)
             return;
         var caps = bottles.Max(bottle => bottle.Bounds.GetMaxZ().Z) * Canvas.PixelsPerUnit;
-        TutorialText.At(0, Math.Max(TextHeight, (caps + HudFoot) / 2));
+        var above = FeatureSlots.NameplateFoot - caps >= TextRoom ? FeatureSlots.NameplateFoot : HudFoot;
+        TutorialText.At(0, Math.Max(TextHeight, (caps + above) / 2));
     }
 }

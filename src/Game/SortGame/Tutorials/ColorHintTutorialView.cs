@@ -56,7 +56,12 @@ public sealed class ColorHintTutorialView : TutorialView
 
     [Template("UI/" + nameof(ColorHintTutorialView))]
     static ColorHintTutorialView Build() => Kit.Overlay<ColorHintTutorialView>(
-        view => [BoardTutorialView.Caption("tutorial_color_hint", Art.Hint).At(0, BoardTutorialView.TextHeight).PoppingIn(), view.hand],
+        view =>
+        [
+            BoardTutorialView.Caption("tutorial_color_hint", Art.Hint).Pivoted(Anchor.Top).At(0, BoardTutorialView.HangingTop)
+                .PoppingIn(),
+            view.hand,
+        ],
         new DefaultFader());
 
     void OnApplicationQuitting() => Report(TutorialResult.Uncompleted);

@@ -1,5 +1,6 @@
 using Game.Shared.Stages;
 using Game.Shared.Tutorials;
+using Game.SignupRewardSystem.Buttons;
 using Game.SortGame.TopPanel;
 using Game.SortGame.Tutorials;
 using Game.SortGame.Tutorials.Reminders;
@@ -75,7 +76,39 @@ public sealed class TutorialPlacementTests : IDisposable
         var caps = player.Bottles.Max(bottle => bottle.Bounds.GetMaxZ().Z);
         var title = player.Find<LevelNumber>()!.Node.Rect().WorldBounds;
 
-        Assert.InRange(advice.Min.Z - caps, 0.1f, float.MaxValue);
+        // It stands midway between the caps and the feature buttons' name plates, which leaves a narrow gap on either side.
+        Assert.InRange(advice.Min.Z - caps, 0.05f, float.MaxValue);
         Assert.InRange(title.Min.Z - advice.Max.Z, 0.8f, float.MaxValue);
+    }
+
+    [Fact]
+    public void Advice_keeps_clear_of_the_name_plate_of_the_feature_button_beside_the_title()
+    {
+        player.AtLevel(32).Launch().ReachBoard();
+        var advice = player.WaitUntilStill().WaitFor<TimeLimitTutorialView>().Node.GetInChildren<Stack>()!.Node.Rect()
+            .WorldBounds;
+        var name = player.WaitFor<OpenSignupButtonWindow>().Node.GetInChildren<Button>()!.Caption().Node.Rect().WorldBounds;
+        var caps = player.Bottles.Max(bottle => bottle.Bounds.GetMaxZ().Z);
+
+        Assert.True(advice.Max.Z < name.Min.Z, $"{advice.Ground} covers the button's name {name.Ground}");
+        Assert.True(advice.Min.Z > caps, $"{advice.Ground} hides a cap");
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    public void The_bulb_line_hangs_under_the_stage_bar_however_many_lines_it_takes(string language)
+    {
+        player.Speaking(language).AtLevel(3).Launch();
+        var advice = player.WaitUntilStill().WaitFor<ColorHintTutorialView>().Node.GetInChildren<Stack>()!.Node.Rect()
+            .WorldBounds;
+        // The number under the stage bar's gift hangs lowest.
+        var stages = player.Find<StagedProgressBar>()!.Node.AllInChildren<Label>()
+            .Min(label => label.Node.Rect().WorldBounds.Min.Z);
+        var caps = player.Bottles.Max(bottle => bottle.Bounds.GetMaxZ().Z);
+
+        Assert.True(advice.Max.Z < stages, $"{advice.Ground} meets the stage bar's numbers, which reach down to {stages}");
+        Assert.True(advice.Min.Z > caps, $"{advice.Ground} hides a cap");
     }
 }
