@@ -1,9 +1,7 @@
 using System.Reflection;
 using Game;
 using Nembra.Configs;
-using Nembra.Configs.Fetching;
 using Nembra.Configs.Filling;
-using Nembra.Configs.Providers;
 using Nembra.Core;
 using Newtonsoft.Json;
 using Platform.Analytics;
