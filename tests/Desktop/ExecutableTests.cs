@@ -113,31 +113,65 @@ public sealed class ExecutableTests
         Assert.Equal(Player.QuietLevel, install.Launch().LevelNumber);
     }
 
-    // As when the session that the game was shown in ends under it.
-    [DisplayFact("xdotool")]
-    public void A_window_system_that_goes_away_ends_the_game_with_a_line_in_its_log()
+    // As when the session that the game was shown in ends under it: once the window is shown, or as soon as it exists, while
+    // the window system and the graphics driver are still setting it up.
+    [DisplayTheory("xdotool")]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_window_system_that_goes_away_ends_the_game_with_a_line_in_its_log(bool shown)
     {
         using var install = new Player().AtLevel(Player.QuietLevel).Launch();
         install.Quit();
-        string[] screen = ["-displayfd", "1", "-screen", "0", "800x1000x24", "-nolisten", "tcp", "-terminate"];
+        // Not ended by the last client to leave: each search that finds nothing leaves it too.
+        string[] screen = ["-displayfd", "1", "-screen", "0", "800x1000x24", "-nolisten", "tcp"];
         using var server = Process.Start(new ProcessStartInfo("Xvfb", screen) { RedirectStandardOutput = true })!;
-        var display = $":{server.StandardOutput.ReadLine()}";
-        using var game = new GameProcess(display, "--data-dir", install.DataDirectory, "--size", "540x960");
-        var search = new ProcessStartInfo("xdotool", ["search", "--sync", "--onlyvisible", "--name", GameWindow.Title])
+        try
+        {
+            var display = $":{server.StandardOutput.ReadLine()}";
+            using var game = new GameProcess(display, "--data-dir", install.DataDirectory, "--size", "540x960");
+            if (shown)
+            {
+                using var opened = Process.Start(Search(display, "--sync", "--onlyvisible"))!;
+                Assert.True(opened.WaitForExit(TimeSpan.FromSeconds(60)), "The window does not open.");
+            }
+            else
+            {
+                // Looked for again and again: a search that waits looks only twice a second.
+                var until = Stopwatch.StartNew();
+                while (!Exists(display))
+                    Assert.True(until.Elapsed < TimeSpan.FromSeconds(60), "The window does not open.");
+            }
+
+            server.Kill();
+            var (code, console) = game.WaitForExit();
+
+            Assert.Equal(1, code);
+            Assert.Contains("the connection to the X server is lost", console);
+            Assert.Contains("Error: [Desktop] The connection to the X server is lost",
+                File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
+        }
+        finally
+        {
+            if (!server.HasExited)
+                server.Kill();
+        }
+    }
+
+    static ProcessStartInfo Search(string display, params string[] options) =>
+        new("xdotool", ["search", .. options, "--name", GameWindow.Title])
         {
             Environment = { ["DISPLAY"] = display },
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
-        using (var opened = Process.Start(search)!)
-            Assert.True(opened.WaitForExit(TimeSpan.FromSeconds(60)), "The window does not open.");
 
-        server.Kill();
-        var (code, console) = game.WaitForExit();
-
-        Assert.Equal(1, code);
-        Assert.Contains("the connection to the X server is lost", console);
-        Assert.Contains("Error: [Desktop] The connection to the X server is lost",
-            File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
+    static bool Exists(string display)
+    {
+        using var search = Process.Start(Search(display))!;
+        var found = search.StandardOutput.ReadToEnd();
+        search.StandardError.ReadToEnd();
+        search.WaitForExit();
+        return found.Length > 0;
     }
 
     [DisplayFact("xdotool")]

@@ -81,6 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarningWhileOpening);
         Raylib.SetConfigFlags(flags);
+        WindowSystemErrors.WatchConnection();
         Raylib.InitWindow((size ?? Usual).Width, (size ?? Usual).Height, Title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         WindowSystemErrors.Take();

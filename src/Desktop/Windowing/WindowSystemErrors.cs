@@ -45,6 +45,24 @@ static unsafe class WindowSystemErrors
     public static int FirstError => firstError;
 
     /// <summary>
+    /// Where windows are X ones, has a lost connection end the game through <see cref="LogTo"/>, even before the window is
+    /// open; elsewhere this does nothing. The library takes this handler for every connection, opened or still to come.
+    /// </summary>
+    public static void WatchConnection()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            XSetIOErrorHandler(&OnConnectionLost);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Without X there is no connection to lose.
+        }
+    }
+
+    /// <summary>
     /// Where the window is an X one; elsewhere this does nothing. Called on the window's thread once it is open, with its
     /// graphics context current.
     /// </summary>
