@@ -28,9 +28,6 @@ public sealed unsafe class GameWindow : IDisposable
     // An event of the window system is a union of this many longs.
     const int XEventLength = 24;
 
-    const string SoftwareThreads = "LP_NUM_THREADS";
-    const int MostSoftwareThreads = 4;
-
     // How much later than asked a sleep may end.
     const double SleepSlack = 0.001;
 
@@ -77,7 +74,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsMacOS())
             flags |= ConfigFlags.HighDpiWindow;
 
-        LimitSoftwareThreads();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarningWhileOpening);
         Raylib.SetConfigFlags(flags);
@@ -178,17 +174,6 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.WaitTime(left);
     }
 
-    /// <summary>
-    /// Where the graphics are drawn in software, the driver starts a thread for every core and wakes them all for each small
-    /// part of the window that changes, which costs far more than drawing it. A few are as quick for a window of this size.
-    /// A number that the user has set stands.
-    /// </summary>
-    static void LimitSoftwareThreads()
-    {
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(SoftwareThreads) is null)
-            setenv(SoftwareThreads, $"{Math.Min(MostSoftwareThreads, Environment.ProcessorCount)}", 0);
-    }
-
     static nint CurrentDisplay()
     {
         if (!OperatingSystem.IsLinux())
@@ -206,10 +191,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     [DllImport("libGL.so.1", ExactSpelling = true)]
     static extern nint glXGetCurrentDisplay();
-
-    // The runtime keeps its own copy of the environment, which the graphics driver never sees.
-    [DllImport("libc", ExactSpelling = true)]
-    static extern int setenv(string name, string value, int overwrite);
 
     [DllImport("libX11.so.6", ExactSpelling = true)]
     static extern int XCheckTypedEvent(nint display, int type, nint* report);
