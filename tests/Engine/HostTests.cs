@@ -154,12 +154,8 @@ public sealed class HostTests : IDisposable
         var canvas = bare.Show(Stack.Column(10,
             Label.Create(BareHost.Type, "Level 1").Wide(300), Image.Create(new Sprite("Art/AppIcon")).Sized(90)));
         canvas.RotateTo(5, 0.2f).Yoyo().OnLoop(() => { });
-        Frames();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.OnceWarm(Frames));
 
         void Frames()
         {

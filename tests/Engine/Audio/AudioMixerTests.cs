@@ -97,11 +97,8 @@ public sealed class AudioMixerTests
         mixer.Play(HalfScale(1), AudioChannel.Music, loop: true);
         mixer.Play(HalfScale(1), AudioChannel.Sound, volume: 2, delay: 0.01f);
         var buffer = new float[512];
-        Play();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.OnceWarm(Play));
 
         void Play()
         {
