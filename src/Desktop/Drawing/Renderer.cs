@@ -45,6 +45,11 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     List<Laid> shown = [];
     RenderTexture2D canvas;
     bool isShownOnScreen;
+
+    // Where only the changed parts go to the screen, the window's back buffer keeps the picture once it has the window's
+    // size: a frame draws into it, and copies from it to the screen, without a round through the texture. Till then, and
+    // everywhere else, the texture keeps it.
+    bool isKeptInBackBuffer;
     int framesHeld;
 
     // The parts of the window that this frame draws anew.
@@ -119,8 +124,9 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     /// <summary>The kept picture of the window, which the screen shows.</summary>
     internal unsafe Raster Kept()
     {
-        var size = new PixelSize(canvas.Texture.Width, canvas.Texture.Height);
-        Rlgl.EnableFramebuffer(canvas.Id);
+        var size = KeptSize;
+        if (!isKeptInBackBuffer)
+            Rlgl.EnableFramebuffer(canvas.Id);
         var raster = new Raster(size);
         var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
         new Span<byte>(pixels, raster.Pixels.Length).CopyTo(raster.Pixels);
@@ -262,6 +268,13 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     public bool Paint(ReadOnlySpan<Quad> quads, Screen screen)
     {
         var window = PixelSize.Nearest(screen.WindowSize);
+        if (isKeptInBackBuffer && KeptSize != window)
+        {
+            // The back buffer takes the window's new size only when it is swapped, which loses its picture: the texture
+            // keeps it meanwhile, to stand in for the new one until that is painted.
+            screenCopy.KeepBackBuffer(canvas.Id);
+            isKeptInBackBuffer = false;
+        }
         if (!AreMade())
         {
             // The kept picture stays, of the window's last size if it has just changed, until the new one can be painted.
@@ -271,7 +284,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         }
         framesHeld = 0;
 
-        if (KeptSize != window)
+        if (!isKeptInBackBuffer && KeptSize != window)
         {
             if (canvas.Id != 0)
                 Raylib.UnloadRenderTexture(canvas);
@@ -281,26 +294,29 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
         FindChanges(window);
         (DrawCalls, Redrawn) = (0, default);
-        if (changes > 0)
-        {
-            Rlgl.EnableFramebuffer(canvas.Id);
-            foreach (var region in regions.AsSpan(0, changes))
-            {
-                PaintLaid(quads, window, region);
-                Redrawn = Redrawn.IsEmpty ? region : Redrawn.Union(region);
-            }
-            Rlgl.DisableFramebuffer();
-            (shown, laid) = (laid, shown);
-        }
-        else
-        {
+        if (changes == 0)
             return ShowKept(window);
+
+        if (!isKeptInBackBuffer)
+            Rlgl.EnableFramebuffer(canvas.Id);
+        foreach (var region in regions.AsSpan(0, changes))
+        {
+            PaintLaid(quads, window, region);
+            Redrawn = Redrawn.IsEmpty ? region : Redrawn.Union(region);
+        }
+        Rlgl.DisableFramebuffer();
+        (shown, laid) = (laid, shown);
+
+        if (isKeptInBackBuffer)
+        {
+            screenCopy.CopyToScreen(isShownOnScreen ? regions.AsSpan(0, changes) : [Whole(window)]);
+            (isShownOnScreen, DrawCalls) = (true, DrawCalls + 1);
+            return true;
         }
 
         if (screenCopy.CopiesParts && isShownOnScreen)
         {
-            foreach (var region in regions.AsSpan(0, changes))
-                isShownOnScreen &= screenCopy.Show(canvas.Id, window, window, region);
+            isShownOnScreen &= screenCopy.Show(canvas.Id, window, window, regions.AsSpan(0, changes));
             DrawCalls++;
             return true;
         }
@@ -314,11 +330,17 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         (DrawCalls, Redrawn) = (0, default);
         if ((isShownOnScreen && KeptSize == window) || shown.Count == 0)
             return false;
+        if (isKeptInBackBuffer)
+        {
+            screenCopy.CopyToScreen([Whole(window)]);
+            (isShownOnScreen, DrawCalls) = (true, DrawCalls + 1);
+            return true;
+        }
         ShowCanvas(window);
         return true;
     }
 
-    PixelSize KeptSize => new(canvas.Texture.Width, canvas.Texture.Height);
+    PixelSize KeptSize => isKeptInBackBuffer ? screenCopy.BackBuffer : new(canvas.Texture.Width, canvas.Texture.Height);
 
     bool AreMade()
     {
@@ -498,8 +520,11 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     /// <summary>Copies the whole kept picture onto the window.</summary>
     void ShowCanvas(PixelSize window)
     {
-        isShownOnScreen = screenCopy.Show(canvas.Id, KeptSize, window, Whole(window)) && KeptSize == window;
+        isShownOnScreen = screenCopy.Show(canvas.Id, KeptSize, window, [Whole(window)]) && KeptSize == window;
         DrawCalls++;
+
+        // All of it is in the back buffer now, which keeps it from here on where that is not swapped.
+        isKeptInBackBuffer = isShownOnScreen && screenCopy.IsBackBufferWhole;
     }
 
     static Rect Whole(PixelSize window) => new(Vector2.Zero, window.ToVector());
