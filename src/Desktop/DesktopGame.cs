@@ -27,7 +27,7 @@ public sealed class DesktopGame : IDisposable
     readonly SoundDevice sound;
     long lastFrameAt;
     bool wasMinimised, wasFocused;
-    int framesSinceWhole;
+    long wholeShownAt;
     Task<Raster>? icon;
     FirstFrame? firstFrame;
 
@@ -110,9 +110,9 @@ public sealed class DesktopGame : IDisposable
 
         // The screen is shown the whole picture again where the window system says that it lost some of it, and besides once
         // a second and at a change of focus, for a system that does not always say so.
-        if (Window.TakeExposed() || Window.IsFocused != wasFocused || ++framesSinceWhole >= GameWindow.FramesPerSecond)
+        if (Window.TakeExposed() || Window.IsFocused != wasFocused || Stopwatch.GetElapsedTime(wholeShownAt, now).TotalSeconds >= 1)
         {
-            (wasFocused, framesSinceWhole) = (Window.IsFocused, 0);
+            (wasFocused, wholeShownAt) = (Window.IsFocused, now);
             Renderer.Refresh();
         }
 
@@ -130,17 +130,13 @@ public sealed class DesktopGame : IDisposable
             quads = Host.Draw();
             UpdateTime = Stopwatch.GetElapsedTime(now);
         }
-        if (Renderer.Draw(quads, Host.Screen))
-        {
-            if (Renderer.ShowsChanges)
-                Window.Pass();
-            else
-                Window.Present();
-        }
+        // Showing the kept picture again, as once a second, brings nothing new.
+        var isNew = Renderer.Draw(quads, Host.Screen);
+        var isStill = Renderer.Redrawn.IsEmpty;
+        if (isNew && !Renderer.ShowsChanges)
+            Window.Present(isStill);
         else
-        {
-            Window.Pass();
-        }
+            Window.Pass(isStill);
         ShowIconOnceDrawn();
     }
 

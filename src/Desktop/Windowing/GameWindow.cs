@@ -31,8 +31,17 @@ public sealed unsafe class GameWindow : IDisposable
     // How much later than asked a sleep may end.
     const double SleepSlack = 0.001;
 
+    // A screen that has shown nothing new for this many frames in a row is stepped at this fraction of the pace, as one
+    // under a window that hides all that moves; the window system's next event, a press or a move of the pointer among
+    // them, ends the wait at once.
+    const int StillFramesBeforeSlowing = 30, SlowerPace = 2;
+
+    // How often a slower wait looks for an event.
+    const double EventGlance = 0.004;
+
     readonly bool paced;
     double presentedAt;
+    int stillFrames;
 
     // The connection to the window system that the library reads its events from; 0 where there is none to ask.
     readonly nint display;
@@ -107,16 +116,23 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows what was drawn and takes in the system's events.</summary>
-    public void Present()
+    /// <param name="isStill">Whether it is the picture shown before, which a long run of slows the pace.</param>
+    public void Present(bool isStill = false)
     {
         // Not the library's EndDrawing, which on F12 also writes a picture or a film into the working directory.
         Rlgl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
+        stillFrames = isStill ? stillFrames + 1 : 0;
         EndFrame();
     }
 
-    /// <summary>Leaves the screen as it is for a frame that has nothing new to show, and takes in the system's events.</summary>
-    public void Pass() => EndFrame();
+    /// <summary>Ends a frame whose new picture, if any, is on the screen already, and takes in the system's events.</summary>
+    /// <param name="isStill">Whether the screen shows nothing new, which a long run of slows the pace.</param>
+    public void Pass(bool isStill)
+    {
+        stillFrames = isStill ? stillFrames + 1 : 0;
+        EndFrame();
+    }
 
     /// <summary>
     /// Whether the window system has said, since the last time this was asked, that the screen lost some of what the window
@@ -131,10 +147,30 @@ public sealed unsafe class GameWindow : IDisposable
 
     void EndFrame()
     {
-        if (paced && presentedAt + 1.0 / FramesPerSecond - Raylib.GetTime() is > 0 and var rest)
-            Rest(rest);
+        var isSlow = stillFrames > StillFramesBeforeSlowing;
+        var interval = (isSlow ? SlowerPace : 1.0) / FramesPerSecond;
+        if (paced && presentedAt + interval - Raylib.GetTime() is > 0 and var rest)
+        {
+            if (isSlow && display != 0)
+                RestUntilEvent(rest);
+            else
+                Rest(rest);
+        }
         presentedAt = Raylib.GetTime();
         PollEvents();
+    }
+
+    /// <summary>Sleeps out the rest of a slower frame, or until the window system has an event for the game.</summary>
+    void RestUntilEvent(double seconds)
+    {
+        var until = Raylib.GetTime() + seconds;
+        while (XPending(display) == 0 && until - Raylib.GetTime() is > 0 and var left)
+        {
+            if (left > EventGlance)
+                Thread.Sleep(TimeSpan.FromSeconds(EventGlance));
+            else
+                Rest(left);
+        }
     }
 
     /// <summary>Takes in the system's events at a slow pace, in place of a frame.</summary>
@@ -194,6 +230,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     [DllImport("libX11.so.6", ExactSpelling = true)]
     static extern int XCheckTypedEvent(nint display, int type, nint* report);
+
+    [DllImport("libX11.so.6", ExactSpelling = true)]
+    static extern int XPending(nint display);
 
     static void FitMonitor()
     {

@@ -33,7 +33,7 @@ sealed class Easel : IDisposable
         if (Renderer.Paint(quads, host.Screen) && !Renderer.ShowsChanges)
             window.Present();
         else
-            window.Pass();
+            window.Pass(isStill: false);
         return !Renderer.IsHolding;
     }
 
