@@ -23,6 +23,10 @@ sealed class GameProbe(DesktopGame game)
 
     Samples updates = new(), frames = new();
 
+    // How long the screen waits between two pictures, as a frame held back for its pictures keeps the one before.
+    double longestGap, sinceShown;
+    int held;
+
     Host Host => game.Host;
 
     ILevelProvider Levels => Host.Container.Resolve<ILevelProvider>();
@@ -60,7 +64,7 @@ sealed class GameProbe(DesktopGame game)
         Samples.Print("idle_bytes_per_frame", (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / IdleFrames);
 
         var (level, solution) = (Levels.CurrentLevelNumber, Solver.Solve(Puzzle.From(Levels.LevelContent))!);
-        (updates, frames) = (new(), new());
+        (updates, frames, longestGap, sinceShown, held) = (new(), new(), 0, 0, 0);
         var (compiled, collected, promoting, paused) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0),
             GC.CollectionCount(1), GC.GetTotalPauseDuration());
         foreach (var move in solution)
@@ -83,6 +87,8 @@ sealed class GameProbe(DesktopGame game)
         Samples.Print("frame_median_ms", frames.Percentile(0.5));
         Samples.Print("frame_p99_ms", frames.Percentile(0.99));
         Samples.Print("longest_frame_ms", frames.Percentile(1));
+        Samples.Print("screen_gap_ms", longestGap);
+        Samples.Print("frames_held", held);
         Samples.Print("rss_mb", Environment.WorkingSet / Samples.Megabyte);
     }
 
@@ -125,6 +131,11 @@ sealed class GameProbe(DesktopGame game)
             game.RunFrame();
             frames.AddSince(start);
             updates.Add(game.UpdateTime);
+            sinceShown += Math.Max(Stopwatch.GetElapsedTime(start).TotalMilliseconds, FrameTime.TotalMilliseconds);
+            if (game.Renderer.IsHolding)
+                held++;
+            else
+                (longestGap, sinceShown) = (Math.Max(longestGap, sinceShown), 0);
             if (FrameTime - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
                 Thread.Sleep(rest);
         }
