@@ -24,6 +24,12 @@ sealed class TextureAtlas : IDisposable
 
     readonly List<Page> pages = [];
 
+    /// <summary>
+    /// Makes the first page, which the first small picture needs: a new page is cleared in software, which takes as long as
+    /// a frame, and is better done before the window shows anything than in the frame that opens one.
+    /// </summary>
+    public TextureAtlas() => pages.Add(NewPage());
+
     public uint? FirstPage => pages.Count > 0 ? pages[0].Id : null;
 
     /// <summary>The textures of the shared pages, for telling them from the others.</summary>
@@ -85,14 +91,20 @@ sealed class TextureAtlas : IDisposable
                 return place;
         }
 
-        var fresh = new Page(this, Load(null, new PixelSize(PageSide, PageSide)));
+        var fresh = NewPage();
         pages.Add(fresh);
+        return fresh.TryPlace(size)!;
+    }
+
+    unsafe Page NewPage()
+    {
+        var fresh = new Page(this, Load(null, new PixelSize(PageSide, PageSide)));
         fresh.TryPlace(new PixelSize(WhiteSide, WhiteSide));
         var opaque = new byte[4 * WhiteSide * WhiteSide];
         Array.Fill(opaque, byte.MaxValue);
         fixed (byte* pixels = opaque)
             Rlgl.UpdateTexture(fresh.Id, 0, 0, WhiteSide, WhiteSide, PixelFormat.UncompressedR8G8B8A8, pixels);
-        return fresh.TryPlace(size)!;
+        return fresh;
     }
 
     void Drop(Page page)
