@@ -34,7 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
     // A screen that has shown nothing new for this many frames in a row is stepped at this fraction of the pace, as one
     // under a window that hides all that moves; the window system's next event, a press or a move of the pointer among
     // them, ends the wait at once.
-    const int StillFramesBeforeSlowing = 30, SlowerPace = 2;
+    const int StillFramesBeforeSlowing = 30, SlowerPace = 3;
 
     // How often a slower wait looks for an event.
     const double EventGlance = 0.004;
