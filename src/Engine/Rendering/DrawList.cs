@@ -44,9 +44,13 @@ sealed class DrawList(Host host)
             AddBeside(quad, size.X * scale, (window.X - size.X * scale) / 2);
     }
 
+    // Mirrored copies overlap by this many window pixels, so that their soft edges do not meet over nothing and leave a seam.
+    const float Overlap = 2;
+
     void AddBeside(Quad middle, float width, float margin)
     {
-        var copies = (int)MathF.Ceiling(margin / width);
+        var spacing = width - Overlap;
+        var copies = (int)MathF.Ceiling(margin / spacing);
         for (var step = 1; step <= copies; step++)
         {
             var mirror = step % 2 == 0 ? 1 : -1;
@@ -54,7 +58,7 @@ sealed class DrawList(Host host)
             {
                 var copy = middle;
                 copy.Transform = Matrix3x2.CreateScale(mirror, 1) * middle.Transform
-                    * Matrix3x2.CreateTranslation(side * step * width, 0);
+                    * Matrix3x2.CreateTranslation(side * step * spacing, 0);
                 quads.Add(copy);
             }
         }

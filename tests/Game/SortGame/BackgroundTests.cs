@@ -58,7 +58,8 @@ public sealed class BackgroundTests
         Assert.Equal(5, pictures.Count);
         foreach (var (left, right) in pictures.Zip(pictures.Skip(1)))
         {
-            Assert.Equal(Span(left).Max.X, Span(right).Min.X, 2);
+            // They overlap by a pixel or two, so that their soft edges leave no seam between them.
+            Assert.InRange(Span(left).Max.X - Span(right).Min.X, 1, 3);
             Assert.True(left.Transform.M11 * right.Transform.M11 < 0, "two neighbours face the same way");
         }
     }
