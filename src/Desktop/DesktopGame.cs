@@ -134,9 +134,9 @@ public sealed class DesktopGame : IDisposable
         var isNew = Renderer.Draw(quads, Host.Screen);
         var isStill = Renderer.Redrawn.IsEmpty;
         if (isNew && !Renderer.ShowsChanges)
-            Window.Present(isStill);
+            Window.Present(isStill, Host.IsCalm);
         else
-            Window.Pass(isStill);
+            Window.Pass(isStill, Host.IsCalm);
         ShowIconOnceDrawn();
     }
 

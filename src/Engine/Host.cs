@@ -16,7 +16,11 @@ public class Host : IDisposable
     readonly DrawList drawList;
     readonly Host? outerHost = current.Value;
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    // The seconds after the player's last input when a screen on which only endless loops move counts as calm.
+    const double CalmAfter = 2;
+
     bool isDisposed;
+    double inputAt;
     bool isInBackground;
     int pauseHolds;
 
@@ -92,6 +96,12 @@ public class Host : IDisposable
     /// <summary>The game has asked to end; whoever drives the host disposes it after this frame.</summary>
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>
+    /// Whether all that moves on the screen loops forever, as what idles does, and the player has done nothing for a while:
+    /// such a screen may be stepped at a slower pace, and any input makes it busy again.
+    /// </summary>
+    public bool IsCalm => Tweens.AreAllEndless && Clock.UnscaledTime - inputAt >= CalmAfter;
+
     internal static Host? CurrentOrNull => current.Value;
     internal ComponentLoop Components { get; } = new();
     internal RoutineRunner Routines { get; } = new();
@@ -134,8 +144,8 @@ public class Host : IDisposable
         MainThread.Drain();
         Components.StartNew();
 
-        Keyboard.Dispatch();
-        Pointer.Dispatch();
+        if (Keyboard.Dispatch() | Pointer.Dispatch())
+            inputAt = Clock.UnscaledTime;
         Components.StartNew();
 
         Components.Update();

@@ -25,11 +25,14 @@ public sealed class Keyboard
 
     public void FeedText(string text) => pending.Enqueue((default, false, text));
 
-    internal void Dispatch()
+    /// <returns>Whether a key was pressed or let go, or text typed.</returns>
+    internal bool Dispatch()
     {
         pressed.Clear();
+        var didAnything = pending.Count > 0;
         while (pending.TryDequeue(out var input))
             Log.Guard((Keyboard: this, Input: input), static call => call.Keyboard.Raise(call.Input));
+        return didAnything;
     }
 
     void Raise((Key Key, bool IsDown, string? Text) input)

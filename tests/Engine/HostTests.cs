@@ -167,5 +167,51 @@ public sealed class HostTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_screen_is_calm_only_while_all_that_moves_loops_forever_and_two_seconds_after_any_input()
+    {
+        var (pulse, moved) = (0f, 0f);
+        Host.MakeCurrent();
+        Tween.To(null, () => pulse, shown => pulse = shown, 1, 0.5f).Yoyo();
+        var busy = new List<string>();
+        void Expect(bool calm, string moment)
+        {
+            if (Host.IsCalm != calm)
+                busy.Add(moment);
+        }
+
+        Host.Run(1.9f);
+        Expect(calm: false, "before two seconds from the start");
+        Host.Run(0.2f);
+        Expect(calm: true, "with only a pulse, two seconds on");
+
+        Host.Pointer.FeedMove(new Vector2(100, 100));
+        Host.Step();
+        Expect(calm: false, "just after the pointer moved");
+        Host.Run(2.1f);
+        Host.Pointer.FeedMove(new Vector2(100, 100));
+        Host.Step();
+        Expect(calm: true, "after a pointer that stays where it was");
+
+        Host.Keyboard.FeedKey(Key.Escape, isDown: true);
+        Host.Step();
+        Expect(calm: false, "just after a key");
+        Host.Run(2.1f);
+        Expect(calm: true, "two seconds after the key");
+
+        var move = Tween.To(null, () => moved, shown => moved = shown, 1, 1);
+        Host.Step();
+        Expect(calm: false, "while something is on its way");
+        move.Pause();
+        Host.Step();
+        Expect(calm: true, "while it is paused");
+        move.Play();
+        Host.Run(1.1f);
+        Expect(calm: true, "once it has arrived");
+
+        Assert.Empty(busy);
+        Assert.Equal(1, moved);
+    }
+
     sealed class NoKeys : SettingsAsset;
 }

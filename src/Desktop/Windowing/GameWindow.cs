@@ -36,6 +36,9 @@ public sealed unsafe class GameWindow : IDisposable
     // them, ends the wait at once.
     const int StillFramesBeforeSlowing = 30, SlowerPace = 3;
 
+    // A calm screen, on which only what idles moves, is stepped at this fraction of the pace.
+    const int CalmPace = 2;
+
     // How often a slower wait looks for an event.
     const double EventGlance = 0.004;
 
@@ -117,22 +120,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Shows what was drawn and takes in the system's events.</summary>
     /// <param name="isStill">Whether it is the picture shown before, which a long run of slows the pace.</param>
-    public void Present(bool isStill = false)
+    /// <param name="isCalm">Whether only what idles moves on the screen, which slows the pace to half.</param>
+    public void Present(bool isStill = false, bool isCalm = false)
     {
         // Not the library's EndDrawing, which on F12 also writes a picture or a film into the working directory.
         Rlgl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
-        stillFrames = isStill ? stillFrames + 1 : 0;
-        EndFrame();
+        EndFrame(isStill, isCalm);
     }
 
     /// <summary>Ends a frame whose new picture, if any, is on the screen already, and takes in the system's events.</summary>
     /// <param name="isStill">Whether the screen shows nothing new, which a long run of slows the pace.</param>
-    public void Pass(bool isStill)
-    {
-        stillFrames = isStill ? stillFrames + 1 : 0;
-        EndFrame();
-    }
+    /// <param name="isCalm">Whether only what idles moves on the screen, which slows the pace to half.</param>
+    public void Pass(bool isStill, bool isCalm = false) => EndFrame(isStill, isCalm);
 
     /// <summary>
     /// Whether the window system has said, since the last time this was asked, that the screen lost some of what the window
@@ -145,13 +145,14 @@ public sealed unsafe class GameWindow : IDisposable
         return exposed;
     }
 
-    void EndFrame()
+    void EndFrame(bool isStill, bool isCalm)
     {
-        var isSlow = stillFrames > StillFramesBeforeSlowing;
-        var interval = (isSlow ? SlowerPace : 1.0) / FramesPerSecond;
+        stillFrames = isStill ? stillFrames + 1 : 0;
+        var pace = stillFrames > StillFramesBeforeSlowing ? SlowerPace : isCalm ? CalmPace : 1;
+        var interval = (double)pace / FramesPerSecond;
         if (paced && presentedAt + interval - Raylib.GetTime() is > 0 and var rest)
         {
-            if (isSlow && display != 0)
+            if (pace > 1 && display != 0)
                 RestUntilEvent(rest);
             else
                 Rest(rest);

@@ -8,6 +8,12 @@ public sealed class TweenRunner
     /// <summary>The tweens that are alive and not part of a sequence.</summary>
     public IEnumerable<Tween> All => tweens.Where(IsOwn);
 
+    /// <summary>
+    /// Whether every tween that played in the last update loops forever, as what idles on a screen does: none of them is on
+    /// its way to an end.
+    /// </summary>
+    public bool AreAllEndless { get; private set; } = true;
+
     /// <summary>The tweens with this target or id. For a node, those of its components count too.</summary>
     public List<Tween> Of(object targetOrId) =>
     [
@@ -31,6 +37,7 @@ public sealed class TweenRunner
     internal void Update(Clock clock)
     {
         // Tweens that a callback makes wait for the next frame.
+        var areAllEndless = true;
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             var tween = tweens[i];
@@ -39,9 +46,14 @@ public sealed class TweenRunner
             try
             {
                 if (tween.HasLostTarget)
+                {
                     tween.Kill();
+                }
                 else if (!tween.IsPaused)
+                {
+                    areAllEndless &= tween.IsEndless;
                     tween.Advance(tween.IsUnscaled ? clock.UnscaledDeltaTime : clock.DeltaTime);
+                }
             }
             catch (Exception failure)
             {
@@ -51,6 +63,7 @@ public sealed class TweenRunner
         }
 
         tweens.RemoveAll(static tween => !IsOwn(tween));
+        AreAllEndless = areAllEndless;
     }
 
     static bool IsOwn(Tween tween) => tween is { IsAlive: true, IsNested: false };

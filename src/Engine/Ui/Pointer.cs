@@ -79,9 +79,11 @@ public sealed class Pointer
         return node;
     }
 
-    internal void Dispatch()
+    /// <returns>Whether the pointer did anything: moved, pressed, let go or turned the wheel.</returns>
+    internal bool Dispatch()
     {
         WasPressedThisFrame = false;
+        var didAnything = false;
         while (pending.TryDequeue(out var input))
         {
             switch (input.Kind)
@@ -98,8 +100,13 @@ public sealed class Pointer
                 case Input.Wheel:
                     Send<IWheelHandler, float>(HandlerOf<IWheelHandler>(HitTest(Position)?.Node), input.Value.Y, static (it, by) => it.OnWheel(by));
                     break;
+                default:
+                    continue;
             }
+            didAnything = true;
         }
+
+        return didAnything;
     }
 
     void Press()
