@@ -4,7 +4,10 @@ using Nembra.Style;
 
 namespace Game.Flow;
 
-/// <summary>An iris: a cover over the game, with a round hole in it whose size is animated. It starts closed.</summary>
+/// <summary>
+/// An iris: a cover over the game, with a round hole in it whose size is animated. It starts closed. A press on the cover
+/// reaches nothing beneath it; one in the hole reaches what shows there.
+/// </summary>
 public sealed class Fader(RectNode mask) : InjectableView<Fader>
 {
     const float FadeInTime = 0.6f;
@@ -14,7 +17,7 @@ public sealed class Fader(RectNode mask) : InjectableView<Fader>
 
     public static Fader Build()
     {
-        var hole = Image.Create(Shapes.Circle).With(new Mask { IsInverted = true }).Holding(SplashPicture.Whole());
+        var hole = Image.Create(Shapes.Circle).With(new Mask { IsInverted = true }).Holding(SplashPicture.Whole(isBlocking: true));
         return Canvas.Create(nameof(Fader), Layers.ScreenFader).Holding(hole).As(new Fader(hole.RectNode));
     }
 

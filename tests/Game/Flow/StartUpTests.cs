@@ -32,6 +32,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_press_on_the_cover_that_hides_the_first_level_reaches_nothing_until_it_has_opened()
+    {
+        using var player = new Player().Start();
+        var middle = player.Host.Screen.Size / 2;
+        Fader? CoverAt(Vector2 point) => player.Host.Pointer.HitTest(point)?.Node.GetInParents<Fader>();
+
+        player.WaitUntil(() => player.Heard<LevelCreated>().Count > 0);
+        Assert.NotNull(CoverAt(middle));
+
+        player.WaitUntil(() => player.Heard<CheckConnection>().Count > 0);
+        Assert.Null(CoverAt(middle));
+    }
+
+    [Fact]
     public void A_relaunch_goes_on_at_the_next_level_and_counts_a_second_session()
     {
         using var player = new Player().Launch().PlayLevels(2);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Desktop.Windowing;
 using Game.Shared.Signals;
+using Nembra.Ui;
 using Playtest.Gallery;
 
 namespace Playtest.Bench;
@@ -65,8 +66,11 @@ sealed class OpeningsProbe(Easel easel) : IOnlooker
         // The window shows at most one frame in each of its intervals, so a frame held back costs the screen a whole one.
         sinceShown += Math.Max(frame, FrameMs);
 
-        // The first level is made behind the splash screen, and counts towards the launch. A dialog before it does not.
-        var counts = launched == host || (player.Heard<LevelCreated>() is [] && Controls.All(host).Any());
+        // The first level is made behind the splash screen, and counts towards the launch. A dialog before it does not, from
+        // its first frame on, nor does a control that a click would reach. The board's own, made under the cover that shows the
+        // splash's picture, are neither.
+        var counts = launched == host || (player.Heard<LevelCreated>() is [] && Controls.All(host)
+            .Any(control => control.GetInParents<Window>() is not null || control.Obstacle() is null));
         if (counts)
             longest = Math.Max(longest, frame);
         if (counts && !isShown)

@@ -24,5 +24,7 @@ public static class SplashPicture
             .Boxed(Size.PanelWidth, Size.Tile + Gap.Wide)
             .CenteredOn(Anchor.Bottom, 0, -Size.Glyph));
 
-    public static RectNode Whole() => new RectNode().Sized(Canvas.Size.X, Canvas.Size.Y).Holding(Backdrop(), Logo());
+    /// <param name="isBlocking">Whether it takes the presses, which then reach nothing that it covers.</param>
+    public static RectNode Whole(bool isBlocking = false) =>
+        new RectNode().Sized(Canvas.Size.X, Canvas.Size.Y).Holding(Backdrop().Also(it => it.IsRaycastTarget = isBlocking), Logo());
 }
