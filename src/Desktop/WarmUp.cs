@@ -42,6 +42,9 @@ public sealed class WarmUp : IDisposable
     /// </summary>
     public void HandTo(Host host) => Interlocked.Exchange(ref parsedAhead, null)?.HandTo(host);
 
+    /// <summary>Ends when every part is done, or has failed and been logged.</summary>
+    public Task Completion => work;
+
     public void Dispose()
     {
         stop.Cancel();

@@ -13,6 +13,12 @@ public sealed record HostOptions(string AssetsDirectory, string DataDirectory)
     /// <summary>The assemblies that are searched for <see cref="TemplateAttribute"/> builders.</summary>
     public IReadOnlyList<Assembly> TemplateAssemblies { get; init; } = [];
 
+    /// <summary>
+    /// Whether the launch's garbage is collected in one go while a cover still hides the first level. A process that runs many
+    /// hosts at once, as the tests do, would pay each such pause in all of them.
+    /// </summary>
+    public bool CollectsAfterLaunch { get; init; } = true;
+
     /// <summary>Hears the log from the host's first moment, before anyone could subscribe to it.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 }

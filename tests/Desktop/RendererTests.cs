@@ -157,6 +157,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_full_page_begins_another_for_a_small_picture_but_gives_a_large_one_a_texture_of_its_own()
+    {
+        var (fullPages, isLargeOnAPage, smallPage) = Studio.Use(bare.Host, _ =>
+        {
+            using var atlas = new TextureAtlas();
+            using var tall = new Raster(new PixelSize(1000, 500));
+            using var large = new Raster(new PixelSize(300, 300));
+            using var small = new Raster(new PixelSize(100, 100));
+            // Eight of these, two to a row in four rows, take the whole page.
+            var full = Enumerable.Range(0, 8).Select(_ => atlas.Add(tall).Id).Distinct().ToList();
+            var (alone, onPage) = (atlas.Add(large), atlas.Add(small));
+            var isShared = atlas.Shares(alone.Id);
+            alone.Free();
+            return (full, isShared, atlas.Shares(onPage.Id) ? onPage.Id : 0u);
+        });
+
+        Assert.Single(fullPages);
+        Assert.False(isLargeOnAPage);
+        Assert.NotEqual(0u, smallPage);
+        Assert.DoesNotContain(smallPage, fullPages);
+    }
+
+    [DisplayFact]
     public void A_frame_that_draws_only_what_changed_shows_what_one_drawn_whole_would()
     {
         var mover = Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(120);

@@ -30,6 +30,12 @@ public sealed partial class Player(string? dataDirectory = null) : IDisposable
 
     internal IOnlooker? Onlooker { get; init; }
 
+    /// <summary>
+    /// Whether the launch's garbage is collected while the cover hides the first level, as the game does. Off, since a
+    /// collection would pause all the players that run beside this one.
+    /// </summary>
+    public bool CollectsAfterLaunch { get; init; }
+
     public HeadlessHost Host => host ?? throw new InvalidOperationException("The game is not running; call Launch first.");
 
     /// <summary>Every signal fired since the launch or the last <see cref="Forget"/>, in the order they were fired.</summary>
@@ -76,6 +82,7 @@ public sealed partial class Player(string? dataDirectory = null) : IDisposable
             Seed = unchecked(Seed * 1000 + launches++),
             SystemLanguage = language,
             LogListener = Record,
+            CollectsAfterLaunch = CollectsAfterLaunch,
         };
         host = new HeadlessHost(options with { Version = version ?? options.Version }, Time);
         host.Screen.Resize(windowSize.ToVector());

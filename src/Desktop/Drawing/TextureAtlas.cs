@@ -11,6 +11,9 @@ sealed class TextureAtlas : IDisposable
     public const int PageSide = 2048;
     const int MostWidth = PageSide / 2, MostHeight = PageSide / 4;
 
+    // A picture of this many pixels or more begins no page of its own.
+    const int LargeArea = 256 * 256;
+
     // Shelf heights are rounded up to this, and a picture may go on a shelf up to a quarter taller than itself.
     const int HeightStep = 8;
 
@@ -52,7 +55,12 @@ sealed class TextureAtlas : IDisposable
             if (size.Width > MostWidth || size.Height > MostHeight)
                 return Place.Alone(Load(pixels, size), size);
 
-            var place = Find(new PixelSize(size.Width + 2 * Gap, size.Height + 2 * Gap));
+            // A new page is cleared in software, which takes as long as a frame. A large picture that finds no room on the
+            // pages made takes a texture of its own instead, which is quicker to make and costs no more binds than a page.
+            var ringed = new PixelSize(size.Width + 2 * Gap, size.Height + 2 * Gap);
+            if (Find(ringed, mayBeginPage: size.Width * size.Height < LargeArea) is not { } place)
+                return Place.Alone(Load(pixels, size), size);
+
             var (left, top) = (place.Corner.Width, place.Corner.Height);
             Update(place.Id, left, top, size, pixels);
             fixed (byte* clear = Clear)
@@ -76,7 +84,7 @@ sealed class TextureAtlas : IDisposable
         pages.Clear();
     }
 
-    unsafe Place Find(PixelSize size)
+    unsafe Place? Find(PixelSize size, bool mayBeginPage)
     {
         foreach (var page in pages)
         {
@@ -91,6 +99,8 @@ sealed class TextureAtlas : IDisposable
                 return place;
         }
 
+        if (!mayBeginPage)
+            return null;
         var fresh = NewPage();
         pages.Add(fresh);
         return fresh.TryPlace(size)!;

@@ -21,6 +21,9 @@ public sealed class Fader(RectNode mask) : InjectableView<Fader>
         return Canvas.Create(nameof(Fader), Layers.ScreenFader).Holding(hole).As(new Fader(hole.RectNode));
     }
 
+    /// <summary>Whether it hides the whole game, as it does at the launch until the first level has started.</summary>
+    public bool IsClosed => mask.IsActive && mask.Size == Vector2.Zero;
+
     public void FadeIn(Action? onEnd = null) => Resize(Vector2.Zero, FadeInTime, Ease.OutQuad, onEnd);
 
     public void FadeOut(Action? onEnd = null) => Resize(openSize, FadeOutTime, Ease.InQuad, onEnd);
@@ -38,10 +41,14 @@ public sealed class Fader(RectNode mask) : InjectableView<Fader>
         .OnComplete(onEnd);
 }
 
-public sealed class FadeOutCommand(Fader fader) : LockableCommand
+public sealed class FadeOutCommand(Fader fader, Host host) : LockableCommand
 {
     public override void Execute()
     {
+        // The launch has made what lasts and left much garbage. Collected while the cover still shows a still picture, it
+        // costs no frame that moves; left to the collector, it stops the frames of the first window that the player opens.
+        if (fader.IsClosed && host.Options.CollectsAfterLaunch)
+            GC.Collect();
         Lock();
         fader.FadeOut(Unlock);
     }

@@ -46,6 +46,25 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_launch_is_collected_while_the_cover_hides_the_first_level_and_no_later_level_is()
+    {
+        using var player = new Player { CollectsAfterLaunch = true }.Start();
+        player.WaitUntil(() => player.Heard<LevelCreated>().Count > 0);
+        var fader = player.Host.Scenes.Find<Fader>()!;
+        Assert.True(fader.IsClosed);
+
+        var collections = GC.CollectionCount(2);
+        player.WaitUntil(() => player.Heard<CheckConnection>().Count > 0);
+        Assert.True(GC.CollectionCount(2) > collections);
+        Assert.False(fader.IsClosed);
+
+        // The iris stays open as the next level starts, so that start costs no collection.
+        player.PlayLevels(1);
+        Assert.Equal(2, player.Heard<LevelStarted>().Count);
+        Assert.False(fader.IsClosed);
+    }
+
+    [Fact]
     public void A_relaunch_goes_on_at_the_next_level_and_counts_a_second_session()
     {
         using var player = new Player().Launch().PlayLevels(2);

@@ -58,7 +58,7 @@ sealed class DrawProbe(Easel easel) : IOnlooker
     {
         // The launch's frames are in no figure, nor in the pouring of the board before.
         frames = new();
-        using var player = new Player { Onlooker = this }.WithBoard(board).Launch();
+        using var player = new Player { Onlooker = this, CollectsAfterLaunch = true }.WithBoard(board).Launch();
         player.WaitUntilStill().Step(StillFrames);
 
         (frames, mostDrawCalls) = (new(), 0);

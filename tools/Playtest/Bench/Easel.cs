@@ -19,6 +19,9 @@ sealed class Easel : IDisposable
 
     public Renderer Renderer { get; private set; }
 
+    /// <summary>Ends when the warm-up is over, as it is in the game by the time that its first level has started.</summary>
+    public Task WarmedUp => warmUp.Completion;
+
     /// <summary>How the pictures reach the screen, for the figures that depend on it.</summary>
     public static string PresentPath(Renderer renderer) => renderer.ShowsChanges ? "partial-copy" : "blit-and-swap";
 

@@ -23,7 +23,7 @@ sealed class GrowthProbe(Easel easel) : IOnlooker
     {
         using var easel = new Easel();
         var probe = new GrowthProbe(easel);
-        using var player = new Player { Onlooker = probe }
+        using var player = new Player { Onlooker = probe, CollectsAfterLaunch = true }
             .WithBoard(Board, level: Early).WithBoard(Board, level: Late).AtLevel(1).Launch();
         var (early, late) = (probe.HoldingsAt(Early, player), probe.HoldingsAt(Late, player));
         foreach (var (name, before) in early)

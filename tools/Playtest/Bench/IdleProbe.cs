@@ -11,7 +11,7 @@ sealed class IdleProbe(Easel easel) : IOnlooker
     public static void Run()
     {
         using var easel = new Easel();
-        using var player = new Player { Onlooker = new IdleProbe(easel) }.AtLevel(Level).LaunchWithEveryButton();
+        using var player = new Player { Onlooker = new IdleProbe(easel), CollectsAfterLaunch = true }.AtLevel(Level).LaunchWithEveryButton();
         Measure(player, "idle_with_timers");
         player.Click<PauseButton>().WaitFor<ProfileWindow>();
         Measure(player, "idle_paused");

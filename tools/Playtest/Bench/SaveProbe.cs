@@ -34,7 +34,7 @@ sealed class SaveProbe(Easel easel) : IOnlooker
         }
 
         using var easel = new Easel();
-        using var drawn = new Player { Onlooker = new SaveProbe(easel) }.WithBoard(BenchCommand.LargestBoard()).Launch();
+        using var drawn = new Player { Onlooker = new SaveProbe(easel), CollectsAfterLaunch = true }.WithBoard(BenchCommand.LargestBoard()).Launch();
         drawn.ReachBoard();
         GC.Collect();
         var (collections, gen2) = (GC.CollectionCount(0), GC.CollectionCount(2));
