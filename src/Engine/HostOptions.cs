@@ -14,7 +14,7 @@ public sealed record HostOptions(string AssetsDirectory, string DataDirectory)
     public IReadOnlyList<Assembly> TemplateAssemblies { get; init; } = [];
 
     /// <summary>
-    /// Whether the launch's garbage is collected in one go while a cover still hides the first level. A process that runs many
+    /// Whether what the launch made is collected in one go while a cover still hides the first level. A process that runs many
     /// hosts at once, as the tests do, would pay each such pause in all of them.
     /// </summary>
     public bool CollectsAfterLaunch { get; init; } = true;

@@ -31,7 +31,7 @@ public sealed partial class Player(string? dataDirectory = null) : IDisposable
     internal IOnlooker? Onlooker { get; init; }
 
     /// <summary>
-    /// Whether the launch's garbage is collected while the cover hides the first level, as the game does. Off, since a
+    /// Whether what the launch made is collected while the cover hides the first level, as the game does. Off, since a
     /// collection would pause all the players that run beside this one.
     /// </summary>
     public bool CollectsAfterLaunch { get; init; }

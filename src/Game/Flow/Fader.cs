@@ -45,10 +45,11 @@ public sealed class FadeOutCommand(Fader fader, Host host) : LockableCommand
 {
     public override void Execute()
     {
-        // The launch has made what lasts and left much garbage. Collected while the cover still shows a still picture, it
-        // costs no frame that moves; left to the collector, it stops the frames of the first window that the player opens.
+        // What the launch has made to last is still young, and a collection of the young copies all of it. Done here, while
+        // the cover still shows a still picture, it costs no frame that moves; left to the collector, it would stop the
+        // frames of the first window that the player opens. The old generation is left to the collector's background work.
         if (fader.IsClosed && host.Options.CollectsAfterLaunch)
-            GC.Collect();
+            GC.Collect(1);
         Lock();
         fader.FadeOut(Unlock);
     }

@@ -53,9 +53,9 @@ public sealed class StartUpTests
         var fader = player.Host.Scenes.Find<Fader>()!;
         Assert.True(fader.IsClosed);
 
-        var collections = GC.CollectionCount(2);
+        var collections = GC.CollectionCount(1);
         player.WaitUntil(() => player.Heard<CheckConnection>().Count > 0);
-        Assert.True(GC.CollectionCount(2) > collections);
+        Assert.True(GC.CollectionCount(1) > collections);
         Assert.False(fader.IsClosed);
 
         // The iris stays open as the next level starts, so that start costs no collection.
