@@ -304,6 +304,14 @@ public sealed class RendererTests : IDisposable
         {
             using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
             Frames(4);
+            // The window's drawable may first need a swap to the test's size, after which the next frame shows the kept picture
+            // again; on a busy machine that frame comes late. The screen is settled once a frame with all its pictures made
+            // brings nothing to show.
+            for (var settling = 0; settling < 10; settling++)
+            {
+                if (Frames(1) is [(Shown: false, AllMade: true)])
+                    break;
+            }
             bare.Show([.. Enumerable.Range(0, 6).Select(i =>
                 Image.Create(new Sprite("Art/Icons/plus", new Color(i / 5f, 1 - i / 5f, 0.5f))).Sized(150).At(160 * i - 400, 500))]);
             var frames = Frames(5);

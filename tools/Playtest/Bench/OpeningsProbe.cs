@@ -21,6 +21,12 @@ sealed class OpeningsProbe(Easel easel) : IOnlooker
 
     const double FrameMs = 1000.0 / GameWindow.FramesPerSecond;
 
+    // The runtime begins to count calls, so as to compile the busy methods again, once a tenth of a second has passed with no
+    // new code run, and sets up the counting of all the methods run so far at once. A frame that runs new code meanwhile waits
+    // for it: one that met it took 35 ms. In the game that quiet moment comes once, some half a second after the first level
+    // shows, when the launch's work is over; the openings here, staged one after another, would meet it inside one of them.
+    static readonly TimeSpan QuietAfterLaunch = TimeSpan.FromMilliseconds(400);
+
     double longest, longestGap, betweenFrames, sinceShown;
     int held;
     Host? launched;
@@ -28,8 +34,10 @@ sealed class OpeningsProbe(Easel easel) : IOnlooker
     public static void Run()
     {
         using var easel = new Easel();
-        // A player's first click comes after the launch, by which time the warm-up on the spare cores is over.
+        // These are the openings of a player whose first click comes once the launch's work is over: the warm-up on the spare
+        // cores, and the runtime's setting up of its call counting in the quiet moment after.
         easel.WarmedUp.Wait();
+        Thread.Sleep(QuietAfterLaunch);
         var shots = GalleryRun.Shots.Select(shot => (shot.Name, Figures: new OpeningsProbe(easel).Stage(shot))).ToList();
         Print("opening_frame_ms", [.. shots.Select(shot => (shot.Name, shot.Figures.Frame))]);
         Print("opening_screen_gap_ms", [.. shots.Select(shot => (shot.Name, shot.Figures.Gap))]);
