@@ -76,6 +76,39 @@ public sealed class ExecutableTests
             File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
     }
 
+    // A window that grows shows its last picture, as it was or stretched over the whole window, until it shows one of its new
+    // size: never a picture still to be painted, nor one of the new size laid out for the old one.
+    [DisplayTheory("xdotool")]
+    [InlineData("copy")]
+    [InlineData("swap")]
+    public void A_grown_window_shows_its_last_picture_until_it_shows_one_of_its_new_size(string present)
+    {
+        const string Board = "0001 111. 0...";
+        // The part of the window that it has at both sizes, but for its outermost pixels.
+        var both = new Rect(Vector2.One, GameWindow.Usual.ToVector() - 2 * Vector2.One);
+        var grown = new PixelSize(720, 1100);
+        using var install = new Player().WithBoard(Board).Speaking("ru").Launch();
+        install.Quit();
+        using var twin = new Player().WithBoard(Board).Speaking("ru").Launch().Relaunch();
+        using var game = new GameProcess(VirtualDisplay.Name, new Dictionary<string, string> { [DesktopGame.PresentVariable] = present },
+            "--data-dir", install.DataDirectory, "--size", "540x960");
+
+        game.Place(GameWindow.Usual);
+        using var before = twin.WaitUntilStill().Host.Photograph();
+        using var stretched = twin.Host.Photograph();
+        stretched.Resample(grown.Width, grown.Height, FilterMode.Point);
+        using var after = twin.WithWindow(grown).WaitUntilStill().Host.Photograph();
+        game.WaitToShow(before, both);
+
+        var captures = game.Resize(grown, both, TimeSpan.FromSeconds(0.3));
+
+        var strays = captures.Count(capture =>
+            !GameProcess.Shows(capture, before, both) && !GameProcess.Shows(capture, stretched, both)
+            && !GameProcess.Shows(capture, after, both));
+        Assert.True(strays == 0, $"{strays} of {captures.Count} pictures show neither the last picture nor the new one.");
+        Assert.True(GameProcess.Shows(captures[^1], after, both), "The grown window does not show its new picture.");
+    }
+
     [DisplayFact("xdotool")]
     public void A_report_typed_on_the_real_keyboard_is_written_with_the_save_and_a_picture_of_the_board()
     {

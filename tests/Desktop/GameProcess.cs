@@ -91,6 +91,22 @@ sealed class GameProcess : IDisposable
         Xdotool("windowmap", "--sync", Window);
     }
 
+    /// <summary>Gives the window a new size, and takes pictures of a part of it meanwhile and for a while after.</summary>
+    public List<uint[]> Resize(PixelSize size, Rect area, TimeSpan time)
+    {
+        var captures = new List<uint[]>();
+        var resizing = Task.Run(() => Xdotool("windowsize", Window, size.Width, size.Height));
+        var clock = Stopwatch.StartNew();
+        while (!resizing.IsCompleted || clock.Elapsed < time)
+            captures.Add(Capture(area));
+        resizing.GetAwaiter().GetResult();
+        Assert.False(process.HasExited, "The game ended.");
+        return captures;
+    }
+
+    /// <summary>Whether a picture of a part of the window, as taken by <see cref="Resize"/>, looks as a picture does.</summary>
+    public static bool Shows(uint[] capture, Raster expected, Rect area) => ShareThatDiffers(expected, area, capture) <= Unlike;
+
     /// <summary>Presses and releases at once, as a tap on a touchpad does.</summary>
     public void Click(Vector2 windowPoint) => Xdotool("mousemove", (int)windowPoint.X, (int)windowPoint.Y, "click", 1);
 

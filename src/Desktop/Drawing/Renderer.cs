@@ -314,7 +314,8 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
             return true;
         }
 
-        if (screenCopy.CopiesParts && isShownOnScreen)
+        // Where the window has just changed size, its back buffer is to take the new size, and the whole picture to go to it.
+        if (screenCopy.CopiesParts && isShownOnScreen && screenCopy.BackBuffer == window)
         {
             isShownOnScreen &= screenCopy.Show(canvas.Id, window, window, regions.AsSpan(0, changes));
             DrawCalls++;

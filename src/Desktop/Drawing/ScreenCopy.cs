@@ -58,7 +58,7 @@ sealed unsafe class ScreenCopy
     /// <param name="parts">In whole window pixels, down from the top left.</param>
     /// <returns>
     /// False if the screen may not show them yet: a window of a new size gets a back buffer of that size only once it has
-    /// been swapped, after which the whole picture is to be shown again.
+    /// been swapped, and the window system may not have given the window its new size by then.
     /// </returns>
     /// <remarks>
     /// Every part is copied into the back buffer before any goes to the screen. A software driver draws what it is given all
@@ -72,9 +72,19 @@ sealed unsafe class ScreenCopy
         if (!any)
             return true;
 
-        // The kept picture's rows run as the window's do, bottom up, so a straight copy shows it upright.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
+        if (copyPart != null && window != backBuffer)
+        {
+            // The swap shows what the back buffer holds, which is what the screen shows already, and gives it the new size,
+            // losing its picture: the whole of the new one goes into it. Copied into the old one first, that would show a
+            // corner of it for a frame, out of place.
+            if (!TakeWindowSize(window))
+                return false;
+            parts = new[] { new Rect(Vector2.Zero, window.ToVector()) };
+        }
+
+        // The kept picture's rows run as the window's do, bottom up, so a straight copy shows it upright.
         Rlgl.BindFramebuffer(Framebuffer, 0);
         Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
         if (picture != window)
@@ -92,16 +102,6 @@ sealed unsafe class ScreenCopy
         Rlgl.BindFramebuffer(Framebuffer, 0);
         if (copyPart == null)
             return true;
-        if (window != backBuffer)
-        {
-            glXSwapBuffers(display, drawable);
-            backBuffer = window;
-            uint width = 0, height = 0;
-            glXQueryDrawable(display, drawable, DrawableWidth, ref width);
-            glXQueryDrawable(display, drawable, DrawableHeight, ref height);
-            isBackBufferWhole = width == window.Width && height == window.Height;
-            return false;
-        }
         foreach (var part in parts)
         {
             if (IsEmpty(part))
@@ -110,6 +110,18 @@ sealed unsafe class ScreenCopy
             copyPart(display, drawable, left, low, right - left, high - low);
         }
         return true;
+    }
+
+    /// <summary>Swaps the back buffer for it to take the window's size, and says whether it has.</summary>
+    bool TakeWindowSize(PixelSize window)
+    {
+        glXSwapBuffers(display, drawable);
+        backBuffer = window;
+        uint width = 0, height = 0;
+        glXQueryDrawable(display, drawable, DrawableWidth, ref width);
+        glXQueryDrawable(display, drawable, DrawableHeight, ref height);
+        isBackBufferWhole = width == window.Width && height == window.Height;
+        return isBackBufferWhole;
     }
 
     /// <summary>The size of the window when it was last swapped.</summary>
