@@ -50,17 +50,11 @@ public sealed class ExecutableTests
     [InlineData("swap")]
     public void The_window_shows_what_it_should_after_partial_frames_and_after_the_screen_lost_its_picture(string present)
     {
-        const string Board = "0001 111. 0...";
-        // All of the window but its outermost pixels, which have no neighbours on every side to compare with.
-        var window = new Rect(Vector2.One, GameWindow.Usual.ToVector() - 2 * Vector2.One);
+        var window = BoardInWindow.Inside;
         var soon = TimeSpan.FromSeconds(0.5);
-        using var install = new Player().WithBoard(Board).Speaking("ru").Launch();
-        install.Quit();
-        using var twin = new Player().WithBoard(Board).Speaking("ru").Launch().Relaunch();
-        using var game = new GameProcess(VirtualDisplay.Name, new Dictionary<string, string> { [DesktopGame.PresentVariable] = present },
-            "--data-dir", install.DataDirectory, "--size", "540x960");
+        using var board = new BoardInWindow(present);
+        var (install, twin, game) = (board.Install, board.Twin, board.Game);
 
-        game.Place(GameWindow.Usual);
         ClickInBoth(game, twin, twin.Bottles[0]);
         ClickInBoth(game, twin, twin.Bottles[1]);
         using var expected = twin.WaitUntilStill().Host.Photograph();
@@ -83,17 +77,12 @@ public sealed class ExecutableTests
     [InlineData("swap")]
     public void A_grown_window_shows_its_last_picture_until_it_shows_one_of_its_new_size(string present)
     {
-        const string Board = "0001 111. 0...";
-        // The part of the window that it has at both sizes, but for its outermost pixels.
-        var both = new Rect(Vector2.One, GameWindow.Usual.ToVector() - 2 * Vector2.One);
+        // The window has this part at both sizes.
+        var both = BoardInWindow.Inside;
         var grown = new PixelSize(720, 1100);
-        using var install = new Player().WithBoard(Board).Speaking("ru").Launch();
-        install.Quit();
-        using var twin = new Player().WithBoard(Board).Speaking("ru").Launch().Relaunch();
-        using var game = new GameProcess(VirtualDisplay.Name, new Dictionary<string, string> { [DesktopGame.PresentVariable] = present },
-            "--data-dir", install.DataDirectory, "--size", "540x960");
+        using var board = new BoardInWindow(present);
+        var (twin, game) = (board.Twin, board.Game);
 
-        game.Place(GameWindow.Usual);
         using var before = twin.WaitUntilStill().Host.Photograph();
         using var stretched = twin.Host.Photograph();
         stretched.Resample(grown.Width, grown.Height, FilterMode.Point);
@@ -256,6 +245,37 @@ public sealed class ExecutableTests
         using var game = new GameProcess(display: null, "--data-dir", install.DataDirectory);
 
         AssertRefuses(game, "there is no display");
+    }
+
+    /// <summary>A small board in the real window, shown by one way of presenting, and its headless twin.</summary>
+    sealed class BoardInWindow : IDisposable
+    {
+        const string Board = "0001 111. 0...";
+
+        /// <summary>All of the window but its outermost pixels, which have no neighbours on every side to compare with.</summary>
+        public static readonly Rect Inside = new(Vector2.One, GameWindow.Usual.ToVector() - 2 * Vector2.One);
+
+        /// <param name="present">What the game is told by its variable: "copy" or "swap".</param>
+        public BoardInWindow(string present)
+        {
+            Install = new Player().WithBoard(Board).Speaking("ru").Launch();
+            Install.Quit();
+            Twin = new Player().WithBoard(Board).Speaking("ru").Launch().Relaunch();
+            Game = new GameProcess(VirtualDisplay.Name, new Dictionary<string, string> { [DesktopGame.PresentVariable] = present },
+                "--data-dir", Install.DataDirectory, "--size", "540x960");
+            Game.Place(GameWindow.Usual);
+        }
+
+        public Player Install { get; }
+        public Player Twin { get; }
+        public GameProcess Game { get; }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            Twin.Dispose();
+            Install.Dispose();
+        }
     }
 
     static void ClickInBoth(GameProcess game, Player twin, ISceneItem item)
