@@ -1,12 +1,17 @@
 namespace Nembra.Style;
 
-/// <summary>Squashes a button's body under a press, and greys it while the button is off.</summary>
+/// <summary>
+/// Squashes a button's body under a press, and greys it while the button is off. A plate that changes its colour on the
+/// screen cross-fades to it, so that a row of buttons turning grey at once does not flicker.
+/// </summary>
 public sealed class ButtonLook(RectNode body) : Component
 {
     static readonly Vector3 squashed = new(0.96f, 0.9f, 1);
 
     Button button = null!;
     Tween? squash;
+    Tween? fade;
+    Image? fading;
     bool isPressed;
 
     /// <summary>The coloured plate, if the button has one.</summary>
@@ -21,6 +26,9 @@ public sealed class ButtonLook(RectNode body) : Component
             Paint();
         }
     }
+
+    /// <summary>Whether the plate is still fading from the colour that it had, for as long as it takes.</summary>
+    public bool IsCrossFading => fade is { IsAlive: true };
 
     protected override void Awake()
     {
@@ -47,8 +55,30 @@ public sealed class ButtonLook(RectNode body) : Component
             return;
 
         var shown = button is { IsInteractable: false } ? Tone.Grey : Tone;
-        Plate.Sprite = Plate.Sprite!.In(shown.Face);
+        var sprite = Plate.Sprite!.In(shown.Face);
+        if (sprite == Plate.Sprite)
+            return;
+
+        if (Plate.Node.IsActiveInHierarchy)
+            FadeFrom(Plate.Sprite!);
+        Plate.Sprite = sprite;
         foreach (var label in body.AllInChildren<Label>(includeInactive: true))
             label.Style = label.Style.On(shown);
+    }
+
+    // The old colour lies over the new one, under the plate's content, and fades away; a change back midway starts over from
+    // whichever colour the plate had last.
+    void FadeFrom(Sprite was)
+    {
+        fade?.Kill();
+        if (fading is null)
+        {
+            fading = Plate!.RectNode.Add(Image.Create(null).Stretched());
+            fading.Node.SiblingIndex = 0;
+        }
+
+        (fading.Sprite, fading.SliceScale, fading.Alpha) = (was, Plate!.SliceScale, 1);
+        fading.SetActive(true);
+        fade = fading.FadeTo(0, Motion.Normal).Eased(Ease.OutQuad).Unscaled().OnComplete(() => fading.SetActive(false));
     }
 }

@@ -3,6 +3,7 @@ using Game.Shared.Signals;
 using Game.SortGame.Boosters;
 using Game.SortGame.TopPanel;
 using Nembra.Ads;
+using Nembra.Style;
 using Platform.Local.Ads;
 
 namespace Tests.Game.SortGame;
@@ -81,8 +82,13 @@ public sealed class TopPanelTests
     {
         using var player = Player.OnBoard("000. 0... ....");
         player.Pour(1, 0, waitForLanding: false);
-        Assert.False(player.Sees<UndoView>() || player.Sees<RestartButton>() || player.CanClick("NewBottle"));
-        Assert.False(player.CanClick(player.Find<PauseButton>()!));
+        var (undo, restart, pause) = (player.Find<UndoView>()!, player.Find<RestartButton>()!, player.Find<PauseButton>()!);
+
+        // They fade and grey over a few frames rather than in one, but none takes a press from the pour on.
+        Assert.True(player.Sees<UndoView>() && undo.IsHiding && restart.IsHiding);
+        Assert.True(pause.Node.Require<ButtonLook>().IsCrossFading);
+        Assert.False(player.CanClick(undo) || player.CanClick(restart) || player.CanClick("NewBottle") || player.CanClick(pause));
+        Assert.False(player.Wait(Motion.Normal).Sees<UndoView>() || player.Sees<RestartButton>());
 
         player.Click("continue").WaitUntil(() => player.Heard<LevelStarted>().Count == 2).ReachBoard().WaitUntilStill();
         Assert.True(player.Sees<UndoView>() && player.CanClick("NewBottle") && player.CanClick(player.Find<PauseButton>()!));

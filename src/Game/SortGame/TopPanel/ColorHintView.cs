@@ -42,7 +42,7 @@ public sealed class ColorHintView : TopPanelButton
 
     void OnLevelCreated()
     {
-        Node.IsActive = mode.IsStandard && colorHints.CanShowHintButton();
+        SetShown(mode.IsStandard && colorHints.CanShowHintButton());
         Button.IsInteractable = true;
         UpdateCount();
     }

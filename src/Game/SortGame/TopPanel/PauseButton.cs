@@ -8,7 +8,7 @@ namespace Game.SortGame.TopPanel;
 /// <summary>A way into a window: locked while the game blocks its buttons, and gone in bosses and challenges.</summary>
 public abstract class GameWindowButton : TopPanelButton
 {
-    public void TryHide() => Node.IsActive = !LevelProvider.IsTutorialLevel();
+    public void TryHide() => SetShown(!LevelProvider.IsTutorialLevel());
 
     protected override void Awake()
     {

@@ -46,7 +46,7 @@ public sealed class RestartButton : TopPanelButton
 
     void OnLevelCreated()
     {
-        Node.IsActive = !LevelProvider.IsTutorialLevel() && !LevelProvider.BossMode.IsActive;
+        SetShown(!LevelProvider.IsTutorialLevel() && !LevelProvider.BossMode.IsActive);
         Refresh();
     }
 

@@ -53,7 +53,7 @@ public sealed class UndoView : TopPanelButton
         UpdateInteractivity();
     }
 
-    void TryHide() => Node.IsActive = mode.IsStandard && !LevelProvider.IsTutorialLevel();
+    void TryHide() => SetShown(mode.IsStandard && !LevelProvider.IsTutorialLevel());
 
     void OnLevelUpdated() => UpdateOnceHistoryIsWritten().Forget();
 

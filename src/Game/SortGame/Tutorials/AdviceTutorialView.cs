@@ -1,5 +1,4 @@
 using Nembra.Style;
-using Nembra.Ui.Faders;
 
 namespace Game.SortGame.Tutorials;
 
@@ -7,7 +6,7 @@ namespace Game.SortGame.Tutorials;
 public abstract class AdviceTutorialView : BoardTutorialView
 {
     protected static T Build<T>(string textKey) where T : AdviceTutorialView, new() =>
-        Kit.Overlay<T>(view => [view.BuildText(textKey)], new DefaultFader());
+        Kit.Overlay<T>(view => [view.BuildText(textKey)], FadingLine());
 
     protected override void Start()
     {

@@ -7,6 +7,7 @@ using Game.SortGame.Bottles;
 using Game.SortGame.Views;
 using Nembra.Style;
 using Nembra.Ui;
+using Nembra.Ui.Faders;
 
 namespace Game.SortGame.Tutorials;
 
@@ -41,6 +42,9 @@ public abstract class BoardTutorialView : TutorialView
     protected Stack TutorialText { get; private set; } = null!;
 
     Stack? hiddenText;
+
+    /// <summary>For a view that is only a line of advice and markers: it fades as it goes, with the board's buttons.</summary>
+    protected static UiFader FadingLine() => new AlphaWindowFader { Duration = Motion.Quick };
 
     protected Stack BuildText(string key) => TutorialText = Caption(key).At(0, TextHeight).PoppingIn().Inactive();
 

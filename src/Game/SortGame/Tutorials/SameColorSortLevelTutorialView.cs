@@ -1,5 +1,4 @@
 using Nembra.Style;
-using Nembra.Ui.Faders;
 
 namespace Game.SortGame.Tutorials;
 
@@ -7,7 +6,7 @@ namespace Game.SortGame.Tutorials;
 public abstract class SameColorSortLevelTutorialView : BoardTutorialView
 {
     protected static T Build<T>(string textKey) where T : SameColorSortLevelTutorialView, new() =>
-        Kit.Overlay<T>(view => [view.BuildText(textKey), TutorialHintsView.Build()], new DefaultFader());
+        Kit.Overlay<T>(view => [view.BuildText(textKey), TutorialHintsView.Build()], FadingLine());
 
     protected virtual bool IsTextEnabled() => true;
 
