@@ -50,6 +50,8 @@ sealed class SceneWalk(Host host)
             state.BlocksRaycasts &= group.BlocksRaycasts;
             if (group.ReachesWindowBottom)
                 state.Clip = state.Clip with { Size = new Vector2(state.Clip.Width, Window.Max.Y - state.Clip.Min.Y) };
+            if (group.ReachesWindowEdges)
+                state.Clip = Window;
         }
 
         var mask = node.Mask is { IsEnabled: true } ? node.Mask : null;

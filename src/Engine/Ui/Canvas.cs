@@ -24,6 +24,9 @@ public sealed class CanvasGroup : Component
 
     /// <summary>Lets the subtree be drawn, and take presses, below the canvas down to the window's bottom edge.</summary>
     public bool ReachesWindowBottom { get; init; }
+
+    /// <summary>Lets the subtree be drawn, and take presses, anywhere in the window, beside and below the canvas too.</summary>
+    public bool ReachesWindowEdges { get; init; }
 }
 
 /// <summary>

@@ -165,6 +165,13 @@ public static partial class Kit
         return Pill(track ?? Palette.Sand).Sized(width, height).Holding(fill).As(new ProgressBar(fill.RectNode));
     }
 
+    /// <summary>
+    /// A layer on the canvas whose content is drawn past the canvas's edges too, for rays, glows and confetti that a wide or a
+    /// tall window would otherwise show cut off along the canvas.
+    /// </summary>
+    public static RectNode Spilling(params IEnumerable<ISceneItem> content) =>
+        new RectNode().Stretched().With(new CanvasGroup { ReachesWindowEdges = true }).Holding(content);
+
     /// <summary>A shade over the whole window.</summary>
     public static Image Dimmer() => Image.Create(Palette.Dim).Stretched().Bleeding();
 

@@ -58,7 +58,7 @@ public sealed class AdsBackgroundAdjuster(
         if (ad.Size.IsEmpty)
             return;
 
-        var panel = Show(ref mrecPanel, canvas, settings.MrecBackground, Config.EnableNoAdsButtonMrecBg);
+        var panel = Show(ref mrecPanel, canvas, settings.MrecBackground, Config.EnableNoAdsButtonMrecBg, acrossWindow: false);
         var margin = new Vector2(Config.HorizontalBackOffsetMrecDp, Config.VerticalBackOffsetMrecDp);
         panel.AnchoredPosition = new Vector2(ad.X + ad.Width / 2, -(ad.Y + ad.Height / 2)) * CanvasPixelsPerDp;
         panel.SizeDelta = (ad.Size.ToVector2() + margin) * CanvasPixelsPerDp;
@@ -72,19 +72,22 @@ public sealed class AdsBackgroundAdjuster(
             return;
         }
 
-        var panel = Show(ref bannerPanel, canvas, settings.BannerBackground, Config.EnableNoAdsButtonBannerBg);
+        var panel = Show(ref bannerPanel, canvas, settings.BannerBackground, Config.EnableNoAdsButtonBannerBg, acrossWindow: true);
         var heightDp = Config.VerticalBackOffsetBannerDp + (sdk.IsTablet ? 90 : 50);
         (panel.AnchorMin, panel.AnchorMax, panel.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
         panel.SizeDelta = new Vector2(2 * BannerOverhangPixels / host.Screen.Scale, heightDp * CanvasPixelsPerDp);
         panel.AnchoredPosition = Vector2.Zero;
     }
 
-    RectNode Show(ref AdBackgroundView? panel, UiRoot canvas, string template, bool hasButton)
+    // The banner's strip spans the whole window's bottom edge, the margins beside a wide canvas too; the medium rectangle's
+    // panel keeps to the canvas, on which the ad is placed. Both are lowered with the ads in a tall window, as they keep to
+    // its bottom edge.
+    RectNode Show(ref AdBackgroundView? panel, UiRoot canvas, string template, bool hasButton, bool acrossWindow)
     {
         if (!panel.Exists())
         {
-            // Lowered with the ads in a tall window, as they keep to its bottom edge.
-            panel = canvas.Node.Add(WindowBottom.Create(template)).Add(host.Templates.Build(template)).Require<AdBackgroundView>();
+            var layer = acrossWindow ? WholeWindow.Create(template) : WindowBottom.Create(template);
+            panel = canvas.Node.Add(layer).Add(host.Templates.Build(template)).Require<AdBackgroundView>();
             panel.NoAdsBackgroundButton.SetButtonEnabled(hasButton);
             panel.NoAdsBackgroundButton.Init(signals);
         }

@@ -51,7 +51,7 @@ public sealed partial class RouletteWindow
         new RectNode("Frame").Stretched().With(window.canvasGroup, window.windowOpeningAnimation)
             .Holding(window.BuildWheelFace(), window.BuildGiftFace()),
         CoinBalance.Build().Pinned(Anchor.TopLeft, Gap.Margin, -Gap.Wide),
-        new RectNode("Confetti").Stretched().With(window.confetti),
+        Kit.Spilling().Named("Confetti").With(window.confetti),
     ], new AlphaWindowFader { Duration = Motion.Quick });
 
     static Image Ribbon(string key) => Image.Create(new Sprite("Art/Roulette/ribbon")).Sized(940, 220).At(0, RibbonY)

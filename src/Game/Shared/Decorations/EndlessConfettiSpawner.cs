@@ -12,7 +12,8 @@ public sealed class EndlessConfettiSpawner : Component
 {
     const float DelayBetweenShots = 0.7f;
 
-    static readonly Vector2[] places = [new(-420, 640), new(480, -480), new(420, 640), new(-480, -480)];
+    // Points of the whole window, from its bottom left, so that a wide window has its confetti at its own sides.
+    static readonly Vector2[] places = [new(0.11f, 0.83f), new(0.94f, 0.25f), new(0.89f, 0.83f), new(0.06f, 0.25f)];
 
     static readonly ParticleEffect shot = new(new Sprite("Art/Particles/confetti"))
     {
@@ -31,8 +32,8 @@ public sealed class EndlessConfettiSpawner : Component
     Tween? particlesSequence;
     ParticleSystem? currentParticle;
 
-    public static EndlessConfettiSpawner Build() => new RectNode("Confetti")
-        .Holding(places.Select(place => new RectNode().At(place.X, place.Y))).As(new EndlessConfettiSpawner());
+    public static EndlessConfettiSpawner Build() => WholeWindow.Create("Confetti")
+        .Holding(places.Select(place => new RectNode().Pinned(place))).As(new EndlessConfettiSpawner());
 
     public void ShowWinConfetti()
     {

@@ -15,7 +15,8 @@ public sealed class ResultBackdrop(CanvasGroup content) : Component
     public static ResultBackdrop Build()
     {
         var image = Kit.Backdrop(tones[0]);
-        var content = new RectNode().Stretched().Inactive().Holding(image, StarsSpawner.Build()).As(new CanvasGroup());
+        var stars = WholeWindow.Create("Stars").Holding(StarsSpawner.Build());
+        var content = new RectNode().Stretched().Inactive().Holding(image, stars).As(new CanvasGroup());
         Sprite[] pictures = [.. tones.Select(tone => Shapes.Backdrop.In(tone.Face))];
         return new RectNode(nameof(ResultBackdrop)).Stretched().Holding(content)
             .With(new LevelCompletingBackgroundChanger(image, pictures, LevelsPerChange))

@@ -22,7 +22,7 @@ public abstract class BaseCompletedWindow : Window
         base.OnWindowOpened();
         var confettiEffectGUI = Node.Attach(new ConfettiEffectGUI
         {
-            CanvasGUI = mainCanvasProvider.Instance?.MainCanvas.Node,
+            CanvasGUI = ConfettiLayer(),
             ConfettiCount = 30,
             Colors = colors,
             TerminalVelocityMin = 9,
@@ -31,4 +31,16 @@ public abstract class BaseCompletedWindow : Window
         foreach (var point in burstPoints)
             confettiEffectGUI.StartConfetti(RectNode.ToWorld(point));
     }
+
+    // The pieces outlive the window, so they fall on the main canvas, in a layer of their own that lets them fly past its
+    // edges in a window of another shape.
+    Node? ConfettiLayer()
+    {
+        if (mainCanvasProvider.Instance?.MainCanvas.Node is not { } canvas)
+            return null;
+        return canvas.Children.FirstOrDefault(child => child.Name == ConfettiLayerName)
+            ?? canvas.Add(Kit.Spilling().Named(ConfettiLayerName));
+    }
+
+    const string ConfettiLayerName = "Confetti";
 }

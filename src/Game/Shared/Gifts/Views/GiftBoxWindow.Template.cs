@@ -14,7 +14,7 @@ public sealed partial class GiftBoxWindow
     public override bool TransparentBack => true;
 
     [Template("UI/" + nameof(GiftBoxWindow))]
-    static GiftBoxWindow Build() => Kit.Modal<GiftBoxWindow>(window => window.Content());
+    static GiftBoxWindow Build() => Kit.Modal<GiftBoxWindow>(window => [Kit.Spilling(window.Content())]);
 
     ISceneItem[] Content()
     {

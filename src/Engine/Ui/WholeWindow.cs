@@ -1,0 +1,41 @@
+namespace Engine.Ui;
+
+/// <summary>
+/// Fills the whole window: the canvas, the margins beside a wide one and the part of a tall window below it. Its subtree is
+/// drawn there too, so that what it spreads out, such as rising stars or confetti, is not cut at the canvas's edges. Its
+/// parent must fill the canvas.
+/// </summary>
+public sealed class WholeWindow : Component
+{
+    public static RectNode Create(string name) =>
+        new RectNode(name).Stretched().With(new CanvasGroup { ReachesWindowEdges = true }, new WholeWindow());
+
+    // Kept, so that a node taken out of its scene still leaves the screen it listened to.
+    Screen? screen;
+
+    protected override void OnEnable()
+    {
+        screen = Host.Screen;
+        screen.Resized += Follow;
+        Follow();
+    }
+
+    protected override void OnDisable()
+    {
+        if (screen is not null)
+            screen.Resized -= Follow;
+    }
+
+    void Follow()
+    {
+        if (screen is null)
+            return;
+
+        var (viewport, window) = (screen.Viewport, screen.WindowSize);
+        RectNode.SetInsets(new Insets(
+            -viewport.Min.X / screen.Scale,
+            -viewport.Min.Y / screen.Scale,
+            -(window.X - viewport.Max.X) / screen.Scale,
+            -(window.Y - viewport.Max.Y) / screen.Scale));
+    }
+}
