@@ -65,6 +65,14 @@ public static class Shapes
     public const float RoundedRadius = 64;
 
     public static readonly Sprite Rounded = new("Art/Ui/rounded");
+
+    /// <summary>
+    /// A rounded shape whose edge fades out over <see cref="SpotlightFeather"/> at a slice scale of one, for a soft hole.
+    /// </summary>
+    public static readonly Sprite Spotlight = new("Art/Ui/spotlight");
+
+    public const float SpotlightFeather = 36;
+
     public static readonly Sprite Circle = new("Art/Ui/circle");
     public static readonly Sprite Panel = new("Art/Ui/panel");
 

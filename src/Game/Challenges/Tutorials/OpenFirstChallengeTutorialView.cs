@@ -20,8 +20,9 @@ public sealed class OpenFirstChallengeTutorialView : TutorialView
 
     static readonly Vector2 PlayButton = Size.HalfButton * new Vector2(0.6f, 0.8f);
 
+    // The spotlight takes the button's own size once the button is found.
     readonly ClickingHandAnimation hand = ClickingHandAnimation.BelowRightOf(PlayButton).Inactive();
-    readonly InvertedUiMask spotlight = InvertedUiMask.Build(PlayButton + new Vector2(Gap.Normal)).Inactive();
+    readonly InvertedUiMask spotlight = InvertedUiMask.Build(PlayButton).Inactive();
 
     [Inject] UiBuilder uiBuilder = null!;
     [Inject] IApplicationEventsTracker appEvents = null!;
@@ -48,7 +49,7 @@ public sealed class OpenFirstChallengeTutorialView : TutorialView
         hand.PlayTapOnTargetAnimation(button.CentralTransform.Position, HandBelowCaption);
         profile.ProfileWindowTutorial.DisableButtons();
         profile.ChallengesListView.DisableScroll();
-        spotlight.SetActive(true);
+        spotlight.Fit(button.RectNode.Size + new Vector2(Gap.Tight));
         spotlight.PlaceMask(button.Node.Position);
         spotlight.ScaleIn(1);
     }
@@ -78,7 +79,7 @@ public sealed class OpenFirstChallengeTutorialView : TutorialView
         if (IsClosing)
             return;
         hand.SetActive(false);
-        spotlight.SetActive(false);
+        spotlight.FadeOut();
         signalBus.Fire(new ProfilePageTutorialEnded(levelProvider.CurrentLevelNumber, result));
         Close();
     }

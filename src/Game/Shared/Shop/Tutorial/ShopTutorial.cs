@@ -77,7 +77,10 @@ public sealed class ShopTutorial(CoinButton coinButton, Button buyButton, Button
     void SetRunning(bool isRunning)
     {
         IsActive = uiBlocker.IsBlocked = isRunning;
-        invertedUiMask.SetActive(isRunning);
+        if (isRunning)
+            invertedUiMask.SetActive(true);
+        else
+            invertedUiMask.FadeOut();
         foreach (var button in buttonsToControlInteractivity)
             button.IsInteractable = !isRunning;
     }
@@ -123,7 +126,6 @@ public sealed class ShopTutorial(CoinButton coinButton, Button buyButton, Button
             return;
         var target = buyButton.Node.Position;
         Surround(target);
-        invertedUiMask.SetActive(true);
         invertedUiMask.PlaceMask(target);
         invertedUiMask.ScaleIn(1);
         notice.Caption().Node.Require<LocalizedText>().SetKey("shop_tutorial_buy");
@@ -140,7 +142,7 @@ public sealed class ShopTutorial(CoinButton coinButton, Button buyButton, Button
         buyButton.Clicked -= StopPointingAtBuy;
         buyHand?.Node.Destroy();
         buyHand = null;
-        invertedUiMask.SetActive(false);
+        invertedUiMask.FadeOut();
         outline.SetActive(false);
         notice.SetActive(false);
     }

@@ -17,6 +17,7 @@ public sealed class ShopTutorialWindow : TutorialView
     const float FrameWidth = 12;
 
     static readonly Vector2 HoleSize = new(216, 232);
+    static readonly Vector2 FrameSize = HoleSize + new Vector2(2 * FrameWidth);
     static readonly Sprite Frame = new("Art/Hud/frame");
 
     [Inject] AnimatedOpenShopButtonProvider shopButtons = null!;
@@ -56,8 +57,17 @@ public sealed class ShopTutorialWindow : TutorialView
             Close();
             return;
         }
-        spotlight.PlaceMask(openShopButton.Node.Position = frame.Node.Position = target.GetButtonScreenPosition());
+        spotlight.PlaceMask(openShopButton.Node.Position = frame.Node.Position = Spot(target.GetButtonScreenPosition()));
         hand.PlaceBelow(HandTarget(target), 0);
+    }
+
+    // The button stands close under the canvas's top edge: the frame around it and its balance keeps clear of that edge,
+    // and shows whole.
+    Vector3 Spot(Vector3 button)
+    {
+        var local = Node.ToLocal(button);
+        var highest = RectNode.Rect.Max.Y - FrameSize.Y / 2 - Gap.Tight;
+        return local.Y <= highest ? button : Node.ToWorld(local with { Y = highest });
     }
 
     // The hand taps the button that the speech asks for, not the coin counter under it.
@@ -74,13 +84,13 @@ public sealed class ShopTutorialWindow : TutorialView
     [
         Kit.ClickBlocker(),
         window.spotlight = InvertedUiMask.Build(HoleSize),
-        window.frame = Image.Create(Frame).Tinted(Palette.Gold).Sized(HoleSize.X + 2 * FrameWidth, HoleSize.Y + 2 * FrameWidth)
+        window.frame = Image.Create(Frame).Tinted(Palette.Gold).Sized(FrameSize.X, FrameSize.Y)
             .Also(it => it.SliceScale = (Size.Radius + FrameWidth) / Shapes.RoundedRadius).Breathing(1.04f),
         Kit.Column(Kit.Hero(Art.Gift, Size.Hero + Size.Icon), Kit.Spacer(Gap.Wide), Kit.Speech("shop_tutorial_open"))
             .PoppingIn(Motion.Normal),
         window.openShopButton = Kit.Pressable(new RectNode().Sized(HoleSize.X, HoleSize.Y)).As(new OpenShopButton()),
         window.hand = ClickingHandAnimation.FromLeftOf(),
-    ], new DefaultFader());
+    ], new AlphaWindowFader { Duration = Motion.Quick, Ease = Ease.InQuad });
 
     async Task BlockInputNextFrame()
     {
