@@ -102,7 +102,8 @@ public sealed class GiftBoxWindowTests
         var gone = shown.Skip(standing.Count + leaving.Count).ToList();
         Assert.All(standing, frame => Assert.True(frame is { Coins: >= 0.99f, Rank: >= 0.99f }, $"{frame}"));
         Assert.Equal("1300/1300", leaving[0].RankText);
-        Assert.InRange(leaving.Count * HeadlessHost.FrameTime, 0.05f, 0.25f);
+        // A fade that a player sees frame after frame, yet brief.
+        Assert.InRange(leaving.Count * HeadlessHost.FrameTime, 0.2f, 0.4f);
         Assert.All(gone, frame => Assert.True(frame is { Card: 0, Coins: <= 0.01f, Rank: <= 0.01f }, $"{frame}"));
     }
 

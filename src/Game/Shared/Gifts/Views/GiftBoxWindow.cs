@@ -25,7 +25,8 @@ public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
     // The card shrinks a little as it fades, the way a closing window does, and takes all that it holds with it.
     const float LeaveScale = 0.9f;
 
-    readonly AlphaFader stageProgressFader = new() { Duration = Motion.Quick };
+    // Long enough for the card to be seen going as a whole, frame after frame, rather than thinning and then gone.
+    readonly AlphaFader stageProgressFader = new() { Duration = Motion.Normal };
     readonly AlphaFader rankProgressPanelFader = new() { Duration = Motion.Normal };
     readonly AlphaFader stagedProgressPanelFader = new() { Duration = 3 * Motion.Slow, Ease = Ease.InCubic };
     readonly AlphaFader rewardWindowBottle = new() { Duration = Motion.Normal };
@@ -175,7 +176,7 @@ public sealed partial class GiftBoxWindow : BaseCompletedWindow, IBlocksAdBreaks
     {
         HideStageProgress();
         isResultLeaving = true;
-        stageProgressFader.ScaleTo(LeaveScale, stageProgressFader.Duration).Eased(Ease.InCubic);
+        stageProgressFader.ScaleTo(LeaveScale, stageProgressFader.Duration).Eased(Ease.InOutSine);
     }
 
     void FireSignals()
