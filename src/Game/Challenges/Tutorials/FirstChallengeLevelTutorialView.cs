@@ -4,7 +4,6 @@ using Game.SortGame.Bottles;
 using Game.SortGame.Tutorials;
 using Nembra.Style;
 using Nembra.Ui;
-using Nembra.Ui.Faders;
 
 namespace Game.Challenges.Tutorials;
 
@@ -41,5 +40,5 @@ public sealed class FirstChallengeLevelTutorialView : GuidedMoveTutorialView
 
     [Template("UI/" + nameof(FirstChallengeLevelTutorialView))]
     static FirstChallengeLevelTutorialView Build() => Kit.Overlay<FirstChallengeLevelTutorialView>(
-        view => [view.BuildText("any_color_tutorial_text"), view.Hand.With(view.handShade = new CanvasGroup())], new DefaultFader());
+        view => [view.BuildText("any_color_tutorial_text"), view.Hand.With(view.handShade = new CanvasGroup())], FadingLine());
 }
