@@ -56,10 +56,7 @@ public sealed class ButtonLook(RectNode body) : Component
 
         var shown = button is { IsInteractable: false } ? Tone.Grey : Tone;
         var sprite = Plate.Sprite!.In(shown.Face);
-        if (sprite == Plate.Sprite)
-            return;
-
-        if (Plate.Node.IsActiveInHierarchy)
+        if (sprite != Plate.Sprite && Plate.Node.IsActiveInHierarchy)
             FadeFrom(Plate.Sprite!);
         Plate.Sprite = sprite;
         foreach (var label in body.AllInChildren<Label>(includeInactive: true))

@@ -9,6 +9,8 @@ namespace Game.Shared.Results;
 /// <summary>A window that celebrates: it throws confetti once it has opened.</summary>
 public abstract class BaseCompletedWindow : Window
 {
+    const string ConfettiLayerName = "Confetti";
+
     static readonly ConfettiColor[] colors = Array.ConvertAll(
         [Tone.Green.Face, Tone.Red.Face, Tone.Blue.Face, Tone.Pink.Face, Palette.Gold],
         color => new ConfettiColor(color, color.Darker(0.2f)));
@@ -41,6 +43,4 @@ public abstract class BaseCompletedWindow : Window
         return canvas.Children.FirstOrDefault(child => child.Name == ConfettiLayerName)
             ?? canvas.Add(Kit.Spilling().Named(ConfettiLayerName));
     }
-
-    const string ConfettiLayerName = "Confetti";
 }
