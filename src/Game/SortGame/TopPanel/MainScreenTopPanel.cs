@@ -14,7 +14,8 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
 {
     const int Places = 5;
     const float Pitch = 204;
-    const float TopMargin = 42;
+    // Room above the buttons for the badges on their corners, which swell as they breathe, to keep clear of the top edge.
+    const float TopMargin = 62;
     const float ChallengesButtonDrop = (Size.IconButton + ChallengesMainMenuButton.Side) / 2 + Gap.Tight;
 
     readonly AlphaFader alphaFader = new() { Duration = Motion.Normal };
