@@ -24,6 +24,9 @@ public sealed class RouletteGiftView(Image iconImage, Label description) : Compo
         description.Text = string.Format(CultureInfo.CurrentCulture, description.Text, text);
     }
 
+    /// <summary>Turns the amount against the wheel and its own sector, so that it reads level.</summary>
+    public void TurnDescriptionUpright(float wheelRotation) => description.Node.Rotation = -(wheelRotation + Node.Rotation);
+
     public void PrepareForAnimation()
     {
         iconImage.KillTweens();
