@@ -16,7 +16,8 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
     const float Pitch = 204;
     // Room above the buttons for the badges on their corners, which swell as they breathe, to keep clear of the top edge.
     const float TopMargin = 62;
-    const float ChallengesButtonDrop = (Size.IconButton + ChallengesMainMenuButton.Side) / 2 + Gap.Tight;
+    // Just below the pause button, and so clear of the feature buttons further down.
+    const float ChallengesButtonDrop = (Size.IconButton + ChallengesMainMenuButton.Side) / 2 + Gap.Tight / 4;
 
     readonly AlphaFader alphaFader = new() { Duration = Motion.Normal };
     readonly MainScreenButtonPlaceholder[] placeholders =
