@@ -1,3 +1,4 @@
+using Desktop;
 using Desktop.Windowing;
 using Playtest.Gallery;
 
@@ -7,6 +8,21 @@ public sealed class GalleryTests
 {
     public static TheoryData<string> Languages => [.. GalleryRun.Languages];
 
+    // Every language in the smallest window, where a text has the least room; English in the other shapes that a
+    // window may take, where the column of the canvas stands in a wider or a squarer picture.
+    public static TheoryData<string, string> LanguagesAndShapes
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var language in GalleryRun.Languages)
+                cases.Add(language, GameWindow.Smallest.ToString());
+            foreach (var size in GalleryRun.Shapes.Where(size => size != GameWindow.Smallest))
+                cases.Add("en", size.ToString());
+            return cases;
+        }
+    }
+
     [Fact]
     public void Every_window_has_a_shot_and_no_two_shots_share_a_name()
     {
@@ -15,10 +31,9 @@ public sealed class GalleryTests
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void Every_shot_can_be_reached_and_its_texts_are_translated_fit_and_can_be_read_in_the_smallest_window(
-        string language) =>
-        AssertNone(new GalleryRun(Folder: null, language, GameWindow.Smallest).Take(GalleryRun.Shots));
+    [MemberData(nameof(LanguagesAndShapes))]
+    public void Every_shot_can_be_reached_and_its_texts_are_translated_fit_and_can_be_read(string language, string size) =>
+        AssertNone(new GalleryRun(Folder: null, language, PixelSize.Parse(size)!.Value).Take(GalleryRun.Shots));
 
     // Each of these once set a title or a label smaller in one language than in the others.
     [Theory]

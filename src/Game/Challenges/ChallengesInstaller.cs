@@ -9,6 +9,7 @@ using Game.Shared.Results;
 using Game.Shared.Signals;
 using Game.Shared.Status;
 using Game.Shared.Windows;
+using Game.SortGame.Board;
 using Nembra.Commands;
 using Nembra.Commands.Chains;
 using Nembra.Core;
@@ -95,6 +96,7 @@ public sealed class ChallengesInstaller : ModuleInstaller
             .To<AddCompleteCountCommand>()
             .To<CalculateChallengeLevelStarsCommand>()
             .To<TryCloseWindowCommand<ChallengeLimitedMovesWindow>>()
+            .To<WaitForCorksCommand>()
             .To<OpenChallengeCompletedWindow>()
             .To<ShowMrecCommand>();
 

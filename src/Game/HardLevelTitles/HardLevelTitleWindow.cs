@@ -15,8 +15,9 @@ public sealed class HardLevelTitleWindow : Window
     // The flames stand this far in from the plate's ends, so that they keep off the buttons beside it too.
     const float FlameInset = 50;
 
-    // Narrower than the gap between the challenges button and the coin counter, which flank the level's caption.
-    static readonly Vector2 plateSize = new(640, Size.Tile);
+    // Narrower than the gap between the challenges button and the coin counter, which flank the level's caption, and
+    // tall enough to hide the row of levels below the caption down to the gift's count, which would peek out under it.
+    static readonly Vector2 plateSize = new(640, Size.Tile + Gap.Wide);
 
     // A flame narrows to its tip, so a long caption may run in under the outer part of its picture.
     static readonly Insets captionInsets = new(FlameInset + FlameSize * 0.45f, 0, FlameInset + FlameSize * 0.45f, Gap.Tight);

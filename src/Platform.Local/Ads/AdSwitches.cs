@@ -20,6 +20,9 @@ public sealed record AdSwitches
     /// <summary>Full-screen ads load, and then fail to appear.</summary>
     public bool DisplayFails { get; init; }
 
+    /// <summary>Every ad served is the house ad of this id, rather than each in turn.</summary>
+    public string? HouseAd { get; init; }
+
     /// <summary>The player lives where consent must be asked for. Read when the service starts.</summary>
     public bool ConsentRegion { get; init; }
 }

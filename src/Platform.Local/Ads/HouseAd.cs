@@ -1,7 +1,7 @@
 namespace Platform.Local.Ads;
 
 /// <summary>An ad for a product that does not exist. Its id names its picture and its texts.</summary>
-sealed record HouseAd(string Id, Color Color)
+public sealed record HouseAd(string Id, Color Color)
 {
     public static IReadOnlyList<HouseAd> All { get; } =
     [

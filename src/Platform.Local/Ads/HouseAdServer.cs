@@ -15,7 +15,8 @@ sealed class HouseAdServer(ServiceSwitches switches)
     public static MediatedAd Describe(HouseAd ad, string adUnitId, string format, string placement, double revenue) =>
         new(adUnitId, format, "House", $"house-{format}", placement, ad.Id, revenue);
 
-    public HouseAd Next() => HouseAd.All[served++ % HouseAd.All.Count];
+    public HouseAd Next() =>
+        HouseAd.All.FirstOrDefault(ad => ad.Id == switches.Get<AdSwitches>().HouseAd) ?? HouseAd.All[served++ % HouseAd.All.Count];
 
     /// <summary>Why a load of the unit would fail now, if it would.</summary>
     public AdError? FindLoadError(string adUnitId)

@@ -19,28 +19,34 @@ public sealed class InlineAdView : Component
         button.Clicked += clicked.Explaining(tagline);
         return Kit.Box(ad.Color, Gap.Normal).Sized(size.X, size.Y).Blocking().With(button, new Mask { ShowsGraphic = true })
             .Scaled(AdStage.PixelsPerDp / DesignPixelsPerDp).As(new InlineAdView())
-            .Holding(isBanner ? Banner(ad, tagline) : Rectangle(ad, tagline, size.X));
+            .Holding(isBanner ? Banner(ad, tagline, size.X) : Rectangle(ad, tagline, size.X));
     }
 
     // Scaled to the stage, the banner's 150 pixels show about 45 high in the smallest window, so every text of it is
-    // set at the least size that still reads there, on two lines beside a column for the mark and the button.
-    static ISceneItem[] Banner(HouseAd ad, Label tagline) =>
-    [
-        Kit.Disc(Color.White.WithAlpha(0.12f), 300).CenteredOn(Anchor.Left, 50),
-        Kit.Disc(Palette.Night.WithAlpha(0.16f), 360).CenteredOn(Anchor.Right, -50),
-        Kit.Icon(ad.Picture, 134).CenteredOn(Anchor.Left, 94),
-        Kit.Text(ad.TitleKey, TextStyles.Hud.Resized(BannerText + 4).Aligned(Anchor.Left) with { MinSize = BannerText }).Boxed(BannerColumn, 50)
-            .Pinned(Anchor.TopLeft, 176, -6),
-        tagline.Also(label => label.Style = label.Style.Aligned(Anchor.Left) with { LineHeight = 1.05f, MinSize = BannerText })
-            .Boxed(BannerColumn, 86).Pinned(Anchor.BottomLeft, 176, 6),
-        HouseAdLook.DemoMark(BannerText).CenteredOn(Anchor.TopRight, -154, -30),
-        CallToAction(new(270, 88)).CenteredOn(Anchor.BottomRight, -154, 50),
-    ];
+    // set at the least size that still reads there, on two lines between the mascot and a column for the mark and the
+    // button, and ends a gap short of that column.
+    static ISceneItem[] Banner(HouseAd ad, Label tagline, float width)
+    {
+        var column = width - TextStart - ActionColumn - Gap.Tight;
+        return
+        [
+            Kit.Disc(Color.White.WithAlpha(0.12f), 300).CenteredOn(Anchor.Left, 50),
+            Kit.Disc(Palette.Night.WithAlpha(0.16f), 360).CenteredOn(Anchor.Right, -50),
+            Kit.Icon(ad.Picture, 134).CenteredOn(Anchor.Left, 90),
+            Kit.Text(ad.TitleKey, TextStyles.Hud.Resized(BannerText + 4).Aligned(Anchor.Left) with { MinSize = BannerText })
+                .Boxed(column, 50).Pinned(Anchor.TopLeft, TextStart, -6),
+            tagline.Also(label => label.Style = label.Style.Aligned(Anchor.Left) with { LineHeight = 1.05f, MinSize = BannerText })
+                .Boxed(column, 86).Pinned(Anchor.BottomLeft, TextStart, 6),
+            HouseAdLook.DemoMark(BannerText).CenteredOn(Anchor.TopRight, -ActionColumn + ActionWidth / 2, -30),
+            CallToAction(new(ActionWidth, 88)).CenteredOn(Anchor.BottomRight, -ActionColumn + ActionWidth / 2, 50),
+        ];
+    }
 
     /// <summary>The least size of the banner's texts, in its own pixels.</summary>
     const float BannerText = 38;
 
-    const float BannerColumn = 470;
+    // Where the banner's texts start, past the mascot; the button's width, and how far from the right end its left edge lies.
+    const float TextStart = 168, ActionWidth = 260, ActionColumn = ActionWidth + 19;
 
     static ISceneItem[] Rectangle(HouseAd ad, Label tagline, float width) =>
     [

@@ -22,29 +22,44 @@ static class GalleryCommand
         }
             .AcceptOnlyFromAmong(GalleryRun.Languages);
         var size = CommandLine.SizeOption($"The size of the pictures; {GameWindow.Usual} by default");
+        var everyShape = new Option<bool>("--every-shape")
+        {
+            Description = $"Takes the pictures at {string.Join(", ", GalleryRun.Shapes)}, each shape in a folder of its own",
+        };
 
         var command = new Command("gallery", "Takes a picture of every window and of the main boards, and checks their texts.")
         {
-            folder, only, language, size,
+            folder, only, language, size, everyShape,
         };
-        command.SetAction(given => Run(
-            new GalleryRun(given.GetValue(folder), given.GetRequiredValue(language), given.GetValue(size) ?? GameWindow.Usual),
-            given.GetValue(only) ?? []));
+        command.SetAction(given =>
+        {
+            var (into, speaking) = (given.GetRequiredValue(folder), given.GetRequiredValue(language));
+            var runs = given.GetValue(everyShape)
+                ? GalleryRun.Shapes.Select(shape => new GalleryRun(Path.Combine(into, shape.ToString()), speaking, shape))
+                : [new GalleryRun(into, speaking, given.GetValue(size) ?? GameWindow.Usual)];
+            return Run([.. runs], given.GetValue(only) ?? []);
+        });
         return command;
     }
 
-    static int Run(GalleryRun run, string[] only)
+    static int Run(GalleryRun[] runs, string[] only)
     {
         var shots = GalleryRun.Shots.FindAll(shot =>
             only.Length == 0 || only.Any(name => shot.Name.Contains(name, StringComparison.OrdinalIgnoreCase)));
         if (shots.Count == 0)
             return CommandLine.Report($"No picture is called '{string.Join("' or '", only)}'.");
 
-        var faults = run.Take(shots);
+        List<string> faults = [];
+        foreach (var run in runs)
+        {
+            var found = run.Take(shots);
+            Console.WriteLine($"{shots.Count} shots in {run.Folder} at {run.Size}, {found.Count} faults");
+            faults.AddRange(found);
+        }
+
         if (only.Length == 0)
             faults.AddRange(GalleryRun.WindowsWithoutShot().Select(window => $"{window}: it has no picture in the gallery"));
         faults.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{shots.Count} shots in {run.Folder}, {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
     }
 }

@@ -1,4 +1,5 @@
 using Desktop;
+using Desktop.Windowing;
 using Nembra.Ui;
 
 namespace Playtest.Gallery;
@@ -8,6 +9,15 @@ namespace Playtest.Gallery;
 public sealed record GalleryRun(string? Folder, string Language, PixelSize Size)
 {
     public static readonly string[] Languages = ["en", "ru", "es", "de"];
+
+    /// <summary>A landscape window, in which the canvas's column stands between wide margins.</summary>
+    public static readonly PixelSize Wide = new(1240, 700);
+
+    /// <summary>A window nearly as wide as it is high.</summary>
+    public static readonly PixelSize Square = new(800, 900);
+
+    /// <summary>The shapes that the gallery looks at: a phone's narrowest and usual ones, a wide one and a square one.</summary>
+    public static readonly PixelSize[] Shapes = [GameWindow.Smallest, GameWindow.Usual, Wide, Square];
 
     public static List<Shot> Shots => [.. Plugins.CreateAll<IShots>().SelectMany(shots => shots.All).OrderBy(shot => shot.Name)];
 
@@ -27,7 +37,7 @@ public sealed record GalleryRun(string? Folder, string Language, PixelSize Size)
     public List<string> Take(IEnumerable<Shot> shots) =>
     [
         .. shots.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
-            .SelectMany(shot => Take(shot).Select(fault => $"{shot.Name} ({Language}): {fault}")),
+            .SelectMany(shot => Take(shot).Select(fault => $"{shot.Name} ({Language}, {Size}): {fault}")),
     ];
 
     List<string> Take(Shot shot)

@@ -5,6 +5,7 @@ using Game.Shared.Results;
 using Game.Shared.Signals;
 using Game.SortGame.Views;
 using Nembra.Commands;
+using Nembra.Localization;
 using Nembra.Style;
 using Nembra.Ui;
 using RavoltGames.Signals;
@@ -14,16 +15,25 @@ namespace Game.Challenges.Windows;
 /// <summary>Shows the stars that a challenge has just been rated with. Its closing ends the challenge.</summary>
 public class ChallengeCompletedWindow : BaseCompletedWindow
 {
+    /// <summary>The most stars that a challenge is rated with.</summary>
+    const int AllStars = 3;
+
     [Inject] IChallengesLevelProvider levelProvider = null!;
+    [Inject] ChallengesSaver saver = null!;
     [Inject] SignalBus signalBus = null!;
 
     ChallengeRateStarsListView stars = null!;
+    LocalizedText hint = null!;
 
     protected override void Start()
     {
         signalBus.Fire<BlockInput>();
         signalBus.Fire<HideMainScreenButtons>();
-        stars.UpdateView(levelProvider.CurrentChallenge.ChallengeConfig.ChallengeId);
+        var challengeId = levelProvider.CurrentChallenge.ChallengeConfig.ChallengeId;
+        stars.UpdateView(challengeId);
+        // Advice on saving moves means nothing to a player who has saved enough of them for every star.
+        if (saver.GetChallengeSave(challengeId).RateStarsCount >= AllStars)
+            hint.SetKey("challenge_stars_all");
     }
 
     protected override void BeforeClosing()
@@ -46,7 +56,7 @@ public class ChallengeCompletedWindow : BaseCompletedWindow
             Kit.Title("challenge_completed_title", Tone.Pink),
             LevelNumber.Label(TextStyles.Heading),
             Kit.Hero(window.stars = ChallengeRateStarsListView.BuildPodium(), Size.Hero),
-            Kit.Text("challenge_stars_hint"),
+            Kit.Text("challenge_stars_hint").Also(text => window.hint = text.Node.Require<LocalizedText>()),
             Kit.Button("continue", window.Close, size: Size.WideButton)),
     ]);
 }

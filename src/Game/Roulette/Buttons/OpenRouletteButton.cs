@@ -4,7 +4,10 @@ using RavoltGames.Tools.Providers;
 
 namespace Game.Roulette.Buttons;
 
-/// <summary>Opens the wheel. Its badge counts the spins left: green while one is free, orange when they cost an ad.</summary>
+/// <summary>
+/// Opens the wheel. Its badge counts the spins left: green while one is free, orange when they cost an ad, and then the
+/// video mark of every ad button stands beside it to say so.
+/// </summary>
 public sealed class OpenRouletteButton : InjectableViewProvider<OpenRouletteButton>
 {
     static readonly Sprite activeRouletteIcon = new("Art/Roulette/icon");
@@ -14,6 +17,7 @@ public sealed class OpenRouletteButton : InjectableViewProvider<OpenRouletteButt
 
     readonly Label indicatorText = Kit.Label(TextStyles.Tag);
     readonly Image rouletteIndicatorIconImage = Image.Create(freeSpinsIndicatorRouletteIcon);
+    readonly Image adMark = Kit.Disc(Tone.Orange.Face, Size.Bar).Holding(Kit.Icon(Glyph.Video, Size.Bar * 0.6f));
 
     [Inject] SignalBus signalBus = null!;
     [Inject] IRoulette roulette = null!;
@@ -32,7 +36,8 @@ public sealed class OpenRouletteButton : InjectableViewProvider<OpenRouletteButt
         var badge = view.rouletteIndicatorIconImage.Sized(Size.Bar).CenteredOn(Anchor.TopLeft, Gap.Normal, -Gap.Tight)
             .Holding(view.indicatorText.Stretched(new Insets(0, 0, 0, Gap.Tight / 3)))
             .Breathing(1.12f);
-        return view.button.Holding(badge).As(view);
+        view.adMark.CenteredOn(Anchor.TopRight, -Gap.Normal, -Gap.Tight).Inactive();
+        return view.button.Holding(badge, view.adMark).As(view);
     }
 
     public void OpenRouletteWindow(bool isOnLevel) =>
@@ -75,8 +80,9 @@ public sealed class OpenRouletteButton : InjectableViewProvider<OpenRouletteButt
         var hasSpins = roulette.IsAnyAvailableSpinsExists;
         rouletteIconImage.Sprite = hasSpins ? activeRouletteIcon : disabledRouletteIcon;
         rouletteIndicatorIconImage.SetActive(hasSpins);
-        rouletteIndicatorIconImage.Sprite =
-            roulette.GetAvailableSpinsCount(SpinType.Free) > 0 ? freeSpinsIndicatorRouletteIcon : rwSpinsIndicatorRouletteIcon;
+        var isFree = roulette.GetAvailableSpinsCount(SpinType.Free) > 0;
+        rouletteIndicatorIconImage.Sprite = isFree ? freeSpinsIndicatorRouletteIcon : rwSpinsIndicatorRouletteIcon;
+        adMark.SetActive(hasSpins && !isFree);
         indicatorText.Text = $"{roulette.GetOverallAvailableSpinsCount()}";
     }
 }

@@ -3,7 +3,7 @@ using Nembra.Style;
 
 namespace Game.Roulette.Views;
 
-/// <summary>A prize's picture and amount. The label comes holding a format, such as "+{0}".</summary>
+/// <summary>A prize's picture and amount. The label comes holding a format, such as "x{0}".</summary>
 public sealed class RouletteGiftView(Image iconImage, Label description) : Component
 {
     const float AnimDuration = 0.45f;
@@ -23,6 +23,9 @@ public sealed class RouletteGiftView(Image iconImage, Label description) : Compo
         description.SetActive(text.Length > 0);
         description.Text = string.Format(CultureInfo.CurrentCulture, description.Text, text);
     }
+
+    /// <summary>Turns the amount against the wheel and its own sector, so that it reads level.</summary>
+    public void TurnDescriptionUpright(float wheelRotation) => description.Node.Rotation = -(wheelRotation + Node.Rotation);
 
     public void PrepareForAnimation()
     {
@@ -47,7 +50,8 @@ public sealed class RouletteGiftView(Image iconImage, Label description) : Compo
     [Template("Roulette/ResultGift")]
     static RouletteGiftView BuildForResult() => Build(
         Kit.Icon(null, Size.Hero * 1.5f),
-        Kit.Label(TextStyles.Amount.Resized(Size.IconButton), "+{0}")
+        // A prize is counted as every gift is, coins too: "x3", as in the gift box.
+        Kit.Label(TextStyles.Amount.Resized(Size.IconButton), "x{0}")
             .Boxed(Size.Content, Size.Tile).At(0, -Size.Hero + Gap.Normal));
 
     static RouletteGiftView Build(Image icon, Label amount) =>

@@ -42,6 +42,9 @@ public sealed class RouletteWheel : Component
     Routine? idleRoutine;
     Tween? rouletteIdleAnimation;
     float sectorSizeAngle;
+
+    // The wheel's turn at which the amounts were last set upright; none at first.
+    float uprightAt = float.NaN;
     int sectorUnderPointer;
 
     public static IReadOnlyList<Color> Colors { get; } =
@@ -85,6 +88,8 @@ public sealed class RouletteWheel : Component
                 gift.GiftType, settings.LookOf(gift.GiftType).Icon, RouletteGiftView.Describe(gift.Value, 1), isAnimated: false);
             rouletteGifts.Add(view);
         }
+
+        uprightAt = float.NaN;
     }
 
     public void StartIdle()
@@ -113,8 +118,17 @@ public sealed class RouletteWheel : Component
 
     public void ResetRotation() => (wheel.Rotation, sectorUnderPointer) = (0, 0);
 
-    protected override void Update() =>
+    protected override void Update()
+    {
         rouletteBall.Node.Rotation = Math.Max(0, rouletteBall.Node.Rotation - PointerReturnSpeed * Clock.DeltaTime);
+        if (wheel.Rotation == uprightAt)
+            return;
+
+        // The amounts turn against the wheel, so that every one of them reads upright wherever its sector is.
+        uprightAt = wheel.Rotation;
+        foreach (var gift in rouletteGifts)
+            gift.TurnDescriptionUpright(uprightAt);
+    }
 
     // A short run-up, and a long glide to rest.
     static float RouletteMainAnimCurve(float time) => 1 - MathF.Pow(1 - time, 3) * MathF.Pow(1 + 3 * time / 0.25f, 0.25f);

@@ -41,8 +41,9 @@ public sealed partial class RouletteWindow
     // The flat middle of the ribbon, which holds the longest language's title at the size of every other title.
     const float RibbonText = 700;
 
-    // Wide enough for each language's line under the wheel at one size.
-    const float PlaqueWidth = Size.Content;
+    // The dark plate inset in the stand's art, on which the line under the wheel stands; the patch that hides the wish
+    // of luck is as large, so that it never shows past the plate's rim.
+    const float PlaqueWidth = 672, PlaqueHeight = 80;
 
     [Template("UI/" + nameof(RouletteWindow))]
     static RouletteWindow Build() => Kit.Overlay<RouletteWindow>(window =>
@@ -108,7 +109,7 @@ public sealed partial class RouletteWindow
                 elements.Wheel),
             Layer(
                 elements.ElementsHideAtSpin,
-                Kit.Pill(plaqueColor).Sized(PlaqueWidth, Size.Glyph + Gap.Tight / 2).At(0, PlaqueY),
+                Kit.Pill(plaqueColor).Sized(PlaqueWidth, PlaqueHeight).At(0, PlaqueY),
                 OnPlaque(description),
                 countdown.At(0, PlaqueY).With(timerTextCanvas),
                 elements.SpinButton,

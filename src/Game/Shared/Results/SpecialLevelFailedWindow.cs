@@ -37,7 +37,12 @@ public abstract class SpecialLevelFailedWindow : Window
         SignalBus.Fire<ShowMainScreenButtons>();
     }
 
-    protected virtual ISceneItem Picture(ResultLayout layout) => Kit.Hero(Kit.Icon(Art.Moves, Size.Hero).Swaying());
+    protected virtual ISceneItem Picture(ResultLayout layout) =>
+        Kit.Hero(Kit.Icon(Art.Moves, PictureSize(layout)).Swaying(), PictureSize(layout));
+
+    // Above a medium rectangle the picture is smaller, so that the board between the card and the ad can still be seen;
+    // the player weighs the revive against it.
+    static float PictureSize(ResultLayout layout) => layout.IsCompact ? Size.Hero / 2 : Size.Hero;
 
     protected Stack Panel(ResultLayout layout, Label title, ReviveButton revive) => layout.Panel(
         Kit.Title(title, Tone.Red),

@@ -17,6 +17,9 @@ public sealed partial class Bottle
     bool isUnusedAdditionalBottle;
     bool isStartedBottleCompetingAnimation;
 
+    /// <summary>Whether its completion has begun to play, shine and cork, and has not been undone.</summary>
+    public bool IsSealing => isStartedBottleCompetingAnimation;
+
     public bool TakesTaps => Collider.TakesTaps;
 
     public bool IsDeactivatedByModule => lockingModules.Count > 0;

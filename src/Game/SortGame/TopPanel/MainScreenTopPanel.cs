@@ -14,8 +14,10 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
 {
     const int Places = 5;
     const float Pitch = 204;
-    const float TopMargin = 42;
-    const float ChallengesButtonDrop = (Size.IconButton + ChallengesMainMenuButton.Side) / 2 + Gap.Tight;
+    // Room above the buttons for the badges on their corners, which swell as they breathe, to keep clear of the top edge.
+    const float TopMargin = 62;
+    // Just below the pause button, and so clear of the feature buttons further down.
+    const float ChallengesButtonDrop = (Size.IconButton + ChallengesMainMenuButton.Side) / 2 + Gap.Tight / 4;
 
     readonly AlphaFader alphaFader = new() { Duration = Motion.Normal };
     readonly MainScreenButtonPlaceholder[] placeholders =

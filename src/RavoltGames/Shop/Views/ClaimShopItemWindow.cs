@@ -15,6 +15,10 @@ public sealed class ClaimShopItemWindow : Window
     const float DelayBeforeNonRandomItemAnimation = 0.2f;
     const float ShakeDegrees = 16;
 
+    // While the question mark still hides the item, the button stands faint and takes no press, so that the card is
+    // whole from the start and the button comes alive with the item.
+    const float WaitingButtonAlpha = 0.45f;
+
     static readonly Sprite Mystery = new("Art/Shop/mystery");
 
     readonly CanvasGroup shine = new();
@@ -43,6 +47,7 @@ public sealed class ClaimShopItemWindow : Window
             ? ShakeQuestionMark()
             : Tween.Sequence(this).AppendInterval(DelayBeforeNonRandomItemAnimation);
         reveal = suspense
+            .Insert(0, applyButton.FadeTo(WaitingButtonAlpha, Motion.Quick))
             .Append(shopItemHolder.ScaleTo(CardScale, Motion.Normal).Eased(Ease.OutBack))
             .Join(shine.FadeTo(1, Motion.Normal))
             .AppendCallback(() => applyButton.IsInteractable = true)

@@ -18,20 +18,13 @@ sealed class AdShots : IShots
     // Shows the banner, and brings no pop-up of its own.
     const int Level = 16;
 
+    // Interstitials are asked for as if from a level that they are shown after; at the banner's level they are refused.
+    const int InterstitialLevel = 40;
+
+    // Every creative in every format: each has texts of its own, and each format its own room for them.
     public IEnumerable<Shot> All =>
     [
-        new("AdBanner", player => Start(player).WaitFor<InlineAdView>()),
-        new("AdRectangle", player => Start(player.WithMrec()).Fire(new LevelCompletingDebug()).Wait(4)),
-        new("AdRewarded", player =>
-        {
-            Start(player).Resolve<IAdvertiser>().ShowRewardedAd("Gallery").Forget();
-            player.Wait(1.5f);
-        }),
-        new("AdInterstitial", player =>
-        {
-            Start(player).Resolve<IAdvertiser>().ShowInterstitialAd("Gallery", Level, "Sort", 1, useCapping: false).Forget();
-            player.Wait(FullScreenAdView.Seconds + 1);
-        }),
+        .. HouseAd.All.SelectMany(Creative),
         new(nameof(ConsentDialog), player => player.WithSwitches(new AdSwitches { ConsentRegion = true }).Start().Wait(2)),
         new(nameof(MediationDebugger), player =>
         {
@@ -47,7 +40,25 @@ sealed class AdShots : IShots
         }),
     ];
 
-    static Player Start(Player player) => player.AtLevel(Level).Launch().Wait(2);
+    static IEnumerable<Shot> Creative(HouseAd ad) =>
+    [
+        new($"AdBanner_{ad.Id}", player => Start(player, ad).WaitFor<InlineAdView>()),
+        new($"AdRectangle_{ad.Id}", player => Start(player.WithMrec(), ad).Fire(new LevelCompletingDebug()).Wait(4)),
+        new($"AdRewarded_{ad.Id}", player =>
+        {
+            Start(player, ad).Resolve<IAdvertiser>().ShowRewardedAd("Gallery").Forget();
+            player.Wait(1.5f);
+        }),
+        new($"AdInterstitial_{ad.Id}", player =>
+        {
+            Start(player, ad).Resolve<IAdvertiser>()
+                .ShowInterstitialAd("Gallery", InterstitialLevel, "Sort", 1, useCapping: false).Forget();
+            player.Wait(FullScreenAdView.Seconds + 1);
+        }),
+    ];
+
+    static Player Start(Player player, HouseAd? ad = null) =>
+        (ad is null ? player : player.WithSwitches(new AdSwitches { HouseAd = ad.Id })).AtLevel(Level).Launch().Wait(2);
 }
 
 sealed class WarningShots : IShots

@@ -14,6 +14,8 @@ sealed class BoardShots : IShots
         new("Board_largest", player => player.AtLevel(175).Launch().ReachBoard().WaitUntilStill()),
         new("Board_tall", player => player.WithBoard("012345 123450 234501 345012 450123 501234 ...... ......").Launch()),
         new("Board_hidden", player => player.WithBoard(Busy, level => level.Parameters.Hidden.IsEnabled = true).Launch()),
+        // The bottles' points rise from their caps as the last one fills.
+        new("Board_won", player => player.WithBoard("0001 111. 0...").Launch().Pour(0, 1).Pour(2, 0).Wait(0.3f)),
         new("Board_modules", player => player.WithBoard(Busy, AddModules).Launch().Pour(0, 7).Wait(2)),
         Shot.Of<ColorHintWindow>(player =>
             player.WithBoard(Busy, level => level.HintColors = [0, 2, 3]).Launch().Resolve<IColorHintSystem>().TryGetHint()),

@@ -12,6 +12,7 @@ sealed class GiftShots : IShots
         new("GiftBoxWindow_opening", player => player.WinGift(5).Click("gift_open").Wait(0.95f)),
         Shot.Of<GiftBoxWindow>(Opened((GiftType.Money, 60), (GiftType.SortAdditionalBottle, 1)), "two_gifts"),
         Shot.Of<GiftBoxWindow>(Opened((GiftType.ColorHint, 1)), "one_gift"),
+        Shot.Of<GiftBoxWindow>(Opened((GiftType.SortUndo, 1), (GiftType.SortUndo, 1)), "one_kind_twice"),
         Shot.Of<GiftBoxWindow>(player => Offered(player.AboutToRankUp().WinGift(9), "offer_revive_no_thanks"), "bottle"),
         Shot.Of<GiftBoxWindow>(
             player => Offered(player.WithConfig("rank_system", "{ IsEnabled: false }").WinGift(9), "offer_revive_no_thanks"),

@@ -21,6 +21,9 @@ public sealed class GiftBoxView : GiftOfferView
 
     GiftBoxModel giftBoxInfo = new();
 
+    // Two gifts of one kind are shown as one with both counts, as "x2" rather than twice "x1"; each is still claimed.
+    GiftBoxModel shownGifts = new();
+
     GiftBoxView(string captionKey, Tone tone, string placement)
     {
         var halo = Kit.Icon(Art.Glow, Canvas.Size.X).Tinted(Tone.Pink.Face)
@@ -46,17 +49,26 @@ public sealed class GiftBoxView : GiftOfferView
 
     protected override IEnumerable<ClaimGift> Claims => giftBoxInfo.Gifts.Select(gift => new ClaimGift(gift.Type, gift.Count));
 
-    GiftAnimation SelectedGiftAnimation => giftBoxInfo.Gifts.Count > 1 ? doubleGiftAnimation : singleGiftAnimation;
+    GiftAnimation SelectedGiftAnimation => shownGifts.Gifts.Count > 1 ? doubleGiftAnimation : singleGiftAnimation;
 
     public static GiftBoxView Build(string captionKey, Tone tone, string placement) => new(captionKey, tone, placement);
 
     public void Initialize(GiftBoxModel box)
     {
         giftBoxInfo = box.DeepCopy();
+        shownGifts = new GiftBoxModel
+        {
+            GiftSource = box.GiftSource,
+            Gifts =
+            [
+                .. giftBoxInfo.Gifts.GroupBy(gift => gift.Type)
+                    .Select(kind => kind.First() with { Count = kind.Sum(gift => gift.Count) }),
+            ],
+        };
         SignalBus.Fire(new ClaimGiftBox(box));
         AdButtons.IsActive = box.OffersBottleSkin();
         openButton.SetActive(!AdButtons.IsActive);
-        SelectedGiftAnimation.Initialize(giftBoxInfo);
+        SelectedGiftAnimation.Initialize(shownGifts);
     }
 
     public void PlaceBoxAt(ISceneItem place) => Box.Node.Position = place.Node.Position;
