@@ -13,6 +13,10 @@ sealed class SoundReport(DirectoryInfo assets, TextWriter output)
     const double LeadIn = 0.05;
     const double Frame = 1 / 60.0;
 
+    // How many bottles a board has finished by its end: from the first levels' few colours to the peaks' twelve.
+    const int FewestBottles = 2;
+    const int MostBottles = 12;
+
     // The wheel: its turn, the sectors that pass the pointer and the ease of the spin, as the game has them.
     const double SpinSeconds = 4;
     const int FewestTicks = 24;
@@ -54,16 +58,18 @@ sealed class SoundReport(DirectoryInfo assets, TextWriter output)
         })));
         output.WriteLine();
 
-        Write("a finished bottle, after the landing: shine {0:F2} s, cork {1:F2} s, fireworks {2:F2} s; the fanfare on the last "
-            + "landing, {3:F2} s after its pour", timing.Shine, timing.Cork, timing.Fireworks, timing.Flight);
+        Write("after the landing that finishes a bottle, {0:F2} s after its pour: shine {1:F2} s, cork {2:F2} s, fireworks {3:F2} s",
+            timing.Flight, timing.Shine, timing.Cork, timing.Fireworks);
+        Write("after the last landing, the fanfare: {0:F2} s with {1} bottles finished, {2:F2} s with {3}",
+            timing.Fanfare(FewestBottles), FewestBottles, timing.Fanfare(MostBottles), MostBottles);
         Moment("level's end", trials, seed, LevelEnd, listen);
         Moment("wheel", Math.Max(1, trials / 10), seed + 1, Wheel, listen);
     }
 
     /// <summary>
     /// The last pours: a bottle that a pour completes shines a moment after the ball lands, is corked once the sparkles have
-    /// wound up it and bursts into fireworks when its bounce is over; the result window, and its fanfare, open as the last
-    /// ball lands. Those gaps are read from the game's own code and settings, give or take a frame or two; how quickly one
+    /// wound up it and bursts into fireworks when its bounce is over; the result window, and its fanfare, open when the
+    /// points of the board's finished bottles have floated away after the last landing. Those gaps are read from the game's own code and settings, give or take a frame or two; how quickly one
     /// pours, and how many bottles finish near the end, are left to chance.
     /// </summary>
     IEnumerable<(string Sound, double At, float Pitch)> LevelEnd(Random random)
@@ -79,7 +85,7 @@ sealed class SoundReport(DirectoryInfo assets, TextWriter output)
             yield return ("cork", landing + timing.Cork + Jitter(random), 1);
             yield return ("fireworks", landing + timing.Fireworks + Jitter(random), 1);
             if (gap == 0)
-                yield return ("level_completed", landing + Jitter(random), 1);
+                yield return ("level_completed", landing + timing.Fanfare(random.Next(FewestBottles, MostBottles + 1)) + Jitter(random), 1);
             landing += gap;
         }
     }
