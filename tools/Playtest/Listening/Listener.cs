@@ -68,9 +68,13 @@ sealed class Listener(DesktopGame game)
         for (var frame = 0; Cross() is null; frame++)
         {
             if (frame > 2 * GameWindow.FramesPerSecond)
+            {
+                Console.WriteLine($"{typeof(TWindow).Name} did not open");
                 return;
+            }
             Run(1);
         }
+        Console.WriteLine(FormattableString.Invariant($"{typeof(TWindow).Name} opened at {Host.Clock.UnscaledTime:0.0} s"));
         Run(GameWindow.FramesPerSecond);
         Click(Cross);
         RunUntil(() => Host.Scenes.Find<TWindow>() is null && Bottles.Any(CanClick));
