@@ -29,6 +29,20 @@ public sealed class ShippedSoundsTests
         Assert.All(Pour, name => Assert.InRange(loudest[name] - music, -2, 6));
     }
 
+    [Fact]
+    public void The_pours_stand_over_nearly_all_of_the_music_which_stays_well_above_faint()
+    {
+        var (theme, themeRate) = Read("theme");
+        var windows = Loudness.Momentary(theme, themeRate, loops: true);
+        Assert.All(Pour, name =>
+        {
+            var (samples, rate) = Read(name);
+            var loudest = Loudness.LoudestMomentary(samples, rate);
+            Assert.InRange((double)windows.Count(window => window < loudest) / windows.Length, 0.9, 1);
+        });
+        Assert.InRange(Loudness.Integrated(theme, themeRate, loops: true), -32, -26);
+    }
+
     [Theory]
     [InlineData("tap")]
     [InlineData("take")]

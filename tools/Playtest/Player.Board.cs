@@ -100,7 +100,7 @@ public sealed partial class Player
         return Array.Find(limits, limit => limit.IsActive)?.MovesLeft ?? int.MaxValue;
     }
 
-    static Tube TubeOf(Bottle bottle) => new(
+    internal static Tube TubeOf(Bottle bottle) => new(
         bottle.CubesFromBottom.Select(cube => cube.Id),
         bottle.MaxStackSize,
         bottle.LevelStackSize,

@@ -4,12 +4,13 @@ using Playtest;
 using Playtest.Bench;
 using Playtest.Bots;
 using Playtest.Gallery;
+using Playtest.Listening;
 using Playtest.Monkeys;
 
 var command = new RootCommand("Plays Stackvale as a player does.")
 {
     PlayCommands.Play(), PlayCommands.Monkey(), Troop.Create(), KillCommand.Create(),
-    GalleryCommand.Create(), BenchCommand.Create(),
+    GalleryCommand.Create(), BenchCommand.Create(), ListenCommand.Create(),
 };
 try
 {

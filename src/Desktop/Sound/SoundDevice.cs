@@ -12,6 +12,9 @@ sealed unsafe class SoundDevice : IDisposable
     const int PlayedOut = 3;
     const int MaxFadeWaitMilliseconds = 300;
 
+    /// <summary>How far ahead of the speaker the mixer is asked to be.</summary>
+    public const int BufferMilliseconds = 40;
+
     static volatile AudioMixer? heard;
 
     readonly AudioMixer mixer;
@@ -50,6 +53,7 @@ sealed unsafe class SoundDevice : IDisposable
     static AudioStream? Open()
     {
         Alsa.KeepQuiet();
+        AskForBuffer();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -62,6 +66,21 @@ sealed unsafe class SoundDevice : IDisposable
         Raylib.PlayAudioStream(stream);
         return stream;
     }
+
+    /// <summary>
+    /// A sound server asks for the next samples a buffer ahead, and plays silence when they come later than that. The device's
+    /// own default, under 20 ms, is outlasted by the waits of a thread on a desktop whose every core is busy; this much is
+    /// heard as at once, little more than two frames, and outlasts them. A player's own setting is kept.
+    /// </summary>
+    static void AskForBuffer()
+    {
+        const string Variable = "PULSE_LATENCY_MSEC";
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(Variable) is null)
+            setenv(Variable, $"{BufferMilliseconds}", 0);
+    }
+
+    [DllImport("libc")]
+    static extern int setenv(string name, string value, int overwrite);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine.Audio;
 
 public enum AudioChannel
@@ -25,8 +27,12 @@ public sealed class AudioMixer
     // The whole output is faded over this time when it is held or let go, because a step would click.
     const float FadeSeconds = 0.005f;
 
-    readonly Lock gate = new();
-    readonly List<Voice> voices = [];
+    // The device's thread never waits for the main thread, which may be held up in a frame or off its core: a voice is
+    // handed over through a queue, and each side keeps its own list. The main thread retires a voice by the frame clock; the
+    // device drops it at its next buffer.
+    readonly ConcurrentQueue<Voice> handedOver = new();
+    readonly List<Voice> playing = [];
+    readonly List<Voice> sounding = new(capacity: 64);
     readonly float[] decibels = new float[Enum.GetValues<AudioChannel>().Length];
     readonly Limiter limiter = new();
     float fade = 1;
@@ -61,8 +67,8 @@ public sealed class AudioMixer
     public Voice Play(AudioClip clip, AudioChannel channel, float volume = 1, float pitch = 1, bool loop = false, float delay = 0)
     {
         var voice = new Voice(clip, channel, volume, pitch, loop, delay);
-        lock (gate)
-            voices.Add(voice);
+        playing.Add(voice);
+        handedOver.Enqueue(voice);
         Started?.Invoke(voice);
         return voice;
     }
@@ -77,14 +83,14 @@ public sealed class AudioMixer
             return;
         }
 
-        lock (gate)
+        while (handedOver.TryDequeue(out var started))
+            sounding.Add(started);
+        foreach (var voice in sounding)
         {
-            foreach (var voice in voices)
-            {
-                var level = GetVolume(voice.Channel);
-                voice.AddTo(output, level <= Silence ? 0 : MathF.Pow(10, level / 20));
-            }
+            var level = GetVolume(voice.Channel);
+            voice.AddTo(output, level <= Silence ? 0 : MathF.Pow(10, level / 20));
         }
+        sounding.RemoveAll(static voice => voice.IsRetired);
 
         if (Limits)
             limiter.Process(output);
@@ -100,11 +106,12 @@ public sealed class AudioMixer
 
     internal void Advance(float unscaledSeconds)
     {
-        lock (gate)
+        foreach (var voice in playing)
         {
-            foreach (var voice in voices)
-                voice.Advance(unscaledSeconds);
-            voices.RemoveAll(static voice => voice.Overdue > TailSeconds);
+            voice.Advance(unscaledSeconds);
+            if (voice.Overdue > TailSeconds)
+                voice.Retire();
         }
+        playing.RemoveAll(static voice => voice.IsRetired);
     }
 }

@@ -19,6 +19,7 @@ public sealed class Voice
     int silentFrames;
     float gain = float.NaN;
     volatile bool stopped;
+    volatile bool retired;
 
     internal Voice(AudioClip clip, AudioChannel channel, float volume, float pitch, bool loop, float delay)
     {
@@ -27,7 +28,7 @@ public sealed class Voice
         Volume = volume;
         Pitch = Math.Clamp(pitch, 0.05f, 8);
         this.loop = loop;
-        fadesIn = Math.Abs((int)clip.Samples[0]) > Quiet;
+        fadesIn = clip.Samples is [var first, ..] && Math.Abs((int)first) > Quiet;
         secondsLeft = loop ? float.PositiveInfinity : Math.Max(delay, 0) + clip.Length / Pitch;
         silentFrames = (int)(Math.Max(delay, 0) * AudioMixer.SampleRate);
     }
@@ -50,6 +51,11 @@ public sealed class Voice
     }
 
     internal void Advance(float seconds) => secondsLeft -= seconds;
+
+    /// <summary>Set by the main thread once the voice has ended and its tail has had time to sound.</summary>
+    internal bool IsRetired => retired;
+
+    internal void Retire() => retired = true;
 
     internal void AddTo(Span<float> output, float channelGain)
     {

@@ -92,6 +92,22 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void An_empty_clip_sounds_nothing_and_is_over_at_once_even_as_a_loop_beside_another()
+    {
+        var empty = new AudioClip("empty", [], AudioMixer.SampleRate);
+        var once = mixer.Play(empty, AudioChannel.Sound);
+        mixer.Play(empty, AudioChannel.Music, loop: true, delay: 0.01f);
+        mixer.Play(HalfScale(0.05f), AudioChannel.Sound);
+
+        var heard = Listen(0.1f)[AudioMixer.Latency..];
+        mixer.Advance(0.001f);
+
+        Assert.Equal(0.5f, heard[1000], 1e-6f);
+        Assert.All(heard[(int)(0.06f * AudioMixer.SampleRate)..], sample => Assert.Equal(0, sample));
+        Assert.False(once.IsPlaying);
+    }
+
+    [Fact]
     public void Mixing_allocates_nothing()
     {
         mixer.Play(HalfScale(1), AudioChannel.Music, loop: true);

@@ -36,15 +36,20 @@ static class Loudness
     }
 
     /// <summary>The loudest 400 ms, in LUFS. A loop is measured across its seam too; a short sound as if silence followed it.</summary>
-    public static double LoudestMomentary(ReadOnlySpan<double> samples, int rate, bool loops = false)
+    public static double LoudestMomentary(ReadOnlySpan<double> samples, int rate, bool loops = false) =>
+        Momentary(samples, rate, loops).Max();
+
+    /// <summary>How loud each 400 ms is, in LUFS, a window every 10 ms; for a loop, every window once, its seam included.</summary>
+    public static double[] Momentary(ReadOnlySpan<double> samples, int rate, bool loops = false)
     {
         var squares = WeightedSquares(samples, rate, loops, padded: true);
         var window = (int)(WindowSeconds * rate);
         var hop = (int)(HopSeconds * rate);
-        var loudest = 0.0;
-        for (var start = 0; start + window <= squares.Length; start += hop)
-            loudest = Math.Max(loudest, Mean(squares, start, window));
-        return Lufs(loudest);
+        var last = loops ? squares.Length - window - 1 : squares.Length - window;
+        var windows = new List<double>();
+        for (var start = 0; start <= last; start += hop)
+            windows.Add(Lufs(Mean(squares, start, window)));
+        return [.. windows];
     }
 
     /// <summary>The loudness of a whole piece, in LUFS: 400 ms blocks that overlap by three quarters, the near-silent and the

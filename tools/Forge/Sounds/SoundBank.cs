@@ -13,9 +13,9 @@ static class SoundBank
     public static IEnumerable<AssetFile> Files() => new Dictionary<string, Track>
     {
         // A pour: heard most often, so the softest.
-        ["tap"] = new Track(Rate, 0.16).Add(0, Wood("G5", 0.022)).Add(0, Wood("G4", 0.018), 0.5).Level(-29).EndSoftly(0.02),
-        ["take"] = new Track(Rate, 0.26).Add(0, Bubble("G4", "E5", slide: 0.018, ring: 0.036)).Level(-28).EndSoftly(0.02),
-        ["put"] = Put().Level(-27).EndSoftly(0.02),
+        ["tap"] = new Track(Rate, 0.16).Add(0, Wood("G5", 0.022)).Add(0, Wood("G4", 0.018), 0.5).Level(-27).EndSoftly(0.02),
+        ["take"] = new Track(Rate, 0.26).Add(0, Bubble("G4", "E5", slide: 0.018, ring: 0.036)).Level(-26.5).EndSoftly(0.02),
+        ["put"] = Put().Level(-26).EndSoftly(0.02),
 
         // A finished bottle: the three follow each other closely, so they are as loud as each other.
         ["shine"] = Shine().Level(-23).EndSoftly(0.15),
@@ -26,7 +26,7 @@ static class SoundBank
         ["level_completed"] = Fanfare().Level(-21).EndSoftly(0.5),
 
         // The music, under all of it: the effects stand clearly over it.
-        ["theme"] = Theme.Compose().Level(-28),
+        ["theme"] = Theme.Compose().Level(-30),
     }.Select(clip => new AssetFile($"Sounds/{clip.Key}.wav", clip.Value.ToWav()));
 
     static Track Put() => new Track(Rate, 0.34)
@@ -38,16 +38,31 @@ static class SoundBank
         .Run(0, 0.05, "C5 E5 G5 A5 C6 E6", note => Chime(note, 0.13))
         .Reverberate(0.8, 0.5);
 
+    // The pop of the cork carries a click of treble, so that it is heard on small speakers too, over the theme's register.
     static Track Cork() => new Track(Rate, 0.3)
+        .Add(0, Puff(3500, 11000, attack: 0.0004, ring: 0.0025, new Random(3)), 0.9)
         .Add(0, Puff(700, 2200, attack: 0.002, ring: 0.008, new Random(1)), 0.5)
+        .Add(0.001, Wood("G6", 0.012), 0.35)
         .Add(0.003, Bubble("G3", "G4", slide: 0.01, ring: 0.035))
         .Add(0, Wood("C3", 0.03), 0.4);
 
-    static Track Fireworks() => new Track(Rate, 1.2)
-        .Add(0, Puff(2500, 7000, attack: 0.01, ring: 0.07, new Random(2)), 0.2)
-        .Add(0, Kalimba("C6", 0.16))
-        .Run(0.06, 0.065, "G6 E6 C7 A6", note => Chime(note, 0.08), 0.4)
-        .Reverberate(0.9, 0.6);
+    // A bang, a spray of sparks that crackle as they die away, and a glint of bells on the scale over it.
+    static Track Fireworks()
+    {
+        var track = new Track(Rate, 1.2)
+            .Add(0, Puff(60, 500, attack: 0.002, ring: 0.07, new Random(2)), 0.55)
+            .Add(0, Puff(600, 6000, attack: 0.001, ring: 0.025, new Random(4)), 0.5)
+            .Run(0.12, 0.07, "G6 E6 C7 A6", note => Chime(note, 0.08), 0.25);
+        var random = new Random(5);
+        for (var spark = 0; spark < 46; spark++)
+        {
+            // The sparks come thick at first and thin out.
+            var at = 0.06 + 0.75 * Math.Pow(random.NextDouble(), 1.6);
+            var gain = (0.25 + 0.5 * random.NextDouble()) * (1 - at / 1.2);
+            track.Add(at, Puff(2500, 12000, attack: 0.0003, ring: 0.0015 + 0.002 * random.NextDouble(), random), gain);
+        }
+        return track.Reverberate(0.9, 0.5);
+    }
 
     static Track Fanfare() => new Track(Rate, 2.8)
         .Run(0, 0.11, "G4 C5 E5 G5", note => Kalimba(note, 0.2))

@@ -13,14 +13,20 @@ sealed class SoundReport(DirectoryInfo assets, TextWriter output)
     const double LeadIn = 0.05;
     const double Frame = 1 / 60.0;
 
+    // How many bottles a board has finished by its end: from the first levels' few colours to the peaks' twelve.
+    const int FewestBottles = 2;
+    const int MostBottles = 12;
+
     // The wheel: its turn, the sectors that pass the pointer and the ease of the spin, as the game has them.
     const double SpinSeconds = 4;
     const int FewestTicks = 24;
     const int MostTicks = 32;
 
+    static readonly string[] Pours = ["tap", "take", "put"];
     static readonly string[] Effects = ["tap", "take", "put", "shine", "cork", "fireworks", "level_completed"];
 
     readonly Dictionary<string, AudioClip> clips = [];
+    readonly LevelEndTiming timing = LevelEndTiming.Read(assets);
     float[] theme = [];
 
     public void Run(int trials, int seed, DirectoryInfo? listen)
@@ -40,33 +46,48 @@ sealed class SoundReport(DirectoryInfo assets, TextWriter output)
         theme = clips[Theme].ToFloats();
         Write("{0,-16}{1,26:F1} LUFS integrated", Theme,
             Loudness.Integrated(Array.ConvertAll(theme, sample => (double)sample), clips[Theme].SampleRate, loops: true));
+        var music = Loudness.Momentary(Array.ConvertAll(theme, sample => (double)sample), clips[Theme].SampleRate, loops: true);
+        Write("the pours over the theme, in the share of its {0} ms windows that are quieter than each:",
+            1000 * Loudness.WindowSeconds);
+        Write("  {0}", string.Join("   ", Pours.Select(pour =>
+        {
+            var clip = clips[pour];
+            var loudest = Loudness.LoudestMomentary(Array.ConvertAll(clip.ToFloats(), sample => (double)sample), clip.SampleRate);
+            return string.Format(CultureInfo.InvariantCulture, "{0} {1:F0} %", pour,
+                100.0 * music.Count(window => window < loudest) / music.Length);
+        })));
         output.WriteLine();
 
+        Write("after the landing that finishes a bottle, {0:F2} s after its pour: shine {1:F2} s, cork {2:F2} s, fireworks {3:F2} s",
+            timing.Flight, timing.Shine, timing.Cork, timing.Fireworks);
+        Write("after the last landing, the fanfare: {0:F2} s with {1} bottles finished, {2:F2} s with {3}",
+            timing.Fanfare(FewestBottles), FewestBottles, timing.Fanfare(MostBottles), MostBottles);
         Moment("level's end", trials, seed, LevelEnd, listen);
         Moment("wheel", Math.Max(1, trials / 10), seed + 1, Wheel, listen);
     }
 
     /// <summary>
-    /// The last pours: each bottle that one finishes shines as the balls leave, is corked a moment later and bursts into
-    /// fireworks, and the result window opens just after the last cork. The gaps are the game's own, give or take a frame
-    /// or two; how many bottles finish near the end, and how quickly one pours, are left to chance.
+    /// The last pours: a bottle that a pour completes shines a moment after the ball lands, is corked once the sparkles have
+    /// wound up it and bursts into fireworks when its bounce is over; the result window, and its fanfare, open when the
+    /// points of the board's finished bottles have floated away after the last landing. Those gaps are read from the game's own code and settings, give or take a frame or two; how quickly one
+    /// pours, and how many bottles finish near the end, are left to chance.
     /// </summary>
     IEnumerable<(string Sound, double At, float Pitch)> LevelEnd(Random random)
     {
         var gaps = Enumerable.Range(1, random.Next(0, 3)).Select(_ => Between(random, 0.4, 1.2)).ToArray();
-        var shine = LeadIn + 0.1;
+        var landing = LeadIn + timing.Flight + 0.3;
         foreach (var gap in gaps.Append(0))
         {
-            yield return ("take", shine - Between(random, 0, 0.07), Pitch(random));
-            yield return ("shine", shine + Jitter(random), 1);
-            yield return ("put", shine + Between(random, 0.03, 0.1), Pitch(random));
-            yield return ("cork", shine + 0.533 + Jitter(random), 1);
-            yield return ("fireworks", shine + 0.9 + Jitter(random), 1);
-            shine += gap;
+            var put = landing - timing.Flight;
+            yield return ("take", put - Between(random, 0.1, 0.5), Pitch(random));
+            yield return ("put", put, Pitch(random));
+            yield return ("shine", landing + timing.Shine + Jitter(random), 1);
+            yield return ("cork", landing + timing.Cork + Jitter(random), 1);
+            yield return ("fireworks", landing + timing.Fireworks + Jitter(random), 1);
+            if (gap == 0)
+                yield return ("level_completed", landing + timing.Fanfare(random.Next(FewestBottles, MostBottles + 1)) + Jitter(random), 1);
+            landing += gap;
         }
-
-        var last = shine;
-        yield return ("level_completed", last + 0.667 + Jitter(random), 1);
     }
 
     /// <summary>A tick for each sector that passes the pointer, at most one to a frame.</summary>

@@ -7,6 +7,7 @@ sealed record Voice(double Seconds, Func<double, double> At);
 sealed class Track(int rate, double seconds, bool loops = false)
 {
     const double FadeSeconds = 0.02;
+    const double KeptSilenceSeconds = 0.02;
 
     static readonly double[] EchoDelays = [0.0297, 0.0371, 0.0411, 0.0437, 0.0533, 0.0619, 0.0713, 0.0797];
     static readonly double[] DiffusionDelays = [0.0126, 0.0051, 0.0017];
@@ -71,6 +72,10 @@ sealed class Track(int rate, double seconds, bool loops = false)
         var fade = Math.Min(Samples.Length, (int)(fadeSeconds * rate));
         for (var i = 0; i < fade; i++)
             Samples[^(i + 1)] *= 0.5 - 0.5 * Math.Cos(Math.PI * i / fade);
+
+        // The fade's own last stretch is too quiet to hear; a little of it is kept, so that the end is no step.
+        var faded = (int)(Loudness.TrailingSilence(Samples, rate) * rate);
+        Samples = Samples[..(Samples.Length - Math.Max(0, faded - (int)(KeptSilenceSeconds * rate)))];
         return this;
     }
 

@@ -190,9 +190,16 @@ public sealed class BottleSelection(
             lastBlockSequence = null;
     }
 
+    /// <summary>Seconds from the pour of a single cube to its landing, when a bottle that it completes is done.</summary>
+    public static float SingleCubeFlightSeconds(SortCubeAnimationsSettings animations, SortBottleSelectionSettings selection) =>
+        (animations.CubeMoveToAnotherBottleDuration + animations.CubeMoveDownDuration) * Coefficient(selection, 1, 0);
+
+    static float Coefficient(SortBottleSelectionSettings selection, int count, int index) =>
+        1 + selection.DurationCoefficientStep * (count == 1 ? SingleCubeSteps : index);
+
     TweenSequence Flight(SortCube cube, Bottle source, Bottle target, int index, int count, bool byUndo)
     {
-        var coefficient = 1 + settings.DurationCoefficientStep * (count == 1 ? SingleCubeSteps : index);
+        var coefficient = Coefficient(settings, count, index);
         var flight = Tween.Sequence(cube).WithId(this).AppendInterval(settings.DelayBetweenBlocksSelection * index);
         if (count > 1 || byUndo)
             flight.Append(cubeAnimation.Raise(cube, source, count > 1 ? coefficient : 1, isFirst: index == 0, byUndo));

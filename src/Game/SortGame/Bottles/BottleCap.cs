@@ -11,6 +11,9 @@ public sealed class BottleCap(SpriteRenderer mainCap, SpriteRenderer moduleCap) 
     const float ScaleDuration = 0.13f;
     const float MovementDuration = 0.09f;
 
+    /// <summary>Seconds from the start of the sealing to the cork's landing.</summary>
+    public const float SealingSeconds = ScaleDuration + MovementDuration;
+
     [Inject] IShopItemSaver shopItemSaver = null!;
     [Inject] SortBottleCapsSettings caps = null!;
 

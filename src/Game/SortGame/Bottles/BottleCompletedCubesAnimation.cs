@@ -6,6 +6,9 @@ namespace Game.SortGame.Bottles;
 public sealed class BottleCompletedCubesAnimation : Component
 {
     const float ScaleDuration = 0.12f;
+
+    /// <summary>Seconds from the cork's landing to the end of the bounce, when the fireworks go off.</summary>
+    public const float BounceSeconds = 3 * ScaleDuration;
     static readonly Vector3 ScaleInValue = new(1.1f, 1, 0.97f);
     static readonly Vector3 ScaleOutValue = new(0.95f, 1, 1.03f);
 

@@ -7,7 +7,8 @@ namespace Game.SortGame.Bottles;
 /// <summary>The two ways a bottle gets sealed, for the eye and the ear: completion, and a module's lock.</summary>
 public sealed class BottleEffects(BottleFrame frame, BottleCap cap, BottleCompletedCubesAnimation bounce) : Component
 {
-    const float CompletionPause = 0.1f;
+    /// <summary>Seconds from the landing that completes a bottle to its shine.</summary>
+    public const float CompletionPause = 0.1f;
 
     static readonly ParticleEffect Confetti = new(new Sprite("Art/Particles/confetti"))
     {

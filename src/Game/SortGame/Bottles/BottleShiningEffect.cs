@@ -35,6 +35,9 @@ public sealed class BottleShiningEffect(Node target, ParticleSystem[] trails) : 
         return new Node().Rotated(90).Sorted(BoardOrder.Effects).Holding(target).As(new BottleShiningEffect(target, trails));
     }
 
+    /// <summary>Seconds that the sparkles take to wind up a frame of this height, after which the cap comes.</summary>
+    public static float RiseSeconds(float frameHeight) => (MaxMovementOffset + frameHeight - InitialOffset) / MovementSpeed;
+
     public void Play(float frameHeight)
     {
         (maxMovement, isActive) = (MaxMovementOffset + frameHeight, true);

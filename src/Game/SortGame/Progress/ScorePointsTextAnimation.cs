@@ -10,7 +10,8 @@ namespace Game.SortGame.Progress;
 public sealed class ScorePointsTextAnimation(Label text, Image shield, RectNode points) : Component
 {
     const float Rise = 70;
-    const float Duration = 0.75f;
+    /// <summary>Seconds that the points float and fade.</summary>
+    public const float Duration = 0.75f;
     const float AboveFrame = 0.5f;
 
     Tween? animationSequence;
