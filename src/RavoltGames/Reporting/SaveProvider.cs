@@ -10,5 +10,5 @@ public interface ISaveProvider
 
 public sealed class SaveProvider : ISaveProvider
 {
-    public byte[] GetSave() => File.ReadAllBytes(LocalSaveWorker.FilePath);
+    public byte[] GetSave() => BoundedFile.Read(LocalSaveWorker.FilePath, LocalSaveWorker.MaxBytes) ?? [];
 }

@@ -95,9 +95,51 @@ public sealed class GarbageTests
         Assert.True(player.Resolve<IIapStore>().IsInitialized, "The store is shut.");
     }
 
+    // A link to a device without end, a file far too large or a pipe that no one writes to is read no further than its
+    // reader's limit, and none of them holds up the launch.
+    [Theory]
+    [InlineData("save.dat", "endless")]
+    [InlineData("save.dat", "pipe")]
+    [InlineData("preferences.json", "endless")]
+    [InlineData("preferences.json", "huge")]
+    [InlineData("preferences.json", "pipe")]
+    [InlineData("cache.dat", "endless")]
+    [InlineData("cache.dat", "huge")]
+    [InlineData("services.json", "endless")]
+    [InlineData("services.json", "pipe")]
+    [InlineData("notifications.json", "endless")]
+    [InlineData("notifications.json", "huge")]
+    [InlineData("store-orders.json", "pipe")]
+    [InlineData("rewards-account.json", "huge")]
+    [InlineData("remote-config/shop.json", "endless")]
+    [InlineData("remote-config/shop.json", "huge")]
+    [InlineData("remote-config/shop.json", "pipe")]
+    public void A_file_without_end_or_a_pipe_in_the_place_of_a_file_costs_no_progress(string name, string kind)
+    {
+        using var player = Veteran().Expecting("");
+        var path = Path.Combine(player.DataDirectory, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        switch (kind)
+        {
+            case "endless":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "huge":
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(3L << 30);
+                break;
+            default:
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+                break;
+        }
+
+        AssertPlaysOn(player.Launch());
+    }
+
     [Theory]
     [InlineData("services.json", null, "services.json is ignored, because it is a folder")]
-    [InlineData("services.json", "", "services.json is ignored, because its 1048577 bytes are more than the 1048576")]
+    [InlineData("services.json", "", "services.json holds 1048577 bytes, more than the 1048576 that it can")]
     [InlineData("remote-config", "{}", "remote-config is ignored, because it is a file")]
     [InlineData("remote-config/undo.json", null, "remote-config/undo.json is ignored, because it is a folder")]
     public void A_file_that_cannot_be_used_is_named_in_the_log_and_costs_no_progress(string name, string? content, string line)
