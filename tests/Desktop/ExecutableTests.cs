@@ -226,12 +226,15 @@ public sealed class ExecutableTests
     [InlineData("--data-dir {0}/game.lock", 2, "--data-dir needs a folder, and '{0}/game.lock' is a file")]
     [InlineData("--data-dir {0}/game.lock/below", 2, "'{0}/game.lock/below' cannot be one: '{0}/game.lock' is a file")]
     [InlineData("--data-dir {0}", 1, "is already running")]
+    [InlineData("--data-dir {empty}", 2, "--data-dir needs a folder, and was given an empty name")]
+    [InlineData("--data-dir -x", 2, "--data-dir needs a folder, and '-x' begins with a dash: write './-x'")]
+    [InlineData("--data-dir -", 2, "--data-dir needs a folder, and '-' begins with a dash")]
     public void Bad_input_ends_in_one_sentence_and_touches_nothing(string arguments, int code, string sentence)
     {
         using var other = new Player();
         using var claim = DataDirectory.Claim(other.DataDirectory);
         using var game = new GameProcess(display: null,
-            [.. arguments.Split(' ').Select(word => word.Replace("{0}", claim.FullPath))]);
+            [.. arguments.Split(' ').Select(word => word.Replace("{0}", claim.FullPath).Replace("{empty}", ""))]);
 
         AssertRefuses(game, sentence.Replace("{0}", claim.FullPath), code);
         Assert.Single(Directory.GetFileSystemEntries(claim.FullPath));
