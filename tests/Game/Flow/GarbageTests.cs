@@ -24,7 +24,14 @@ public sealed class GarbageTests
     [InlineData("coin_rewards", """[{ "Source": "LevelCompletion", "MinReward": 30, "MaxReward": 20 }]""",
         "value[0].MinReward is 30, above MaxReward 20")]
     [InlineData("giftbox_money", """{ "MinAmount": 50, "MaxAmount": 5 }""", "value.MinAmount is 50, above MaxAmount 5")]
-    [InlineData("SortLevels_1", "{}", "there is no such record")]
+    [InlineData("level_sort", "null", "The value of level_sort is not a list: null")]
+    [InlineData("roulette_main_configs", """{ "IsEnabled": true, "MinLevel": 7, "ResetTime": "99:99:99", "Timer": 24 }""",
+        "value.ResetTime is \"99:99:99\", not a time of day")]
+    [InlineData("shop", """{ "Groups": [{ "Name": "Ball", "Items": ["ball_default"], "GroupPriceConfig": { "Price": 9, "Currency": "Gems" } }] }""",
+        "value.Groups[0].GroupPriceConfig.Currency is \"Gems\", not a currency: Coin")]
+    [InlineData("shop", """{ "Groups": [{ "Name": 17, "Items": ["ball_default"] }] }""", "value.Groups[0].Name is 17, which ShopGroup does not name")]
+    [InlineData("roulette_gifts", """{ "GiftsList": [] }""", "value.GiftsList is empty")]
+    [InlineData("SortLevels_1", "{}", "The value of sortlevels_1 is not a list: {}")]
     [InlineData("ChangedSortLevels_1", """
         [{ "Levels": [{ "lvlId": "Level_0007", "gl": [{ "col": [0, 0, 0, 0] }], "pa": { "tim": {}, "mov": {}, "hi": {} } }] }]
         """, "it is sorted already")]
