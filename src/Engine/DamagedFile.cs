@@ -37,7 +37,7 @@ public static class DamagedFile
 
     /// <summary>
     /// Reads a service's file by <paramref name="parse"/>. Null when there is none, and also when a folder is in its place,
-    /// the file holds more than <paramref name="maxBytes"/> or <paramref name="parse"/> rejects the text with a
+    /// the file is empty or holds more than <paramref name="maxBytes"/>, or <paramref name="parse"/> rejects the text with a
     /// <see cref="JsonException"/>: each is set aside. A file that cannot be read at all throws, and its owner decides what
     /// that costs.
     /// </summary>
@@ -60,6 +60,12 @@ public static class DamagedFile
         }
         if (text is null)
             return null;
+        // A service never writes its file empty; a pipe or a device in its place reads so too.
+        if (text.Length == 0)
+        {
+            SetAside(path, service, "It is empty, or no file at all.");
+            return null;
+        }
         try
         {
             return parse(text);

@@ -76,7 +76,8 @@ public sealed class SaveTroubleWarning(
         if (!isFailing)
             (isFailing, failuresAtStart) = (true, failuresSeen);
         var now = clock.UnscaledTime;
-        if (trouble.Failures != failuresSeen)
+        // A failure while the game still starts is told once it can be seen.
+        if (trouble.Failures != failuresSeen && IsStarted())
         {
             failuresSeen = trouble.Failures;
             retryAt = now + RepeatSeconds;
@@ -94,6 +95,9 @@ public sealed class SaveTroubleWarning(
         }
     }
 
+    // Until the saves are unblocked the game is still starting, and a notice would fade behind the splash, if it had a place.
+    bool IsStarted() => !saveContext.SaveBlockers.Contains(SaveBlockingContext.Initial) && uiBuilder.HasRoot();
+
     void TellOfLostProgress()
     {
         var now = clock.UnscaledTime;
@@ -107,8 +111,7 @@ public sealed class SaveTroubleWarning(
                 return;
             toldAt = null;
         }
-        // Until the saves are unblocked the game is still starting, and a notice would fade behind the splash.
-        if (lossesTold == Losses.Length || saveContext.SaveBlockers.Contains(SaveBlockingContext.Initial) || !uiBuilder.HasRoot())
+        if (lossesTold == Losses.Length || !IsStarted())
             return;
         var (preference, text) = Losses[lossesTold++];
         if (preferences.GetString(preference) is not { Length: > 0 } copy)
