@@ -169,8 +169,10 @@ public sealed class ExecutableTests
 
             Assert.Equal(1, code);
             Assert.Contains("the connection to the X server is lost", console);
-            Assert.Contains("Error: [Desktop] The connection to the X server is lost",
-                File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
+            var log = File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name));
+            Assert.Contains("Error: [Desktop] The connection to the X server is lost", log);
+            // Had the driver ended the process as the window opened, the log would still say how far the launch got.
+            Assert.Contains($"Info: [Desktop] Opening the window on display {display}", log);
         }
         finally
         {

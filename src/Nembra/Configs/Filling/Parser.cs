@@ -21,10 +21,12 @@ public sealed partial class Parser(AppTypes appTypes, ParsedAhead? ahead = null)
 {
     readonly RecordSerializer serializer = new(appTypes);
 
-    // The currencies are the app's own kinds of money; the placeholder of an unknown one is none of them.
-    readonly Lazy<IReadOnlySet<string>> currencies = new(() => appTypes.Implementing<ICurrencyType>()
+    // The currencies are the app's own kinds of money; the placeholder of an unknown one is none of them. An app without
+    // money of its own, such as one that tries a part of the framework alone, has nothing to check a name against.
+    readonly Lazy<IReadOnlySet<string>?> currencies = new(() => appTypes.Implementing<ICurrencyType>()
         .Where(type => type != typeof(UnknownCurrency) && type.GetConstructor(Type.EmptyTypes) is not null)
-        .Select(type => ((ICurrencyType)Activator.CreateInstance(type)!).Name).ToHashSet(StringComparer.Ordinal));
+        .Select(type => ((ICurrencyType)Activator.CreateInstance(type)!).Name).ToHashSet(StringComparer.Ordinal) is { Count: > 0 } known
+            ? known : null);
 
     /// <summary>What cutting a meta object out leaves behind: a property with no name and no value, or only its comma.</summary>
     [GeneratedRegex("""
