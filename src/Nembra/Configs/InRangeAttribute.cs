@@ -175,14 +175,19 @@ public static class ConfigRanges
         {
             if (property.IsDefined(typeof(NotEmptyAttribute)) && member is IEnumerable elements && !elements.GetEnumerator().MoveNext())
                 Faults.Add($"{where} is empty");
+            var isTime = property.IsDefined(typeof(TimeOfDayAttribute));
+            var isColour = property.IsDefined(typeof(ColourAttribute));
+            var isCurrency = Currencies is not null && property.IsDefined(typeof(global::Nembra.Currencies.CurrencyAttribute));
+            if (!(isTime || isColour || isCurrency))
+                return;
             var texts = member switch { string text => [text], IEnumerable<string> many => many, _ => [] };
             foreach (var text in texts)
             {
-                if (property.IsDefined(typeof(TimeOfDayAttribute)) && TimeOfDayAttribute.Parse(text) is null)
+                if (isTime && TimeOfDayAttribute.Parse(text) is null)
                     Faults.Add($"{where} is \"{text}\", not a time of day from \"00:00:00\" to \"23:59:59\"");
-                if (property.IsDefined(typeof(ColourAttribute)) && !Color.TryParse(text, out _))
+                if (isColour && !Color.TryParse(text, out _))
                     Faults.Add($"{where} holds \"{text}\", not a colour such as \"#33CC66\"");
-                if (Currencies is not null && property.IsDefined(typeof(global::Nembra.Currencies.CurrencyAttribute)) && !Currencies.Contains(text))
+                if (isCurrency && !Currencies!.Contains(text))
                     Faults.Add($"{where} is \"{text}\", not a currency: {string.Join(", ", Currencies.Order(StringComparer.Ordinal))}");
             }
         }

@@ -41,12 +41,15 @@ public sealed class SaveTroubleWarning(
     bool isFailing;
     int failuresAtStart;
 
-    /// <summary>Keeps the losses of this launch until they are told.</summary>
+    /// <summary>Keeps the losses of this launch until they are told, on the disk at once: the game may be closed any moment.</summary>
     public static void KeepUntold(Host host)
     {
-        if (host.Local<SaveTrouble>().LostProgressCopy is { } save)
+        var losses = (Save: host.Local<SaveTrouble>().LostProgressCopy, Settings: host.Preferences.DamagedCopy);
+        if (losses is (null, null))
+            return;
+        if (losses.Save is { } save)
             host.Preferences.SetString(Losses[0].Preference, save);
-        if (host.Preferences.DamagedCopy is { } settings)
+        if (losses.Settings is { } settings)
             host.Preferences.SetString(Losses[1].Preference, settings);
         host.Preferences.Save();
     }
