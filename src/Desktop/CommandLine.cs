@@ -24,7 +24,10 @@ public static class CommandLine
         },
     };
 
-    /// <summary>A folder that may not exist yet, but not a file, nor below one.</summary>
+    /// <summary>
+    /// A folder that may not exist yet, but not a file, nor below one. A name that begins with a dash is taken for an option
+    /// put in the wrong place; a folder of that name is still reached by way of "./".
+    /// </summary>
     public static Option<string> FolderOption(string name, string description) => new(name)
     {
         Description = description,
@@ -33,7 +36,15 @@ public static class CommandLine
         {
             result =>
             {
-                if (result.Tokens is not [{ Value: var path }] || FileInTheWay(path) is not { } file)
+                if (result.Tokens is not [{ Value: var path }])
+                    return;
+                if (path.Trim().Length == 0 || path.StartsWith('-'))
+                {
+                    result.AddError(path.Trim().Length == 0 ? $"{name} needs a folder, and was given an empty name"
+                        : $"{name} needs a folder, and '{path}' begins with a dash: write './{path}' for a folder of that name");
+                    return;
+                }
+                if (FileInTheWay(path) is not { } file)
                     return;
                 result.AddError(file == Path.GetFullPath(path)
                     ? $"{name} needs a folder, and '{path}' is a file"

@@ -58,6 +58,10 @@ public sealed class DesktopGame : IDisposable
             warmUp.HandTo(host);
             start(host);
         }), TaskCreationOptions.LongRunning);
+        // The window system or its graphics driver may end the process while the window opens, with no word of its own: the
+        // log then says how far the launch got.
+        log.Write(new LogEntry(LogLevel.Info, Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display
+            ? $"[Desktop] Opening the window on display {display}" : "[Desktop] Opening the window"));
         try
         {
             Window = Own(GameWindow.Open(size, paced));

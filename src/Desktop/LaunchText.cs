@@ -57,9 +57,9 @@ public sealed record LaunchText(string Key, params object[] Arguments)
         try
         {
             var path = dataDirectory is null ? null : Path.Combine(dataDirectory, Engine.Preferences.FileName);
-            if (path is null || !File.Exists(path))
+            if (path is null || BoundedFile.ReadText(path, Engine.Preferences.MaxBytes) is not { } text)
                 return null;
-            var values = Newtonsoft.Json.JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path));
+            var values = Newtonsoft.Json.JsonConvert.DeserializeObject<Dictionary<string, string>>(text);
             return values?.GetValueOrDefault("Lang") is { } chosen && columns.ContainsValue(chosen) ? chosen : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException

@@ -33,8 +33,17 @@ public static class AtomicFile
         }
 
         // The backup is only ever replaced, not deleted first: after an interrupted swap it is the one copy left.
-        if (backup is not null && File.Exists(path))
-            move(path, backup);
+        try
+        {
+            if (backup is not null && File.Exists(path))
+                move(path, backup);
+        }
+        catch
+        {
+            // Nothing has changed, and the new content has nowhere to go.
+            DeleteQuietly(temporary);
+            throw;
+        }
         try
         {
             move(temporary, path);

@@ -32,22 +32,40 @@ public static class DamagedFile
         }
     }
 
+    /// <summary>What a service's own record may take, by far: one that is larger was not written by the service.</summary>
+    public const int MaxServiceBytes = 4 << 20;
+
     /// <summary>
-    /// Reads a service's file by <paramref name="parse"/>. Null when there is none, and also when a folder is in its place
-    /// or <paramref name="parse"/> rejects the text with a <see cref="JsonException"/>: either is set aside. A file that
-    /// cannot be read at all throws, and its owner decides what that costs.
+    /// Reads a service's file by <paramref name="parse"/>. Null when there is none, and also when a folder is in its place,
+    /// the file is empty or holds more than <paramref name="maxBytes"/>, or <paramref name="parse"/> rejects the text with a
+    /// <see cref="JsonException"/>: each is set aside. A file that cannot be read at all throws, and its owner decides what
+    /// that costs.
     /// </summary>
-    public static T? Load<T>(string path, string service, Func<string, T?> parse) where T : class
+    public static T? Load<T>(string path, string service, Func<string, T?> parse, int maxBytes = MaxServiceBytes) where T : class
     {
         if (Directory.Exists(path))
         {
             SetAside(path, service, "A folder is in its place.");
             return null;
         }
-        if (!File.Exists(path))
+        string? text;
+        try
+        {
+            text = BoundedFile.ReadText(path, maxBytes);
+        }
+        catch (FileTooLargeException failure)
+        {
+            SetAside(path, service, failure.Message);
             return null;
-
-        var text = File.ReadAllText(path);
+        }
+        if (text is null)
+            return null;
+        // A service never writes its file empty; a pipe or a device in its place reads so too.
+        if (text.Length == 0)
+        {
+            SetAside(path, service, "It is empty, or no file at all.");
+            return null;
+        }
         try
         {
             return parse(text);

@@ -8,6 +8,9 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>A thousand times what the game keeps there: a larger file is not the game's, and is set aside.</summary>
+    public const int MaxBytes = 1 << 20;
+
     const double SaveDelay = 0.25;
     const double RetryDelay = 5;
 
@@ -36,6 +39,9 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Where the file that could not be read at launch was kept, when the values started afresh.</summary>
+    public string? DamagedCopy { get; private set; }
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
@@ -55,6 +61,12 @@ public sealed class Preferences
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            MarkChanged();
+    }
 
     public void DeleteAll()
     {
@@ -115,20 +127,30 @@ public sealed class Preferences
 
     void Load()
     {
-        if (!File.Exists(path))
+        if (Directory.Exists(path))
+        {
+            SetAside("A folder is in its place.");
             return;
+        }
         try
         {
+            if (BoundedFile.ReadText(path, MaxBytes) is not { } text)
+                return;
             var settings = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None };
-            var stored = JsonConvert.DeserializeObject<Dictionary<string, string?>>(File.ReadAllText(path), settings)
+            var stored = JsonConvert.DeserializeObject<Dictionary<string, string?>>(text, settings)
                 ?? throw new JsonException("The file is empty.");
             foreach (var (key, value) in stored)
                 values[key] = value ?? "";
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException or FileTooLargeException)
         {
-            var copy = DamagedFile.MoveAside(path);
-            Log.Error($"{FileName} is damaged and was kept as {Path.GetFileName(copy)}: {failure.Message}");
+            SetAside(failure.Message);
         }
+    }
+
+    void SetAside(string why)
+    {
+        DamagedCopy = DamagedFile.MoveAside(path);
+        Log.Error($"{FileName} is damaged and was kept as {Path.GetFileName(DamagedCopy)}: {why}");
     }
 }

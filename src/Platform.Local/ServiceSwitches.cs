@@ -15,7 +15,7 @@ public sealed class ServiceSwitches(string dataDirectory, Action<string> warn)
     public const string FileName = "services.json";
 
     /// <summary>A hand-written file of switches is a few kilobytes; parsing a far larger one would hold up the launch.</summary>
-    public const long LargestFile = 1 << 20;
+    public const int LargestFile = 1 << 20;
 
     readonly Dictionary<Type, object> sections = [];
     JObject? document;
@@ -85,14 +85,7 @@ public sealed class ServiceSwitches(string dataDirectory, Action<string> warn)
         }
         try
         {
-            if (!File.Exists(path))
-                return [];
-            if (new FileInfo(path).Length is > LargestFile and var size)
-            {
-                warn($"[Services] {FileName} is ignored, because its {size} bytes are more than the {LargestFile} it may have.");
-                return [];
-            }
-            return JObject.Parse(File.ReadAllText(path));
+            return BoundedFile.ReadText(path, LargestFile) is { } text ? JObject.Parse(text) : [];
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

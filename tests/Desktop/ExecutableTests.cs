@@ -169,8 +169,10 @@ public sealed class ExecutableTests
 
             Assert.Equal(1, code);
             Assert.Contains("the connection to the X server is lost", console);
-            Assert.Contains("Error: [Desktop] The connection to the X server is lost",
-                File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
+            var log = File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name));
+            Assert.Contains("Error: [Desktop] The connection to the X server is lost", log);
+            // Had the driver ended the process as the window opened, the log would still say how far the launch got.
+            Assert.Contains($"Info: [Desktop] Opening the window on display {display}", log);
         }
         finally
         {
@@ -226,12 +228,15 @@ public sealed class ExecutableTests
     [InlineData("--data-dir {0}/game.lock", 2, "--data-dir needs a folder, and '{0}/game.lock' is a file")]
     [InlineData("--data-dir {0}/game.lock/below", 2, "'{0}/game.lock/below' cannot be one: '{0}/game.lock' is a file")]
     [InlineData("--data-dir {0}", 1, "is already running")]
+    [InlineData("--data-dir {empty}", 2, "--data-dir needs a folder, and was given an empty name")]
+    [InlineData("--data-dir -x", 2, "--data-dir needs a folder, and '-x' begins with a dash: write './-x'")]
+    [InlineData("--data-dir -", 2, "--data-dir needs a folder, and '-' begins with a dash")]
     public void Bad_input_ends_in_one_sentence_and_touches_nothing(string arguments, int code, string sentence)
     {
         using var other = new Player();
         using var claim = DataDirectory.Claim(other.DataDirectory);
         using var game = new GameProcess(display: null,
-            [.. arguments.Split(' ').Select(word => word.Replace("{0}", claim.FullPath))]);
+            [.. arguments.Split(' ').Select(word => word.Replace("{0}", claim.FullPath).Replace("{empty}", ""))]);
 
         AssertRefuses(game, sentence.Replace("{0}", claim.FullPath), code);
         Assert.Single(Directory.GetFileSystemEntries(claim.FullPath));

@@ -47,6 +47,39 @@ public sealed class LogFileTests
     }
 
     [Fact]
+    public void Lines_that_wait_for_the_disk_when_the_log_closes_get_a_last_try()
+    {
+        using var bare = new BareHost();
+        var disk = new Disk { Room = 0 };
+        var log = new LogFile(bare.DataDirectory, 1 << 20, path => new FullingStream(path, disk), TextWriter.Null);
+        log.Write(new LogEntry(LogLevel.Info, "the last line"));
+
+        disk.Room = long.MaxValue;
+        log.Dispose();
+        log.Write(new LogEntry(LogLevel.Info, "after the close"));
+
+        Assert.Equal("Info: the last line", ReadLines(bare)[^1]);
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_at_all_says_so_once_on_standard_error()
+    {
+        using var bare = new BareHost();
+        Directory.CreateDirectory(Path.Combine(bare.DataDirectory, LogFile.Name));
+        var standardError = new StringWriter();
+        using (var log = new LogFile(bare.DataDirectory, 1 << 20,
+            path => new FileStream(path, FileMode.Append, FileAccess.Write), standardError))
+        {
+            log.Write(new LogEntry(LogLevel.Info, "one"));
+            log.Write(new LogEntry(LogLevel.Info, "two"));
+        }
+
+        var told = standardError.ToString();
+        Assert.StartsWith($"Stackvale cannot write its log to {Path.Combine(bare.DataDirectory, LogFile.Name)}", told);
+        Assert.Single(told.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
     public void The_file_holds_plain_text_without_the_tags_that_colour_a_message_on_screen()
     {
         using var bare = new BareHost();

@@ -6,7 +6,8 @@ namespace Desktop.Storage;
 /// The log on disk, in plain text. When it is full it becomes the previous log and a new one begins, so the two stay
 /// bounded. Each line is written through, to survive a crash. Any thread may write, and a failure to write never reaches
 /// the game: while the disk refuses them (when it is full, say) the lines wait in memory, and the file never keeps part of
-/// one. They are written with the first line that the disk takes again, after a line that says what happened.
+/// one. They are written with the first line that the disk takes again, after a line that says what happened, or at the
+/// latest when the log is closed. The first refusal is told on standard error, since the log cannot tell it.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -21,12 +22,14 @@ public sealed class LogFile : IDisposable
     readonly string previousPath;
     readonly long limit;
     readonly Func<string, Stream> open;
+    readonly TextWriter standardError;
     readonly Queue<byte[]> waiting = new();
     long waitingBytes;
     int dropped;
     DateTime? refusedSince;
     Stream? file;
     bool closed;
+    bool isRefusalTold;
 
     public LogFile(string directory, long limit = 1 << 20)
         : this(directory, limit, static path => new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite,
@@ -35,10 +38,11 @@ public sealed class LogFile : IDisposable
     }
 
     /// <param name="open">Opens the file at the path to append to it.</param>
-    internal LogFile(string directory, long limit, Func<string, Stream> open)
+    /// <param name="standardError">Where a log that cannot be written says so; the process's own by default.</param>
+    internal LogFile(string directory, long limit, Func<string, Stream> open, TextWriter? standardError = null)
     {
         (path, previousPath) = (Path.Combine(directory, Name), Path.Combine(directory, PreviousName));
-        (this.limit, this.open) = (limit, open);
+        (this.limit, this.open, this.standardError) = (limit, open, standardError ?? Console.Error);
     }
 
     public void Write(LogEntry entry)
@@ -50,15 +54,7 @@ public sealed class LogFile : IDisposable
             if (closed)
                 return;
             Wait(line);
-            try
-            {
-                WriteWaiting(now);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                refusedSince ??= now;
-                CloseFile();
-            }
+            TryWriteWaiting(now);
         }
     }
 
@@ -66,8 +62,35 @@ public sealed class LogFile : IDisposable
     {
         lock (gate)
         {
+            // A last try for what still waits: the disk may have room again, and no later line will come to take it along.
+            if (waiting.Count > 0)
+                TryWriteWaiting(DateTime.Now);
             closed = true;
             CloseFile();
+        }
+    }
+
+    void TryWriteWaiting(DateTime now)
+    {
+        try
+        {
+            WriteWaiting(now);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            refusedSince ??= now;
+            CloseFile();
+            if (isRefusalTold)
+                return;
+            isRefusalTold = true;
+            try
+            {
+                standardError.WriteLine($"Stackvale cannot write its log to {path}, and keeps the lines until it can: {failure.Message}");
+            }
+            catch (IOException)
+            {
+                // With no standard error either, there is no one left to tell.
+            }
         }
     }
 

@@ -1,8 +1,8 @@
-using System.Globalization;
 using Game.Roulette.Gifts;
 using Game.Shared.Levels;
 using Game.Shared.Shop.Tutorial;
 using Game.TrustedTime;
+using Nembra.Configs;
 
 namespace Game.Roulette;
 
@@ -101,9 +101,6 @@ public sealed class Roulette(
         signalBus.Fire<RouletteInitCompleted>();
     }
 
-    TimeSpan ResetTimeOfDay() =>
-        Array.ConvertAll(Main.ResetTime.Split(':'), part => int.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : -1)
-            is [>= 0 and < 24 and var hours, >= 0 and < 60 and var minutes, >= 0 and < 60 and var seconds]
-            ? new TimeSpan(hours, minutes, seconds)
-            : throw new FormatException($"[Roulette] ResetTime \"{Main.ResetTime}\" is not a time of day such as \"00:00:00\".");
+    // The configuration refuses any other text, and a record made in code is as good as the shipped one.
+    TimeSpan ResetTimeOfDay() => TimeOfDayAttribute.Parse(Main.ResetTime) ?? TimeSpan.Zero;
 }

@@ -38,6 +38,7 @@ public sealed record RouletteMainConfigs
     public bool CheckShopAvailability { get; init; }
 
     /// <summary>The UTC time of day at which a period starts, as "hh:mm:ss".</summary>
+    [TimeOfDay]
     public string ResetTime { get; init; } = "";
 
     /// <summary>The length of a period in hours.</summary>
@@ -86,6 +87,7 @@ public sealed record RouletteGiftsData(RouletteGiftType GiftType, [property: InR
 public sealed record RouletteGiftsConfigs
 {
     /// <summary>One for each sector, anticlockwise from the pointer.</summary>
+    [NotEmpty]
     public IReadOnlyList<RouletteGiftsData> GiftsList { get; init; } = [];
 }
 

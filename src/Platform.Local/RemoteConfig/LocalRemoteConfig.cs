@@ -24,6 +24,9 @@ public sealed class LocalRemoteConfig(ServiceSwitches switches, Host host) : IRe
 {
     public const string FolderName = "remote-config";
 
+    /// <summary>Thirty times the largest shipped value: a larger file is no configuration value, and is ignored.</summary>
+    public const int MaxValueBytes = 1 << 20;
+
     const int NetworkErrorCode = 1;
 
     readonly string folder = Path.Combine(host.DataDirectory, FolderName);
@@ -45,7 +48,8 @@ public sealed class LocalRemoteConfig(ServiceSwitches switches, Host host) : IRe
         {
             try
             {
-                values[Path.GetFileNameWithoutExtension(file)] = File.ReadAllText(file);
+                if (BoundedFile.ReadText(file, MaxValueBytes) is { } text)
+                    values[Path.GetFileNameWithoutExtension(file)] = text;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {

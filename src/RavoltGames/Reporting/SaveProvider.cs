@@ -10,5 +10,6 @@ public interface ISaveProvider
 
 public sealed class SaveProvider : ISaveProvider
 {
-    public byte[] GetSave() => File.ReadAllBytes(LocalSaveWorker.FilePath);
+    public byte[] GetSave() => BoundedFile.Read(LocalSaveWorker.FilePath, LocalSaveWorker.MaxBytes)
+        ?? throw new FileNotFoundException("There is no save file", LocalSaveWorker.FilePath);
 }

@@ -1,4 +1,5 @@
 using Nembra.Configs;
+using Nembra.Currencies;
 
 namespace RavoltGames.Shop;
 
@@ -56,6 +57,7 @@ public sealed record GroupPriceConfig
     [InRange(0, 1_000_000)]
     public int Price { get; init; }
 
+    [Currency]
     public string Currency { get; init; } = "";
 }
 

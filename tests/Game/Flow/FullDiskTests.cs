@@ -33,6 +33,18 @@ public sealed class FullDiskTests
         Assert.Equal(Player.QuietLevel + 1, player.Relaunch().LevelNumber);
     }
 
+    [Fact]
+    public void A_save_that_fails_while_the_game_starts_is_told_once_it_has_started()
+    {
+        var disk = new FillingDisk { IsFull = true };
+        using var player = new Player().AtLevel(Player.QuietLevel)
+            .WithBindings(container => container.BindInstance<FileOperations>(disk)).Expecting("No space left on device").Launch();
+
+        var warning = player.WaitFor<InfoPopUp>();
+
+        Assert.Equal(player.Resolve<L10n>().Localize("save_failed_disk_full"), warning.Options.Text);
+    }
+
     /// <summary>A disk on which half of a file fits, and then no more.</summary>
     sealed class FillingDisk : FileOperations
     {

@@ -24,7 +24,14 @@ public sealed class GarbageTests
     [InlineData("coin_rewards", """[{ "Source": "LevelCompletion", "MinReward": 30, "MaxReward": 20 }]""",
         "value[0].MinReward is 30, above MaxReward 20")]
     [InlineData("giftbox_money", """{ "MinAmount": 50, "MaxAmount": 5 }""", "value.MinAmount is 50, above MaxAmount 5")]
-    [InlineData("SortLevels_1", "{}", "there is no such record")]
+    [InlineData("level_sort", "null", "The value of level_sort is not a list: null")]
+    [InlineData("roulette_main_configs", """{ "IsEnabled": true, "MinLevel": 7, "ResetTime": "99:99:99", "Timer": 24 }""",
+        "value.ResetTime is \"99:99:99\", not a time of day")]
+    [InlineData("shop", """{ "Groups": [{ "Name": "Ball", "Items": ["ball_default"], "GroupPriceConfig": { "Price": 9, "Currency": "Gems" } }] }""",
+        "value.Groups[0].GroupPriceConfig.Currency is \"Gems\", not a currency: Coin")]
+    [InlineData("shop", """{ "Groups": [{ "Name": 17, "Items": ["ball_default"] }] }""", "value.Groups[0].Name is 17, which ShopGroup does not name")]
+    [InlineData("roulette_gifts", """{ "GiftsList": [] }""", "value.GiftsList is empty")]
+    [InlineData("SortLevels_1", "{}", "The value of sortlevels_1 is not a list: {}")]
     [InlineData("ChangedSortLevels_1", """
         [{ "Levels": [{ "lvlId": "Level_0007", "gl": [{ "col": [0, 0, 0, 0] }], "pa": { "tim": {}, "mov": {}, "hi": {} } }] }]
         """, "it is sorted already")]
@@ -95,9 +102,51 @@ public sealed class GarbageTests
         Assert.True(player.Resolve<IIapStore>().IsInitialized, "The store is shut.");
     }
 
+    // A link to a device without end, a file far too large or a pipe that no one writes to is read no further than its
+    // reader's limit, and none of them holds up the launch.
+    [Theory]
+    [InlineData("save.dat", "endless")]
+    [InlineData("save.dat", "pipe")]
+    [InlineData("preferences.json", "endless")]
+    [InlineData("preferences.json", "huge")]
+    [InlineData("preferences.json", "pipe")]
+    [InlineData("cache.dat", "endless")]
+    [InlineData("cache.dat", "huge")]
+    [InlineData("services.json", "endless")]
+    [InlineData("services.json", "pipe")]
+    [InlineData("notifications.json", "endless")]
+    [InlineData("notifications.json", "huge")]
+    [InlineData("store-orders.json", "pipe")]
+    [InlineData("rewards-account.json", "huge")]
+    [InlineData("remote-config/shop.json", "endless")]
+    [InlineData("remote-config/shop.json", "huge")]
+    [InlineData("remote-config/shop.json", "pipe")]
+    public void A_file_without_end_or_a_pipe_in_the_place_of_a_file_costs_no_progress(string name, string kind)
+    {
+        using var player = Veteran().Expecting("");
+        var path = Path.Combine(player.DataDirectory, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        switch (kind)
+        {
+            case "endless":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "huge":
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(3L << 30);
+                break;
+            default:
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+                break;
+        }
+
+        AssertPlaysOn(player.Launch());
+    }
+
     [Theory]
     [InlineData("services.json", null, "services.json is ignored, because it is a folder")]
-    [InlineData("services.json", "", "services.json is ignored, because its 1048577 bytes are more than the 1048576")]
+    [InlineData("services.json", "", "services.json holds 1048577 bytes, more than the 1048576 that it can")]
     [InlineData("remote-config", "{}", "remote-config is ignored, because it is a file")]
     [InlineData("remote-config/undo.json", null, "remote-config/undo.json is ignored, because it is a folder")]
     public void A_file_that_cannot_be_used_is_named_in_the_log_and_costs_no_progress(string name, string? content, string line)

@@ -115,16 +115,26 @@ public sealed class RoulettePeriodTests
         Assert.Equal(RouletteSaver.RememberedPeriods, saver.Serialize().EarlierPeriods.Count);
     }
 
-    [Theory]
-    [InlineData("IsEnabled: false", 1)]
-    [InlineData("ResetTime: 'noon'", 0)]
-    public void A_wheel_that_is_off_or_cannot_start_its_period_stays_away(string changes, int completions)
+    [Fact]
+    public void A_wheel_that_is_off_stays_away()
     {
-        using var player = AtTen().PastShopTutorial().WithConfig(Main, $"{{{changes}}}")
-            .Expecting("is not a time of day").Launch();
+        using var player = AtTen().PastShopTutorial().WithConfig(Main, "{IsEnabled: false}").Launch();
 
-        Assert.Equal(completions, player.Wait(2).Heard<RouletteInitCompleted>().Count);
+        Assert.Single(player.Wait(2).Heard<RouletteInitCompleted>());
         Assert.Empty(player.Heard<RouletteUpdated>());
         Assert.False(player.Sees<OpenRouletteButton>() || player.Sees<RouletteWindow>());
+    }
+
+    [Theory]
+    [InlineData("'noon'")]
+    [InlineData("'99:99:99'")]
+    public void A_reset_time_that_is_no_time_of_day_gives_way_to_the_shipped_one_and_the_wheel_comes(string resetTime)
+    {
+        using var player = AtTen().PastShopTutorial().WithConfig(Main, $"{{ResetTime: {resetTime}}}")
+            .Expecting("not a time of day").Launch();
+
+        Assert.Single(player.Wait(2).Heard<RouletteInitCompleted>());
+        Assert.Contains(player.Messages, message => message.Contains($"value.ResetTime is \"{resetTime.Trim('\'')}\""));
+        Assert.True(player.Sees<OpenRouletteButton>());
     }
 }

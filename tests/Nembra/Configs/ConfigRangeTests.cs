@@ -3,10 +3,12 @@ using System.Globalization;
 using System.Reflection;
 using Game;
 using Game.Challenges;
+using Game.Roulette;
 using Game.Shared.Configs;
 using Game.Shared.Rewards;
 using Nembra.Configs;
 using Nembra.Core;
+using RavoltGames.Shop;
 
 namespace Tests.Nembra.Configs;
 
@@ -87,10 +89,65 @@ public sealed class ConfigRangeTests
     public void Crossed_ends_are_a_fault_and_every_fault_of_a_value_is_named(object value, string? fault) =>
         Assert.Equal(fault, ConfigRanges.FindFault(value));
 
+    public static TheoryData<string> Enumerations => [.. Leaves().Where(leaf => ElementType(leaf.Property.PropertyType).IsEnum)
+        .Where(leaf => !ElementType(leaf.Property.PropertyType).IsDefined(typeof(FlagsAttribute))).Select(Name)];
+
+    [Theory]
+    [MemberData(nameof(Enumerations))]
+    public void A_number_that_names_no_member_of_its_enumeration_makes_its_record_fault(string name)
+    {
+        var property = Leaves().First(leaf => Name(leaf) == name).Property;
+        var type = property.ReflectedType!.Assembly.GetTypes()
+            .First(type => !type.IsAbstract && type.IsAssignableTo(property.ReflectedType));
+        var enumeration = ElementType(property.PropertyType);
+        var record = type.GetConstructor(Type.EmptyTypes) is { } empty ? empty.Invoke(null)
+            : System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
+        var unnamed = Enum.ToObject(enumeration, Enum.GetValues(enumeration).Cast<object>().Max(Convert.ToInt64) + 1);
+        property.SetValue(record, Holding(property.PropertyType, unnamed));
+
+        Assert.Contains($"which {enumeration.Name} does not name", ConfigRanges.FindFault(record) ?? "no fault");
+    }
+
+    // What parses and passes its ranges, and still cannot be used where it is read.
+    public static TheoryData<object, string?> Unusable => new()
+    {
+        { new RouletteMainConfigs { ResetTime = "99:99:99" },
+            "value.ResetTime is \"99:99:99\", not a time of day from \"00:00:00\" to \"23:59:59\"" },
+        { new RouletteMainConfigs { ResetTime = "12:30" }, "value.ResetTime is \"12:30\", not a time of day" },
+        { new RouletteMainConfigs { ResetTime = "-1:00:00" }, "value.ResetTime is \"-1:00:00\", not a time of day" },
+        { new RouletteMainConfigs { ResetTime = "23:59:59" }, null },
+        { new GroupPriceConfig { Currency = "Gems", Price = 5 }, "value.Currency is \"Gems\", not a currency: Coin" },
+        { new GroupPriceConfig { Currency = "Coin", Price = 5 }, null },
+        { new ShopConfig { Groups = [new() { Name = ShopGroup.Ball, GroupPriceConfig = new() { Currency = "coin" } }] },
+            "value.Groups[0].GroupPriceConfig.Currency is \"coin\", not a currency: Coin" },
+        { new ShopConfig { Groups = [new() { Name = (ShopGroup)9 }] }, "value.Groups[0].Name is 9, which ShopGroup does not name" },
+        { new RouletteGiftsConfigs(), "value.GiftsList is empty" },
+        { new RouletteGiftsConfigs { GiftsList = [new(RouletteGiftType.Coins, 30)] }, null },
+        { new RouletteMultiplierConfig { SectorsColors = ["#33CC66", "green", "#12345"] },
+            "value.SectorsColors holds \"green\", not a colour such as \"#33CC66\"; value.SectorsColors holds \"#12345\"" },
+        { new[] { new SpinData((SpinType)7, 1) }, "value[0].SpinType is 7, which SpinType does not name" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unusable))]
+    public void A_value_that_its_feature_cannot_use_is_a_fault(object value, string? fault)
+    {
+        var found = ConfigRanges.FindFault(value, new HashSet<string>(["Coin"]));
+
+        if (fault is null)
+            Assert.Null(found);
+        else
+            Assert.StartsWith(fault, found ?? "no fault", StringComparison.Ordinal);
+    }
+
     static string Name((PropertyInfo Property, InRangeAttribute? Range) number) =>
         $"{number.Property.ReflectedType!.FullName}.{number.Property.Name}";
 
-    static IEnumerable<(PropertyInfo Property, InRangeAttribute? Range)> Numbers()
+    static IEnumerable<(PropertyInfo Property, InRangeAttribute? Range)> Numbers() =>
+        Leaves().Where(leaf => ConfigRanges.IsNumber(ElementType(leaf.Property.PropertyType)));
+
+    /// <summary>Every number and every member of an enumeration that a configuration record is filled with, at any depth.</summary>
+    static IEnumerable<(PropertyInfo Property, InRangeAttribute? Range)> Leaves()
     {
         var types = AppTypes.In(Modules.Create().Select(module => module.GetType().Assembly));
         var pending = new Queue<Type>(types.MarkedWith<AutoConfigurableAttribute>().SelectMany(record => record.GetProperties())
@@ -103,7 +160,7 @@ public sealed class ConfigRangeTests
                 continue;
             foreach (var property in ConfigRanges.FilledProperties(type))
             {
-                if (ConfigRanges.IsNumber(ElementType(property.PropertyType)))
+                if (ConfigRanges.IsNumber(ElementType(property.PropertyType)) || ElementType(property.PropertyType).IsEnum)
                     yield return (property, property.GetCustomAttribute<InRangeAttribute>());
                 else
                     pending.Enqueue(property.PropertyType);
@@ -123,7 +180,7 @@ public sealed class ConfigRangeTests
     /// <summary>The number itself, or a list, an array or a dictionary of the given type that holds it.</summary>
     static object Holding(Type type, object number)
     {
-        if (ConfigRanges.IsNumber(type))
+        if (ConfigRanges.IsNumber(type) || type.IsEnum || Nullable.GetUnderlyingType(type) is not null)
             return number;
         if (type.IsArray)
         {

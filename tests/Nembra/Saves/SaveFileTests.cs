@@ -90,10 +90,11 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("endless")]
-    [InlineData("larger than any save")]
-    [InlineData("out of memory")]
-    public void A_save_that_cannot_be_read_is_set_aside_and_the_backup_plays_on_and_saves_resume(string damage)
+    [InlineData("endless", null)]
+    [InlineData("one byte larger than any save", "save.dat holds 67108865 bytes, more than the 67108864 that it can")]
+    [InlineData("larger than any save", "save.dat holds 3221225472 bytes, more than the 67108864 that it can")]
+    [InlineData("out of memory", null)]
+    public void A_save_that_cannot_be_read_is_set_aside_and_the_backup_plays_on_and_saves_resume(string damage, string? told)
     {
         app.Launch().SaveDay(1);
         var path = app.DataFile("save.dat");
@@ -103,18 +104,20 @@ public sealed class SaveFileTests : IDisposable
             case "endless":
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
-            case "larger than any save":
-                using (var sparse = File.Create(path))
-                    sparse.SetLength(3L << 30);
-                break;
-            default:
+            case "out of memory":
                 File.WriteAllBytes(path, [1]);
                 files.ReadFailure = new OutOfMemoryException();
+                break;
+            default:
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(damage == "larger than any save" ? 3L << 30 : LocalSaveWorker.MaxBytes + 1L);
                 break;
         }
 
         Assert.Equal(1, app.Launch().Diary.Record.Day);
         files.ReadFailure = null;
+        if (told is not null)
+            Assert.Contains(app.Errors, error => error.EndsWith(told, StringComparison.Ordinal));
         Assert.True(Path.Exists(app.DataFile("save.dat.damaged1")));
         Assert.Null(app.Host.Local<SaveTrouble>().LostProgressCopy);
         app.SaveDay(2);
@@ -150,17 +153,58 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(app.Host.Local<SaveTrouble>().LostProgressCopy);
     }
 
-    [Fact]
-    public void A_save_that_was_locked_at_launch_is_not_overwritten_in_that_run()
+    // Whatever keeps the save itself from being read, the backup plays on; what the save held is kept, and while nothing can
+    // move it the saves of that run fail, are told, and write over nothing.
+    [Theory]
+    [InlineData("locked", true)]
+    [InlineData("no right to read", true)]
+    [InlineData("a link to itself", true)]
+    [InlineData("a pipe", true)]
+    [InlineData("no right to read, and fixed in place", false)]
+    [InlineData("damaged, and fixed in place", false)]
+    public void Whatever_keeps_the_save_from_being_read_the_backup_plays_on(string what, bool savesResume)
     {
-        app.Launch().SaveDay(9);
-        using (File.Open(app.DataFile("save.dat"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            app.Launch();
+        app.Launch().SaveDay(1);
+        var path = app.DataFile("save.dat");
+        var held = File.ReadAllBytes(path);
+        FileStream? locked = null;
+        switch (what)
+        {
+            case "locked":
+                locked = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+                break;
+            case "a link to itself":
+                File.Delete(path);
+                File.CreateSymbolicLink(path, path);
+                break;
+            case "a pipe":
+                File.Delete(path);
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case "damaged, and fixed in place":
+                File.WriteAllBytes(path, held = [1, 2, 3]);
+                break;
+            default:
+                files.ReadFailure = new UnauthorizedAccessException("Access to the path is denied.");
+                break;
+        }
+        if (!savesResume)
+            (files.StepsLeft, files.Stops) = (0, true);
 
-        app.SaveDay(1);
-        app.Diary.ScheduleSave();
+        using (locked)
+            Assert.Equal(1, app.Launch().Diary.Record.Day);
+        app.SaveDay(2);
+        app.Get<ISaveWorker>().Finish();
 
-        Assert.Equal(9, app.Launch().Diary.Record.Day);
+        Assert.Null(app.Host.Local<SaveTrouble>().LostProgressCopy);
+        Assert.Equal(savesResume ? SaveProblem.None : SaveProblem.Refused, app.Host.Local<SaveTrouble>().Problem);
+        app.Quit();
+        (files.ReadFailure, files.StepsLeft, files.Stops) = (null, null, false);
+        if (!savesResume)
+            Assert.Equal(held, File.ReadAllBytes(path));
+        else if (what is "locked" or "no right to read")
+            Assert.Equal(held, File.ReadAllBytes(app.DataFile("save.dat.damaged1")));
+        Assert.Equal(savesResume ? 2 : 1, app.Launch().Diary.Record.Day);
     }
 
     [Fact]

@@ -42,6 +42,7 @@ public sealed record RouletteMultiplierConfig : CoinsAdditionalRewardConfig
     public IReadOnlyList<int> SectorsMultipliers { get; init; } = [];
 
     /// <summary>Such as "#33CC66".</summary>
+    [Colour]
     public IReadOnlyList<string> SectorsColors { get; init; } = [];
 
     /// <summary>Each one's share of the bar, in percent.</summary>

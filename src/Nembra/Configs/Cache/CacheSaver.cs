@@ -50,7 +50,13 @@ public sealed class CacheIoWorker(FileOperations? files = null)
     readonly FileOperations files = files ?? new();
     readonly string filename = Path.Combine(Host.Current.DataDirectory, FileName);
 
-    public byte[]? Read() => files.Read(filename);
+    /// <summary>
+    /// Many times what the whole configuration takes in UTF-16, remote values of their largest size included: the copy is
+    /// rewritten at every launch, so one that is larger is not the game's and is treated as empty.
+    /// </summary>
+    public const int MaxBytes = 16 << 20;
+
+    public byte[]? Read() => files.Read(filename, MaxBytes);
 
     /// <summary>The room the cache leaves free for the save and the log, which matter more than a copy of the configuration.</summary>
     public const long RoomLeftForTheSave = 1 << 20;

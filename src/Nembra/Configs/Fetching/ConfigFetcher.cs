@@ -82,17 +82,27 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
         return JoinArrays(configs, key);
     }
 
-    /// <summary>The elements of the JSON arrays of every key that begins with <paramref name="key"/>, as one array.</summary>
+    /// <summary>
+    /// The elements of the JSON arrays of every key that begins with <paramref name="key"/>, as one array. A value that is
+    /// no array is a <see cref="FormatException"/> that names its own key, which the joined text could not.
+    /// </summary>
     internal static string JoinArrays(IEnumerable<Pair> configs, string key)
     {
         var prefix = Unify(key);
         var elements =
             from pair in configs
             where pair.Key.StartsWith(prefix, StringComparison.Ordinal) && !string.IsNullOrWhiteSpace(pair.Value)
-            let inner = pair.Value.Trim()[1..^1]
+            let inner = InnerOf(pair)
             where !string.IsNullOrWhiteSpace(inner) // An empty array would join as a null element.
             select inner;
         return $"[{string.Join(',', elements)}]";
+    }
+
+    static string InnerOf(Pair pair)
+    {
+        var value = pair.Value.Trim();
+        return value is ['[', .., ']'] ? value[1..^1]
+            : throw new FormatException($"The value of {pair.Key} is not a list: {(value.Length > 40 ? value[..40] + "…" : value)}");
     }
 
     /// <summary>The values as they are kept: by key in lower case, a later value of a key in place of the earlier.</summary>

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Nembra.Configs.Fetching;
 using Nembra.Configs.Providers;
 using Nembra.Core;
+using Nembra.Currencies;
 using Nembra.Utils.Json;
 using Newtonsoft.Json;
 
@@ -19,6 +20,13 @@ public interface IConfigParser
 public sealed partial class Parser(AppTypes appTypes, ParsedAhead? ahead = null) : IConfigParser
 {
     readonly RecordSerializer serializer = new(appTypes);
+
+    // The currencies are the app's own kinds of money; the placeholder of an unknown one is none of them. An app without
+    // money of its own, such as one that tries a part of the framework alone, has nothing to check a name against.
+    readonly Lazy<IReadOnlySet<string>?> currencies = new(() => appTypes.Implementing<ICurrencyType>()
+        .Where(type => type != typeof(UnknownCurrency) && type.GetConstructor(Type.EmptyTypes) is not null)
+        .Select(type => ((ICurrencyType)Activator.CreateInstance(type)!).Name).ToHashSet(StringComparer.Ordinal) is { Count: > 0 } known
+            ? known : null);
 
     /// <summary>What cutting a meta object out leaves behind: a property with no name and no value, or only its comma.</summary>
     [GeneratedRegex("""
@@ -84,9 +92,7 @@ public sealed partial class Parser(AppTypes appTypes, ParsedAhead? ahead = null)
         var json = PossibleRemainder.IsMatch(text) ? RemainderOrText.Replace(text, "${text}") : text;
         RefuseNullElements(json);
         var value = serializer.Read(json, type) ?? throw new JsonReaderException("The value is null");
-        return (ConfigRanges.FindFault(value) ?? (value as ICheckedConfig)?.FindFault()) is { } fault
-            ? throw new InvalidDataException(fault)
-            : value;
+        return ConfigRanges.FindFault(value, currencies.Value) is { } fault ? throw new InvalidDataException(fault) : value;
     }
 
     // A null member keeps its initial value, but a null in a list has none to keep and would reach whoever reads the list.

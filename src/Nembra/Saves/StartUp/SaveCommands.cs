@@ -2,6 +2,7 @@ using Nembra.Commands;
 using Nembra.Saves.Document;
 using Nembra.Saves.Loading;
 using Nembra.Saves.Storage;
+using Nembra.Ui;
 
 namespace Nembra.Saves.StartUp;
 
@@ -26,12 +27,13 @@ public sealed class StartProcessingSavesCommand(
             new LocalSaveData(local.SaveModel, local.HasErrors),
             new RemoteSaveData(remote.SaveModel, remote.HasErrors));
         if (solved.Result is { IsEmpty: false } save)
-        {
             holder.SetSave(save);
-            return;
+        else
+        {
+            host.Local<SaveTrouble>().StartingAfresh();
+            holder.SetSave(new InitialSaveData());
         }
-        host.Local<SaveTrouble>().StartingAfresh();
-        holder.SetSave(new InitialSaveData());
+        SaveTroubleWarning.KeepUntold(host);
     }
 }
 

@@ -24,6 +24,12 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
     readonly string filename = FilePath;
     readonly SaveTrouble trouble = Host.Current.Local<SaveTrouble>();
 
+    // The file that the last read gave, which a damaged content is set aside from.
+    string? given;
+
+    // The save file can be neither read nor set aside, so the backup is read in its place, and no save can replace it.
+    bool isMainStuck;
+
     public static string FilePath => Path.Combine(Host.Current.DataDirectory, FileName);
 
     string Backup => filename + FileOperations.BackupSuffix;
@@ -36,15 +42,22 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
     }
 
     /// <summary>
-    /// A file that is there but cannot be reached, such as one that is locked or may not be read, throws: it may well
-    /// hold a good save, and its reader keeps it from being written over.
+    /// A save file that is there but cannot be reached, such as one that may not be read, is set aside as a damaged one is,
+    /// and the backup is read in its place. A file that can be neither reached nor set aside throws, when the backup cannot
+    /// serve either: it may well hold a good save, and its reader keeps it from being written over.
     /// </summary>
     public Task<byte[]?> Read(string? key)
     {
         // A folder under one of these names would keep every save of this run and the next from being written.
         foreach (var folder in Suffixes.Select(suffix => filename + suffix).Where(Directory.Exists))
             SetAside(folder, Directory.Move);
-        return Task.FromResult(ReadSound(filename) ?? ReadSound(Backup));
+        if (!isMainStuck && ReadSound(filename) is { } saved)
+        {
+            given = filename;
+            return Task.FromResult<byte[]?>(saved);
+        }
+        given = Backup;
+        return Task.FromResult(ReadSound(Backup));
     }
 
     public Task<bool> Write(byte[] data, string? key)
@@ -60,23 +73,65 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
     // Left in place, a damaged file would be swapped over the good backup by the next save.
     public bool SetAsideDamaged()
     {
-        SetAside(File.Exists(filename) ? filename : Backup, files.Move);
-        return File.Exists(Backup);
+        var damaged = given ?? filename;
+        given = null;
+        if (damaged == filename)
+        {
+            SetAsideOrPassOver();
+            return File.Exists(Backup);
+        }
+        SetAside(damaged, files.Move);
+        return false;
     }
 
-    /// <summary>The file's bytes; null when it is missing, and also when it is damaged, which is then set aside.</summary>
+    /// <summary>
+    /// The file's bytes; null when it is missing, and also when it is damaged or cannot be reached, when it is set aside.
+    /// The save file that cannot be set aside is passed over for its backup; a backup that cannot be read or set aside
+    /// throws what kept it from being read.
+    /// </summary>
     byte[]? ReadSound(string path)
     {
         try
         {
             return files.Read(path, MaxBytes);
         }
-        catch (Exception failure) when (failure is FileTooLargeException or not (IOException or UnauthorizedAccessException))
+        catch (Exception failure)
         {
-            // Whatever else goes wrong, from too many bytes to too little memory, lies in the file.
+            // Whatever goes wrong, from too many bytes to too little memory or no right to read, lies in the file.
             Log.Error($"Error while reading {Path.GetFileName(path)}: {failure.Message}");
-            SetAside(path, files.Move);
+            if (path == filename)
+                SetAsideOrPassOver();
+            else if (failure is FileTooLargeException or not (IOException or UnauthorizedAccessException))
+                SetAside(path, files.Move);
+            else
+                SetAsideOr(path, failure);
             return null;
+        }
+    }
+
+    void SetAsideOrPassOver()
+    {
+        try
+        {
+            SetAside(filename, files.Move);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Nothing can replace it either, so the saves of this run fail, and the player is told so.
+            isMainStuck = true;
+            Log.Error($"{FileName} cannot be set aside, and its backup is read in its place: {failure.Message}");
+        }
+    }
+
+    void SetAsideOr(string path, Exception unread)
+    {
+        try
+        {
+            SetAside(path, files.Move);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw unread;
         }
     }
 

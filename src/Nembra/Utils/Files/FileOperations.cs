@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Nembra.Utils.Files;
 
 /// <summary>The steps by which a stored file is replaced without ever losing both the old and the new content.</summary>
@@ -19,29 +17,13 @@ public class FileOperations
     {
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-            if (stream.CanSeek && stream.Length > maxBytes)
-                throw TooLarge(path, stream.Length, maxBytes);
-            var content = new MemoryStream(stream.CanSeek ? (int)stream.Length : 0);
-            var buffer = new byte[81920];
-            int count;
-            while ((count = stream.Read(buffer, 0, (int)Math.Min(buffer.Length, maxBytes + 1L - content.Length))) > 0)
-            {
-                content.Write(buffer, 0, count);
-                if (content.Length > maxBytes)
-                    throw TooLarge(path, null, maxBytes);
-            }
-            return content.ToArray();
+            return BoundedFile.Read(path, maxBytes);
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
     }
-
-    static FileTooLargeException TooLarge(string path, long? length, int maxBytes) => new(string.Create(
-        CultureInfo.InvariantCulture, $"{Path.GetFileName(path)} holds {(length is { } known
-            ? $"{known} bytes, more than the {maxBytes}" : $"more than the {maxBytes} bytes")} that it can"));
 
     public virtual void WriteToDisk(string path, byte[] data) => AtomicFile.WriteToDisk(path, data);
 
@@ -65,6 +47,3 @@ public class FileOperations
         }
     }
 }
-
-/// <summary>A file that holds more than its reader can take, and so more than it ever writes.</summary>
-public sealed class FileTooLargeException(string message) : IOException(message);
