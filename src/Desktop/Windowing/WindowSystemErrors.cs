@@ -63,10 +63,10 @@ static unsafe class WindowSystemErrors
     }
 
     /// <summary>
-    /// Where the window is an X one; elsewhere this does nothing. Called on the window's thread once it is open, with its
-    /// graphics context current.
+    /// Where the window is an X one; elsewhere this does nothing. Called on the window's thread once it is open, with the
+    /// connection and drawable of its graphics context.
     /// </summary>
-    public static void Take()
+    public static void Take(GlxDrawable glx)
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -75,7 +75,7 @@ static unsafe class WindowSystemErrors
             // Taken first: another program's window may go away while the windows are searched.
             XSetErrorHandler(&OnError);
             XSetIOErrorHandler(&OnConnectionLost);
-            display = CurrentContext(out drawable);
+            (display, drawable) = (glx.Display, glx.Drawable);
             window = display == 0 ? 0 : FindOwnWindow(display, XDefaultRootWindow(display), FrameDepth);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
@@ -89,18 +89,6 @@ static unsafe class WindowSystemErrors
         resource != 0 && (resource == window || resource == drawable)
         // An extension's codes lie above the core's; the graphics extension's bad drawable is one of them.
         && code is BadWindow or BadDrawable or >= 128;
-
-    // The graphics context's connection, and its drawable, which may be a resource of its own beside the window.
-    static nint CurrentContext(out nuint current)
-    {
-        current = 0;
-        if (!NativeLibrary.TryLoad("libGL.so.1", out var library)
-            || !NativeLibrary.TryGetExport(library, "glXGetCurrentDisplay", out var display)
-            || !NativeLibrary.TryGetExport(library, "glXGetCurrentDrawable", out var drawable))
-            return 0;
-        current = ((delegate* unmanaged[Cdecl]<nuint>)drawable)();
-        return ((delegate* unmanaged[Cdecl]<nint>)display)();
-    }
 
     // The window that says it belongs to this process, at the top or inside a window manager's frame.
     static nuint FindOwnWindow(nint display, nuint parent, int depth)
