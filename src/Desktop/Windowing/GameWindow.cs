@@ -188,6 +188,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     void PollEvents()
     {
+        WindowSystemErrors.Follow();
         if (display != 0)
         {
             var report = stackalloc nint[XEventLength];
@@ -197,7 +198,11 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.PollInputEvents();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        WindowSystemErrors.TellCount();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>
     /// Sleeps out the rest of a frame. The library's own wait spins through the last twentieth of it, which costs a still
