@@ -43,15 +43,24 @@ public sealed class ExecutableTests
         void Click(ISceneItem item) => ClickInBoth(game, twin, item);
     }
 
-    // Whatever took the screen's picture away, the window shows it again within a tenth of a second; the test waits longer,
-    // for a busy machine, but still far less than the once-a-second repaint that stands behind it.
+    // Whatever took the screen's picture away, the window shows it again as soon as the window system says so: each loss
+    // comes just after the repaint once a second that stands behind that, as a scribble over a part that holds still tells,
+    // and the whole picture must be back well before the next one. On the swap path every frame that shows anything new is
+    // swapped in whole, so while anything moves there the picture comes back with the next frame, whatever the window
+    // system says; that case checks that the swap path shows all of it again, not that it heard of the loss.
     [DisplayTheory("xdotool")]
     [InlineData("copy")]
     [InlineData("swap")]
     public void The_window_shows_what_it_should_after_partial_frames_and_after_the_screen_lost_its_picture(string present)
     {
         var window = BoardInWindow.Inside;
-        var soon = TimeSpan.FromSeconds(0.5);
+        // Of the background, clear of the cover, and on the half of the window that stays on the screen.
+        var still = new Rect(480, 820, 24, 24);
+        // Where every loss takes the picture away, to be watched closely; the rest is checked once it is back.
+        var lost = new Rect(20, 680, 230, 110);
+        var halfOff = new Vector2(-GameWindow.Usual.Width / 2, 0);
+        // The next repaint by the clock comes a second after the last, less what painting it may have taken.
+        var beforeTheNext = TimeSpan.FromSeconds(0.8);
         using var board = new BoardInWindow(present);
         var (install, twin, game) = (board.Install, board.Twin, board.Game);
 
@@ -60,14 +69,29 @@ public sealed class ExecutableTests
         using var expected = twin.WaitUntilStill().Host.Photograph();
         game.WaitToShow(expected, window);
 
-        game.Cover(new Rect(100, 200, 300, 400), TimeSpan.FromSeconds(1.5));
-        game.ShowsAfter(soon, expected, window);
-        game.MoveHalfOffAndBack(GameWindow.Usual, TimeSpan.FromSeconds(0.5));
-        game.ShowsAfter(soon, expected, window);
-        game.UnmapAndMap(TimeSpan.FromSeconds(0.5));
-        game.ShowsAfter(soon, expected, window);
+        var shownAgain = new List<(string Loss, TimeSpan After)>();
+        Stopwatch sinceRepaint;
+        using (game.Cover(lost))
+            sinceRepaint = game.WaitForRepaintByClock(expected, still);
+        ShownAgain("a cover");
+        using (game.MoveHalfOff(GameWindow.Usual))
+            sinceRepaint = game.WaitForRepaintByClock(expected, still, halfOff);
+        ShownAgain("a move half off the screen");
+        sinceRepaint = game.WaitForRepaintByClock(expected, still);
+        using (game.Unmap())
+            Thread.Sleep(100);
+        ShownAgain("an unmap");
+
+        Assert.All(shownAgain, loss => Assert.True(loss.After < beforeTheNext,
+            $"After {loss.Loss} the picture came back {loss.After.TotalSeconds:0.00} s after the repaint by the clock."));
         Assert.Contains(present == "swap" ? "swaps of whole ones" : "copies of what changed",
             File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
+
+        void ShownAgain(string loss)
+        {
+            shownAgain.Add((loss, game.WaitToShow(expected, lost, sinceRepaint)));
+            game.WaitToShow(expected, window);
+        }
     }
 
     // A window that grows shows its last picture, as it was or stretched over the whole window, until it shows one of its new
@@ -89,13 +113,12 @@ public sealed class ExecutableTests
         using var after = twin.WithWindow(grown).WaitUntilStill().Host.Photograph();
         game.WaitToShow(before, both);
 
-        var captures = game.Resize(grown, both, TimeSpan.FromSeconds(0.3));
+        var captures = game.Resize(grown, both, after);
 
         var strays = captures.Count(capture =>
             !GameProcess.Shows(capture, before, both) && !GameProcess.Shows(capture, stretched, both)
             && !GameProcess.Shows(capture, after, both));
         Assert.True(strays == 0, $"{strays} of {captures.Count} pictures show neither the last picture nor the new one.");
-        Assert.True(GameProcess.Shows(captures[^1], after, both), "The grown window does not show its new picture.");
     }
 
     [DisplayFact("xdotool")]

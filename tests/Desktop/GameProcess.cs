@@ -8,7 +8,7 @@ namespace Tests.Desktop;
 /// <summary>The real executable, seen and worked from the outside: through the X server, signals and its console.</summary>
 sealed class GameProcess : IDisposable
 {
-    const int Terminate = 15, ZPixmap = 2;
+    const int Terminate = 15, ZPixmap = 2, IncludeInferiors = 1;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -62,45 +62,107 @@ sealed class GameProcess : IDisposable
     /// <summary>Puts the window on the screen's top left corner, which the other verbs rely on.</summary>
     public void Place(PixelSize size) => Xdotool("windowmove", Window, 0, 0, "windowsize", Window, size.Width, size.Height);
 
-    /// <summary>Lays a window of another program, of a colour that the game has not, over a part of the screen for a while.</summary>
-    public void Cover(Rect area, TimeSpan time)
+    /// <summary>
+    /// Lays a window of another program, of a colour that the game has not, over a part of the screen, until it is disposed
+    /// of, which the window system tells the game.
+    /// </summary>
+    public IDisposable Cover(Rect area)
     {
         var display = Connection.Value;
         var cover = XCreateSimpleWindow(display, XDefaultRootWindow(display), (int)area.Min.X, (int)area.Min.Y, (int)area.Width,
             (int)area.Height, 0, 0, 0xFF00FF);
         XMapRaised(display, cover);
         XSync(display, 0);
-        Thread.Sleep(time);
-        XDestroyWindow(display, cover);
+        return new Undo(() =>
+        {
+            XDestroyWindow(display, cover);
+            XSync(display, 0);
+        });
+    }
+
+    /// <summary>
+    /// Moves the window so far to the left that only its right half is on the screen, until it is disposed of, when it goes
+    /// back to the corner.
+    /// </summary>
+    public IDisposable MoveHalfOff(PixelSize size)
+    {
+        Xdotool("windowmove", Window, -size.Width / 2, 0);
+        return new Undo(() => Xdotool("windowmove", Window, 0, 0));
+    }
+
+    /// <summary>
+    /// Takes the window off the screen, as a desktop does when it is minimised, until it is disposed of, when it is restored.
+    /// </summary>
+    public IDisposable Unmap()
+    {
+        Xdotool("windowunmap", "--sync", Window);
+        return new Undo(() => Xdotool("windowmap", "--sync", Window));
+    }
+
+    /// <summary>
+    /// Paints over a part of the screen, the windows on it included, without the window system telling them: only a frame
+    /// that shows that part again puts it right, as the game does with its whole picture once a second.
+    /// </summary>
+    public static void Scribble(Rect area)
+    {
+        var display = Connection.Value;
+        var root = XDefaultRootWindow(display);
+        var pen = XCreateGC(display, root, 0, 0);
+        XSetSubwindowMode(display, pen, IncludeInferiors);
+        XSetForeground(display, pen, 0xFF00FF);
+        XFillRectangle(display, root, pen, (int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
+        XFreeGC(display, pen);
         XSync(display, 0);
     }
 
-    /// <summary>Moves the window so far to the left that only its right half is on the screen, and back to the corner.</summary>
-    public void MoveHalfOffAndBack(PixelSize size, TimeSpan time)
+    /// <summary>
+    /// Waits until the game shows its whole picture again by its own clock, which it does once a second for a window system
+    /// that does not say what the screen lost, as a scribble over a part that holds still tells.
+    /// </summary>
+    /// <param name="still">In the window, which may lie <paramref name="shift"/> away from the corner of the screen.</param>
+    /// <returns>Started before that picture was shown, so that it takes at least a second to the next such one.</returns>
+    public Stopwatch WaitForRepaintByClock(Raster expected, Rect still, Vector2 shift = default)
     {
-        Xdotool("windowmove", Window, -size.Width / 2, 0);
-        Thread.Sleep(time);
-        Xdotool("windowmove", Window, 0, 0);
+        var onScreen = still with { Min = still.Min + shift };
+        var clock = Stopwatch.StartNew();
+        var scribbledAt = Stopwatch.StartNew();
+        Scribble(onScreen);
+        while (true)
+        {
+            // A capture that still shows the scribble was taken before the picture came.
+            var capturedAt = Stopwatch.StartNew();
+            if (ShareThatDiffers(expected, still, Capture(onScreen)) <= Unlike)
+                return scribbledAt;
+            scribbledAt = capturedAt;
+            if (process.HasExited)
+                Assert.Fail($"The game ended: {WaitForExit()}");
+            Assert.True(clock.Elapsed < Patience, $"{still} is never shown again whole.");
+            Thread.Sleep(10);
+        }
     }
 
-    /// <summary>Takes the window off the screen and puts it back, as a desktop does when it is minimised and restored.</summary>
-    public void UnmapAndMap(TimeSpan time)
-    {
-        Xdotool("windowunmap", "--sync", Window);
-        Thread.Sleep(time);
-        Xdotool("windowmap", "--sync", Window);
-    }
-
-    /// <summary>Gives the window a new size, and takes pictures of a part of it meanwhile and for a while after.</summary>
-    public List<uint[]> Resize(PixelSize size, Rect area, TimeSpan time)
+    /// <summary>
+    /// Gives the window a new size, and takes pictures of a part of it meanwhile and after, until one shows a picture.
+    /// </summary>
+    public List<uint[]> Resize(PixelSize size, Rect area, Raster final)
     {
         var captures = new List<uint[]>();
         var resizing = Task.Run(() => Xdotool("windowsize", Window, size.Width, size.Height));
-        var clock = Stopwatch.StartNew();
-        while (!resizing.IsCompleted || clock.Elapsed < time)
+        var (clock, looked) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        while (true)
+        {
             captures.Add(Capture(area));
+            // Looked at now and then, so that the pictures come close together while the window changes.
+            if (resizing.IsCompleted && clock.Elapsed - looked > TimeSpan.FromSeconds(0.1))
+            {
+                looked = clock.Elapsed;
+                if (Shows(captures[^1], final, area))
+                    break;
+            }
+            Assert.False(process.HasExited, "The game ended.");
+            Assert.True(clock.Elapsed < Patience, "The window does not show its picture of the new size.");
+        }
         resizing.GetAwaiter().GetResult();
-        Assert.False(process.HasExited, "The game ended.");
         return captures;
     }
 
@@ -112,26 +174,27 @@ sealed class GameProcess : IDisposable
 
     public void Type(string text) => Xdotool("windowfocus", "--sync", Window, "type", "--delay", 80, text);
 
-    /// <summary>Asserts that a part of the window looks as it does in a picture after a while from now.</summary>
-    public void ShowsAfter(TimeSpan time, Raster expected, Rect area)
-    {
-        Thread.Sleep(time);
-        var pixels = Capture(area);
-        Assert.False(process.HasExited, "The game ended.");
-        var share = ShareThatDiffers(expected, area, pixels);
-        Assert.True(share <= Unlike, $"{share:P0} of {area} differs from what a headless game shows {time.TotalSeconds} s on.");
-    }
-
     /// <summary>Waits until a part of the window looks as it does in a picture.</summary>
-    public void WaitToShow(Raster expected, Rect area)
+    /// <param name="since">Read as the capture that shows the picture is taken.</param>
+    /// <returns>What <paramref name="since"/> read then.</returns>
+    public TimeSpan WaitToShow(Raster expected, Rect area, Stopwatch? since = null)
     {
         var clock = Stopwatch.StartNew();
-        while (ShareThatDiffers(expected, area, Capture(area)) is > Unlike and var share)
+        var shownAt = TimeSpan.Zero;
+        while (ShareThatDiffers(expected, area, CaptureAt(out shownAt)) is > Unlike and var share)
         {
             if (process.HasExited)
                 Assert.Fail($"The game ended: {WaitForExit()}");
             Assert.True(clock.Elapsed < Patience, $"{share:P0} of {area} still differs from what a headless game shows.");
-            Thread.Sleep(30);
+            Thread.Sleep(since is null ? 30 : 5);
+        }
+        return shownAt;
+
+        uint[] CaptureAt(out TimeSpan at)
+        {
+            var pixels = Capture(area);
+            at = since?.Elapsed ?? default;
+            return pixels;
         }
     }
 
@@ -152,6 +215,11 @@ sealed class GameProcess : IDisposable
             Assert.True(clock.Elapsed < Patience, $"{area} does not come to rest.");
             before = now;
         }
+    }
+
+    sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 
     public void Dispose()
@@ -229,4 +297,19 @@ sealed class GameProcess : IDisposable
 
     [DllImport("libX11.so.6")]
     static extern void XDestroyImage(nint image);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XCreateGC(nint display, nint drawable, nuint mask, nint values);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSetSubwindowMode(nint display, nint gc, int mode);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSetForeground(nint display, nint gc, nuint colour);
+
+    [DllImport("libX11.so.6")]
+    static extern int XFillRectangle(nint display, nint drawable, nint gc, int x, int y, uint width, uint height);
+
+    [DllImport("libX11.so.6")]
+    static extern int XFreeGC(nint display, nint gc);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop;
 using Desktop.Drawing;
 using Nembra.Style;
@@ -307,11 +308,9 @@ public sealed class RendererTests : IDisposable
             // The window's drawable may first need a swap to the test's size, after which the next frame shows the kept picture
             // again; on a busy machine that frame comes late. The screen is settled once a frame with all its pictures made
             // brings nothing to show.
-            for (var settling = 0; settling < 10; settling++)
-            {
-                if (Frames(1) is [(Shown: false, AllMade: true)])
-                    break;
-            }
+            var settling = Stopwatch.StartNew();
+            while (Frames(1) is not [(Shown: false, AllMade: true)])
+                Assert.True(settling.Elapsed < TimeSpan.FromSeconds(60), "The screen does not settle.");
             bare.Show([.. Enumerable.Range(0, 6).Select(i =>
                 Image.Create(new Sprite("Art/Icons/plus", new Color(i / 5f, 1 - i / 5f, 0.5f))).Sized(150).At(160 * i - 400, 500))]);
             var frames = Frames(5);

@@ -33,7 +33,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
     readonly TextureCache textures = new(rasterizer);
     readonly MaskShader maskShader = new();
-    readonly ScreenCopy screenCopy = new(mayCopyParts);
+    readonly Presenter presenter = new(new ScreenCopy(mayCopyParts));
     readonly CounterGlyphs counters = new();
     readonly List<(Quad, GlyphPicture)> letters = [];
     List<Laid> laid = [];
@@ -43,13 +43,6 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
     // What the kept picture shows, quad by quad.
     List<Laid> shown = [];
-    RenderTexture2D canvas;
-    bool isShownOnScreen;
-
-    // Where only the changed parts go to the screen, the window's back buffer keeps the picture once it has the window's
-    // size: a frame draws into it, and copies from it to the screen, without a round through the texture. Till then, and
-    // everywhere else, the texture keeps it.
-    bool isKeptInBackBuffer;
     int framesHeld;
 
     // The parts of the window that this frame draws anew.
@@ -96,7 +89,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     }
 
     /// <summary>The screen lost what it showed, as a window does when it is uncovered: the next frame shows it again.</summary>
-    public void Refresh() => isShownOnScreen = false;
+    public void Refresh() => presenter.Refresh();
 
     /// <summary>Draws the host's present state off the screen, with everything sharp.</summary>
     public unsafe Raster Capture(Host host)
@@ -124,9 +117,8 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     /// <summary>The kept picture of the window, which the screen shows.</summary>
     internal unsafe Raster Kept()
     {
-        var size = KeptSize;
-        if (!isKeptInBackBuffer)
-            Rlgl.EnableFramebuffer(canvas.Id);
+        var size = presenter.Size;
+        presenter.Target();
         var raster = new Raster(size);
         var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
         new Span<byte>(pixels, raster.Pixels.Length).CopyTo(raster.Pixels);
@@ -139,8 +131,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     {
         textures.Dispose();
         maskShader.Dispose();
-        if (canvas.Id != 0)
-            Raylib.UnloadRenderTexture(canvas);
+        presenter.Dispose();
     }
 
     void Lay(ReadOnlySpan<Quad> quads, float canvasScale, bool isSnapshot)
@@ -261,20 +252,14 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     /// Whether a new picture is on the screen once it is drawn, so that the window is not to present it: presenting would
     /// lose the picture that the next frame changes.
     /// </summary>
-    public bool ShowsChanges => screenCopy.CopiesParts;
+    public bool ShowsChanges => presenter.ShowsChanges;
 
     /// <summary>The second half of <see cref="Draw"/>, for the quads that were last prepared.</summary>
     /// <returns>Whether there is a new picture to present.</returns>
     public bool Paint(ReadOnlySpan<Quad> quads, Screen screen)
     {
         var window = PixelSize.Nearest(screen.WindowSize);
-        if (isKeptInBackBuffer && KeptSize != window)
-        {
-            // The back buffer takes the window's new size only when it is swapped, which loses its picture: the texture
-            // keeps it meanwhile, to stand in for the new one until that is painted.
-            screenCopy.KeepBackBuffer(canvas.Id);
-            isKeptInBackBuffer = false;
-        }
+        presenter.Follow(window);
         if (!AreMade())
         {
             // The kept picture stays, of the window's last size if it has just changed, until the new one can be painted.
@@ -284,21 +269,14 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         }
         framesHeld = 0;
 
-        if (!isKeptInBackBuffer && KeptSize != window)
-        {
-            if (canvas.Id != 0)
-                Raylib.UnloadRenderTexture(canvas);
-            canvas = Raylib.LoadRenderTexture(window.Width, window.Height);
+        if (!presenter.Ready(window))
             shown.Clear();
-        }
-
         FindChanges(window);
         (DrawCalls, Redrawn) = (0, default);
         if (changes == 0)
             return ShowKept(window);
 
-        if (!isKeptInBackBuffer)
-            Rlgl.EnableFramebuffer(canvas.Id);
+        presenter.Target();
         foreach (var region in regions.AsSpan(0, changes))
         {
             PaintLaid(quads, window, region);
@@ -306,22 +284,8 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         }
         Rlgl.DisableFramebuffer();
         (shown, laid) = (laid, shown);
-
-        if (isKeptInBackBuffer)
-        {
-            screenCopy.CopyToScreen(isShownOnScreen ? regions.AsSpan(0, changes) : [Whole(window)]);
-            (isShownOnScreen, DrawCalls) = (true, DrawCalls + 1);
-            return true;
-        }
-
-        // Where the window has just changed size, its back buffer is to take the new size, and the whole picture to go to it.
-        if (screenCopy.CopiesParts && isShownOnScreen && screenCopy.BackBuffer == window)
-        {
-            isShownOnScreen &= screenCopy.Show(canvas.Id, window, window, regions.AsSpan(0, changes));
-            DrawCalls++;
-            return true;
-        }
-        ShowCanvas(window);
+        presenter.Show(window, regions.AsSpan(0, changes));
+        DrawCalls++;
         return true;
     }
 
@@ -329,19 +293,11 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     bool ShowKept(PixelSize window)
     {
         (DrawCalls, Redrawn) = (0, default);
-        if ((isShownOnScreen && KeptSize == window) || shown.Count == 0)
+        if (!presenter.ShowAgain(window))
             return false;
-        if (isKeptInBackBuffer)
-        {
-            screenCopy.CopyToScreen([Whole(window)]);
-            (isShownOnScreen, DrawCalls) = (true, DrawCalls + 1);
-            return true;
-        }
-        ShowCanvas(window);
+        DrawCalls++;
         return true;
     }
-
-    PixelSize KeptSize => isKeptInBackBuffer ? screenCopy.BackBuffer : new(canvas.Texture.Width, canvas.Texture.Height);
 
     bool AreMade()
     {
@@ -516,16 +472,6 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         Rlgl.DrawRenderBatchActive();
         MaskShader.End();
         Rlgl.DisableScissorTest();
-    }
-
-    /// <summary>Copies the whole kept picture onto the window.</summary>
-    void ShowCanvas(PixelSize window)
-    {
-        isShownOnScreen = screenCopy.Show(canvas.Id, KeptSize, window, [Whole(window)]) && KeptSize == window;
-        DrawCalls++;
-
-        // All of it is in the back buffer now, which keeps it from here on where that is not swapped.
-        isKeptInBackBuffer = isShownOnScreen && screenCopy.IsBackBufferWhole;
     }
 
     static Rect Whole(PixelSize window) => new(Vector2.Zero, window.ToVector());

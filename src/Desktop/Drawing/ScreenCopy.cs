@@ -1,27 +1,23 @@
 using System.Runtime.InteropServices;
+using Desktop.Windowing;
 using Raylib_cs;
 
 namespace Desktop.Drawing;
 
 /// <summary>
-/// Puts the kept picture of the window on the screen. Where the graphics are drawn in software, filling the whole back
-/// buffer and swapping it costs more than the rest of a frame, so there the back buffer is swapped only once after the
-/// window changes size, for it to take the new size: from then on it keeps the picture itself, the frames draw into it,
-/// and only the parts that changed are copied from it onto the screen.
+/// The buffers of the window's graphics context, through OpenGL and, where the graphics are drawn in software and the
+/// window system lets parts of the back buffer go onto the screen, through GLX.
 /// </summary>
-sealed unsafe class ScreenCopy
+sealed unsafe class ScreenCopy : IScreenBuffers
 {
     const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Framebuffer = 0x8D40, ColorBufferBit = 0x4000;
     const int Renderer = 0x1F01, ScreenAttribute = 0x800C, DrawableWidth = 0x801D, DrawableHeight = 0x801E;
-    const string GlLibrary = "libGL.so.1", PartCopying = "GLX_MESA_copy_sub_buffer";
+    const string GlLibrary = GlxDrawable.GlLibrary, PartCopying = "GLX_MESA_copy_sub_buffer";
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe"];
 
-    readonly nint display, drawable;
-
-    // The window's size when it was last swapped, and whether the back buffer then took that size.
-    PixelSize backBuffer;
-    bool isBackBufferWhole;
-    readonly delegate* unmanaged<nint, nint, int, int, int, int, void> copyPart;
+    readonly GlxDrawable glx;
+    readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copyPart;
+    RenderTexture2D texture;
 
     /// <summary>Finds out what the current graphics context allows. It needs the window's context to be current.</summary>
     /// <param name="mayCopyParts">False swaps whole pictures wherever the graphics are drawn.</param>
@@ -32,14 +28,14 @@ sealed unsafe class ScreenCopy
         try
         {
             var renderer = Marshal.PtrToStringUTF8(glGetString(Renderer)) ?? "";
-            (display, drawable) = (glXGetCurrentDisplay(), glXGetCurrentDrawable());
-            if (display == 0 || drawable == 0 || !SoftwareRenderers.Any(renderer.Contains))
+            glx = GlxDrawable.Current();
+            if (glx.Display == 0 || glx.Drawable == 0 || !SoftwareRenderers.Any(renderer.Contains))
                 return;
             var screen = 0;
-            glXQueryContext(display, glXGetCurrentContext(), ScreenAttribute, ref screen);
-            var extensions = Marshal.PtrToStringUTF8(glXQueryExtensionsString(display, screen)) ?? "";
+            glXQueryContext(glx.Display, glXGetCurrentContext(), ScreenAttribute, ref screen);
+            var extensions = Marshal.PtrToStringUTF8(glXQueryExtensionsString(glx.Display, screen)) ?? "";
             if (extensions.Split(' ').Contains(PartCopying) && NativeLibrary.TryGetExport(gl, "glXCopySubBufferMESA", out var copy))
-                copyPart = (delegate* unmanaged<nint, nint, int, int, int, int, void>)copy;
+                copyPart = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copy;
         }
         catch (EntryPointNotFoundException)
         {
@@ -47,46 +43,48 @@ sealed unsafe class ScreenCopy
         }
     }
 
-    /// <summary>Whether only changed parts go to the screen; if so, the window is swapped only when it changes size.</summary>
     public bool CopiesParts => copyPart != null;
 
-    /// <summary>Copies parts of the kept picture into the back buffer, and onto the screen if it copies parts.</summary>
-    /// <param name="picture">
-    /// The kept picture's size. One of a size that the window no longer has stands in, stretched over the whole window, until
-    /// one of the new size is painted.
-    /// </param>
-    /// <param name="parts">In whole window pixels, down from the top left.</param>
-    /// <returns>
-    /// False if the screen may not show them yet: a window of a new size gets a back buffer of that size only once it has
-    /// been swapped, and the window system may not have given the window its new size by then.
-    /// </returns>
-    /// <remarks>
-    /// Every part is copied into the back buffer before any goes to the screen. A software driver draws what it is given all
-    /// at once on every core, when it must, so the parts cost it one such round and not one each.
-    /// </remarks>
-    public bool Show(uint framebuffer, PixelSize picture, PixelSize window, ReadOnlySpan<Rect> parts)
+    public PixelSize Drawable
     {
-        var any = false;
-        foreach (var part in parts)
-            any |= !IsEmpty(part);
-        if (!any)
-            return true;
+        get
+        {
+            uint width = 0, height = 0;
+            glXQueryDrawable(glx.Display, glx.Drawable, DrawableWidth, ref width);
+            glXQueryDrawable(glx.Display, glx.Drawable, DrawableHeight, ref height);
+            return new((int)width, (int)height);
+        }
+    }
 
+    public PixelSize Swap()
+    {
+        Rlgl.DrawRenderBatchActive();
+        glXSwapBuffers(glx.Display, glx.Drawable);
+        return Drawable;
+    }
+
+    public void MakeTexture(PixelSize size)
+    {
+        if (texture.Id != 0)
+            Raylib.UnloadRenderTexture(texture);
+        texture = Raylib.LoadRenderTexture(size.Width, size.Height);
+    }
+
+    public void DrawInto(bool texture)
+    {
+        if (texture)
+            Rlgl.EnableFramebuffer(this.texture.Id);
+        else
+            Rlgl.DisableFramebuffer();
+    }
+
+    public void TextureToBackBuffer(PixelSize picture, PixelSize window, ReadOnlySpan<Rect> parts)
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
-        if (copyPart != null && window != backBuffer)
-        {
-            // The swap shows what the back buffer holds, which is what the screen shows already, and gives it the new size,
-            // losing its picture: the whole of the new one goes into it. Copied into the old one first, that would show a
-            // corner of it for a frame, out of place.
-            if (!TakeWindowSize(window))
-                return false;
-            parts = new[] { new Rect(Vector2.Zero, window.ToVector()) };
-        }
-
         // The kept picture's rows run as the window's do, bottom up, so a straight copy shows it upright.
         Rlgl.BindFramebuffer(Framebuffer, 0);
-        Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(ReadFramebuffer, texture.Id);
         if (picture != window)
             rlBlitFramebuffer(0, 0, picture.Width, picture.Height, 0, 0, window.Width, window.Height, ColorBufferBit);
         else
@@ -100,42 +98,19 @@ sealed unsafe class ScreenCopy
             }
         }
         Rlgl.BindFramebuffer(Framebuffer, 0);
-        if (copyPart == null)
-            return true;
-        foreach (var part in parts)
-        {
-            if (IsEmpty(part))
-                continue;
-            var (left, low, right, high) = Rows(part, window);
-            copyPart(display, drawable, left, low, right - left, high - low);
-        }
-        return true;
     }
 
-    /// <summary>Swaps the back buffer for it to take the window's size, and says whether it has.</summary>
-    bool TakeWindowSize(PixelSize window)
+    public void BackBufferToTexture(PixelSize size)
     {
-        glXSwapBuffers(display, drawable);
-        backBuffer = window;
-        uint width = 0, height = 0;
-        glXQueryDrawable(display, drawable, DrawableWidth, ref width);
-        glXQueryDrawable(display, drawable, DrawableHeight, ref height);
-        isBackBufferWhole = width == window.Width && height == window.Height;
-        return isBackBufferWhole;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, texture.Id);
+        rlBlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
     }
 
-    /// <summary>The size of the window when it was last swapped.</summary>
-    public PixelSize BackBuffer => backBuffer;
-
-    /// <summary>
-    /// Whether the back buffer holds the whole of a picture of the window's size, as it does unless the window is drawn for
-    /// at a size that it does not have, as a hidden one for pictures is.
-    /// </summary>
-    public bool IsBackBufferWhole => copyPart != null && isBackBufferWhole;
-
-    /// <summary>Copies parts of the back buffer, which is to have the window's size, onto the screen.</summary>
-    /// <param name="parts">In whole window pixels, down from the top left.</param>
-    public void CopyToScreen(ReadOnlySpan<Rect> parts)
+    public void ToScreen(PixelSize backBuffer, ReadOnlySpan<Rect> parts)
     {
         Rlgl.DrawRenderBatchActive();
         foreach (var part in parts)
@@ -143,19 +118,15 @@ sealed unsafe class ScreenCopy
             if (IsEmpty(part))
                 continue;
             var (left, low, right, high) = Rows(part, backBuffer);
-            copyPart(display, drawable, left, low, right - left, high - low);
+            copyPart(glx.Display, glx.Drawable, left, low, right - left, high - low);
         }
     }
 
-    /// <summary>Copies the whole back buffer into a framebuffer of its size.</summary>
-    public void KeepBackBuffer(uint framebuffer)
+    public void Dispose()
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableScissorTest();
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, framebuffer);
-        rlBlitFramebuffer(0, 0, backBuffer.Width, backBuffer.Height, 0, 0, backBuffer.Width, backBuffer.Height, ColorBufferBit);
-        Rlgl.BindFramebuffer(Framebuffer, 0);
+        if (texture.Id != 0)
+            Raylib.UnloadRenderTexture(texture);
+        texture = default;
     }
 
     static bool IsEmpty(Rect part) => (int)part.Max.X <= (int)part.Min.X || (int)part.Max.Y <= (int)part.Min.Y;
@@ -173,19 +144,13 @@ sealed unsafe class ScreenCopy
     static extern nint glGetString(int name);
 
     [DllImport(GlLibrary, ExactSpelling = true)]
-    static extern void glXSwapBuffers(nint display, nint drawable);
-
-    [DllImport(GlLibrary, ExactSpelling = true)]
-    static extern nint glXGetCurrentDisplay();
-
-    [DllImport(GlLibrary, ExactSpelling = true)]
-    static extern nint glXGetCurrentDrawable();
+    static extern void glXSwapBuffers(nint display, nuint drawable);
 
     [DllImport(GlLibrary, ExactSpelling = true)]
     static extern nint glXGetCurrentContext();
 
     [DllImport(GlLibrary, ExactSpelling = true)]
-    static extern void glXQueryDrawable(nint display, nint drawable, int attribute, ref uint value);
+    static extern void glXQueryDrawable(nint display, nuint drawable, int attribute, ref uint value);
 
     [DllImport(GlLibrary, ExactSpelling = true)]
     static extern int glXQueryContext(nint display, nint context, int attribute, ref int value);

@@ -50,10 +50,10 @@ public sealed unsafe class GameWindow : IDisposable
     readonly nint display;
     bool isExposed;
 
-    GameWindow(bool paced)
+    GameWindow(bool paced, nint display)
     {
         this.paced = paced;
-        display = CurrentDisplay();
+        this.display = display;
     }
 
     /// <summary>In pixels, of which a high-density screen may have several to each of the window's points.</summary>
@@ -92,7 +92,8 @@ public sealed unsafe class GameWindow : IDisposable
         WindowSystemErrors.WatchConnection();
         Raylib.InitWindow((size ?? Usual).Width, (size ?? Usual).Height, Title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        WindowSystemErrors.Take();
+        var glx = GlxDrawable.Current();
+        WindowSystemErrors.Take(glx);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (size is null)
@@ -100,7 +101,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (visible)
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
-        return new GameWindow(paced);
+        return new GameWindow(paced, glx.Display);
     }
 
     public void SetIcon(Raster icon)
@@ -187,6 +188,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     void PollEvents()
     {
+        WindowSystemErrors.Follow();
         if (display != 0)
         {
             var report = stackalloc nint[XEventLength];
@@ -196,7 +198,11 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.PollInputEvents();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        WindowSystemErrors.TellCount();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>
     /// Sleeps out the rest of a frame. The library's own wait spins through the last twentieth of it, which costs a still
@@ -210,24 +216,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (until - Raylib.GetTime() is > 0 and var left)
             Raylib.WaitTime(left);
     }
-
-    static nint CurrentDisplay()
-    {
-        if (!OperatingSystem.IsLinux())
-            return 0;
-        try
-        {
-            return glXGetCurrentDisplay();
-        }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // A window system without X, which keeps what a window shows by itself.
-            return 0;
-        }
-    }
-
-    [DllImport("libGL.so.1", ExactSpelling = true)]
-    static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6", ExactSpelling = true)]
     static extern int XCheckTypedEvent(nint display, int type, nint* report);

@@ -20,19 +20,50 @@ static unsafe class WindowSystemErrors
 
     // How far below the root a window manager may have put the window, in frames of its own.
     const int FrameDepth = 3;
+
+    // A window that was not found as it opened is looked for again in so many frames, while a window manager may still be
+    // putting it in a frame; then no more, since each search walks the whole tree. The drawable alone tells then.
+    const int MostSearches = 10;
+    static int searches;
+
     static volatile bool windowGone;
     static volatile int firstError;
 
+    // The errors about anything else, which are no reason to stop: the first, and how many have come and been told.
+    static int otherErrors, toldErrors;
+    static volatile int firstOther;
+
     /// <summary>True once the server has said that the window is gone. Asked on the window's thread.</summary>
-    public static bool WindowGone
+    public static bool WindowGone => windowGone;
+
+    /// <summary>
+    /// Looks for the window again if it was not found as it opened, and logs the first error about anything else that has
+    /// come, once. Called on the window's thread, once a frame.
+    /// </summary>
+    public static void Follow()
     {
-        get
+        if (window == 0 && display != 0 && !windowGone && searches < MostSearches)
         {
-            // Should the window not have been found as it opened, it is looked for again until it is.
-            if (window == 0 && display != 0 && !windowGone)
-                window = FindOwnWindow(display, XDefaultRootWindow(display), FrameDepth);
-            return windowGone;
+            window = FindOwnWindow(display, XDefaultRootWindow(display), FrameDepth);
+            if (window == 0 && ++searches == MostSearches)
+                Warn("[Desktop] The game's window is not among the X server's windows; only its drawable tells when it is gone");
         }
+        if (toldErrors == 0 && Volatile.Read(ref otherErrors) > 0)
+        {
+            toldErrors = 1;
+            var first = firstOther;
+            Warn(FormattableString.Invariant(
+                $"[Desktop] The X server reported error {first & 0xFF} of request {first >> 8} about something other than the game's window; the game goes on, and counts any more"));
+        }
+    }
+
+    /// <summary>Logs how many errors about anything else came in all, if more than the first. Called as the window closes.</summary>
+    public static void TellCount()
+    {
+        var count = Volatile.Read(ref otherErrors);
+        if (count > 1 && count != toldErrors)
+            Warn(FormattableString.Invariant($"[Desktop] The X server reported {count} errors about other things than the game's window"));
+        toldErrors = count;
     }
 
     /// <summary>
@@ -63,10 +94,10 @@ static unsafe class WindowSystemErrors
     }
 
     /// <summary>
-    /// Where the window is an X one; elsewhere this does nothing. Called on the window's thread once it is open, with its
-    /// graphics context current.
+    /// Where the window is an X one; elsewhere this does nothing. Called on the window's thread once it is open, with the
+    /// connection and drawable of its graphics context.
     /// </summary>
-    public static void Take()
+    public static void Take(GlxDrawable glx)
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -75,7 +106,7 @@ static unsafe class WindowSystemErrors
             // Taken first: another program's window may go away while the windows are searched.
             XSetErrorHandler(&OnError);
             XSetIOErrorHandler(&OnConnectionLost);
-            display = CurrentContext(out drawable);
+            (display, drawable) = (glx.Display, glx.Drawable);
             window = display == 0 ? 0 : FindOwnWindow(display, XDefaultRootWindow(display), FrameDepth);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
@@ -89,18 +120,6 @@ static unsafe class WindowSystemErrors
         resource != 0 && (resource == window || resource == drawable)
         // An extension's codes lie above the core's; the graphics extension's bad drawable is one of them.
         && code is BadWindow or BadDrawable or >= 128;
-
-    // The graphics context's connection, and its drawable, which may be a resource of its own beside the window.
-    static nint CurrentContext(out nuint current)
-    {
-        current = 0;
-        if (!NativeLibrary.TryLoad("libGL.so.1", out var library)
-            || !NativeLibrary.TryGetExport(library, "glXGetCurrentDisplay", out var display)
-            || !NativeLibrary.TryGetExport(library, "glXGetCurrentDrawable", out var drawable))
-            return 0;
-        current = ((delegate* unmanaged[Cdecl]<nuint>)drawable)();
-        return ((delegate* unmanaged[Cdecl]<nint>)display)();
-    }
 
     // The window that says it belongs to this process, at the top or inside a window manager's frame.
     static nuint FindOwnWindow(nint display, nuint parent, int depth)
@@ -166,7 +185,14 @@ static unsafe class WindowSystemErrors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static int OnError(nint display, XErrorEvent* error)
     {
-        if (!IsAboutTheWindow(error->ErrorCode, error->ResourceId, window, drawable) || windowGone)
+        if (!IsAboutTheWindow(error->ErrorCode, error->ResourceId, window, drawable))
+        {
+            // Told later, on the window's thread: this may run on any thread that talks to the server, in its midst.
+            if (Interlocked.Increment(ref otherErrors) == 1)
+                firstOther = error->ErrorCode | error->RequestCode << 8;
+            return 0;
+        }
+        if (windowGone)
             return 0;
         firstError = error->ErrorCode;
         windowGone = true;
@@ -187,6 +213,14 @@ static unsafe class WindowSystemErrors
         Console.Error.WriteLine("Stackvale had to stop: the connection to the X server is lost.");
         _exit(1);
         return 0;
+    }
+
+    static void Warn(string text)
+    {
+        if (LogTo is { } log)
+            Engine.Log.Guard(new LogEntry(LogLevel.Warning, text), log);
+        else
+            Engine.Log.Warning(text);
     }
 
     [DllImport("libc", ExactSpelling = true)]

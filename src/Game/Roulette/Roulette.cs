@@ -93,9 +93,10 @@ public sealed class Roulette(
             saver.BeginPeriod(start, configs.Spins.SpinsList);
         }
 
-        // A day, however short the period. A longer one is waited out, or it would be set up again on every frame.
+        // A day, however short the period. A longer one is waited out, or it would be set up again on every frame. The
+        // countdown ends when a spin comes again, past the periods whose spins were all used while the clock was elsewhere.
         var length = period > TimeSpan.FromDays(1) ? period : TimeSpan.FromDays(1);
-        timer.StartTimer((float)(start + length - now).TotalSeconds);
+        timer.StartTimer((float)(saver.NextSpinsAt(start, length, configs.Spins.SpinsList) - now).TotalSeconds);
         isDateTimeReceived = true;
         signalBus.Fire<RouletteUpdated>();
         signalBus.Fire<RouletteInitCompleted>();

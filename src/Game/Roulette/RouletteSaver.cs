@@ -17,13 +17,12 @@ public sealed class RouletteSave : ISaveComponent
     /// <summary>The start of this period in UTC, as in "12/18/2026 00:00:00".</summary>
     public string? LastTimerStartDateTime { get; set; }
 
-    /// <summary>Periods that were left with spins used, the latest left last, so that a clock that moves back finds them used.</summary>
+    /// <summary>
+    /// Periods that were left with spins used, the earliest first, so that a clock that moves back or forth finds them used.
+    /// </summary>
     public List<PeriodSpins> EarlierPeriods { get; set; } = [];
 
-    /// <summary>
-    /// The start of the latest period that has begun, as <see cref="LastTimerStartDateTime"/>. A save without it takes the
-    /// latest of the periods that it holds.
-    /// </summary>
+    /// <summary>The start of the latest period that has begun, as <see cref="LastTimerStartDateTime"/>: how far the clock went.</summary>
     public string? LatestPeriodStart { get; set; }
 }
 
@@ -32,7 +31,10 @@ public sealed record PeriodSpins(string Start, List<SpinData> UsedSpinsCounter);
 
 public sealed class RouletteSaver : SaveableComponent<RouletteSave>
 {
-    /// <summary>How many periods that were left are remembered; one left longer ago is new again.</summary>
+    /// <summary>
+    /// How many periods that were left are remembered, those that begin latest. Once that many are, one that begins before
+    /// them all may have been forgotten, and has no spins left.
+    /// </summary>
     public const int RememberedPeriods = 32;
 
     RouletteSave current = new();
@@ -44,13 +46,6 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
 
     public DateTime LastTimerStartDateTime => Parse(current.LastTimerStartDateTime);
 
-    /// <summary>The start of the latest period that has begun, whatever the clock says now.</summary>
-    public DateTime LatestPeriodStart =>
-        current.EarlierPeriods.Select(period => Parse(period.Start))
-            .Append(Parse(current.LatestPeriodStart))
-            .Append(LastTimerStartDateTime)
-            .Max();
-
     List<SpinData> Counters => current.UsedSpinsCounter;
 
     public void SetTutorialShown()
@@ -61,39 +56,47 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
 
     void SetStartDateTime(DateTime start)
     {
-        current.LastTimerStartDateTime = start.ToString(CultureInfo.InvariantCulture);
+        current.LastTimerStartDateTime = Format(start);
         ScheduleSave();
     }
 
     /// <summary>
     /// Leaves this period for the one that starts then. That one has the spins that it was left with, if it was: a clock that
-    /// goes back and forth finds each period as it was, and never pays a spin of one twice. Otherwise it has none used if it
-    /// is the latest yet, and every spin of <paramref name="allSpins"/> used if it begins before that: a clock set back
-    /// finds no new period.
+    /// goes back and forth finds each period as it was, and never pays a spin of one twice. Otherwise it has every spin of
+    /// <paramref name="allSpins"/> used if it begins before the one left, as when a clock is set back, or before all that are
+    /// remembered once some may have been forgotten; and else none used. So a clock set back finds no new period where it
+    /// lands, but those that follow, as their time comes, have their spins, however far ahead it had been.
     /// </summary>
     public void BeginPeriod(DateTime start, IReadOnlyList<SpinData> allSpins)
     {
-        var latest = LatestPeriodStart;
-        var earlier = current.EarlierPeriods;
+        var (left, earlier) = (LastTimerStartDateTime, current.EarlierPeriods);
+        if (current.LastTimerStartDateTime is { Length: > 0 } leftText && Counters.Exists(used => used.Count > 0))
+            Remember(new PeriodSpins(leftText, Counters));
 
-        // One that begins before the latest and has no spin left would be found spent anyway; it takes no room.
-        if (current.LastTimerStartDateTime is { Length: > 0 } left && Counters.Exists(used => used.Count > 0)
-            && !(LastTimerStartDateTime < latest && IsSpent(allSpins)))
-        {
-            earlier.RemoveAll(period => period.Start == left);
-            earlier.Add(new PeriodSpins(left, Counters));
-            earlier.RemoveRange(0, Math.Max(0, earlier.Count - RememberedPeriods));
-        }
-
-        var text = start.ToString(CultureInfo.InvariantCulture);
+        var text = Format(start);
         var index = earlier.FindIndex(period => period.Start == text);
         current.UsedSpinsCounter = index >= 0 ? earlier[index].UsedSpinsCounter
-            : start < latest ? [.. allSpins]
+            : start < left || IsForgotten(start) ? [.. allSpins]
             : Counters.ConvertAll(used => used with { Count = 0 });
         if (index >= 0)
             earlier.RemoveAt(index);
-        current.LatestPeriodStart = (start > latest ? start : latest).ToString(CultureInfo.InvariantCulture);
+        if (Parse(current.LatestPeriodStart) < start)
+            current.LatestPeriodStart = text;
         SetStartDateTime(start);
+    }
+
+    /// <summary>
+    /// When the next period that has a spin left begins, after the one that begins at <paramref name="start"/>: periods that
+    /// were left with every spin used, or that may have been forgotten, give none.
+    /// </summary>
+    public DateTime NextSpinsAt(DateTime start, TimeSpan length, IReadOnlyList<SpinData> allSpins)
+    {
+        var next = start + length;
+        while (current.EarlierPeriods.Find(period => period.Start == Format(next)) is { } left
+                ? IsSpent(left.UsedSpinsCounter, allSpins)
+                : IsForgotten(next))
+            next += length;
+        return next;
     }
 
     public int GetUsedSpinsNumber(SpinType type) => Counters.Find(used => used.SpinType == type)?.Count ?? 0;
@@ -115,7 +118,23 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
         ScheduleSave();
     }
 
-    bool IsSpent(IReadOnlyList<SpinData> allSpins) => allSpins.All(spins => GetUsedSpinsNumber(spins.SpinType) >= spins.Count);
+    /// <summary>Keeps a period that is left among the latest remembered, in the order in which they begin.</summary>
+    void Remember(PeriodSpins left)
+    {
+        var earlier = current.EarlierPeriods;
+        earlier.RemoveAll(period => period.Start == left.Start);
+        earlier.Add(left);
+        earlier.Sort((one, other) => Parse(one.Start).CompareTo(Parse(other.Start)));
+        earlier.RemoveRange(0, Math.Max(0, earlier.Count - RememberedPeriods));
+    }
+
+    bool IsForgotten(DateTime start) =>
+        current.EarlierPeriods.Count >= RememberedPeriods && start < Parse(current.EarlierPeriods[0].Start);
+
+    static bool IsSpent(List<SpinData> used, IReadOnlyList<SpinData> allSpins) =>
+        allSpins.All(spins => (used.Find(entry => entry.SpinType == spins.SpinType)?.Count ?? 0) >= spins.Count);
+
+    static string Format(DateTime start) => start.ToString(CultureInfo.InvariantCulture);
 
     static DateTime Parse(string? text) => text is { Length: > 0 }
         ? DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal)

@@ -47,19 +47,25 @@ public sealed class AdBreakTests : IDisposable
     }
 
     [Fact]
-    public void The_break_counts_down_the_seconds_to_its_ad()
+    public void The_break_counts_down_a_second_to_each_number_and_shows_its_ad_after_the_last()
     {
         player.LaunchWithAds();
         Assert.True(BreakComes(IdleSeconds + 1));
-        var counts = new List<string>();
-        player.Within(3, () =>
+        var counts = new List<(string Text, float Seconds)>();
+        player.Within(5, () =>
         {
-            if (player.Texts.FirstOrDefault(text => text.StartsWith("The ad starts in", StringComparison.Ordinal)) is { } count
-                && (counts.Count == 0 || counts[^1] != count))
-                counts.Add(count);
+            if (player.Sees<FullScreenAdView>())
+                return true;
+            var count = player.Texts.FirstOrDefault(text => text.StartsWith("The ad starts in", StringComparison.Ordinal)) ?? "";
+            if (counts.Count == 0 || counts[^1].Text != count)
+                counts.Add((count, 0));
+            counts[^1] = (count, counts[^1].Seconds + HeadlessHost.FrameTime);
             return false;
         });
-        Assert.Equal(["The ad starts in 3…", "The ad starts in 2…", "The ad starts in 1…"], counts);
+
+        Assert.Equal(["The ad starts in 3…", "The ad starts in 2…", "The ad starts in 1…"], counts.Select(count => count.Text));
+        // The first was on for the frame in which the break was seen; the ad may take a frame or two to come after the last.
+        Assert.All(counts, count => Assert.InRange(count.Seconds, 0.95f, 1.1f));
     }
 
     [Theory]

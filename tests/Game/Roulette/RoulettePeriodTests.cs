@@ -64,11 +64,13 @@ public sealed class RoulettePeriodTests
         Assert.Equal([(1, 4), (0, 3), (0, 2), (1, 4)], days);
     }
 
+    // Where it lands the period is spent, as one from before that cannot be told from one never seen; the next is new.
     [Theory]
     [InlineData(1)]
     [InlineData(40)]
     [InlineData(400)]
-    public void A_clock_set_back_finds_no_new_period_however_far_and_then_the_day_as_it_was(int days)
+    public void A_clock_set_back_finds_no_new_period_where_it_lands_then_new_ones_as_their_time_comes_and_the_day_as_it_was(
+        int days)
     {
         using var player = AtTen().WithWheel(spinsUsed: 1).Launch();
         var spinsLeft = new List<int>();
@@ -78,25 +80,52 @@ public sealed class RoulettePeriodTests
             spinsLeft.Add(player.Resolve<IRoulette>().GetOverallAvailableSpinsCount());
         }
 
-        Assert.Equal([0, days == 1 ? 3 : 0, 3, 4], spinsLeft);
+        Assert.Equal([0, days == 1 ? 3 : 4, 3, 4], spinsLeft);
     }
 
     [Fact]
-    public void A_save_without_the_latest_period_takes_it_from_the_periods_it_holds()
+    public void A_clock_that_was_a_year_ahead_and_is_set_right_finds_the_day_as_it_was_and_spins_from_the_next()
     {
-        using var player = AtTen().WithWheel().WithSave(new RouletteSave
+        using var player = AtTen().WithWheel(spinsUsed: 1).Launch();
+        var spinsLeft = new List<int>();
+        foreach (var offsetDays in (ReadOnlySpan<int>)[365, 0, 1, 2])
         {
-            IsTutorialShown = true,
-            LastTimerStartDateTime = "12/17/2026 00:00:00",
-            EarlierPeriods = [new("12/19/2026 00:00:00", [new(SpinType.Free, 1)])],
-        }).Launch();
+            player.WithSwitches(new TimeSwitches { OffsetSeconds = offsetDays * 86_400 }).Relaunch();
+            var wheel = player.Resolve<IRoulette>();
+            spinsLeft.Add(wheel.GetOverallAvailableSpinsCount());
+            wheel.UseSpin(SpinType.Free);
+        }
 
-        Assert.Equal(0, player.Resolve<IRoulette>().GetAvailableSpinsCount(SpinType.Free));
-        Assert.Equal("12/19/2026 00:00:00", player.Resolve<RouletteSaver>().Serialize().LatestPeriodStart);
+        Assert.Equal([4, 3, 4, 4], spinsLeft);
     }
 
     [Fact]
-    public void So_many_periods_are_remembered_and_an_older_one_has_no_spins_left()
+    public void The_countdown_ends_when_a_spin_comes_again_past_a_day_whose_spins_were_all_used_ahead_of_time()
+    {
+        using var player = AtTen().WithWheel(spinsUsed: 1).Launch();
+        player.WithSwitches(new TimeSwitches { OffsetSeconds = 86_400 }).Relaunch();
+        var wheel = player.Resolve<IRoulette>();
+        while (wheel.IsAnyAvailableSpinsExists)
+            wheel.UseSpin(wheel.GetAvailableSpinsCount(SpinType.Free) > 0 ? SpinType.Free : SpinType.Rewarded);
+
+        player.WithSwitches(new TimeSwitches()).Relaunch();
+        var (spins, secondsLeft) = (Spins(), player.Resolve<RouletteTimer>().SecondsLeft);
+        player.Minimise(TimeSpan.FromSeconds(secondsLeft - 60));
+        var justBefore = Spins();
+        player.Minimise(TimeSpan.FromSeconds(120));
+
+        // The 18th as it was left, until the 20th: the 19th had every spin used.
+        Assert.Equal(3, spins);
+        Assert.Equal(50_400 + 86_400, secondsLeft, tolerance: 60);
+        Assert.Equal(3, justBefore);
+        player.Wait(1);
+        Assert.Equal(4, Spins());
+
+        int Spins() => player.Resolve<IRoulette>().GetOverallAvailableSpinsCount();
+    }
+
+    [Fact]
+    public void So_many_periods_are_remembered_and_one_that_begins_before_them_all_has_no_spins_left()
     {
         using var player = AtTen().WithWheel(spinsUsed: 1).Launch();
         var saver = player.Resolve<RouletteSaver>();
@@ -108,10 +137,16 @@ public sealed class RoulettePeriodTests
             saver.IncreaseUsedSpinsCounter(SpinType.Free);
         }
 
-        saver.BeginPeriod(today.AddDays(2), allSpins);
-        Assert.Equal(1, saver.GetOverallUsedSpinsNumber());
-        saver.BeginPeriod(today, allSpins);
-        Assert.Equal(allSpins.Sum(spins => spins.Count), saver.GetOverallUsedSpinsNumber());
+        var all = allSpins.Sum(spins => spins.Count);
+        var used = new List<int>();
+        // Remembered; then landed on by a clock set back; then the next day, whose spin was forgotten, not given again.
+        foreach (var day in (ReadOnlySpan<int>)[2, 0, 1])
+        {
+            saver.BeginPeriod(today.AddDays(day), allSpins);
+            used.Add(saver.GetOverallUsedSpinsNumber());
+        }
+
+        Assert.Equal([1, all, all], used);
         Assert.Equal(RouletteSaver.RememberedPeriods, saver.Serialize().EarlierPeriods.Count);
     }
 

@@ -33,12 +33,11 @@ public sealed class AdBreakWindow : Window
     [Inject] IAdvertiser advertiser = null!;
     Label rewardText = null!;
     Label countdown = null!;
-    int secondsShown = -1;
     Image rewardIcon = null!;
     ISceneItem header = null!;
     ISceneItem rewardContainer = null!;
     ISceneItem cupIcon = null!;
-    Tween? sequence;
+    Tween? sequence, count;
     bool isMrecVisible;
 
     public void SetupWindow(int rewardAmount, AdBreakRewardType type)
@@ -50,16 +49,29 @@ public sealed class AdBreakWindow : Window
 
     public void ActivateWindow(Action callback) => PlayStartupAnimations(callback);
 
+    /// <summary>
+    /// Brings the parts in and counts down to the ad, a second to each number, from as many whole seconds as the parts take
+    /// to come in; the callback, which shows the ad, comes once "1" has had its second.
+    /// </summary>
     public void PlayStartupAnimations(Action callback)
     {
-        ScaleParts(1, ScaleSpeed, Ease.OutBack, callback);
+        ScaleParts(1, ScaleSpeed, Ease.OutBack, callback: null);
+        var seconds = (int)MathF.Ceiling(AnimationsDelay + 3 * ScaleSpeed + Motion.Slow);
         countdown.SetActive(true);
-        var untilTheAd = AnimationsDelay + 3 * ScaleSpeed + Motion.Slow;
-        Tween.Value(this, untilTheAd, 0, untilTheAd, ShowSecondsLeft);
+        ShowSecondsLeft(seconds);
+        var counting = Tween.Sequence(this);
+        for (var second = 1; second < seconds; second++)
+        {
+            var left = seconds - second;
+            counting.InsertCallback(second, () => ShowSecondsLeft(left));
+        }
+        count?.Kill();
+        count = counting.AppendInterval(seconds - counting.Duration).OnComplete(callback);
     }
 
     public void PlayClosingAnimations(Action callback)
     {
+        count?.Kill();
         countdown.SetActive(false);
         ScaleParts(0, ScaleOutSpeed, Ease.InBack, callback);
     }
@@ -77,6 +89,7 @@ public sealed class AdBreakWindow : Window
     {
         StopListening();
         sequence?.Kill();
+        count?.Kill();
         if (isMrecVisible)
             showMrec.Run();
     }
@@ -89,14 +102,8 @@ public sealed class AdBreakWindow : Window
         PlayClosingAnimations(Close);
     }
 
-    void ShowSecondsLeft(float seconds)
-    {
-        var whole = Math.Max(1, (int)MathF.Ceiling(seconds));
-        if (whole == secondsShown)
-            return;
-        secondsShown = whole;
-        countdown.Node.Require<LocalizedText>().SetParameter(whole.ToString(CultureInfo.InvariantCulture));
-    }
+    void ShowSecondsLeft(int seconds) =>
+        countdown.Node.Require<LocalizedText>().SetParameter(seconds.ToString(CultureInfo.InvariantCulture));
 
     void StopListening()
     {
@@ -104,7 +111,7 @@ public sealed class AdBreakWindow : Window
         signals.Unsubscribe<CloseIdleAdWindow>(Dismiss);
     }
 
-    void ScaleParts(float scale, float duration, Ease cupEase, Action callback)
+    void ScaleParts(float scale, float duration, Ease cupEase, Action? callback)
     {
         sequence?.Kill();
         sequence = Tween.Sequence(this)
