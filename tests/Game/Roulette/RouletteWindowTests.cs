@@ -53,6 +53,25 @@ public sealed class RouletteWindowTests
     }
 
     [Fact]
+    public void Taking_the_gift_eases_the_wheel_back_to_rest_without_a_jump()
+    {
+        using var player = AtWheel().Launch().OpenWheel();
+        var wheel = player.Find<RouletteWheel>()!.Node.Children[0];
+        player.RigWheel(player.Resolve<RouletteConfigs>().Gifts.GiftsList.Count / 2).SpinWheel();
+        Assert.True(Math.Abs(wheel.Rotation) > 360, "the spin turns the wheel more than once");
+
+        // The angle it stopped at and the angles it passes on the way to rest, each as it reads on the screen.
+        var shown = new List<float> { wheel.Rotation };
+        player.Click("roulette_take");
+        for (var frame = 0; frame < 60; frame++)
+            shown.Add(player.Step().Find<RouletteWheel>()!.Node.Children[0].Rotation);
+
+        var steps = shown.Zip(shown.Skip(1), (from, to) => Math.Abs(Math.IEEERemainder(to - from, 360)));
+        Assert.True(steps.Max() < 20, $"the wheel jumped by {steps.Max():0} degrees");
+        Assert.InRange(shown[^1], -8, 8);
+    }
+
+    [Fact]
     public void A_wheel_of_five_sectors_with_a_longer_history_stops_on_its_prize_too()
     {
         string[] gifts = ["Coins", "CoinsMedium", "CoinsLarge", "Undo", "AddBottle"];

@@ -116,7 +116,17 @@ public sealed class RouletteWheel : Component
             .Join(rouletteGifts[sector].ScaleTo(1.06f, 3 * Motion.Quick).Yoyo(2));
     }
 
-    public void ResetRotation() => (wheel.Rotation, sectorUnderPointer) = (0, 0);
+    /// <summary>
+    /// Brings the wheel back to its rest angle of 0 over <paramref name="duration"/>. The angle it stopped at is first taken
+    /// within half a turn of rest, which looks the same, so that it eases the short way home instead of jumping there.
+    /// </summary>
+    public Tween ReturnToRest(float duration)
+    {
+        var shown = wheel.Rotation % 360;
+        wheel.Rotation = shown < -180 ? shown + 360 : shown > 180 ? shown - 360 : shown;
+        sectorUnderPointer = 0;
+        return wheel.RotateTo(0, duration).Eased(Ease.InOutSine);
+    }
 
     protected override void Update()
     {

@@ -54,7 +54,7 @@ public sealed partial class RouletteWindow : Window, IHoldsLevelTime
 
         rouletteGift = null;
         Log.Guard(gift.AnimateApply);
-        Wheel.ResetRotation();
+        Wheel.ReturnToRest(2 * FadeDuration);
         giftWindowElements.TakeGiftButton.IsInteractable = false;
         ShowSpinsLeft();
         animation = Tween.Sequence(this)

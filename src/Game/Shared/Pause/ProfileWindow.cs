@@ -53,15 +53,13 @@ public sealed class ProfileWindow : PauseWindow
         var privacy = Kit.LinkButton("consent_title");
         var close = Kit.CloseButton(window.Resume);
         var copy = CopyTextButton.BuildPlayerId();
-
-        // It lies over the challenges button, and must not catch the second half of a double click on that.
         var signUp = SignUpSettingsButton.Build().PoppingIn(Motion.Normal);
 
         window.consentFlowSettingsButton = privacy.As(new ConsentFlowSettingsButton());
         window.WindowAnimator = window.As(new ProfileWindowAnimator([.. settings, .. links, resume]));
         window.ProfileWindowTutorial =
             window.As(new ProfileWindowTutorial([.. settings, .. links, resume, privacy, copy, close, signUp]));
-        return [Kit.Row(settings), Kit.Row(links), window.ChallengesListView, resume, privacy, copy, close, signUp];
+        return [Kit.Row(settings), Kit.Row(links), signUp, window.ChallengesListView, resume, privacy, copy, close];
     }).Also(window => window.Holding(window.ChallengesListView.Popup));
 }
 

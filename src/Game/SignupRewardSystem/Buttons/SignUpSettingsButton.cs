@@ -20,15 +20,15 @@ public sealed class SignUpSettingsButton : Component
     SignupRewardWindow? rewardWindow;
 
     /// <summary>
-    /// It sits on the panel's corner, so that nothing moves when it comes or goes, and is cut like the cross on the other
-    /// corner: the level's own feature button would look as if it were left over the window.
+    /// An entry of the panel's own, in its rows: on the panel's corner it stood clear of the window's dim, and read as the
+    /// level's feature button left over the window. It is slim, so that the panel still fits the smallest window with it.
     /// </summary>
     public static Button Build()
     {
         var entry = new SignUpSettingsButton();
-        var button = Kit.RoundButton(SignUpKit.Present, Tone.Blue, entry.OpenWindow, share: 0.75f)
-            .CenteredOn(Anchor.TopLeft, Gap.Tight, -Gap.Tight).With(entry);
-        return button.Holding(Kit.Nameplate(Kit.Text("signup_button", TextStyles.Tag)).CenteredOn(Anchor.Bottom, 0, -Gap.Tight));
+        var caption = Kit.Text("signup_button", TextStyles.Button);
+        return Kit.Button(SignUpKit.Present, caption, entry.OpenWindow, Tone.Blue, new Vector2(Size.Button.X, Size.SmallButton.Y))
+            .With(entry);
     }
 
     public void OpenWindow()

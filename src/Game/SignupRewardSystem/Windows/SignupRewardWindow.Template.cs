@@ -6,6 +6,8 @@ public sealed partial class SignupRewardWindow
 {
     const float TitleWordWidth = 400;
     const float BenefitWidth = Size.Content / 2 - Gap.Wide;
+    // Low enough for the card to cover the board's bottom row whole: centred, it stopped short and the bottles' feet showed.
+    const float CardDrop = 110;
 
     Button closeButton = null!;
     Button signInButton = null!;
@@ -24,7 +26,7 @@ public sealed partial class SignupRewardWindow
                 Pair("signup_reward_receive", "signup_reward_earn", TextStyles.Item),
                 Pair("signup_reward_by_playing", "signup_reward_on_service", TextStyles.Caption, lines: 2)),
             window.signInButton = Kit.Button("signup_sign_in", window.SignIn, size: Size.WideButton).Also(Bounce),
-            window.closeButton = Kit.CloseButton(window.Close)),
+            window.closeButton = Kit.CloseButton(window.Close)).At(0, -CardDrop),
     ]);
 
     static Image TwoToneTitle()
