@@ -11,7 +11,7 @@ namespace Desktop.Windowing;
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Stackvale";
-    public const int FramesPerSecond = 60;
+    public const int FramesPerSecond = FramePacer.FramesPerSecond;
 
     // Leaves room for the title bar and the desktop's own panels.
     const float ShareOfMonitor = 0.86f;
@@ -31,20 +31,12 @@ public sealed unsafe class GameWindow : IDisposable
     // How much later than asked a sleep may end.
     const double SleepSlack = 0.001;
 
-    // A screen that has shown nothing new for this many frames in a row is stepped at this fraction of the pace, as one
-    // under a window that hides all that moves; the window system's next event, a press or a move of the pointer among
-    // them, ends the wait at once.
-    const int StillFramesBeforeSlowing = 30, SlowerPace = 3;
-
-    // A calm screen, on which only what idles moves, is stepped at this fraction of the pace.
-    const int CalmPace = 2;
-
     // How often a slower wait looks for an event.
     const double EventGlance = 0.004;
 
     readonly bool paced;
+    readonly FramePacer pacer = new();
     double presentedAt;
-    int stillFrames;
 
     // The connection to the window system that the library reads its events from; 0 where there is none to ask.
     readonly nint display;
@@ -148,31 +140,33 @@ public sealed unsafe class GameWindow : IDisposable
 
     void EndFrame(bool isStill, bool isCalm)
     {
-        stillFrames = isStill ? stillFrames + 1 : 0;
-        var pace = stillFrames > StillFramesBeforeSlowing ? SlowerPace : isCalm ? CalmPace : 1;
-        var interval = (double)pace / FramesPerSecond;
-        if (paced && presentedAt + interval - Raylib.GetTime() is > 0 and var rest)
+        var pace = pacer.Next(isStill, isCalm);
+        if (paced && presentedAt + FramePacer.Seconds(pace) - Raylib.GetTime() is > 0 and var rest)
         {
-            if (pace > 1 && display != 0)
-                RestUntilEvent(rest);
-            else
+            if (pace == 1 || display == 0)
                 Rest(rest);
+            else if (RestUntilEvent(rest))
+                pacer.Wake();
         }
         presentedAt = Raylib.GetTime();
         PollEvents();
     }
 
     /// <summary>Sleeps out the rest of a slower frame, or until the window system has an event for the game.</summary>
-    void RestUntilEvent(double seconds)
+    /// <returns>Whether an event ended the wait.</returns>
+    bool RestUntilEvent(double seconds)
     {
         var until = Raylib.GetTime() + seconds;
-        while (XPending(display) == 0 && until - Raylib.GetTime() is > 0 and var left)
+        while (until - Raylib.GetTime() is > 0 and var left)
         {
+            if (XPending(display) != 0)
+                return true;
             if (left > EventGlance)
                 Thread.Sleep(TimeSpan.FromSeconds(EventGlance));
             else
                 Rest(left);
         }
+        return false;
     }
 
     /// <summary>Takes in the system's events at a slow pace, in place of a frame.</summary>

@@ -1,0 +1,35 @@
+using System.Globalization;
+using Desktop.Windowing;
+
+namespace Tests.Desktop;
+
+public sealed class FramePacerTests
+{
+    // Each frame is "b" busy, "c" calm, "s" still or "w" still after the window system woke the screen; the paces are those
+    // that the frames ask for, in sixtieths of a second.
+    [Theory]
+    [InlineData("bbb", "111")]
+    [InlineData("bccb", "1221")]
+    [InlineData("30xs ss b", "30x1 33 1")]
+    [InlineData("30xs s w 29xs ss", "30x1 3 1 29x1 33")]
+    [InlineData("30xc 30xs s", "30x2 30x1 3")]
+    public void The_pace_slows_for_a_still_screen_after_half_a_second_and_for_a_calm_one_at_once_and_an_event_restores_it(
+        string frames, string paces)
+    {
+        var pacer = new FramePacer();
+        var asked = new List<int>();
+        foreach (var frame in Expand(frames))
+        {
+            if (frame == 'w')
+                pacer.Wake();
+            asked.Add(pacer.Next(isStill: frame is 's' or 'w', isCalm: frame == 'c'));
+        }
+
+        Assert.Equal(Expand(paces), string.Concat(asked));
+    }
+
+    // "30xs" is thirty of "s"; spaces only group.
+    static string Expand(string script) => string.Concat(script.Split(' ').Select(part =>
+        part.Split('x') is [var count, var each] ? string.Concat(Enumerable.Repeat(each, int.Parse(count, CultureInfo.InvariantCulture)))
+            : part));
+}
