@@ -2,7 +2,9 @@ namespace Desktop.Windowing;
 
 /// <summary>
 /// How soon the next frame comes. A busy screen is stepped at the full pace; one that has shown nothing new for a while, as
-/// under a window that hides all that moves, at a third of it; and a calm one, on which only what idles moves, at half of it.
+/// under a window that hides all that moves, at a third of it; and a calm one, on which only what idles moves, at half of it,
+/// or at a quarter where what idles covers much of the window, as turning rays and rising stars do behind a window that waits:
+/// such a frame is drawn whole, which costs several cores in software, for a motion that shows as well at the lower pace.
 /// An event of the window system, a press or a move of the pointer among them, ends a slower wait at once, and the frames come
 /// at the full pace again until the screen has been still for a while once more.
 /// </summary>
@@ -13,18 +15,25 @@ public sealed class FramePacer
     // A screen still for this many frames in a row, half a second, is stepped at the slower pace.
     const int StillFramesBeforeSlowing = 30, SlowerPace = 3;
 
-    const int CalmPace = 2;
+    const int CalmPace = 2, CalmAndLargePace = 4;
+
+    // Beyond this share of the window redrawn, its parts added up, a calm frame counts as large.
+    const float LargeShare = 0.2f;
 
     int stillFrames;
 
     /// <summary>Counts the frame that has just ended.</summary>
     /// <param name="isStill">Whether the renderer showed nothing new in it.</param>
     /// <param name="isCalm">Whether the host says that only what idles moves.</param>
+    /// <param name="redrawnShare">The share of the window that the renderer drew anew in it.</param>
     /// <returns>The frames of the full pace that the next one comes after, from the start of this one.</returns>
-    public int Next(bool isStill, bool isCalm)
+    public int Next(bool isStill, bool isCalm, float redrawnShare = 0)
     {
         stillFrames = isStill ? stillFrames + 1 : 0;
-        return stillFrames > StillFramesBeforeSlowing ? SlowerPace : isCalm ? CalmPace : 1;
+        return stillFrames > StillFramesBeforeSlowing ? SlowerPace
+            : !isCalm ? 1
+            : redrawnShare > LargeShare ? CalmAndLargePace
+            : CalmPace;
     }
 
     /// <summary>The seconds of a frame <see cref="Next"/> long.</summary>

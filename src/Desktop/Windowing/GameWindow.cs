@@ -113,19 +113,21 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Shows what was drawn and takes in the system's events.</summary>
     /// <param name="isStill">Whether it is the picture shown before, which a long run of slows the pace.</param>
-    /// <param name="isCalm">Whether only what idles moves on the screen, which slows the pace to half.</param>
-    public void Present(bool isStill = false, bool isCalm = false)
+    /// <param name="isCalm">Whether only what idles moves on the screen, which slows the pace.</param>
+    /// <param name="redrawnShare">The share of the window drawn anew, which slows a calm screen further.</param>
+    public void Present(bool isStill = false, bool isCalm = false, float redrawnShare = 0)
     {
         // Not the library's EndDrawing, which on F12 also writes a picture or a film into the working directory.
         Rlgl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
-        EndFrame(isStill, isCalm);
+        EndFrame(isStill, isCalm, redrawnShare);
     }
 
     /// <summary>Ends a frame whose new picture, if any, is on the screen already, and takes in the system's events.</summary>
     /// <param name="isStill">Whether the screen shows nothing new, which a long run of slows the pace.</param>
-    /// <param name="isCalm">Whether only what idles moves on the screen, which slows the pace to half.</param>
-    public void Pass(bool isStill, bool isCalm = false) => EndFrame(isStill, isCalm);
+    /// <param name="isCalm">Whether only what idles moves on the screen, which slows the pace.</param>
+    /// <param name="redrawnShare">The share of the window drawn anew, which slows a calm screen further.</param>
+    public void Pass(bool isStill, bool isCalm = false, float redrawnShare = 0) => EndFrame(isStill, isCalm, redrawnShare);
 
     /// <summary>
     /// Whether the window system has said, since the last time this was asked, that the screen lost some of what the window
@@ -138,9 +140,9 @@ public sealed unsafe class GameWindow : IDisposable
         return exposed;
     }
 
-    void EndFrame(bool isStill, bool isCalm)
+    void EndFrame(bool isStill, bool isCalm, float redrawnShare)
     {
-        var pace = pacer.Next(isStill, isCalm);
+        var pace = pacer.Next(isStill, isCalm, redrawnShare);
         if (paced && presentedAt + FramePacer.Seconds(pace) - Raylib.GetTime() is > 0 and var rest)
         {
             if (pace == 1 || display == 0)

@@ -67,7 +67,8 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
         Advance(seconds);
         if (IsEmitting)
             Release(seconds);
-        if (!IsIdle && count > 0)
+        // A system that emits for ever idles, as an endless loop does.
+        if (count > 0 && !IsIdle && !(IsEmitting && float.IsPositiveInfinity(effect.Duration)))
             Host.ReportMotion();
         if (IsEmitting || count > 0)
             return;
