@@ -31,6 +31,9 @@ public sealed unsafe class GameWindow : IDisposable
     // How much later than asked a sleep may end.
     const double SleepSlack = 0.001;
 
+    // The colour at the top of the splash's scenery.
+    static readonly Raylib_cs.Color SplashColour = new(0x16, 0x13, 0x4a, 255);
+
     // How often a slower wait looks for an event.
     const double EventGlance = 0.004;
 
@@ -91,7 +94,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (size is null)
             FitMonitor();
         if (visible)
+        {
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            ShowSplashColour();
+        }
         Raylib.PollInputEvents();
         return new GameWindow(paced, glx.Display);
     }
@@ -206,6 +212,17 @@ public sealed unsafe class GameWindow : IDisposable
             Thread.Sleep(TimeSpan.FromSeconds(seconds - SleepSlack));
         if (until - Raylib.GetTime() is > 0 and var left)
             Raylib.WaitTime(left);
+    }
+
+    /// <summary>
+    /// Fills the window with the splash's colour as soon as it is shown, so that it shows that colour, not black, until the
+    /// first picture is ready.
+    /// </summary>
+    static void ShowSplashColour()
+    {
+        Rlgl.ClearColor(SplashColour.R, SplashColour.G, SplashColour.B, SplashColour.A);
+        Rlgl.ClearScreenBuffers();
+        Raylib.SwapScreenBuffer();
     }
 
     [DllImport("libX11.so.6", ExactSpelling = true)]
