@@ -45,6 +45,10 @@ public sealed unsafe class GameWindow : IDisposable
     readonly nint display;
     bool isExposed;
 
+    // Hears the reports that the library's connection may drop, once the window is found.
+    ExposureWatch? watch;
+    bool isWatched;
+
     GameWindow(bool paced, nint display)
     {
         this.paced = paced;
@@ -195,11 +199,18 @@ public sealed unsafe class GameWindow : IDisposable
             var report = stackalloc nint[XEventLength];
             while (XCheckTypedEvent(display, Expose, report) != 0)
                 isExposed = true;
+            if (!isWatched && WindowSystemErrors.Window is not 0 and var own)
+                (watch, isWatched) = (ExposureWatch.Open(own), true);
+            isExposed |= watch?.TakeExposed() == true;
         }
         Raylib.PollInputEvents();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        watch?.Dispose();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>
     /// Sleeps out the rest of a frame. The library's own wait spins through the last twentieth of it, which costs a still
