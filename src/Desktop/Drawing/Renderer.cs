@@ -72,9 +72,11 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
     /// <summary>
     /// The share of the window that the last frame drew anew, its parts added up, which is what it cost where it is drawn in
-    /// software.
+    /// software. Where each new picture is swapped in whole, that is all of the window.
     /// </summary>
-    public float RedrawnShare(Screen screen) => redrawnPixels / Math.Max(1, screen.WindowSize.X * screen.WindowSize.Y);
+    public float RedrawnShare(Screen screen) => redrawnPixels == 0 ? 0
+        : ShowsChanges ? redrawnPixels / Math.Max(1, screen.WindowSize.X * screen.WindowSize.Y)
+        : 1;
 
     /// <summary>Whether the last frame was held back, the screen keeping the one before, while its new pictures are drawn.</summary>
     public bool IsHolding => framesHeld > 0;

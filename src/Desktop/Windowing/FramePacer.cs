@@ -3,8 +3,9 @@ namespace Desktop.Windowing;
 /// <summary>
 /// How soon the next frame comes. A busy screen is stepped at the full pace; one that has shown nothing new for a while, as
 /// under a window that hides all that moves, at a third of it; and a calm one, on which only what idles moves, at half of it,
-/// or at a quarter where what idles covers much of the window, as turning rays and rising stars do behind a window that waits:
-/// such a frame is drawn whole, which costs several cores in software, for a motion that shows as well at the lower pace.
+/// or at a quarter where its frames redraw much of the window, as turning rays and rising stars do behind a window that waits,
+/// or every picture is swapped in whole: such a frame costs several cores in software, for a motion that shows as well at the
+/// lower pace.
 /// An event of the window system, a press or a move of the pointer among them, ends a slower wait at once, and the frames come
 /// at the full pace again until the screen has been still for a while once more.
 /// </summary>
