@@ -131,6 +131,7 @@ public sealed class DesktopGame : IDisposable
             UpdateTime = Stopwatch.GetElapsedTime(now);
         }
         // Showing the kept picture again, as once a second, brings nothing new.
+        Renderer.IsCalm = Host.IsCalm;
         var isNew = Renderer.Draw(quads, Host.Screen);
         var (isStill, redrawn) = (Renderer.Redrawn.IsEmpty, Renderer.RedrawnShare(Host.Screen));
         if (isNew && !Renderer.ShowsChanges)

@@ -45,8 +45,10 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     List<Laid> shown = [];
     int framesHeld;
 
-    // The parts of the window that this frame draws anew: enough of them that small things far apart, as stars that rise
-    // around a window, are each drawn in a box of their own rather than in one that spans them all.
+    // The parts of the window that this frame draws anew. Each costs its draw calls, so a busy frame has a few; a calm one has
+    // enough that small things far apart, as stars that rise around a waiting window, are each drawn in a box of their own
+    // rather than in one that spans them all, whose pixels would cost more.
+    const int BusyParts = 4;
     readonly Rect[] regions = new Rect[16];
 
     // What the opaque pictures laid so far hide, from the top of the order down.
@@ -60,6 +62,9 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     // For matching what is laid with what is shown: by look, the first shown of each, the next shown alike, and the match.
     readonly Dictionary<Laid, int> firstShown = new(new LooksAlike());
     int[] nextShown = [], matched = [], runEnds = [], runBefore = [];
+
+    /// <summary>Whether the screen is calm, only what idles moving on it, which has a frame drawn in more parts.</summary>
+    public bool IsCalm { get; set; }
 
     public int TextureCount => textures.Count;
     public long TexturesMade => textures.Made;
@@ -482,7 +487,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
             if (grows < growth)
                 (best, growth) = (i, grows);
         }
-        if (best >= 0 && (changes == regions.Length || growth <= bounds.Width * bounds.Height))
+        if (best >= 0 && (changes == (IsCalm ? regions.Length : BusyParts) || growth <= bounds.Width * bounds.Height))
             regions[best] = regions[best].Union(bounds);
         else
             regions[changes++] = bounds;

@@ -29,10 +29,9 @@ static class WaitingProbe
         {
             using var renderer = new Renderer(rasterizer, waitsForPictures: false, DesktopGame.MayCopyParts);
             using var player = new Player().WithWindow(GameWindow.Usual);
-            var opened = Stopwatch.GetTimestamp();
+            // The window has opened, on the game's clock, by the end of its staging.
             shot.Stage(player);
-            var staged = (float)Stopwatch.GetElapsedTime(opened).TotalSeconds;
-            player.Step(Math.Max(0, (int)((OpenFor - Settling.TotalSeconds - staged) * GameWindow.FramesPerSecond)));
+            player.Step((int)((OpenFor - Settling.TotalSeconds) * GameWindow.FramesPerSecond));
             figures.Add((shot.Name, Measure(player.Host, window, renderer)));
         }
 
@@ -62,6 +61,7 @@ static class WaitingProbe
                 var now = Stopwatch.GetTimestamp();
                 host.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
                 last = now;
+                renderer.IsCalm = host.IsCalm;
                 var isNew = renderer.Draw(host.Draw(), host.Screen);
                 var isStill = renderer.Redrawn.IsEmpty;
                 if (isNew && !renderer.ShowsChanges)
