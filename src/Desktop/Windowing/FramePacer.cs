@@ -6,8 +6,9 @@ namespace Desktop.Windowing;
 /// or at a quarter where its frames redraw much of the window, as turning rays and rising stars do behind a window that waits,
 /// or every picture is swapped in whole: such a frame costs several cores in software, for a motion that shows as well at the
 /// lower pace.
-/// An event of the window system, a press or a move of the pointer among them, ends a slower wait at once, and the frames come
-/// at the full pace again until the screen has been still for a while once more.
+/// An event of the window system, a press or a move of the pointer among them, ends a slower wait at once
+/// (<see cref="EndsOnEvent"/>); the frame that it brings keeps the pace of the screen, which an input makes busy and any change
+/// ends the stillness of.
 /// </summary>
 public sealed class FramePacer
 {
@@ -40,6 +41,9 @@ public sealed class FramePacer
     /// <summary>The seconds of a frame <see cref="Next"/> long.</summary>
     public static double Seconds(int pace) => (double)pace / FramesPerSecond;
 
-    /// <summary>The window system or the player has ended a slower wait: the screen is looked at again.</summary>
-    public void Wake() => stillFrames = 0;
+    /// <summary>
+    /// Whether the window system's next event ends the wait for a frame of this pace. One of the full pace is too short to be
+    /// worth watching for one.
+    /// </summary>
+    public static bool EndsOnEvent(int pace) => pace > 1;
 }

@@ -155,30 +155,26 @@ public sealed unsafe class GameWindow : IDisposable
         var pace = pacer.Next(isStill, isCalm, redrawnShare);
         if (paced && presentedAt + FramePacer.Seconds(pace) - Raylib.GetTime() is > 0 and var rest)
         {
-            if (pace == 1 || display == 0)
+            if (FramePacer.EndsOnEvent(pace) && display != 0)
+                RestUntilEvent(rest);
+            else
                 Rest(rest);
-            else if (RestUntilEvent(rest))
-                pacer.Wake();
         }
         presentedAt = Raylib.GetTime();
         PollEvents();
     }
 
     /// <summary>Sleeps out the rest of a slower frame, or until the window system has an event for the game.</summary>
-    /// <returns>Whether an event ended the wait.</returns>
-    bool RestUntilEvent(double seconds)
+    void RestUntilEvent(double seconds)
     {
         var until = Raylib.GetTime() + seconds;
-        while (until - Raylib.GetTime() is > 0 and var left)
+        while (XPending(display) == 0 && until - Raylib.GetTime() is > 0 and var left)
         {
-            if (XPending(display) != 0)
-                return true;
             if (left > EventGlance)
                 Thread.Sleep(TimeSpan.FromSeconds(EventGlance));
             else
                 Rest(left);
         }
-        return false;
     }
 
     /// <summary>Takes in the system's events at a slow pace, in place of a frame.</summary>
