@@ -135,12 +135,13 @@ public sealed class DesktopGame : IDisposable
             UpdateTime = Stopwatch.GetElapsedTime(now);
         }
         // Showing the kept picture again, as once a second, brings nothing new.
+        Renderer.IsCalm = Host.IsCalm;
         var isNew = Renderer.Draw(quads, Host.Screen);
-        var isStill = Renderer.Redrawn.IsEmpty;
+        var (isStill, redrawn) = (Renderer.Redrawn.IsEmpty, Renderer.RedrawnShare(Host.Screen));
         if (isNew && !Renderer.ShowsChanges)
-            Window.Present(isStill, Host.IsCalm);
+            Window.Present(isStill, Host.IsCalm, redrawn);
         else
-            Window.Pass(isStill, Host.IsCalm);
+            Window.Pass(isStill, Host.IsCalm, redrawn);
         ShowIconOnceDrawn();
     }
 

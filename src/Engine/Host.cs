@@ -21,6 +21,7 @@ public class Host : IDisposable
 
     bool isDisposed;
     double inputAt;
+    int movedAt = -1;
     bool isInBackground;
     int pauseHolds;
 
@@ -97,14 +98,22 @@ public class Host : IDisposable
     public bool IsQuitRequested { get; private set; }
 
     /// <summary>
-    /// Whether all that moves on the screen loops forever, as what idles does, and the player has done nothing for a while:
-    /// such a screen may be stepped at a slower pace, and any input makes it busy again.
+    /// Whether all that moves on the screen idles, as an endless loop does, and the player has done nothing for a while: such
+    /// a screen may be stepped at a slower pace, and any input makes it busy again. What an update or a routine moves frame
+    /// by frame counts as well as a tween, unless it idles.
     /// </summary>
-    public bool IsCalm => Tweens.AreAllEndless && Clock.UnscaledTime - inputAt >= CalmAfter;
+    public bool IsCalm => Tweens.AreAllIdle && !Routines.AreStepping && movedAt != Clock.Frame
+        && Clock.UnscaledTime - inputAt >= CalmAfter;
 
     internal static Host? CurrentOrNull => current.Value;
     internal ComponentLoop Components { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>
+    /// Says that something other than what idles moved in this frame, as a particle or a falling piece that its own update
+    /// moves, so that the screen does not count as calm.
+    /// </summary>
+    public void ReportMotion() => movedAt = Clock.Frame;
 
     /// <summary>This host's one instance of <typeparamref name="T"/>: the home of what would otherwise be a static field.</summary>
     public T Local<T>() where T : class, new() => (T)locals.GetOrAdd(typeof(T), static _ => new T());

@@ -168,7 +168,7 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_is_calm_only_while_all_that_moves_loops_forever_and_two_seconds_after_any_input()
+    public void A_screen_is_calm_only_while_all_that_moves_idles_and_two_seconds_after_any_input()
     {
         var (pulse, moved) = (0f, 0f);
         Host.MakeCurrent();
@@ -209,8 +209,46 @@ public sealed class HostTests : IDisposable
         Host.Run(1.1f);
         Expect(calm: true, "once it has arrived");
 
+        Tween.DelayedCall(null, 5, () => { });
+        var drift = 0f;
+        Tween.To(null, () => drift, shown => drift = shown, 1, 1).Idling();
+        Host.Step();
+        Expect(calm: true, "with a call that waits and a tween of an idle series");
+
+        var mover = bare.Add(new Node()).Attach(new Mover());
+        Host.Step();
+        Expect(calm: false, "while an update moves something");
+        mover.IsEnabled = false;
+        Host.Step();
+        Expect(calm: true, "once it no longer does");
+
+        var stepping = mover.StartRoutine(EveryFrame());
+        Host.Step();
+        Expect(calm: false, "while a routine steps in every frame");
+        stepping.Stop();
+        mover.StartRoutine(Waiting());
+        Host.Step();
+        Expect(calm: true, "while a routine only waits");
+
         Assert.Empty(busy);
         Assert.Equal(1, moved);
+
+        static IEnumerable<Wait> EveryFrame()
+        {
+            while (true)
+                yield return Wait.Frame;
+        }
+
+        static IEnumerable<Wait> Waiting()
+        {
+            while (true)
+                yield return Wait.Seconds(10);
+        }
+    }
+
+    sealed class Mover : Component
+    {
+        protected override void Update() => Host.ReportMotion();
     }
 
     sealed class NoKeys : SettingsAsset;

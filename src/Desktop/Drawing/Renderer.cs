@@ -45,16 +45,26 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     List<Laid> shown = [];
     int framesHeld;
 
-    // The parts of the window that this frame draws anew.
-    readonly Rect[] regions = new Rect[4];
+    // The parts of the window that this frame draws anew. Each costs its draw calls, so a busy frame has a few; a calm one has
+    // enough that small things far apart, as stars that rise around a waiting window, are each drawn in a box of their own
+    // rather than in one that spans them all, whose pixels would cost more.
+    const int BusyParts = 4;
+    readonly Rect[] regions = new Rect[16];
 
     // What the opaque pictures laid so far hide, from the top of the order down.
     readonly Rect[] covers = new Rect[MostCovers];
+
+    // What is laid but hidden in the part of the window being drawn, by the index of what is laid.
+    bool[] hidden = [];
     int changes;
+    float redrawnPixels;
 
     // For matching what is laid with what is shown: by look, the first shown of each, the next shown alike, and the match.
     readonly Dictionary<Laid, int> firstShown = new(new LooksAlike());
     int[] nextShown = [], matched = [], runEnds = [], runBefore = [];
+
+    /// <summary>Whether the screen is calm, only what idles moving on it, which has a frame drawn in more parts.</summary>
+    public bool IsCalm { get; set; }
 
     public int TextureCount => textures.Count;
     public long TexturesMade => textures.Made;
@@ -64,6 +74,14 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
     /// <summary>What holds the parts of the window that the last frame drew anew, in window pixels; empty when it drew nothing.</summary>
     public Rect Redrawn { get; private set; }
+
+    /// <summary>
+    /// The share of the window that the last frame drew anew, its parts added up, which is what it cost where it is drawn in
+    /// software. Where each new picture is swapped in whole, that is all of the window.
+    /// </summary>
+    public float RedrawnShare(Screen screen) => redrawnPixels == 0 ? 0
+        : ShowsChanges ? redrawnPixels / Math.Max(1, screen.WindowSize.X * screen.WindowSize.Y)
+        : 1;
 
     /// <summary>Whether the last frame was held back, the screen keeping the one before, while its new pictures are drawn.</summary>
     public bool IsHolding => framesHeld > 0;
@@ -206,6 +224,42 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         CollectionsMarshal.SetCount(laid, items.Length - kept);
     }
 
+    /// <summary>
+    /// Finds what an opaque picture above hides within a part of the window, as a backdrop hides the scenery behind it where
+    /// neither ends in that part: drawing it there would cost a layer of pixels that no one sees.
+    /// </summary>
+    void FindHidden(ReadOnlySpan<Quad> quads, Rect region)
+    {
+        var items = CollectionsMarshal.AsSpan(laid);
+        if (hidden.Length < items.Length)
+            hidden = new bool[2 * items.Length];
+        var count = 0;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            var part = items[i].Bounds.Intersect(region);
+            hidden[i] = part.IsEmpty || IsCovered(part, count);
+            if (hidden[i])
+                continue;
+            var cover = CoverOf(items[i], quads[items[i].Quad]).Intersect(region);
+            var area = cover.Width * cover.Height;
+            if (cover.IsEmpty || area < LeastCover)
+                continue;
+            if (count < MostCovers)
+            {
+                covers[count++] = cover;
+                continue;
+            }
+            var smallest = 0;
+            for (var k = 1; k < count; k++)
+            {
+                if (covers[k].Width * covers[k].Height < covers[smallest].Width * covers[smallest].Height)
+                    smallest = k;
+            }
+            if (covers[smallest].Width * covers[smallest].Height < area)
+                covers[smallest] = cover;
+        }
+    }
+
     bool IsCovered(Rect bounds, int count)
     {
         for (var k = 0; k < count; k++)
@@ -272,7 +326,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         if (!presenter.Ready(window))
             shown.Clear();
         FindChanges(window);
-        (DrawCalls, Redrawn) = (0, default);
+        (DrawCalls, Redrawn, redrawnPixels) = (0, default, 0);
         if (changes == 0)
             return ShowKept(window);
 
@@ -280,6 +334,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         foreach (var region in regions.AsSpan(0, changes))
         {
             PaintLaid(quads, window, region);
+            redrawnPixels += region.Width * region.Height;
             Redrawn = Redrawn.IsEmpty ? region : Redrawn.Union(region);
         }
         Rlgl.DisableFramebuffer();
@@ -292,7 +347,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     /// <summary>Puts the kept picture on the screen again if it has lost it, or if the window has another size now.</summary>
     bool ShowKept(PixelSize window)
     {
-        (DrawCalls, Redrawn) = (0, default);
+        (DrawCalls, Redrawn, redrawnPixels) = (0, default, 0);
         if (!presenter.ShowAgain(window))
             return false;
         DrawCalls++;
@@ -432,7 +487,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
             if (grows < growth)
                 (best, growth) = (i, grows);
         }
-        if (best >= 0 && (changes == regions.Length || growth <= bounds.Width * bounds.Height))
+        if (best >= 0 && (changes == (IsCalm ? regions.Length : BusyParts) || growth <= bounds.Width * bounds.Height))
             regions[best] = regions[best].Union(bounds);
         else
             regions[changes++] = bounds;
@@ -443,12 +498,15 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         BeginFrame(window);
         Scissor(region, window);
         Raylib.ClearBackground(Backdrop);
+        FindHidden(quads, region);
         (Rect Clip, QuadMask? Mask) state = default;
         uint? batched = null;
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(laid))
+        var items = CollectionsMarshal.AsSpan(laid);
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             ref readonly var quad = ref quads[item.Quad];
-            if (item.Surface.Texture is { Id: 0 } || !item.Bounds.Overlaps(region))
+            if (item.Surface.Texture is { Id: 0 } || hidden[i])
                 continue;
             if (state != (quad.Clip, quad.Mask))
             {

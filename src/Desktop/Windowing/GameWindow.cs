@@ -11,7 +11,7 @@ namespace Desktop.Windowing;
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Stackvale";
-    public const int FramesPerSecond = 60;
+    public const int FramesPerSecond = FramePacer.FramesPerSecond;
 
     // Leaves room for the title bar and the desktop's own panels.
     const float ShareOfMonitor = 0.86f;
@@ -31,24 +31,23 @@ public sealed unsafe class GameWindow : IDisposable
     // How much later than asked a sleep may end.
     const double SleepSlack = 0.001;
 
-    // A screen that has shown nothing new for this many frames in a row is stepped at this fraction of the pace, as one
-    // under a window that hides all that moves; the window system's next event, a press or a move of the pointer among
-    // them, ends the wait at once.
-    const int StillFramesBeforeSlowing = 30, SlowerPace = 3;
-
-    // A calm screen, on which only what idles moves, is stepped at this fraction of the pace.
-    const int CalmPace = 2;
+    // The colour at the top of the splash's scenery.
+    static readonly Raylib_cs.Color SplashColour = new(0x16, 0x13, 0x4a, 255);
 
     // How often a slower wait looks for an event.
     const double EventGlance = 0.004;
 
     readonly bool paced;
+    readonly FramePacer pacer = new();
     double presentedAt;
-    int stillFrames;
 
     // The connection to the window system that the library reads its events from; 0 where there is none to ask.
     readonly nint display;
     bool isExposed;
+
+    // Hears the reports that the library's connection may drop, once the window is found.
+    ExposureWatch? watch;
+    bool isWatched;
 
     GameWindow(bool paced, nint display)
     {
@@ -99,7 +98,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (size is null)
             FitMonitor();
         if (visible)
+        {
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            ShowSplashColour();
+        }
         Raylib.PollInputEvents();
         return new GameWindow(paced, glx.Display);
     }
@@ -121,19 +123,21 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Shows what was drawn and takes in the system's events.</summary>
     /// <param name="isStill">Whether it is the picture shown before, which a long run of slows the pace.</param>
-    /// <param name="isCalm">Whether only what idles moves on the screen, which slows the pace to half.</param>
-    public void Present(bool isStill = false, bool isCalm = false)
+    /// <param name="isCalm">Whether only what idles moves on the screen, which slows the pace.</param>
+    /// <param name="redrawnShare">The share of the window drawn anew, which slows a calm screen further.</param>
+    public void Present(bool isStill = false, bool isCalm = false, float redrawnShare = 0)
     {
         // Not the library's EndDrawing, which on F12 also writes a picture or a film into the working directory.
         Rlgl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
-        EndFrame(isStill, isCalm);
+        EndFrame(isStill, isCalm, redrawnShare);
     }
 
     /// <summary>Ends a frame whose new picture, if any, is on the screen already, and takes in the system's events.</summary>
     /// <param name="isStill">Whether the screen shows nothing new, which a long run of slows the pace.</param>
-    /// <param name="isCalm">Whether only what idles moves on the screen, which slows the pace to half.</param>
-    public void Pass(bool isStill, bool isCalm = false) => EndFrame(isStill, isCalm);
+    /// <param name="isCalm">Whether only what idles moves on the screen, which slows the pace.</param>
+    /// <param name="redrawnShare">The share of the window drawn anew, which slows a calm screen further.</param>
+    public void Pass(bool isStill, bool isCalm = false, float redrawnShare = 0) => EndFrame(isStill, isCalm, redrawnShare);
 
     /// <summary>
     /// Whether the window system has said, since the last time this was asked, that the screen lost some of what the window
@@ -146,14 +150,12 @@ public sealed unsafe class GameWindow : IDisposable
         return exposed;
     }
 
-    void EndFrame(bool isStill, bool isCalm)
+    void EndFrame(bool isStill, bool isCalm, float redrawnShare)
     {
-        stillFrames = isStill ? stillFrames + 1 : 0;
-        var pace = stillFrames > StillFramesBeforeSlowing ? SlowerPace : isCalm ? CalmPace : 1;
-        var interval = (double)pace / FramesPerSecond;
-        if (paced && presentedAt + interval - Raylib.GetTime() is > 0 and var rest)
+        var pace = pacer.Next(isStill, isCalm, redrawnShare);
+        if (paced && presentedAt + FramePacer.Seconds(pace) - Raylib.GetTime() is > 0 and var rest)
         {
-            if (pace > 1 && display != 0)
+            if (FramePacer.EndsOnEvent(pace) && display != 0)
                 RestUntilEvent(rest);
             else
                 Rest(rest);
@@ -194,6 +196,9 @@ public sealed unsafe class GameWindow : IDisposable
             var report = stackalloc nint[XEventLength];
             while (XCheckTypedEvent(display, Expose, report) != 0)
                 isExposed = true;
+            if (!isWatched && WindowSystemErrors.Window is not 0 and var own)
+                (watch, isWatched) = (ExposureWatch.Open(own), true);
+            isExposed |= watch?.TakeExposed() == true;
         }
         Raylib.PollInputEvents();
     }
@@ -201,6 +206,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         WindowSystemErrors.TellCount();
+        watch?.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -215,6 +221,17 @@ public sealed unsafe class GameWindow : IDisposable
             Thread.Sleep(TimeSpan.FromSeconds(seconds - SleepSlack));
         if (until - Raylib.GetTime() is > 0 and var left)
             Raylib.WaitTime(left);
+    }
+
+    /// <summary>
+    /// Fills the window with the splash's colour as soon as it is shown, so that it shows that colour, not black, until the
+    /// first picture is ready.
+    /// </summary>
+    static void ShowSplashColour()
+    {
+        Rlgl.ClearColor(SplashColour.R, SplashColour.G, SplashColour.B, SplashColour.A);
+        Rlgl.ClearScreenBuffers();
+        Raylib.SwapScreenBuffer();
     }
 
     [DllImport("libX11.so.6", ExactSpelling = true)]

@@ -66,6 +66,16 @@ static unsafe class WindowSystemErrors
         toldErrors = count;
     }
 
+    /// <summary>The game's own X window, once it has been found; 0 until then, and where windows are not X ones.</summary>
+    public static nuint Window
+    {
+        get
+        {
+            _ = WindowGone;
+            return window;
+        }
+    }
+
     /// <summary>
     /// Where a lost connection is told. The connection may be lost while the window opens, before any host runs on the
     /// window's thread to log it.

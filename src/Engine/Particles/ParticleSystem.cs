@@ -22,6 +22,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
 
     public bool IsUnscaled { get; init; }
 
+    /// <summary>Whether it is one of an endless series of bursts, which idles as an endless loop does.</summary>
+    public bool IsIdle { get; init; }
+
     public bool IsEmitting { get; private set; }
 
     public int Count => count;
@@ -32,8 +35,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
     public static ParticleSystem Create(ParticleEffect effect) => new Node().Attach(new ParticleSystem(effect));
 
     /// <summary>A system that plays wherever it stands on its first frame, and then destroys its node.</summary>
-    public static ParticleSystem OneShot(ParticleEffect effect) =>
-        new Node().Attach(new ParticleSystem(effect) { PlaysOnStart = true, DestroysWhenFinished = true });
+    /// <param name="isIdle">Whether it is one of an endless series of bursts.</param>
+    public static ParticleSystem OneShot(ParticleEffect effect, bool isIdle = false) =>
+        new Node().Attach(new ParticleSystem(effect) { PlaysOnStart = true, DestroysWhenFinished = true, IsIdle = isIdle });
 
     public void Play()
     {
@@ -63,6 +67,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
         Advance(seconds);
         if (IsEmitting)
             Release(seconds);
+        // A system that emits for ever idles, as an endless loop does.
+        if (count > 0 && !IsIdle && !(IsEmitting && float.IsPositiveInfinity(effect.Duration)))
+            Host.ReportMotion();
         if (IsEmitting || count > 0)
             return;
         isUnderWay = false;

@@ -33,6 +33,9 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>Whether it takes a step in every frame, as one that moves something frame by frame does.</summary>
+    internal bool IsStepping => IsRunning && steps.Current is { Duration: 0, Condition: null };
+
     internal Component Owner { get; }
 
     public void Stop() => IsRunning = false;
@@ -87,11 +90,15 @@ sealed class RoutineRunner
         }
     }
 
+    /// <summary>Whether a routine took a step in the last update and takes another in the next frame.</summary>
+    public bool AreStepping { get; private set; }
+
     public void Update(Clock clock)
     {
         // By index, since a step may start further routines.
         for (var i = 0; i < routines.Count; i++)
             routines[i].Resume(clock);
         routines.RemoveAll(static routine => !routine.IsRunning);
+        AreStepping = routines.Exists(static routine => routine.IsStepping);
     }
 }

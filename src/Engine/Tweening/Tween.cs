@@ -33,6 +33,14 @@ public abstract class Tween
 
     public bool IsEndless => Loops < 0;
 
+    /// <summary>
+    /// Whether it belongs to what idles on a screen, which a calm screen plays at a slower pace: it loops forever, or is one
+    /// of a series that comes again and again, as a star that rises and fades while others follow.
+    /// </summary>
+    public bool IsIdle => IsEndless || IsIdling;
+
+    internal bool IsIdling { get; set; }
+
     internal float TotalDuration => IsEndless ? float.PositiveInfinity : Delay + Duration * Loops;
     internal object? Id { get; set; }
     internal float Delay { get; set; }
@@ -54,8 +62,9 @@ public abstract class Tween
     /// <summary>An empty sequence. Give it an owner, so that it ends with it and can be killed through it.</summary>
     public static TweenSequence Sequence(object? owner = null) => new(owner);
 
+    /// <summary>A call after a while. It moves nothing meanwhile, so a screen that waits for it may calm.</summary>
     public static TweenSequence DelayedCall(object? owner, float seconds, Action action) =>
-        Sequence(owner).AppendInterval(seconds).OnComplete(action);
+        Sequence(owner).AppendInterval(seconds).OnComplete(action).Idling();
 
     /// <summary>Tweens a free number.</summary>
     public static ValueTween Value(object? owner, float from, float to, float duration, Action<float> set) =>

@@ -20,6 +20,9 @@ public static class TweenOptions
     public static T Unscaled<T>(this T tween, bool isUnscaled = true) where T : Tween =>
         tween.Set(() => tween.IsUnscaled = isUnscaled);
 
+    /// <summary>Marks a tween that ends as one of an endless series, which idles as an endless loop does.</summary>
+    public static T Idling<T>(this T tween) where T : Tween => tween.Set(() => tween.IsIdling = true);
+
     public static T WithId<T>(this T tween, object id) where T : Tween => tween.Set(() => tween.Id = id);
 
     public static T Pause<T>(this T tween) where T : Tween => tween.Set(() => tween.IsPaused = true);

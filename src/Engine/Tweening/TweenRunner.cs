@@ -9,10 +9,10 @@ public sealed class TweenRunner
     public IEnumerable<Tween> All => tweens.Where(IsOwn);
 
     /// <summary>
-    /// Whether every tween that played in the last update loops forever, as what idles on a screen does: none of them is on
-    /// its way to an end.
+    /// Whether every tween that played in the last update idles, as an endless loop does: none of them is on its way to an end
+    /// that the player waits for.
     /// </summary>
-    public bool AreAllEndless { get; private set; } = true;
+    public bool AreAllIdle { get; private set; } = true;
 
     /// <summary>The tweens with this target or id. For a node, those of its components count too.</summary>
     public List<Tween> Of(object targetOrId) =>
@@ -37,7 +37,7 @@ public sealed class TweenRunner
     internal void Update(Clock clock)
     {
         // Tweens that a callback makes wait for the next frame.
-        var areAllEndless = true;
+        var areAllIdle = true;
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             var tween = tweens[i];
@@ -51,7 +51,7 @@ public sealed class TweenRunner
                 }
                 else if (!tween.IsPaused)
                 {
-                    areAllEndless &= tween.IsEndless;
+                    areAllIdle &= tween.IsIdle;
                     tween.Advance(tween.IsUnscaled ? clock.UnscaledDeltaTime : clock.DeltaTime);
                 }
             }
@@ -63,7 +63,7 @@ public sealed class TweenRunner
         }
 
         tweens.RemoveAll(static tween => !IsOwn(tween));
-        AreAllEndless = areAllEndless;
+        AreAllIdle = areAllIdle;
     }
 
     static bool IsOwn(Tween tween) => tween is { IsAlive: true, IsNested: false };

@@ -9,7 +9,7 @@ public static partial class Kit
     const float PlateArtHeight = 144;
     const float PlateArtLip = 14;
     const float CloseSize = 104;
-    const string CloseName = "Close";
+    public const string CloseName = "Close";
     const float FeatureSize = 120;
 
     // A name plate hugs its word, no narrower than the disc. Wider than the disc, to give a timer's six digits their size, yet

@@ -135,6 +135,38 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Confetti_falls_as_far_at_half_the_pace_and_keeps_the_screen_from_calming_while_it_is_in_sight()
+    {
+        using var halfPace = new BareHost();
+        var (atFull, atHalf) = (Throw(bare, 1 / 60f), Throw(halfPace, 1 / 30f));
+
+        var fallen = atFull.Select(piece => piece.Start - piece.Node.LocalPosition.Y).ToList();
+        Assert.All(fallen, distance => Assert.InRange(distance, 50, float.PositiveInfinity));
+        for (var i = 0; i < atFull.Count; i++)
+            Assert.Equal(atFull[i].Node.LocalPosition.Y, atHalf[i].Node.LocalPosition.Y, tolerance: 0.05 * fallen[i]);
+        Assert.False(Host.IsCalm || halfPace.Host.IsCalm);
+
+        halfPace.Host.Run(5);
+        Assert.True(halfPace.Host.IsCalm);
+
+        // A second and a half of falling, after two seconds of rising and floating, stepped at one pace.
+        static List<(Node Node, float Start)> Throw(BareHost bare, float frame)
+        {
+            bare.Host.MakeCurrent();
+            var effect = new RectNode().As(new ConfettiEffectGUI());
+            bare.Show(effect);
+            effect.StartConfetti();
+            var pieces = effect.Node.Children.Select(piece => piece).ToList();
+            for (var frames = (int)(2 / frame); frames > 0; frames--)
+                bare.Host.Step(frame);
+            var starts = pieces.Select(piece => piece.LocalPosition.Y).ToList();
+            for (var frames = (int)(1.5f / frame); frames > 0; frames--)
+                bare.Host.Step(frame);
+            return [.. pieces.Zip(starts)];
+        }
+    }
+
+    [Fact]
     public void The_safe_area_keeps_clear_of_no_more_than_forty_pixels_at_the_bottom()
     {
         var panel = new RectNode();

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Desktop;
 using Forge.Solving;
 using Game.Shared.Configs;
 
@@ -19,6 +20,7 @@ static class BenchCommand
         ["save"] = (_, _) => SaveProbe.Run(),
         ["draw"] = (_, _) => DrawProbe.Run(),
         ["cpu"] = (_, folder) => CpuProbe.Run(folder),
+        ["waiting"] = (_, _) => WaitingProbe.Run(),
     };
 
     public static Command Create()
@@ -43,7 +45,13 @@ static class BenchCommand
         using var player = new Player();
         player.WithBoard(LargestBoard()).Launch().ReachBoard().Quit();
         foreach (var name in probes)
+        {
             RunProbe(name, player.DataDirectory);
+            // Where the pictures could reach the screen by copies of what changed, what the loop costs is measured on the other
+            // path too, which swaps whole pictures as a graphics card does.
+            if (name == "cpu" && DesktopGame.MayCopyParts)
+                RunProbe(name, player.DataDirectory, swaps: true);
+        }
     }
 
     internal static string LargestBoard()
@@ -64,10 +72,13 @@ static class BenchCommand
         return command;
     }
 
-    static void RunProbe(string name, string dataDirectory)
+    static void RunProbe(string name, string dataDirectory, bool swaps = false)
     {
         var self = Path.Combine(AppContext.BaseDirectory, nameof(Playtest));
-        using var probe = Process.Start(self, ["bench", "probe", name, $"{Stopwatch.GetTimestamp()}", dataDirectory]);
+        var start = new ProcessStartInfo(self, ["bench", "probe", name, $"{Stopwatch.GetTimestamp()}", dataDirectory]);
+        if (swaps)
+            start.Environment[DesktopGame.PresentVariable] = "swap";
+        using var probe = Process.Start(start)!;
         probe.WaitForExit();
         if (probe.ExitCode != 0)
             throw new PlaytestException($"The {name} probe failed.");

@@ -174,7 +174,8 @@ public sealed class RouletteWheel : Component
                 .Append(Swing(-RouletteIdleAnimAngle, 0.5f))
                 .Append(Swing(RouletteIdleAnimAngle, 1))
                 .Append(Swing(0, 0.5f))
-                .Looped(RouletteIdleAnimLoops);
+                .Looped(RouletteIdleAnimLoops)
+                .Idling();
             yield return Wait.Seconds(IdleAnimDelay);
         }
 

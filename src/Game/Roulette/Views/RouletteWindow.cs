@@ -190,7 +190,7 @@ public sealed partial class RouletteWindow : Window, IHoldsLevelTime
         while (true)
         {
             if (mainWindowElements.SpinButton.IsInteractable)
-                spinButtonAnimation.AnimateOnce();
+                spinButtonAnimation.AnimateOnce().Idling();
             yield return Wait.Seconds(DelaySpinButtonAnimation);
         }
     }

@@ -33,13 +33,15 @@ public abstract class TimerView : Component
     protected override void OnDisable() => routine?.Stop();
 
     // The timer is asked anew on every frame: a count of the view's own would fall behind during an ad, and miss a new period.
+    // It only watches, and so does not keep the screen from calming.
     IEnumerable<Wait> FollowTimer()
     {
         for (int? shown = null; ;)
         {
-            if (Math.Max(0, InGameEventTimer.SecondsLeft) is var seconds && seconds != shown)
+            var seconds = Math.Max(0, InGameEventTimer.SecondsLeft);
+            if (seconds != shown)
                 UpdateTimerText((shown = seconds).Value);
-            yield return Wait.Frame;
+            yield return Wait.Until(() => Math.Max(0, InGameEventTimer.SecondsLeft) != shown);
         }
     }
 }

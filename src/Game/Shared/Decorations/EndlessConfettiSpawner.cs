@@ -41,7 +41,7 @@ public sealed class EndlessConfettiSpawner : Component
         var sequence = Tween.Sequence(this);
         foreach (var anchor in Node.Children)
         {
-            sequence.AppendCallback(() => currentParticle = anchor.Add(ParticleSystem.OneShot(shot)));
+            sequence.AppendCallback(() => currentParticle = anchor.Add(ParticleSystem.OneShot(shot, isIdle: true)));
             sequence.AppendInterval(DelayBetweenShots);
         }
 

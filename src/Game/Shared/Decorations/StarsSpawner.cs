@@ -87,7 +87,8 @@ public sealed class StarView : Component
         this.Sized(RectNode.Size.X * scaleRange.Draw(random));
         this.RotateTo(random.Range(0, 2) == 0 ? HalfTurn : -HalfTurn, rotationDurationRange.Draw(random))
             .Eased(t => 1 - MathF.Sqrt(1 - t * t)).Looped().WithId(movementId);
-        Tween.Sequence(Node).WithId(movementId)
+        // Others follow it, endlessly: it idles.
+        Tween.Sequence(Node).WithId(movementId).Idling()
             .Append(Node.MoveTo(endPoint, moveDurationRange.Draw(random)).Eased(Ease.InOutQuart))
             .Append(Node.GetOrAttach<CanvasGroup>().FadeTo(0, FadingDuration).Eased(Ease.InOutQuad))
             .OnComplete(Node.Destroy);

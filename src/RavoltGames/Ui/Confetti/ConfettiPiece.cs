@@ -11,6 +11,12 @@ public sealed class ConfettiPiece(Image image) : Component
     const float SlowestRise = 11;
     const float RiseSpread = 4;
 
+    // Speeds, gravity and drag are given for a frame at this rate, and scaled to the frames that really pass.
+    const float FramesPerSecond = 60;
+
+    // A piece this far beyond the screen, in screen pixels, is out of sight, and moves no one's eye.
+    const float SightMargin = Side;
+
     ConfettiColor color = new(Color.White, Color.White);
     Vector2 dimensions;
 
@@ -41,11 +47,16 @@ public sealed class ConfettiPiece(Image image) : Component
         image.Color = color.FrontColor;
     }
 
+    /// <summary>Moves by the time that has passed, not by frames, so that it falls as fast at any pace.</summary>
     protected override void Update()
     {
-        velocity.X += Host.Random.Range(-1f, 1f) - velocity.X * drag;
-        velocity.Y = Math.Min(velocity.Y + gravity, terminalVelocity);
-        RectNode.AnchoredPosition += velocity with { Y = -velocity.Y };
+        var frames = Clock.DeltaTime * FramesPerSecond;
+        var flutter = Host.Random.Range(-1f, 1f);
+        velocity.X = velocity.X * MathF.Pow(1 - drag, frames) + flutter * frames;
+        velocity.Y = Math.Min(velocity.Y + gravity * frames, terminalVelocity);
+        RectNode.AnchoredPosition += (velocity with { Y = -velocity.Y }) * frames;
+        if (IsInSight())
+            Host.ReportMotion();
 
         var facing = MathF.Cos((RectNode.AnchoredPosition.Y + randomModifier) * 0.09f);
         Node.LocalScale = new Vector3(dimensions * facing, 1);
@@ -54,6 +65,13 @@ public sealed class ConfettiPiece(Image image) : Component
         lifetime += Clock.DeltaTime;
         if (lifetime >= MaxConfettiPieceLifetime)
             Node.Destroy();
+    }
+
+    bool IsInSight()
+    {
+        var point = Host.Camera.WorldToScreen(Node.Position);
+        var size = Host.Screen.Size;
+        return point.X > -SightMargin && point.Y > -SightMargin && point.X < size.X + SightMargin && point.Y < size.Y + SightMargin;
     }
 
     // Most pieces rise at nearly the slowest speed, and a quarter of those lag further.

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Desktop;
+using Desktop.Drawing;
+using Desktop.Windowing;
+using Playtest.Gallery;
+
+namespace Playtest.Bench;
+
+/// <summary>
+/// What the whole process spends of one core while a window of the gallery waits for the player, some seconds after it
+/// opened, in a paced loop on the real clock as the game's own: the worst of them, and the five worst by name.
+/// </summary>
+static class WaitingProbe
+{
+    const int Named = 5;
+
+    // The window is measured from this long after it opened, when what it does as it opens is over.
+    const float OpenFor = 5;
+
+    // The real frames before the measure make the textures that the window shows, and let the pace settle.
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(1), Measured = TimeSpan.FromSeconds(2);
+
+    public static void Run()
+    {
+        var rasterizer = new Rasterizer(new Resources(Composition.AssetsDirectory));
+        using var window = GameWindow.Open(GameWindow.Usual);
+        var figures = new List<(string Name, double Percent)>();
+        foreach (var shot in GalleryRun.Shots.Where(shot => shot.Window is not null))
+        {
+            using var renderer = new Renderer(rasterizer, waitsForPictures: false, DesktopGame.MayCopyParts);
+            using var player = new Player().WithWindow(GameWindow.Usual);
+            // The window has opened, on the game's clock, by the end of its staging.
+            shot.Stage(player);
+            player.Step((int)((OpenFor - Settling.TotalSeconds) * GameWindow.FramesPerSecond));
+            figures.Add((shot.Name, Measure(player.Host, window, renderer)));
+        }
+
+        figures.Sort((one, other) => other.Percent.CompareTo(one.Percent));
+        Samples.Print("waiting_cpu_percent", figures[0].Percent);
+        foreach (var (name, percent) in figures.Take(Named))
+            Samples.Print($"waiting_cpu_percent.{name}", percent);
+        Console.WriteLine($"present_path {(DesktopGame.MayCopyParts ? "partial-copy" : "blit-and-swap")}");
+    }
+
+    /// <summary>Runs the window's frames as the game does, and gives the process's CPU time meanwhile, in percent of a core.</summary>
+    static double Measure(HeadlessHost host, GameWindow window, Renderer renderer)
+    {
+        var last = Stopwatch.GetTimestamp();
+        Run(Settling);
+        using var process = Process.GetCurrentProcess();
+        var (clock, spent) = (Stopwatch.StartNew(), process.TotalProcessorTime);
+        Run(Measured);
+        process.Refresh();
+        return 100 * (process.TotalProcessorTime - spent).TotalSeconds / clock.Elapsed.TotalSeconds;
+
+        void Run(TimeSpan duration)
+        {
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed < duration)
+            {
+                var now = Stopwatch.GetTimestamp();
+                host.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+                last = now;
+                renderer.IsCalm = host.IsCalm;
+                var isNew = renderer.Draw(host.Draw(), host.Screen);
+                var isStill = renderer.Redrawn.IsEmpty;
+                if (isNew && !renderer.ShowsChanges)
+                    window.Present(isStill, host.IsCalm, renderer.RedrawnShare(host.Screen));
+                else
+                    window.Pass(isStill, host.IsCalm, renderer.RedrawnShare(host.Screen));
+            }
+        }
+    }
+}
