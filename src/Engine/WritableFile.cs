@@ -24,8 +24,18 @@ public static class WritableFile
             return;
         // Only a plain file has a size; a pipe, a socket or a device shows none, as an empty file does. Opened for reading and
         // writing together, a pipe does not wait for another end, and unlike a file it cannot seek; a socket is not opened.
-        using var probe = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
-        if (!probe.CanSeek)
-            throw new IOException($"{name} is a pipe, not a file");
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+            if (!probe.CanSeek)
+                throw new IOException($"{name} is a pipe, not a file");
+        }
+        catch (IOException failure) when (failure.HResult == HeldByAnother)
+        {
+            // A file that another process holds to itself, such as a lock: its owner's own opening tells that.
+        }
     }
+
+    // The error number that the system gives when another process holds the file locked.
+    const int HeldByAnother = 11;
 }
