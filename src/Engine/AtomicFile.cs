@@ -60,6 +60,7 @@ public static class AtomicFile
     /// <summary>Writes the whole content and waits until it is on the disk.</summary>
     public static void WriteToDisk(string path, byte[] content)
     {
+        WritableFile.Check(path);
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
         stream.Write(content);
         stream.Flush(flushToDisk: true);

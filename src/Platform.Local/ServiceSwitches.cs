@@ -39,7 +39,9 @@ public sealed class ServiceSwitches(string dataDirectory, Action<string> warn)
     {
         var changed = ReadDocument();
         changed[SectionName(section.GetType())] = JObject.FromObject(section, NewSerializer());
-        File.WriteAllText(Path.Combine(dataDirectory, FileName), changed.ToString());
+        var path = Path.Combine(dataDirectory, FileName);
+        WritableFile.Check(path);
+        File.WriteAllText(path, changed.ToString());
         Reload();
     }
 

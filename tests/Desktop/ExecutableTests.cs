@@ -5,6 +5,7 @@ using Desktop.Storage;
 using Desktop.Windowing;
 using Game.Shared.Support;
 using Game.SortGame.TopPanel;
+using Tests.Engine;
 using Tests.RavoltGames.Reporting;
 
 namespace Tests.Desktop;
@@ -221,21 +222,22 @@ public sealed class ExecutableTests
         return found.Length > 0;
     }
 
-    [DisplayFact("xdotool")]
-    public void A_data_directory_that_cannot_be_used_is_explained_in_a_window_and_left_as_it_was()
+    // A pipe in the place of the lock would hold the launch until someone read from it.
+    [DisplayTheory("xdotool")]
+    [InlineData(StandIn.Folder, "is a folder")]
+    [InlineData(StandIn.Pipe, "is not a plain file")]
+    public void A_data_directory_that_cannot_be_used_is_explained_in_a_window_and_left_as_it_was(string kind, string why)
     {
         using var install = new Player().AtLevel(Player.QuietLevel).Launch();
         install.Quit();
-        var lockFile = Path.Combine(install.DataDirectory, "game.lock");
-        File.Delete(lockFile);
-        Directory.CreateDirectory(lockFile);
+        StandIn.Make(Path.Combine(install.DataDirectory, "game.lock"), kind);
         var before = Contents(install.DataDirectory);
         using var game = new GameProcess(VirtualDisplay.Name, "--data-dir", install.DataDirectory);
 
         var (code, console) = game.DestroyWindow();
 
         Assert.Equal(1, code);
-        Assert.Contains($"'{install.DataDirectory}': its lock file 'game.lock' is a folder", console);
+        Assert.Contains($"'{install.DataDirectory}': its lock file 'game.lock' {why}", console);
         Assert.Contains("--data-dir", console);
         Assert.Equal(before, Contents(install.DataDirectory));
     }
@@ -327,7 +329,8 @@ public sealed class ExecutableTests
     static string[] Contents(string folder) =>
     [
         .. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
-            .Select(entry => $"{entry} {(File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder")}"),
+            // A pipe reads as empty rather than waiting for its writer.
+            .Select(entry => $"{entry} {(File.Exists(entry) ? Convert.ToHexString(BoundedFile.Read(entry, Array.MaxLength)!) : "folder")}"),
     ];
 
     static void AssertRefuses(GameProcess game, string sentence, int? expectedCode = null)

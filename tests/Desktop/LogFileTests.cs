@@ -61,22 +61,42 @@ public sealed class LogFileTests
         Assert.Equal("Info: the last line", ReadLines(bare)[^1]);
     }
 
-    [Fact]
-    public void A_log_that_cannot_be_written_at_all_says_so_once_on_standard_error()
+    // Opening a pipe for writing would wait for a reader, and hold up the launch or a frame for good.
+    [Theory]
+    [InlineData(StandIn.Folder)]
+    [InlineData(StandIn.Pipe)]
+    [InlineData(StandIn.LinkToDevice)]
+    [InlineData(StandIn.LinkToFile)]
+    public void A_log_that_cannot_be_written_at_all_says_so_once_on_standard_error_and_writes_nowhere_else(string kind)
     {
         using var bare = new BareHost();
-        Directory.CreateDirectory(Path.Combine(bare.DataDirectory, LogFile.Name));
+        var target = StandIn.Make(Path.Combine(bare.DataDirectory, LogFile.Name), kind);
         var standardError = new StringWriter();
-        using (var log = new LogFile(bare.DataDirectory, 1 << 20,
-            path => new FileStream(path, FileMode.Append, FileAccess.Write), standardError))
+
+        Assert.Null(StandIn.RunAside(() =>
         {
+            using var log = new LogFile(bare.DataDirectory, 1 << 20, open: null, standardError);
             log.Write(new LogEntry(LogLevel.Info, "one"));
             log.Write(new LogEntry(LogLevel.Info, "two"));
-        }
+        }));
 
         var told = standardError.ToString();
         Assert.StartsWith($"Stackvale cannot write its log to {Path.Combine(bare.DataDirectory, LogFile.Name)}", told);
         Assert.Single(told.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        if (target is not null)
+            Assert.Equal(StandIn.Untouched, File.ReadAllText(target));
+    }
+
+    [Fact]
+    public void Control_characters_in_a_message_are_written_as_their_codes_and_the_file_stays_text()
+    {
+        using var bare = new BareHost();
+        using (var log = new LogFile(bare.DataDirectory))
+            log.Write(new LogEntry(LogLevel.Error, "Unexpected character '\0' after \u001b[31m\r,\tthen\u007f\u0085\nat line 2"));
+
+        var text = File.ReadAllText(Path.Combine(bare.DataDirectory, LogFile.Name));
+        Assert.EndsWith(" Error: Unexpected character '\\u0000' after \\u001B[31m\\u000D,\tthen\\u007F\\u0085\nat line 2\n", text);
+        Assert.DoesNotContain(text, character => char.IsControl(character) && character is not ('\t' or '\n'));
     }
 
     [Fact]

@@ -41,6 +41,15 @@ public sealed class DataDirectory : IDisposable
         }
         try
         {
+            // A pipe in its place would hold the launch until someone read from it.
+            WritableFile.Check(lockPath);
+        }
+        catch (IOException failure)
+        {
+            throw new LaunchException(new("launch_lock_not_file", path, LockName), failure);
+        }
+        try
+        {
             return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (UnauthorizedAccessException failure)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Desktop.Storage;
@@ -32,23 +33,22 @@ public sealed class LogFile : IDisposable
     bool isRefusalTold;
 
     public LogFile(string directory, long limit = 1 << 20)
-        : this(directory, limit, static path => new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite,
-            bufferSize: 0))
+        : this(directory, limit, Open)
     {
     }
 
-    /// <param name="open">Opens the file at the path to append to it.</param>
+    /// <param name="open">Opens the file at the path to append to it; by default only a plain file, or none yet.</param>
     /// <param name="standardError">Where a log that cannot be written says so; the process's own by default.</param>
-    internal LogFile(string directory, long limit, Func<string, Stream> open, TextWriter? standardError = null)
+    internal LogFile(string directory, long limit, Func<string, Stream>? open, TextWriter? standardError = null)
     {
         (path, previousPath) = (Path.Combine(directory, Name), Path.Combine(directory, PreviousName));
-        (this.limit, this.open, this.standardError) = (limit, open, standardError ?? Console.Error);
+        (this.limit, this.open, this.standardError) = (limit, open ?? Open, standardError ?? Console.Error);
     }
 
     public void Write(LogEntry entry)
     {
         var now = DateTime.Now;
-        var line = Line(now, Log.WithoutMarkup(entry.ToString()));
+        var line = Line(now, Visible(Log.WithoutMarkup(entry.ToString())));
         lock (gate)
         {
             if (closed)
@@ -93,6 +93,32 @@ public sealed class LogFile : IDisposable
             }
         }
     }
+
+    static Stream Open(string path)
+    {
+        WritableFile.Check(path);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+
+    // A message may quote what it read, such as a NUL from a damaged file, and the log must stay text that any viewer shows
+    // as it is. A line feed is kept, since it breaks a stack trace into its lines; every other control character but the tab
+    // is written as its code.
+    static string Visible(string text)
+    {
+        if (!text.Any(IsHidden))
+            return text;
+        var visible = new StringBuilder(text.Length + 16);
+        foreach (var character in text)
+        {
+            if (IsHidden(character))
+                visible.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:X4}");
+            else
+                visible.Append(character);
+        }
+        return visible.ToString();
+    }
+
+    static bool IsHidden(char character) => char.IsControl(character) && character is not ('\t' or '\n');
 
     static byte[] Line(DateTime at, string text) =>
         Encoding.UTF8.GetBytes(FormattableString.Invariant($"{at:yyyy-MM-dd HH:mm:ss.fff} {text}\n"));

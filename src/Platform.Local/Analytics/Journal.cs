@@ -60,6 +60,7 @@ public sealed class Journal : IDisposable
         {
             var file = new FileInfo(path);
             LogRollOver.MakeRoom(path, previousPath, file.Exists ? file.Length : null, bytes.Length, MaxBytes);
+            WritableFile.Check(path);
             File.AppendAllBytes(path, bytes);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

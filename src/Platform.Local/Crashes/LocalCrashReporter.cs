@@ -29,12 +29,18 @@ public sealed class LocalCrashReporter : ICrashReporter
             try
             {
                 if (captured.Add(entry.Message))
-                    File.AppendAllLines(Path.Combine(host.DataDirectory, FileName), [report]);
+                    Append(Path.Combine(host.DataDirectory, FileName), report);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"[CrashReporter] The report could not be written: {failure.Message}");
             }
         }
+    }
+
+    static void Append(string path, string report)
+    {
+        WritableFile.Check(path);
+        File.AppendAllLines(path, [report]);
     }
 }

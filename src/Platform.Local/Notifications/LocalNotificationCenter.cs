@@ -46,7 +46,11 @@ public sealed class LocalNotificationCenter(ServiceSwitches switches, Host host)
     void Change(Action change)
     {
         change();
-        WithFile(() => File.WriteAllText(path, JsonConvert.SerializeObject(state, Formatting.Indented)));
+        WithFile(() =>
+        {
+            WritableFile.Check(path);
+            File.WriteAllText(path, JsonConvert.SerializeObject(state, Formatting.Indented));
+        });
     }
 
     static void WithFile(Action access)

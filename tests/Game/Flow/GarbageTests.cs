@@ -1,5 +1,6 @@
 using Game.InAppPurchases.Stores;
 using Platform.Local;
+using Tests.Engine;
 
 namespace Tests.Game.Flow;
 
@@ -142,6 +143,29 @@ public sealed class GarbageTests
         }
 
         AssertPlaysOn(player.Launch());
+    }
+
+    // What the game only writes is opened only when it is a plain file or none yet: a pipe would hold up the frame that writes
+    // for good, and a link would take the lines to where it leads.
+    [Theory]
+    [InlineData("analytics.jsonl", StandIn.Pipe, "analytics.jsonl could not be written: analytics.jsonl is a pipe")]
+    [InlineData("analytics.jsonl", StandIn.LinkToDevice, "analytics.jsonl could not be written: analytics.jsonl is a link")]
+    [InlineData("attribution.jsonl", StandIn.LinkToFile, "attribution.jsonl could not be written: attribution.jsonl is a link")]
+    [InlineData("preferences.json.tmp", StandIn.Pipe, "Preferences could not be written: preferences.json.tmp is a pipe")]
+    [InlineData("cache.dat.tmp", StandIn.LinkToFile, "cache.dat.tmp is a link")]
+    public void A_pipe_or_a_link_in_the_place_of_a_file_that_is_only_written_is_named_in_the_log_and_costs_no_progress(
+        string name, string kind, string line)
+    {
+        using var player = Veteran().Expecting(line);
+        var target = StandIn.Make(Path.Combine(player.DataDirectory, name), kind);
+
+        player.Launch().PlayLevels(1);
+        player.Quit();
+        Assert.Contains(player.Messages, message => message.Contains(line, StringComparison.Ordinal));
+        Assert.Equal(Player.QuietLevel + 1, player.Launch().LevelNumber);
+        Assert.True(player.Coins() >= Coins, "Coins are lost.");
+        if (target is not null)
+            Assert.Equal(StandIn.Untouched, File.ReadAllText(target));
     }
 
     [Theory]

@@ -5,6 +5,8 @@ using Nembra.Utils.Files;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
+using Tests.Engine;
+
 namespace Tests.Nembra.Saves;
 
 public sealed class SaveFileTests : IDisposable
@@ -54,6 +56,29 @@ public sealed class SaveFileTests : IDisposable
         app.Get<ISaveWorker>().Finish();
         Assert.Equal(SaveProblem.None, trouble.Problem);
         Assert.Equal(3, app.Launch().Diary.Record.Day);
+    }
+
+    // A pipe would hold the write until someone read it, and a link would take the save to where it leads. The write that
+    // meets one fails, and clears it away as the leftover of a write that failed, so that the next attempt goes through.
+    [Theory]
+    [InlineData(StandIn.Pipe, "save.dat.tmp is a pipe")]
+    [InlineData(StandIn.LinkToFile, "save.dat.tmp is a link")]
+    public void Something_other_than_a_file_in_the_place_of_the_temporary_file_is_never_written_to(string kind, string told)
+    {
+        using var onDisk = DiaryApp.Create();
+        onDisk.Launch().SaveDay(1);
+        var target = StandIn.Make(onDisk.DataFile("save.dat" + FileOperations.TemporarySuffix), kind);
+
+        Assert.Null(StandIn.RunAside(() =>
+        {
+            onDisk.SaveDay(2);
+            onDisk.Get<ISaveWorker>().Finish();
+        }));
+
+        Assert.Contains(onDisk.Errors, error => error.Contains(told, StringComparison.Ordinal));
+        if (target is not null)
+            Assert.Equal(StandIn.Untouched, File.ReadAllText(target));
+        Assert.Equal(2, onDisk.Launch().Diary.Record.Day);
     }
 
     [Fact]
