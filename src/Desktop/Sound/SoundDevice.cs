@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Audio;
@@ -12,48 +13,85 @@ sealed unsafe class SoundDevice : IDisposable
     const int PlayedOut = 3;
     const int MaxFadeWaitMilliseconds = 300;
 
-    /// <summary>How far ahead of the speaker the mixer is asked to be.</summary>
-    public const int BufferMilliseconds = 40;
+    const string BufferVariable = "PULSE_LATENCY_MSEC";
 
     static volatile AudioMixer? heard;
+    static volatile BufferGrowth? growth;
 
     readonly AudioMixer mixer;
-    readonly Task<AudioStream?> opening;
+    // Only a sound server on Linux is asked for a buffer, and only where the player has not set one.
+    readonly bool setByPlayer = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(BufferVariable) is not null;
+    Task<AudioStream?> opening;
+    volatile bool paused;
+    volatile int bufferMilliseconds;
 
     // Finding a device can take a good part of a second, which the first frame should not wait for.
     public SoundDevice(AudioMixer mixer)
     {
         heard = this.mixer = mixer;
-        opening = Task.Run(Open);
+        opening = Task.Run(() =>
+        {
+            var stream = Open(BufferGrowth.FirstMilliseconds);
+            if (stream is not null && !setByPlayer)
+                Log.Info($"[Desktop] The sound keeps {BufferGrowth.FirstMilliseconds} ms ahead of the speaker");
+            return stream;
+        });
     }
 
     /// <summary>While paused, the output fades out and the voices wait; when resumed, they fade back in where they were.</summary>
     public bool Paused
     {
-        set => mixer.Held = value;
+        set => mixer.Held = paused = value;
+    }
+
+    /// <summary>
+    /// Called each frame: where the device has come late too often for its buffer, it is opened again with a larger one, off
+    /// this thread, the output fading out before and back in after so that the change does not click.
+    /// </summary>
+    public void Tend()
+    {
+        if (!opening.IsCompleted || growth is not { Wanted: > 0 and var milliseconds })
+            return;
+        growth = null;
+        var open = opening;
+        opening = Task.Run(() => Reopen(open.Result, milliseconds));
     }
 
     public void Dispose()
     {
-        if (opening.Result is not { } stream)
-        {
-            heard = null;
-            return;
-        }
+        growth = null;
+        if (opening.Result is { } stream)
+            Close(stream);
+        heard = null;
+    }
 
-        // Closing mid-wave would click: the output fades out first, and the buffers that carry the fade are played out.
+    AudioStream? Reopen(AudioStream? stream, int milliseconds)
+    {
+        if (stream is { } open)
+            Close(open);
+        var reopened = Open(milliseconds);
+        mixer.Held = paused;
+        if (reopened is not null)
+            Log.Info($"[Desktop] The sound device came late, so the sound now keeps {milliseconds} ms ahead of the speaker");
+        return reopened;
+    }
+
+    // Closing mid-wave would click: the output fades out first, and the buffers that carry the fade are played out. The server
+    // drops what it still holds when the stream closes, so the fade is given the buffer's length to reach the speaker.
+    void Close(AudioStream stream)
+    {
         mixer.Held = true;
         for (var waited = 0; mixer.SilentBuffers < PlayedOut && waited < MaxFadeWaitMilliseconds; waited += 5)
             Thread.Sleep(5);
-        heard = null;
+        Thread.Sleep(bufferMilliseconds);
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
 
-    static AudioStream? Open()
+    AudioStream? Open(int milliseconds)
     {
         Alsa.KeepQuiet();
-        AskForBuffer();
+        AskForBuffer(milliseconds);
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -62,6 +100,8 @@ sealed unsafe class SoundDevice : IDisposable
         }
 
         var stream = Raylib.LoadAudioStream(AudioMixer.SampleRate, sampleSize: 32, channels: 1);
+        bufferMilliseconds = milliseconds;
+        growth = new BufferGrowth(milliseconds, setByPlayer);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
         return stream;
@@ -69,14 +109,14 @@ sealed unsafe class SoundDevice : IDisposable
 
     /// <summary>
     /// A sound server asks for the next samples a buffer ahead, and plays silence when they come later than that. The device's
-    /// own default, under 20 ms, is outlasted by the waits of a thread on a desktop whose every core is busy; this much is
-    /// heard as at once, little more than two frames, and outlasts them. A player's own setting is kept.
+    /// own default, under 20 ms, is outlasted by the waits of a thread on a desktop whose every core is busy; 40 ms is heard
+    /// as at once, little more than two frames, and outlasts most of them, and a machine busier still is given more as it
+    /// shows it. A player's own setting is kept. The server reads the variable each time the device opens.
     /// </summary>
-    static void AskForBuffer()
+    void AskForBuffer(int milliseconds)
     {
-        const string Variable = "PULSE_LATENCY_MSEC";
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(Variable) is null)
-            setenv(Variable, $"{BufferMilliseconds}", 0);
+        if (!setByPlayer)
+            setenv(BufferVariable, $"{milliseconds}", 1);
     }
 
     [DllImport("libc")]
@@ -85,6 +125,7 @@ sealed unsafe class SoundDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames)
     {
+        growth?.Called(Stopwatch.GetTimestamp());
         var samples = new Span<float>(buffer, (int)frames);
         if (heard is { } mixer)
             mixer.Mix(samples);

@@ -75,6 +75,9 @@ static class ListenCommand
             {
                 if (entry.IsFailure)
                     errors.Enqueue(entry);
+                // The device's own lines say, among others, when the sound was given a larger buffer.
+                else if (entry.Message.StartsWith("[Desktop]", StringComparison.Ordinal))
+                    Console.WriteLine(entry.Message);
             };
             Composition.Start(host);
         }))
