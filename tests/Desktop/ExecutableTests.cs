@@ -185,7 +185,11 @@ public sealed class ExecutableTests
                 // Looked for again and again: a search that waits looks only twice a second.
                 var until = Stopwatch.StartNew();
                 while (!Exists(display))
+                {
+                    if (game.HasEnded)
+                        Assert.Fail($"The game ended before its window opened: {game.WaitForExit()}");
                     Assert.True(until.Elapsed < TimeSpan.FromSeconds(60), "The window does not open.");
+                }
             }
 
             server.Kill();

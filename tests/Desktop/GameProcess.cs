@@ -40,6 +40,9 @@ sealed class GameProcess : IDisposable
 
     string Window => field ??= Xdotool("search", "--sync", "--all", "--onlyvisible", "--pid", process.Id, "--name", "Stackvale");
 
+    /// <summary>Whether the game has ended, and so will never show what a test waits for.</summary>
+    public bool HasEnded => process.HasExited;
+
     public (int Code, string Console) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), "The game does not end.");
