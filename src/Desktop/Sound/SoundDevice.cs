@@ -53,9 +53,11 @@ sealed unsafe class SoundDevice : IDisposable
         if (!opening.IsCompleted || growth is not { Wanted: > 0 and var milliseconds })
             return;
         growth = null;
-        var open = opening;
-        opening = Task.Run(() => Reopen(open.Result, milliseconds));
+        opening = ReopenLater(opening, milliseconds);
     }
+
+    // Apart from the check above, whose every frame would otherwise make the closure that only a reopening needs.
+    Task<AudioStream?> ReopenLater(Task<AudioStream?> open, int milliseconds) => Task.Run(() => Reopen(open.Result, milliseconds));
 
     public void Dispose()
     {
