@@ -201,27 +201,36 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
                 continue;
             items[--kept] = item;
             var cover = CoverOf(item, quads[item.Quad]);
-            var area = cover.Width * cover.Height;
-            if (cover.IsEmpty || area < LeastCover)
-                continue;
-            if (count < MostCovers)
-            {
-                covers[count++] = cover;
-                continue;
-            }
-            var smallest = 0;
-            for (var k = 1; k < count; k++)
-            {
-                if (covers[k].Width * covers[k].Height < covers[smallest].Width * covers[smallest].Height)
-                    smallest = k;
-            }
-            if (covers[smallest].Width * covers[smallest].Height < area)
-                covers[smallest] = cover;
+            Keep(cover, ref count);
         }
         if (kept == 0)
             return;
         items[kept..].CopyTo(items);
         CollectionsMarshal.SetCount(laid, items.Length - kept);
+    }
+
+    /// <summary>
+    /// Keeps an opaque picture's cover among those that hide what lies below, in the place of the smallest once they are full;
+    /// one too small to hide much is not worth the test.
+    /// </summary>
+    void Keep(Rect cover, ref int count)
+    {
+        var area = cover.Width * cover.Height;
+        if (cover.IsEmpty || area < LeastCover)
+            return;
+        if (count < MostCovers)
+        {
+            covers[count++] = cover;
+            return;
+        }
+        var smallest = 0;
+        for (var k = 1; k < count; k++)
+        {
+            if (covers[k].Width * covers[k].Height < covers[smallest].Width * covers[smallest].Height)
+                smallest = k;
+        }
+        if (covers[smallest].Width * covers[smallest].Height < area)
+            covers[smallest] = cover;
     }
 
     /// <summary>
@@ -241,22 +250,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
             if (hidden[i])
                 continue;
             var cover = CoverOf(items[i], quads[items[i].Quad]).Intersect(region);
-            var area = cover.Width * cover.Height;
-            if (cover.IsEmpty || area < LeastCover)
-                continue;
-            if (count < MostCovers)
-            {
-                covers[count++] = cover;
-                continue;
-            }
-            var smallest = 0;
-            for (var k = 1; k < count; k++)
-            {
-                if (covers[k].Width * covers[k].Height < covers[smallest].Width * covers[smallest].Height)
-                    smallest = k;
-            }
-            if (covers[smallest].Width * covers[smallest].Height < area)
-                covers[smallest] = cover;
+            Keep(cover, ref count);
         }
     }
 

@@ -5,32 +5,13 @@ namespace Engine.Ui;
 /// drawn there too, so that what it spreads out, such as rising stars or confetti, is not cut at the canvas's edges. Its
 /// parent must fill the canvas.
 /// </summary>
-public sealed class WholeWindow : Component
+public sealed class WholeWindow : ScreenFollower
 {
     public static RectNode Create(string name) =>
         new RectNode(name).Stretched().With(new CanvasGroup { ReachesWindowEdges = true }, new WholeWindow());
 
-    // Kept, so that a node taken out of its scene still leaves the screen it listened to.
-    Screen? screen;
-
-    protected override void OnEnable()
+    protected override void Follow(Screen screen)
     {
-        screen = Host.Screen;
-        screen.Resized += Follow;
-        Follow();
-    }
-
-    protected override void OnDisable()
-    {
-        if (screen is not null)
-            screen.Resized -= Follow;
-    }
-
-    void Follow()
-    {
-        if (screen is null)
-            return;
-
         var (viewport, window) = (screen.Viewport, screen.WindowSize);
         RectNode.SetInsets(new Insets(
             -viewport.Min.X / screen.Scale,
