@@ -28,6 +28,11 @@ public partial class Node(string name = "") : ISceneItem
 
     public bool IsActiveInHierarchy => isActive && !IsDestroyed && (Parent?.IsActiveInHierarchy ?? Scene is not null);
 
+    /// <summary>Whether it is drawn at all: active, and under no canvas group that has faded out whole.</summary>
+    public bool IsSeen => IsActiveInHierarchy && IsUnfaded;
+
+    bool IsUnfaded => Group is not { IsEnabled: true, Alpha: <= 0 } && (Parent?.IsUnfaded ?? true);
+
     public bool IsActive
     {
         get => isActive;

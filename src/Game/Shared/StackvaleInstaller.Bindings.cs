@@ -23,6 +23,7 @@ using Game.Shared.Statistics;
 using Game.Shared.Status;
 using Game.Shared.Support;
 using Game.Shared.Timing;
+using Game.Shared.Tutorials;
 using Game.Shared.Windows;
 using Game.SignupRewardSystem;
 using Game.TrustedTime;
@@ -96,6 +97,7 @@ public sealed partial class StackvaleInstaller
         AdsBindings.BindBanners(Container);
 
         Container.BindInterfacesAndSelf<RewardedAdAvailabilityChecker>();
+        Container.Bind<ButtonsHeldForTutorial>();
         Container.BindInterfacesAndSelf<InputAvailabilityChecker>();
 
         Container.BindInterfacesAndSelf<Provider<ReplaceableButtonPlaceholder>>();

@@ -2,7 +2,8 @@ namespace Nembra.Style;
 
 /// <summary>
 /// Squashes a button's body under a press, and greys it while the button is off. A plate that changes its colour on the
-/// screen cross-fades to it, so that a row of buttons turning grey at once does not flicker.
+/// screen cross-fades to it, so that a row of buttons turning grey at once does not flicker; out of sight it changes at once,
+/// so that it comes into sight in its colour.
 /// </summary>
 public sealed class ButtonLook(RectNode body) : Component
 {
@@ -56,8 +57,10 @@ public sealed class ButtonLook(RectNode body) : Component
 
         var shown = button is { IsInteractable: false } ? Tone.Grey : Tone;
         var sprite = Plate.Sprite!.In(shown.Face);
-        if (sprite != Plate.Sprite && Plate.Node.IsActiveInHierarchy)
+        if (sprite != Plate.Sprite && Plate.Node.IsSeen)
             FadeFrom(Plate.Sprite!);
+        else if (sprite != Plate.Sprite && fade is { IsAlive: true })
+            fade.Complete();
         Plate.Sprite = sprite;
         foreach (var label in body.AllInChildren<Label>(includeInactive: true))
             label.Style = label.Style.On(shown);

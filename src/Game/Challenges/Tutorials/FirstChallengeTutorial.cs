@@ -7,7 +7,7 @@ namespace Game.Challenges.Tutorials;
 public interface IChallengeLevelTutorial : ILevelTutorial;
 
 public sealed class FirstChallengeTutorial
-    : LevelTutorial<FirstChallengeLevelTutorialView, SortTutorialConfig>, IChallengeLevelTutorial
+    : LevelTutorial<FirstChallengeLevelTutorialView, SortTutorialConfig>, IChallengeLevelTutorial, IGuidedTutorial
 {
     public override int TargetLevel => 0;
 

@@ -1,10 +1,15 @@
 using Game.Shared.Signals;
+using Game.Shared.Tutorials;
 using Nembra.Ads;
 
 namespace Game.Shared.Buttons;
 
-/// <summary>Unavailable during the guided first levels, and from a winning move until the next level starts.</summary>
-public sealed class InputAvailabilityChecker(SignalBus signalBus) : IButtonAvailabilityChecker, IInitializable
+/// <summary>
+/// Unavailable during the guided first levels, and from a winning move until the next level starts, unless that level's
+/// buttons are held for its guided tutorial.
+/// </summary>
+public sealed class InputAvailabilityChecker(SignalBus signalBus, ButtonsHeldForTutorial heldButtons)
+    : IButtonAvailabilityChecker, IInitializable
 {
     public event Action? OnAvailabilityChanged;
 
@@ -13,7 +18,7 @@ public sealed class InputAvailabilityChecker(SignalBus signalBus) : IButtonAvail
     public void Initialize()
     {
         signalBus.Subscribe<EnableButtons>(() => Set(true));
-        signalBus.Subscribe<LevelStarted>(() => Set(true));
+        signalBus.Subscribe<LevelStarted>(() => Set(!heldButtons.IsHeld));
         signalBus.Subscribe<DisableButtons>(() => Set(false));
     }
 

@@ -21,3 +21,10 @@ public interface ILevelTutorial : ITutorial
 {
     int TargetLevel { get; }
 }
+
+/// <summary>A tutorial whose window takes the buttons from the player while it guides, and gives them back at its end.</summary>
+public interface IGuidedTutorial : ILevelTutorial
+{
+    /// <summary>Whether its window opens when it is activated.</summary>
+    bool WillOpen { get; }
+}

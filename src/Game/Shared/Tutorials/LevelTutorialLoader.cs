@@ -7,9 +7,11 @@ namespace Game.Shared.Tutorials;
 public abstract class LevelTutorialLoader<T> : IInitializable where T : ILevelTutorial
 {
     readonly List<T> activeTutorials = [];
+    bool isHoldingButtons;
 
     [Inject] IChallengesLevelProvider challengesLevelProvider = null!;
     [Inject] ILevelProvider levelProvider = null!;
+    [Inject] ButtonsHeldForTutorial heldButtons = null!;
 
     [Inject] protected SignalBus SignalBus { get; private set; } = null!;
 
@@ -19,7 +21,13 @@ public abstract class LevelTutorialLoader<T> : IInitializable where T : ILevelTu
 
     protected CurrentChallengeData CurrentChallenge => challengesLevelProvider.CurrentChallenge;
 
-    public virtual void Initialize() => Subscribe();
+    public virtual void Initialize()
+    {
+        Subscribe();
+
+        // The row of buttons fades in as the level is ready, and its tutorials open only later.
+        SignalBus.Subscribe<LevelReadyToStart>(HoldButtonsForGuide);
+    }
 
     protected virtual void Subscribe()
     {
@@ -34,7 +42,15 @@ public abstract class LevelTutorialLoader<T> : IInitializable where T : ILevelTu
         DeactivateTutorials();
         var type = GetTutorialType();
         var level = GetCurrentLevelNumber(type);
-        if (IsTargetTutorial(type) && IsTutorialLevel(level))
+        var isDue = IsTargetTutorial(type) && IsTutorialLevel(level);
+        if (isHoldingButtons)
+        {
+            isHoldingButtons = false;
+            if (!isDue || !HasGuide(level))
+                heldButtons.Release();
+        }
+
+        if (isDue)
             TryCallTutorialLoading(level);
     }
 
@@ -44,6 +60,18 @@ public abstract class LevelTutorialLoader<T> : IInitializable where T : ILevelTu
 
     protected virtual List<T> GetTutorialsForLevel(int levelNum) =>
         [.. Tutorials.Where(tutorial => tutorial.TargetLevel == levelNum)];
+
+    void HoldButtonsForGuide()
+    {
+        var type = GetTutorialType();
+        var level = GetCurrentLevelNumber(type);
+        if (!IsTargetTutorial(type) || !IsTutorialLevel(level) || !HasGuide(level))
+            return;
+        isHoldingButtons = true;
+        heldButtons.Hold();
+    }
+
+    bool HasGuide(int levelNum) => GetTutorialsForLevel(levelNum).Exists(tutorial => tutorial is IGuidedTutorial { WillOpen: true });
 
     protected void DeactivateTutorials()
     {

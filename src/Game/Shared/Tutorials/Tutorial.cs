@@ -12,9 +12,11 @@ public abstract class Tutorial<TView, TConfig> : ITutorial where TView : Tutoria
 
     protected abstract TConfig Config { get; }
 
+    public bool WillOpen => IsConfigsPassed() && IsCustomConditionsPassed();
+
     public virtual void Activate()
     {
-        if (IsConfigsPassed() && IsCustomConditionsPassed())
+        if (WillOpen)
             CreateView(useGlobalRoot: false);
     }
 

@@ -51,6 +51,15 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
         Subscribe();
     }
 
+    protected override void Awake()
+    {
+        base.Awake();
+
+        // Out of sight until its first level is ready, as it is between levels, so that what that level changes on it
+        // before it comes in is not seen.
+        alphaFader.SetAlpha(0);
+    }
+
     protected override void Start() => Init();
 
     static RectNode Place(int index) => new RectNode().At((index - Places / 2) * Pitch, 0);

@@ -1,4 +1,5 @@
 using Game.Shared.Signals;
+using Game.Shared.Tutorials;
 using Nembra.Style;
 using RavoltGames.Reporting;
 using RavoltGames.Signals;
@@ -8,13 +9,19 @@ namespace Game.SortGame.TopPanel;
 /// <summary>A way into a window: locked while the game blocks its buttons, and gone in bosses and challenges.</summary>
 public abstract class GameWindowButton : TopPanelButton
 {
+    [Inject] ButtonsHeldForTutorial heldButtons = null!;
+
     public void TryHide() => SetShown(!LevelProvider.IsTutorialLevel());
 
     protected override void Awake()
     {
         Listen<DisableButtons>(OnDisableButtons);
         Listen<EnableButtons>(EnableButtons);
-        Listen<LevelStarted>(EnableButtons);
+        Listen<LevelStarted>(() =>
+        {
+            if (!heldButtons.IsHeld)
+                EnableButtons();
+        });
         HideInSpecialLevels<ChallengeSelected>();
     }
 

@@ -25,7 +25,7 @@ public abstract class TopPanelButton : Component
     {
         if (IsHiding)
             return;
-        if (!Node.IsActiveInHierarchy)
+        if (!Node.IsSeen)
         {
             Node.IsActive = false;
             return;

@@ -12,6 +12,7 @@ namespace Game.SortGame.Tutorials;
 public abstract class GuidedMoveTutorialView : BoardTutorialView
 {
     [Inject] IApplicationEventsTracker appEvents = null!;
+    [Inject] ButtonsHeldForTutorial heldButtons = null!;
 
     bool isGuiding;
 
@@ -43,11 +44,13 @@ public abstract class GuidedMoveTutorialView : BoardTutorialView
             || Bottles.ElementAtOrDefault(target)?.AbleToPut(Bottles[source].FirstCube()) != true)
         {
             Log.Warning($"[{GetType().Name}] Bottle {source} cannot be poured into bottle {target}; the tutorial is skipped.");
+            heldButtons.Release();
             Close();
             return;
         }
 
         isGuiding = true;
+        heldButtons.HandOver();
         appEvents.ApplicationQuitting += OnApplicationQuitting;
         Selection.OnBottleSelected += OnBottleSelected;
         Selection.OnCubePut += OnPoured;

@@ -36,10 +36,10 @@ public abstract class SortTutorial<TView>(int targetLevel, Func<SortTutorialConf
 }
 
 public sealed class FirstSortTutorial()
-    : SortTutorial<FirstSortLevelTutorialView>(1, config => config.FirstLevelTutorialConfig.IsEnabled), ISortLevelTutorial;
+    : SortTutorial<FirstSortLevelTutorialView>(1, config => config.FirstLevelTutorialConfig.IsEnabled), ISortLevelTutorial, IGuidedTutorial;
 
 public sealed class SecondSortLevelTutorial()
-    : SortTutorial<SecondSortLevelTutorialView>(2, config => config.SecondLevelTutorialConfig.IsEnabled), ISortLevelTutorial;
+    : SortTutorial<SecondSortLevelTutorialView>(2, config => config.SecondLevelTutorialConfig.IsEnabled), ISortLevelTutorial, IGuidedTutorial;
 
 public sealed class ThirdSortLevelTutorial()
     : SortTutorial<ThirdSortLevelTutorialView>(3, config => config.ThirdLevelTutorialConfig.IsEnabled), ISortLevelTutorial;

@@ -1,4 +1,5 @@
 using Forge.Solving;
+using Game.Flow;
 using Game.Shared.Results;
 using Game.Shared.Signals;
 using Game.Shared.Tutorials;
@@ -6,6 +7,7 @@ using Game.SortGame.Boosters;
 using Game.SortGame.TopPanel;
 using Game.SortGame.Tutorials;
 using Nembra.Localization;
+using Nembra.Style;
 using Playtest.Bots;
 
 namespace Tests.Game.SortGame.Tutorials;
@@ -57,6 +59,56 @@ public sealed class LevelTutorialTests : IDisposable
         new Bot(player).PlayUntil(() => player.LevelNumber > level);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    public void The_row_comes_into_sight_as_its_guided_tutorial_leaves_it_and_changes_first_at_the_guided_pour(
+        int level, bool isGuided)
+    {
+        player.WithConfig("tutorials_config", $"{{ secondLevelTutorialConfig: {{ isEnabled: {(isGuided ? "true" : "false")} }} }}");
+        if (level == 1)
+            player.Start();
+        else
+        {
+            player.Launch();
+            TapFingertip();
+            TapFingertip();
+            player.WaitFor<LevelCompletedWindow>().Also(_ => player.WaitUntilStill()).Also(_ => player.Click("continue"));
+        }
+
+        // What the row shows in every frame in which it is seen, from the level's arrival until it is still.
+        var shown = new List<string>();
+        player.Stepped += Look;
+        player.WaitUntil(() => shown.Count > 0);
+        player.WaitUntilStill();
+        player.Stepped -= Look;
+
+        // Without a guide the row is held for nothing, though it still arrives from the last level's winning pour.
+        if (isGuided)
+            Assert.Equal([shown[0]], shown.Distinct());
+        Assert.Equal(!isGuided, player.Find<PauseButton>()!.Button.IsInteractable);
+
+        // The first level's guided pour wins it.
+        if (isGuided && level == 2)
+        {
+            TapFingertip();
+            TapFingertip();
+            Assert.True(player.Find<PauseButton>()!.Button.IsInteractable);
+        }
+
+        void Look()
+        {
+            var seen = player.FindAll<TopPanelButton>().Where(button => button.Node.IsSeen).ToList();
+            if (seen.Count > 0 && player.Find<Fader>() is not { IsClosed: true } && player.LevelNumber == level)
+            {
+                shown.Add(string.Join(" ", seen.Select(button =>
+                    $"{button.GetType().Name}:{button.Button.IsInteractable}:{button.Node.Get<ButtonLook>()?.IsCrossFading}"))
+                    + $" locked bulb:{player.Find<LockedHintSlot>()?.IsShown}");
+            }
+        }
+    }
+
     [Fact]
     public void No_pour_on_the_second_level_leads_to_a_board_that_cannot_be_won()
     {
@@ -93,6 +145,7 @@ public sealed class LevelTutorialTests : IDisposable
         player.WithBoard("001. 110. 01..", level: 1).Launch();
         Assert.False(player.Sees<TutorialView>());
         Assert.All(player.Bottles, bottle => Assert.True(player.CanClick(bottle)));
+        Assert.True(player.CanClick(player.Find<PauseButton>()!));
     }
 
     [Fact]
