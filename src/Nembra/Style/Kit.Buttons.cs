@@ -56,10 +56,19 @@ public static partial class Kit
         return Button(Stack.Column(0, Icon(glyph, Size.Glyph + Gap.Tight), caption), tone, Size.TileButton, onClick, behaviour);
     }
 
-    /// <summary>A round button around a sign; a picture, which has no margin of its own, may take a larger share.</summary>
+    /// <summary>
+    /// A round button around a sign; a picture, which has no margin of its own, may take a larger share. A sign may stand
+    /// higher than the middle, to clear a name plate over the button's foot.
+    /// </summary>
     public static Button RoundButton(
-        Sprite glyph, Tone tone, Action? onClick = null, float size = CloseSize, Button? behaviour = null, float share = 0.5f) =>
-        Plated(Image.Create(Shapes.RoundButton).Sized(size), Icon(glyph, size * share), tone, onClick, behaviour);
+        Sprite glyph,
+        Tone tone,
+        Action? onClick = null,
+        float size = CloseSize,
+        Button? behaviour = null,
+        float share = 0.5f,
+        float lift = 0) =>
+        Plated(Image.Create(Shapes.RoundButton).Sized(size), Icon(glyph, size * share), tone, onClick, behaviour, lift);
 
     /// <summary>The red cross on a panel's top right corner.</summary>
     public static Button CloseButton(Action? onClick = null, Button? behaviour = null) =>
@@ -84,22 +93,30 @@ public static partial class Kit
         var face = Disc(Color.White, FeatureSize).Holding(
             Disc(tone.Face.Darker(0.25f), 0).Stretched(5),
             Icon(picture, FeatureSize * 0.86f).At(0, Gap.Tight / 2),
-            Nameplate(caption).CenteredOn(Anchor.Bottom, 0, 4));
+            Nameplate(caption).CenteredOn(Anchor.Bottom, 0, NameplateRise));
         if (timer is not null)
-            face.Holding(Nameplate(timer).CenteredOn(Anchor.Bottom, 0, 4 - FeatureCaptionHeight - 4));
+            face.Holding(Nameplate(timer).CenteredOn(Anchor.Bottom, 0, NameplateRise - FeatureCaptionHeight - 4));
         return Pressable(face, onClick, behaviour);
     }
 
-    /// <summary>The dark pill that names a feature's button, hugging its word and no narrower than the button.</summary>
-    public static Image Nameplate(Label text)
+    /// <summary>
+    /// The dark pill that names a feature's button, hugging its word and no narrower than a feature's disc. A button with no
+    /// neighbour in its row may let it grow wider.
+    /// </summary>
+    public static Image Nameplate(Label text, float widest = FeatureCaptionWidth)
     {
         text.Style = text.Style.Resized(TextStyles.Least) with { MinSize = TextStyles.Least };
         const float Rim = Gap.Tight / 2;
         var least = new RectNode().Sized(FeatureSize - 2 * Rim, 0);
         return Pill(Palette.Night).Sized(FeatureSize, FeatureCaptionHeight)
             .Also(plate => plate.RectNode.Attach(new Stack(isVertical: true) { Padding = new Insets(Rim, 0), FitsHeight = false }))
-            .Holding(least, text.Hugging(FeatureCaptionWidth - 2 * Rim).Tall(FeatureCaptionHeight));
+            .Holding(least, text.Hugging(widest - 2 * Rim).Tall(FeatureCaptionHeight));
     }
+
+    /// <summary>How far above a button's lower edge the middle of its name plate lies.</summary>
+    public const float NameplateRise = 4;
+
+    public const float NameplateHeight = FeatureCaptionHeight;
 
     /// <summary>Makes anything a button that squashes and sounds the tap. It takes the size of what it shows.</summary>
     public static Button Pressable(ISceneItem face, Action? onClick = null, Button? behaviour = null) =>
@@ -114,9 +131,9 @@ public static partial class Kit
 
     static float LipOf(float plateHeight) => plateHeight * PlateArtLip / PlateArtHeight;
 
-    static Button Plated(Image plate, ISceneItem content, Tone tone, Action? onClick, Button? behaviour)
+    static Button Plated(Image plate, ISceneItem content, Tone tone, Action? onClick, Button? behaviour, float lift = 0)
     {
-        plate.Holding(content.CenteredOn(Anchor.Center, 0, LipOf(plate.RectNode.Size.Y) / 2));
+        plate.Holding(content.CenteredOn(Anchor.Center, 0, LipOf(plate.RectNode.Size.Y) / 2 + lift));
         return Assemble(plate.RectNode, new ButtonLook(plate.RectNode) { Plate = plate, Tone = tone }, onClick, behaviour);
     }
 

@@ -1,8 +1,12 @@
+using Game.Challenges.Entry;
+using Game.HardLevelTitles;
+using Game.Roulette.Buttons;
 using Game.Shared.Shop.Buttons;
 using Game.Shared.Signals;
 using Game.SortGame.Boosters;
 using Game.SortGame.TopPanel;
 using Nembra.Ads;
+using Nembra.Localization;
 using Nembra.Style;
 using Platform.Local.Ads;
 
@@ -104,6 +108,34 @@ public sealed class TopPanelTests
             .WithPreference("local:StoredAdditionalBottlesCount", stored).WithSwitches(new AdSwitches { NoFill = noFill })
             .Launch().Wait(2);
         Assert.Equal(isAvailable, player.Find<AdditionalBottleButton>()!.IsInteractable);
+    }
+
+    [Theory]
+    [InlineData(37)]
+    [InlineData(15)]
+    public void The_challenges_buttons_name_plate_keeps_clear_of_its_neighbours_as_they_breathe(int level)
+    {
+        // Level 37 has the wheel's badge and video mark below it, level 15 the hard level's flame beside it.
+        using var player = new Player().AtLevel(level).LaunchWithEveryButton().Wait(1);
+        var trophy = player.Find<ChallengesMainMenuButton>()!;
+        var plate = (RectNode)trophy.Node.AllInChildren<LocalizedText>().Single().Label.Node.Parent!;
+        var neighbours = new ISceneItem?[]
+            {
+                player.Find<PauseButton>(), player.Find<OpenRouletteButton>(), player.Find<HardLevelIndicatorView>(),
+            }
+            .OfType<ISceneItem>()
+            .SelectMany(item => item.Node.AllInChildren<Image>())
+            .ToList();
+        Assert.NotEmpty(neighbours);
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var taken = neighbours.Where(image => image.Node.IsSeen)
+                .Where(image => image.RectNode.WorldBounds.Ground.Overlaps(plate.WorldBounds.Ground))
+                .Select(image => image.Sprite?.Path);
+            Assert.Empty(taken);
+            player.Step();
+        }
     }
 
     static IEnumerable<string> Badges(Player player) =>

@@ -13,12 +13,23 @@ public sealed class ChallengesMainMenuButton : TopPanelButton
 
     [Inject] BoardMode mode = null!;
 
+    /// <summary>
+    /// The widest that its name plate may grow: it stands in the corner, over the wheel's button, and keeps as far from the
+    /// window's edge as from the hard level's flame beside it.
+    /// </summary>
+    public const float NameplateWidest = 172;
+
     public static ChallengesMainMenuButton Build()
     {
         var entry = new ChallengesMainMenuButton();
         var mark = Kit.Badge(new RectNode().Holding(Kit.Label(TextStyles.Button, "!").Hugging())).Scaled(0.7f);
-        return Kit.RoundButton(Glyph.Trophy, Tone.Pink, entry.OpenChallengesWindow, Side).PoppingIn()
-            .Holding(mark).With(new ChallengeAvailableReminder(mark)).As(entry);
+        var name = Kit.Nameplate(Kit.Text("challenges_button", TextStyles.Tag), NameplateWidest)
+            .CenteredOn(Anchor.Bottom, 0, Kit.NameplateRise);
+
+        // The cup stands in the middle of what the plate leaves of the disc.
+        var lift = (Kit.NameplateRise + Kit.NameplateHeight / 2) / 2;
+        return Kit.RoundButton(Glyph.Trophy, Tone.Pink, entry.OpenChallengesWindow, Side, share: 0.46f, lift: lift).PoppingIn()
+            .Holding(mark, name).With(new ChallengeAvailableReminder(mark)).As(entry);
     }
 
     public void OpenChallengesWindow() => SignalBus.Fire<OpenChallengesWindow>();

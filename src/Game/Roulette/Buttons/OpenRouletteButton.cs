@@ -10,6 +10,8 @@ namespace Game.Roulette.Buttons;
 /// </summary>
 public sealed class OpenRouletteButton : InjectableViewProvider<OpenRouletteButton>
 {
+    const float MarkDrop = Size.Bar / 2 + 4;
+
     static readonly Sprite activeRouletteIcon = new("Art/Roulette/icon");
     static readonly Sprite disabledRouletteIcon = new("Art/Roulette/icon_spent");
     static readonly Sprite freeSpinsIndicatorRouletteIcon = Shapes.RoundButton.In(Tone.Green.Face);
@@ -33,10 +35,12 @@ public sealed class OpenRouletteButton : InjectableViewProvider<OpenRouletteButt
         var caption = Kit.Text("roulette_button", TextStyles.Tag);
         view.button = Kit.FeatureButton(activeRouletteIcon, caption, Tone.Purple, () => view.OpenRouletteWindow(isOnLevel));
         view.rouletteIconImage = view.button.Node.AllInChildren<Image>().Single(image => image.Sprite == activeRouletteIcon);
-        var badge = view.rouletteIndicatorIconImage.Sized(Size.Bar).CenteredOn(Anchor.TopLeft, Gap.Normal, -Gap.Tight)
+        // The marks stand on the disc's upper rim, no higher than the disc, since the challenges button's name plate hangs
+        // just above it.
+        var badge = view.rouletteIndicatorIconImage.Sized(Size.Bar).CenteredOn(Anchor.TopLeft, Gap.Normal, -MarkDrop)
             .Holding(view.indicatorText.Stretched(new Insets(0, 0, 0, Gap.Tight / 3)))
             .Breathing(1.12f);
-        view.adMark.CenteredOn(Anchor.TopRight, -Gap.Normal, -Gap.Tight).Inactive();
+        view.adMark.CenteredOn(Anchor.TopRight, -Gap.Normal, -MarkDrop).Inactive();
         return view.button.Holding(badge, view.adMark).As(view);
     }
 

@@ -16,7 +16,7 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
     const float Pitch = 204;
     // Room above the buttons for the badges on their corners, which swell as they breathe, to keep clear of the top edge.
     const float TopMargin = 62;
-    // Just below the pause button, and so clear of the feature buttons further down.
+    // Just below the row, over the wheel's button in the corner, and so clear of the level's caption with its name plate.
     const float ChallengesButtonDrop = (Size.IconButton + ChallengesMainMenuButton.Side) / 2 + Gap.Tight / 4;
 
     readonly AlphaFader alphaFader = new() { Duration = Motion.Normal };
@@ -41,7 +41,7 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
                 .. panel.placeholders,
                 panel.secondButtonPosition,
                 Place(0).With(new ReplaceableButtonPlaceholder()),
-                Place(0).Holding(ChallengesMainMenuButton.Build().At(0, -ChallengesButtonDrop)),
+                ChallengesMainMenuButton.Build().At(FeatureSlots.Wheel.X, -ChallengesButtonDrop),
             ]);
     }
 

@@ -25,6 +25,9 @@ sealed class HudShots : IShots
         new("Hud_large_board",
             player => player.WithPreference("local:StoredUndoCount", 0).AtLevel(175).Launch().ReachBoard().Wait(4)),
         new("Hud_every_button", player => player.AtLevel(37).WithCoins(12480).LaunchWithEveryButton()),
+
+        // The challenges button's name plate between the wheel's badge below it and the flame beside it.
+        new("Hud_every_button_hard", player => player.AtLevel(45).WithCoins(12480).LaunchWithEveryButton()),
         new("Hud_every_button_result", player => player.AtLevel(37).LaunchWithEveryButton().WinLevel().Wait(6)),
         new("Hud_coin_flight", player =>
         {
