@@ -61,14 +61,21 @@ public abstract class LevelTutorialLoader<T> : IInitializable where T : ILevelTu
     protected virtual List<T> GetTutorialsForLevel(int levelNum) =>
         [.. Tutorials.Where(tutorial => tutorial.TargetLevel == levelNum)];
 
+    // A hold that an earlier level left, whose tutorials never came to be loaded, ends with the next level's arrival.
     void HoldButtonsForGuide()
     {
         var type = GetTutorialType();
         var level = GetCurrentLevelNumber(type);
-        if (!IsTargetTutorial(type) || !IsTutorialLevel(level) || !HasGuide(level))
-            return;
-        isHoldingButtons = true;
-        heldButtons.Hold();
+        if (IsTargetTutorial(type) && IsTutorialLevel(level) && HasGuide(level))
+        {
+            isHoldingButtons = true;
+            heldButtons.Hold();
+        }
+        else if (isHoldingButtons)
+        {
+            isHoldingButtons = false;
+            heldButtons.Release();
+        }
     }
 
     bool HasGuide(int levelNum) => GetTutorialsForLevel(levelNum).Exists(tutorial => tutorial is IGuidedTutorial { WillOpen: true });
