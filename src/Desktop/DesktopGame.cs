@@ -137,6 +137,9 @@ public sealed class DesktopGame : IDisposable
         }
         // Showing the kept picture again, as once a second, brings nothing new.
         Renderer.IsCalm = Host.IsCalm;
+        // Found gone, the window ends the game before the next frame.
+        if (!Window.IsThere)
+            return;
         var isNew = Renderer.Draw(quads, Host.Screen);
         var (isStill, redrawn) = (Renderer.Redrawn.IsEmpty, Renderer.RedrawnShare(Host.Screen));
         if (isNew && !Renderer.ShowsChanges)

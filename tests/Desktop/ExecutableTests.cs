@@ -116,10 +116,11 @@ public sealed class ExecutableTests
 
         var captures = game.Resize(grown, both, after);
 
-        var strays = captures.Count(capture =>
+        var strays = captures.Where(capture =>
             !GameProcess.Shows(capture, before, both) && !GameProcess.Shows(capture, stretched, both)
-            && !GameProcess.Shows(capture, after, both));
-        Assert.True(strays == 0, $"{strays} of {captures.Count} pictures show neither the last picture nor the new one.");
+            && !GameProcess.Shows(capture, after, both)).ToList();
+        Assert.True(strays.Count == 0, $"{strays.Count} of {captures.Count} pictures show neither the last picture nor the new "
+            + $"one; the first is kept as {(strays.Count == 0 ? "" : GameProcess.Keep(strays[0], both))}.");
     }
 
     [DisplayFact("xdotool")]
@@ -175,10 +176,14 @@ public sealed class ExecutableTests
         {
             var display = $":{server.StandardOutput.ReadLine()}";
             using var game = new GameProcess(display, "--data-dir", install.DataDirectory, "--size", "540x960");
+            var logFile = Path.Combine(install.DataDirectory, LogFile.Name);
+            // How far the launch got, for a window that never opens.
+            string Launch() => $"The window does not open; the game {(game.HasEnded ? "ended" : "runs")}, and its log says:\n"
+                + (File.Exists(logFile) ? File.ReadAllText(logFile) : "nothing");
             if (shown)
             {
                 using var opened = Process.Start(Search(display, "--sync", "--onlyvisible"))!;
-                Assert.True(opened.WaitForExit(TimeSpan.FromSeconds(60)), "The window does not open.");
+                Assert.True(opened.WaitForExit(TimeSpan.FromSeconds(60)), Launch());
             }
             else
             {
@@ -188,7 +193,7 @@ public sealed class ExecutableTests
                 {
                     if (game.HasEnded)
                         Assert.Fail($"The game ended before its window opened: {game.WaitForExit()}");
-                    Assert.True(until.Elapsed < TimeSpan.FromSeconds(60), "The window does not open.");
+                    Assert.True(until.Elapsed < TimeSpan.FromSeconds(60), Launch());
                 }
             }
 
@@ -197,7 +202,7 @@ public sealed class ExecutableTests
 
             Assert.Equal(1, code);
             Assert.Contains("the connection to the X server is lost", console);
-            var log = File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name));
+            var log = File.ReadAllText(logFile);
             Assert.Contains("Error: [Desktop] The connection to the X server is lost", log);
             // Had the driver ended the process as the window opened, the log would still say how far the launch got.
             Assert.Contains($"Info: [Desktop] Opening the window on display {display}", log);

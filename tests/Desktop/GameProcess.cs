@@ -188,7 +188,8 @@ sealed class GameProcess : IDisposable
         {
             if (process.HasExited)
                 Assert.Fail($"The game ended: {WaitForExit()}");
-            Assert.True(clock.Elapsed < Patience, $"{share:P0} of {area} still differs from what a headless game shows.");
+            if (clock.Elapsed >= Patience)
+                Assert.Fail($"{share:P0} of {area} still differs from what a headless game shows; the window shows {Keep(Capture(area), area)}.");
             Thread.Sleep(since is null ? 30 : 5);
         }
         return shownAt;
@@ -242,6 +243,20 @@ sealed class GameProcess : IDisposable
         // What moves is drawn between pixels in the window, and on them in a picture. The pixel itself is tried first.
         bool IsNear(Color seen, int x, int y) => Neighbours
             .Any(i => Vector4.Distance(seen.ToVector(), expected[x + i % 3 - 1, y + i / 3 - 1].ToVector()) < 0.25f);
+    }
+
+    /// <summary>Writes a picture of a part of the window to a file of its own, for a failure to show what the window showed.</summary>
+    /// <returns>The file's path.</returns>
+    public static string Keep(uint[] capture, Rect area)
+    {
+        using var picture = new Raster(new PixelSize((int)area.Width, (int)area.Height));
+        var pixels = picture.Pixels;
+        for (var i = 0; i < capture.Length; i++)
+            (pixels[4 * i], pixels[4 * i + 1], pixels[4 * i + 2], pixels[4 * i + 3]) =
+                ((byte)(capture[i] >> 16), (byte)(capture[i] >> 8), (byte)capture[i], 255);
+        var path = Path.Combine(Directory.CreateTempSubdirectory("window-").FullName, "shown.png");
+        File.WriteAllBytes(path, picture.EncodePng());
+        return path;
     }
 
     /// <summary>The pixels of a part of the screen, row by row.</summary>

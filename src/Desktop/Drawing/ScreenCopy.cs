@@ -23,13 +23,16 @@ sealed unsafe class ScreenCopy : IScreenBuffers
     /// <param name="mayCopyParts">False swaps whole pictures wherever the graphics are drawn.</param>
     public ScreenCopy(bool mayCopyParts = true)
     {
-        if (!mayCopyParts || !OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(GlLibrary, out var gl))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(GlLibrary, out var gl))
             return;
         try
         {
             var renderer = Marshal.PtrToStringUTF8(glGetString(Renderer)) ?? "";
-            glx = GlxDrawable.Current();
-            if (glx.Display == 0 || glx.Drawable == 0 || !SoftwareRenderers.Any(renderer.Contains))
+            var current = GlxDrawable.Current();
+            if (current.Display == 0 || current.Drawable == 0 || !SoftwareRenderers.Any(renderer.Contains))
+                return;
+            glx = current;
+            if (!mayCopyParts)
                 return;
             var screen = 0;
             glXQueryContext(glx.Display, glXGetCurrentContext(), ScreenAttribute, ref screen);
@@ -82,11 +85,12 @@ sealed unsafe class ScreenCopy : IScreenBuffers
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
+        var rise = Rise(window);
         // The kept picture's rows run as the window's do, bottom up, so a straight copy shows it upright.
         Rlgl.BindFramebuffer(Framebuffer, 0);
         Rlgl.BindFramebuffer(ReadFramebuffer, texture.Id);
         if (picture != window)
-            rlBlitFramebuffer(0, 0, picture.Width, picture.Height, 0, 0, window.Width, window.Height, ColorBufferBit);
+            rlBlitFramebuffer(0, 0, picture.Width, picture.Height, 0, rise, window.Width, window.Height + rise, ColorBufferBit);
         else
         {
             foreach (var part in parts)
@@ -94,7 +98,7 @@ sealed unsafe class ScreenCopy : IScreenBuffers
                 if (IsEmpty(part))
                     continue;
                 var (left, low, right, high) = Rows(part, window);
-                rlBlitFramebuffer(left, low, right, high, left, low, right, high, ColorBufferBit);
+                rlBlitFramebuffer(left, low, right, high, left, low + rise, right, high + rise, ColorBufferBit);
             }
         }
         Rlgl.BindFramebuffer(Framebuffer, 0);
@@ -128,6 +132,15 @@ sealed unsafe class ScreenCopy : IScreenBuffers
             Raylib.UnloadRenderTexture(texture);
         texture = default;
     }
+
+    /// <summary>
+    /// How far up the back buffer a picture for a window of this size is put, for the screen to show it at the window's top
+    /// left corner. Where every picture is swapped in whole, the graphics driver gives the back buffer the size that the
+    /// window system says at the first drawing after a swap, which may be one that the window has taken but not yet told:
+    /// its rows, counted up from the bottom, are then more than the picture's. Elsewhere the back buffer keeps the size
+    /// that it was swapped for.
+    /// </summary>
+    int Rise(PixelSize window) => glx.Drawable == 0 || CopiesParts ? 0 : Drawable.Height - window.Height;
 
     static bool IsEmpty(Rect part) => (int)part.Max.X <= (int)part.Min.X || (int)part.Max.Y <= (int)part.Min.Y;
 

@@ -49,6 +49,9 @@ public sealed unsafe class GameWindow : IDisposable
     ExposureWatch? watch;
     bool isWatched;
 
+    // Whether the back buffer was swapped since the window was last asked after.
+    bool swapped = true;
+
     GameWindow(bool paced, nint display)
     {
         this.paced = paced;
@@ -60,7 +63,26 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool IsFocused => Raylib.IsWindowFocused();
-    public bool CloseRequested => Raylib.WindowShouldClose() || WindowSystemErrors.WindowGone;
+    public bool CloseRequested => Raylib.WindowShouldClose() || !IsThere;
+
+    /// <summary>
+    /// Whether the window is still there to be drawn in; asked just before a frame draws. At its first drawing after a swap
+    /// the graphics driver asks the window system for the window's size, and takes whatever a failed answer leaves behind,
+    /// on which its drawing threads crash where the window was destroyed meanwhile; so a window that the window system may
+    /// have taken away since the last swap is asked after first, and a frame that finds it gone draws nothing.
+    /// </summary>
+    public bool IsThere
+    {
+        get
+        {
+            if (swapped)
+            {
+                swapped = false;
+                WindowSystemErrors.Confirm();
+            }
+            return !WindowSystemErrors.WindowGone;
+        }
+    }
 
     public string Clipboard
     {
@@ -130,6 +152,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Not the library's EndDrawing, which on F12 also writes a picture or a film into the working directory.
         Rlgl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
+        swapped = true;
         EndFrame(isStill, isCalm, redrawnShare);
     }
 

@@ -14,6 +14,9 @@ static unsafe class WindowSystemErrors
     const byte BadWindow = 3;
     const byte BadDrawable = 9;
 
+    // What the graphics extension is asked about a drawable.
+    const int DrawableWidth = 0x801D;
+
     // The graphics context's connection, and the X resources of the game's window and of the context's drawable on it.
     static nint display;
     static nuint window, drawable;
@@ -55,6 +58,22 @@ static unsafe class WindowSystemErrors
             Warn(FormattableString.Invariant(
                 $"[Desktop] The X server reported error {first & 0xFF} of request {first >> 8} about something other than the game's window; the game goes on, and counts any more"));
         }
+    }
+
+    /// <summary>
+    /// Asks the server about the drawable of the window's graphics context, which brings in at once the error that says it
+    /// is gone, if it is: the server drops the drawable with the window. Called on the window's thread.
+    /// </summary>
+    /// <remarks>
+    /// Not about the window itself, which may be gone before it is found, as when the window system destroys it as soon
+    /// as it shows.
+    /// </remarks>
+    public static void Confirm()
+    {
+        if (drawable == 0 || display == 0 || windowGone)
+            return;
+        var width = 0u;
+        glXQueryDrawable(display, drawable, DrawableWidth, ref width);
     }
 
     /// <summary>Logs how many errors about anything else came in all, if more than the first. Called as the window closes.</summary>
@@ -171,6 +190,9 @@ static unsafe class WindowSystemErrors
 
     [DllImport("libX11.so.6")]
     static extern nuint XDefaultRootWindow(nint display);
+
+    [DllImport(GlxDrawable.GlLibrary, ExactSpelling = true)]
+    static extern void glXQueryDrawable(nint display, nuint drawable, int attribute, ref uint value);
 
     [DllImport("libX11.so.6")]
     static extern nuint XInternAtom(nint display, string name, int onlyIfExists);
