@@ -110,8 +110,13 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     /// drawn behind the frames and waited for only a moment; the pictures of a later frame do not queue behind those, and
     /// each batch is uploaded in the first call after it is done.
     /// </summary>
+    /// <param name="wait">Whether to wait until all are made.</param>
+    /// <param name="isWanted">
+    /// Whether the caller shows one that is still to be made, and so waits a moment for it; if not, what is in making is only
+    /// taken as far as it is done.
+    /// </param>
     /// <returns>Whether every texture requested so far is made.</returns>
-    public bool MakeRequested(bool wait = true)
+    public bool MakeRequested(bool wait = true, bool isWanted = true)
     {
         if (unmade.Count > 0)
         {
@@ -130,7 +135,7 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         if (inMaking.Count == 0)
             return true;
 
-        if (inMaking.Exists(static batch => batch.Drawing is { IsCompleted: false }))
+        if ((wait || isWanted) && inMaking.Exists(static batch => batch.Drawing is { IsCompleted: false }))
         {
             Task.WaitAny([Task.WhenAll(inMaking.Select(batch => batch.Drawing).OfType<Task>())],
                 wait ? Timeout.InfiniteTimeSpan : Patience);
