@@ -15,8 +15,9 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     // all cores; held back, a frame costs the screen a whole interval.
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(6);
 
-    // A lone picture up to this size is drawn on the calling thread, where sharing out the work would cost more.
-    const long LoneBytes = 64 << 10;
+    // A frame's new pictures up to this size in all are drawn on the calling thread, where a round through the pool would
+    // cost more: on a busy machine a small batch waits there for a thread longer than it takes to draw.
+    const long SmallBytes = 64 << 10;
 
     const float LongestSide = 4094;
     const int SweepInterval = 30;
@@ -125,8 +126,9 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
                 unmade.Sort(static (one, other) => other.Bytes.CompareTo(one.Bytes));
             var batch = spare.TryPop(out var done) ? done : new Batch(rasterizer);
             batch.Take(unmade);
-            // Such as the next second of a countdown; a large one goes to the pool, where a size may stand in for it meanwhile.
-            if (wait || batch.Textures is [{ Bytes: <= LoneBytes }])
+            // Such as the next second of a countdown, or a counter's new digits; a large one goes to the pool, where a size may
+            // stand in for it meanwhile.
+            if (wait || batch.Bytes <= SmallBytes)
                 batch.DrawAll();
             else
                 batch.Drawing = Task.Run(batch.DrawAll);
@@ -221,6 +223,7 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         (Raster? Raster, ResourceException? Failure)[] results = [];
 
         public List<PictureTexture> Textures { get; } = [];
+        public long Bytes { get; private set; }
         public ReadOnlySpan<(Raster? Raster, ResourceException? Failure)> Results => results.AsSpan(0, Textures.Count);
         public Task? Drawing { get; set; }
 
@@ -229,6 +232,9 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         {
             Textures.AddRange(textures);
             textures.Clear();
+            Bytes = 0;
+            foreach (var texture in Textures)
+                Bytes += texture.Bytes;
             if (results.Length < Textures.Count)
                 results = new (Raster?, ResourceException?)[Textures.Count];
         }
