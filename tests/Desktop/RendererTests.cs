@@ -416,6 +416,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_picture_too_faint_to_show_holds_no_frame_and_is_drawn_whole_once_it_shows()
+    {
+        // As a backdrop is in the first frames of its fade, drawn whole window over a picture of its own colour.
+        var backdrop = Image.Create(new Sprite("Art/Ui/backdrop", Red)).Stretched().Bleeding().Tinted(Color.White.WithAlpha(0.001f));
+        bare.Show(backdrop);
+
+        var (shownAtOnce, difference) = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
+            var shownAtOnce = Frame() && !renderer.IsHolding;
+            backdrop.Alpha = 1;
+            for (var frame = 0; frame < 5; frame++)
+                Frame();
+            using var kept = renderer.Kept();
+            using var whole = renderer.Capture(bare.Host);
+            return (shownAtOnce, Difference(kept, whole));
+
+            bool Frame()
+            {
+                bare.Host.Step();
+                return renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            }
+        });
+
+        Assert.True(shownAtOnce, "The first frame was held for a picture that it cannot show.");
+        Assert.InRange(difference, 0, 2);
+    }
+
+    [DisplayFact]
     public void A_new_size_is_stood_in_for_by_a_near_one_that_is_made_until_its_own_is_made_but_never_in_a_snapshot()
     {
         var icon = new Sprite("Art/AppIcon");

@@ -19,6 +19,10 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 {
     const int MostFramesHeld = 3;
 
+    // A picture drawn fainter than this changes no pixel by a whole level of its colour, as a backdrop in the first frames of
+    // its fade does not: a frame neither waits nor is held for it, and leaves it out until it is made.
+    const float Faintest = 1 / 255f;
+
     static readonly Raylib_cs.Color Backdrop = new(14, 11, 40, 255);
 
     // Beyond this share of the window a frame is drawn whole, since culling would save little.
@@ -172,7 +176,8 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
             }
             Add(i, SurfaceOf(quad), quad.Mask is { } mask ? SurfaceOf(AsQuad(mask)) : default, look);
         }
-        textures.MakeRequested(wait: waitsForPictures || isSnapshot);
+        // A frame waits a moment only for what it shows: not for a size that another stands in for, nor for what is too faint.
+        textures.MakeRequested(wait: waitsForPictures || isSnapshot, isWanted: !AreMade());
         LeaveOutCovered(quads);
 
         void Add(int quad, in Surface surface, in Surface mask, in Look look) =>
@@ -348,11 +353,12 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         return true;
     }
 
+    /// <summary>Whether every picture that the laid quads show is made.</summary>
     bool AreMade()
     {
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(laid))
         {
-            if (item.Surface.Texture is { IsMade: false } || item.Mask.Texture is { IsMade: false })
+            if ((item.Surface.Texture is { IsMade: false } || item.Mask.Texture is { IsMade: false }) && item.Look.Tint.A >= Faintest)
                 return false;
         }
         return true;
@@ -500,7 +506,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         {
             ref readonly var item = ref items[i];
             ref readonly var quad = ref quads[item.Quad];
-            if (item.Surface.Texture is { Id: 0 } || hidden[i])
+            if (item.Surface.Texture is { Id: 0 } || item.Mask.Texture is { IsMade: false } || hidden[i])
                 continue;
             if (state != (quad.Clip, quad.Mask))
             {

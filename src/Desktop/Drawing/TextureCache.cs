@@ -15,8 +15,9 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     // all cores; held back, a frame costs the screen a whole interval.
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(6);
 
-    // A lone picture up to this size is drawn on the calling thread, where sharing out the work would cost more.
-    const long LoneBytes = 64 << 10;
+    // A frame's new pictures up to this size in all are drawn on the calling thread, where a round through the pool would
+    // cost more: on a busy machine a small batch waits there for a thread longer than it takes to draw.
+    const long SmallBytes = 64 << 10;
 
     const float LongestSide = 4094;
     const int SweepInterval = 30;
@@ -110,8 +111,13 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
     /// drawn behind the frames and waited for only a moment; the pictures of a later frame do not queue behind those, and
     /// each batch is uploaded in the first call after it is done.
     /// </summary>
+    /// <param name="wait">Whether to wait until all are made.</param>
+    /// <param name="isWanted">
+    /// Whether the caller shows one that is still to be made, and so waits a moment for it; if not, what is in making is only
+    /// taken as far as it is done.
+    /// </param>
     /// <returns>Whether every texture requested so far is made.</returns>
-    public bool MakeRequested(bool wait = true)
+    public bool MakeRequested(bool wait = true, bool isWanted = true)
     {
         if (unmade.Count > 0)
         {
@@ -120,8 +126,9 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
                 unmade.Sort(static (one, other) => other.Bytes.CompareTo(one.Bytes));
             var batch = spare.TryPop(out var done) ? done : new Batch(rasterizer);
             batch.Take(unmade);
-            // Such as the next second of a countdown; a large one goes to the pool, where a size may stand in for it meanwhile.
-            if (wait || batch.Textures is [{ Bytes: <= LoneBytes }])
+            // Such as the next second of a countdown, or a counter's new digits; a large one goes to the pool, where a size may
+            // stand in for it meanwhile.
+            if (wait || batch.Bytes <= SmallBytes)
                 batch.DrawAll();
             else
                 batch.Drawing = Task.Run(batch.DrawAll);
@@ -130,7 +137,7 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         if (inMaking.Count == 0)
             return true;
 
-        if (inMaking.Exists(static batch => batch.Drawing is { IsCompleted: false }))
+        if ((wait || isWanted) && inMaking.Exists(static batch => batch.Drawing is { IsCompleted: false }))
         {
             Task.WaitAny([Task.WhenAll(inMaking.Select(batch => batch.Drawing).OfType<Task>())],
                 wait ? Timeout.InfiniteTimeSpan : Patience);
@@ -216,6 +223,7 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         (Raster? Raster, ResourceException? Failure)[] results = [];
 
         public List<PictureTexture> Textures { get; } = [];
+        public long Bytes { get; private set; }
         public ReadOnlySpan<(Raster? Raster, ResourceException? Failure)> Results => results.AsSpan(0, Textures.Count);
         public Task? Drawing { get; set; }
 
@@ -224,6 +232,9 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         {
             Textures.AddRange(textures);
             textures.Clear();
+            Bytes = 0;
+            foreach (var texture in Textures)
+                Bytes += texture.Bytes;
             if (results.Length < Textures.Count)
                 results = new (Raster?, ResourceException?)[Textures.Count];
         }
