@@ -15,7 +15,7 @@ static class BenchCommand
         ["game"] = GameProbe.Run,
         ["crowd"] = (_, folder) => CrowdProbe.Run(folder),
         ["idle"] = (_, _) => IdleProbe.Run(),
-        ["openings"] = (_, _) => OpeningsProbe.Run(),
+        ["openings"] = (_, folder) => OpeningsProbe.Run(name => RunProbe(name, folder, captures: true)),
         ["growth"] = (_, _) => GrowthProbe.Run(),
         ["save"] = (_, _) => SaveProbe.Run(),
         ["draw"] = (_, _) => DrawProbe.Run(),
@@ -68,19 +68,31 @@ static class BenchCommand
         var (startedAt, folder) = (new Argument<long>("started-at"), new Argument<string>("data-dir"));
         var command = new Command("probe") { name, startedAt, folder };
         command.Hidden = true;
-        command.SetAction(given => Probes[given.GetRequiredValue(name)](given.GetValue(startedAt), given.GetRequiredValue(folder)));
+        command.SetAction(given =>
+        {
+            if (given.GetRequiredValue(name) is var probe && probe.StartsWith(FirstOpeningsProbe.Prefix, StringComparison.Ordinal))
+                FirstOpeningsProbe.Run(probe);
+            else
+                Probes[probe](given.GetValue(startedAt), given.GetRequiredValue(folder));
+        });
         return command;
     }
 
-    static void RunProbe(string name, string dataDirectory, bool swaps = false)
+    /// <param name="captures">Whether the probe's lines are handed back rather than printed.</param>
+    static List<string> RunProbe(string name, string dataDirectory, bool swaps = false, bool captures = false)
     {
         var self = Path.Combine(AppContext.BaseDirectory, nameof(Playtest));
-        var start = new ProcessStartInfo(self, ["bench", "probe", name, $"{Stopwatch.GetTimestamp()}", dataDirectory]);
+        var start = new ProcessStartInfo(self, ["bench", "probe", name, $"{Stopwatch.GetTimestamp()}", dataDirectory])
+        {
+            RedirectStandardOutput = captures,
+        };
         if (swaps)
             start.Environment[DesktopGame.PresentVariable] = "swap";
         using var probe = Process.Start(start)!;
+        var lines = captures ? probe.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList() : [];
         probe.WaitForExit();
         if (probe.ExitCode != 0)
             throw new PlaytestException($"The {name} probe failed.");
+        return lines;
     }
 }

@@ -31,8 +31,10 @@ sealed class OpeningsProbe(Easel easel) : IOnlooker
     int held;
     Host? launched;
 
-    public static void Run()
+    /// <param name="inFreshProcess">Runs a probe in a process of its own, and gives back the lines that it printed.</param>
+    public static void Run(Func<string, List<string>> inFreshProcess)
     {
+        FirstOpeningsProbe.RunAll(inFreshProcess);
         using var easel = new Easel();
         // These are the openings of a player whose first click comes once the launch's work is over: the warm-up on the spare
         // cores, and the runtime's setting up of its call counting in the quiet moment after.
