@@ -8,7 +8,10 @@ public enum AudioChannel
     Music,
 }
 
-/// <summary>Mixes the playing voices into one mono stream. Only <see cref="Mix"/> may be called off the main thread.</summary>
+/// <summary>
+/// Mixes the playing voices into one mono stream. Only <see cref="Mix"/>, or a <see cref="MixAhead"/> of it, may be used off
+/// the main thread, and only one of them.
+/// </summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44100;
@@ -77,21 +80,53 @@ public sealed class AudioMixer
     public void Mix(Span<float> output)
     {
         output.Clear();
-        if (held && fade == 0)
-        {
-            silentBuffers++;
+        if (FadedOut())
             return;
-        }
+        TakeStarted();
+        Sum(output, fromVoice: 0);
+        RemoveRetired();
+        Finish(output);
+    }
 
-        while (handedOver.TryDequeue(out var started))
+    /// <summary>Whether voices have started that the device's side has not yet taken in.</summary>
+    internal bool HasStarted => !handedOver.IsEmpty;
+
+    /// <summary>True while held and faded out, when the voices wait where they are; counts the buffer as silent.</summary>
+    internal bool FadedOut()
+    {
+        if (!held || fade != 0)
+            return false;
+        silentBuffers++;
+        return true;
+    }
+
+    /// <summary>Takes in the voices that the main thread has started since, and says how many, the last in the list.</summary>
+    internal int TakeStarted()
+    {
+        var count = 0;
+        for (; handedOver.TryDequeue(out var started); count++)
             sounding.Add(started);
-        foreach (var voice in sounding)
+        return count;
+    }
+
+    internal int SoundingCount => sounding.Count;
+
+    /// <summary>Adds the voices from the given one on into the output, before the master bus.</summary>
+    internal void Sum(Span<float> output, int fromVoice)
+    {
+        for (var i = fromVoice; i < sounding.Count; i++)
         {
+            var voice = sounding[i];
             var level = GetVolume(voice.Channel);
             voice.AddTo(output, level <= Silence ? 0 : MathF.Pow(10, level / 20));
         }
-        sounding.RemoveAll(static voice => voice.IsRetired);
+    }
 
+    internal void RemoveRetired() => sounding.RemoveAll(static voice => voice.IsRetired);
+
+    /// <summary>The master bus: keeps the sum under the ceiling, then fades it as a hold wants.</summary>
+    internal void Finish(Span<float> output)
+    {
         if (Limits)
             limiter.Process(output);
 
@@ -102,6 +137,25 @@ public sealed class AudioMixer
             fade += Math.Clamp(target - fade, -step, step);
             sample = Limits ? Math.Clamp(sample * fade, -1, 1) : sample * fade;
         }
+    }
+
+    /// <summary>Keeps the master bus's state, so that what follows can be mixed again from here.</summary>
+    internal void SaveBus(BusState into)
+    {
+        into.Limiter.CopyFrom(limiter);
+        into.Fade = fade;
+    }
+
+    internal void RestoreBus(BusState from)
+    {
+        limiter.CopyFrom(from.Limiter);
+        fade = from.Fade;
+    }
+
+    internal sealed class BusState
+    {
+        public Limiter Limiter { get; } = new();
+        public float Fade { get; set; }
     }
 
     internal void Advance(float unscaledSeconds)

@@ -1,0 +1,190 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Engine.Audio;
+
+namespace Desktop.Sound;
+
+/// <summary>
+/// The game's own output to the Linux sound server. On a desktop whose every core is busy, a thread can wait well over 100 ms
+/// for its turn, and a server that holds less than that plays silence meanwhile. So a thread of this class keeps the server
+/// 200 ms ahead of the speaker, and when a voice starts, or a hold begins or ends, it mixes again what the server has not yet
+/// played from just ahead of the speaker and sends that in place of it: a tap is heard about 20 ms after the frame that
+/// plays it, however far ahead the rest is queued.
+/// </summary>
+sealed unsafe class PulseOutput : IDisposable
+{
+    const int AskedMilliseconds = 200;
+
+    /// <summary>What a voice that starts is mixed in after, ahead of the speaker: time for the server to take the samples.</summary>
+    public const int SoonMilliseconds = 20;
+
+    const int RequestMilliseconds = 10;
+    const int ConnectMilliseconds = 3000;
+    // How long the thread sleeps between looks at the server and at the voices started meanwhile.
+    const int LookMicroseconds = 2000;
+    const int Bytes = sizeof(float);
+
+    static int underflows;
+
+    readonly AudioMixer mixer;
+    readonly nint loop, context, stream;
+    readonly MixAhead ahead;
+    readonly float[] again;
+    readonly Thread thread;
+    volatile bool closing;
+
+    PulseOutput(AudioMixer mixer, nint loop, nint context, nint stream, int aheadSamples)
+    {
+        (this.mixer, this.loop, this.context, this.stream) = (mixer, loop, context, stream);
+        // Room for all the server holds, its own buffer behind the stream's included.
+        ahead = new MixAhead(mixer, 2 * aheadSamples + AudioMixer.SampleRate / 2);
+        again = new float[2 * aheadSamples + AudioMixer.SampleRate / 2];
+        AheadMilliseconds = aheadSamples * 1000 / AudioMixer.SampleRate;
+        thread = new Thread(Run) { IsBackground = true, Name = "Sound" };
+        thread.Start();
+    }
+
+    /// <summary>The buffer the server keeps: this class's own, or the one the player set for the server.</summary>
+    public int AheadMilliseconds { get; }
+
+    /// <summary>The output, or none where no sound server answers.</summary>
+    public static PulseOutput? TryOpen(AudioMixer mixer)
+    {
+        if (!OperatingSystem.IsLinux() || !Pulse.IsInstalled)
+            return null;
+        var loop = Pulse.MainloopNew();
+        var context = Pulse.ContextNew(Pulse.MainloopApi(loop), "Stackvale");
+        nint stream = 0;
+        if (Pulse.Connect(context, 0, Pulse.NoAutoSpawn, 0) >= 0
+            && Await(loop, () => Pulse.ContextState(context), Pulse.ContextReady, Pulse.ContextFailed, Pulse.ContextTerminated))
+        {
+            var spec = new Pulse.SampleSpec { Format = Pulse.Float32LittleEndian, Rate = AudioMixer.SampleRate, Channels = 1 };
+            stream = Pulse.StreamNew(context, "Stackvale", &spec, 0);
+            // The server asks again once a little has been played, and starts anew at once after running short, rather
+            // than first waiting for the whole buffer to fill.
+            var attributes = new Pulse.BufferAttributes
+            {
+                MaxLength = Pulse.Default,
+                TargetLength = BytesOf(AskedMilliseconds),
+                PreBuffer = BytesOf(RequestMilliseconds),
+                MinimumRequest = BytesOf(RequestMilliseconds),
+                FragmentSize = Pulse.Default,
+            };
+            if (stream != 0
+                && Pulse.ConnectPlayback(stream, 0, &attributes, Pulse.InterpolateTiming | Pulse.AutoTimingUpdate, 0, 0) >= 0
+                && Await(loop, () => Pulse.StreamState(stream), Pulse.StreamReady, Pulse.StreamFailed, Pulse.StreamTerminated))
+            {
+                Pulse.OnUnderflow(stream, &Underflowed, 0);
+                var held = (int)(Pulse.Attributes(stream)->TargetLength / Bytes);
+                return new PulseOutput(mixer, loop, context, stream, held);
+            }
+        }
+        Free(loop, context, stream);
+        return null;
+    }
+
+    /// <summary>Fades the output out where the speaker is, lets the server play that, and closes.</summary>
+    public void Dispose()
+    {
+        mixer.Held = true;
+        closing = true;
+        thread.Join();
+        Free(loop, context, stream);
+        if (underflows > 0)
+            Log.Info($"[Desktop] The sound server ran short {underflows} times");
+    }
+
+    static uint BytesOf(int milliseconds) => (uint)(milliseconds * AudioMixer.SampleRate / 1000 * Bytes);
+
+    static bool Await(nint loop, Func<int> state, int ready, int failed, int terminated)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.ElapsedMilliseconds < ConnectMilliseconds;)
+        {
+            var now = state();
+            if (now == ready)
+                return true;
+            if (now == failed || now == terminated)
+                return false;
+            Look(loop, 50_000);
+        }
+        return false;
+    }
+
+    static void Look(nint loop, int timeoutMicroseconds)
+    {
+        if (Pulse.Prepare(loop, timeoutMicroseconds) >= 0 && Pulse.Poll(loop) >= 0)
+            Pulse.Dispatch(loop);
+    }
+
+    static void Free(nint loop, nint context, nint stream)
+    {
+        if (stream != 0)
+        {
+            Pulse.StreamDisconnect(stream);
+            Pulse.StreamUnref(stream);
+        }
+        Pulse.Disconnect(context);
+        Pulse.ContextUnref(context);
+        Pulse.MainloopFree(loop);
+    }
+
+    void Run()
+    {
+        RaisePriority();
+        var block = new float[MixAhead.BlockSamples];
+        long fadedAt = 0;
+        while (fadedAt == 0 || Stopwatch.GetElapsedTime(fadedAt).TotalMilliseconds < AheadMilliseconds + 2 * SoonMilliseconds)
+        {
+            // Closing holds the mixer; the fade that follows is mixed in below, and then given time to be played.
+            if (closing && fadedAt == 0)
+                fadedAt = Stopwatch.GetTimestamp();
+            Look(loop, LookMicroseconds);
+            if (Pulse.StreamState(stream) != Pulse.StreamReady)
+            {
+                Log.Warning("[Desktop] The sound server went away, so the game plays silently");
+                return;
+            }
+            if (ahead.IsBehind)
+                MixAgain();
+            for (var writable = (long)Pulse.WritableSize(stream); writable >= block.Length * Bytes; writable -= block.Length * Bytes)
+            {
+                ahead.Next(block);
+                fixed (float* samples = block)
+                    Pulse.Write(stream, samples, (nuint)(block.Length * Bytes), 0, 0, Pulse.SeekRelative);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Sends again, in place of what was sent before, all that lies more than a moment ahead of the speaker, mixed anew. The
+    /// server's own estimate of how long until the last sample sent is heard says where the speaker is.
+    /// </summary>
+    void MixAgain()
+    {
+        ulong microseconds;
+        int negative;
+        if (Pulse.Latency(stream, &microseconds, &negative) < 0 || negative != 0)
+            return;
+        var queued = (long)microseconds * AudioMixer.SampleRate / 1_000_000;
+        var count = ahead.Again(queued - SoonMilliseconds * AudioMixer.SampleRate / 1000, again);
+        if (count == 0)
+            return;
+        fixed (float* samples = again)
+            Pulse.Write(stream, samples, (nuint)(count * Bytes), 0, -(long)count * Bytes, Pulse.SeekRelative);
+    }
+
+    /// <summary>Where the system lets a user's thread come before others, this one does; elsewhere it stays as it is.</summary>
+    static void RaisePriority()
+    {
+        const int RoundRobin = 2;
+        var lowest = 1;
+        _ = sched_setscheduler(0, RoundRobin, &lowest);
+    }
+
+    [DllImport("libc")]
+    static extern int sched_setscheduler(int thread, int policy, int* priority);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Underflowed(nint stream, nint user) => Interlocked.Increment(ref underflows);
+}
