@@ -49,6 +49,10 @@ static unsafe partial class Pulse
     [LibraryImport(Library, EntryPoint = "pa_mainloop_dispatch")]
     public static partial int Dispatch(nint mainloop);
 
+    /// <summary>Ends the loop's wait at once; any thread may call it.</summary>
+    [LibraryImport(Library, EntryPoint = "pa_mainloop_wakeup")]
+    public static partial void Wakeup(nint mainloop);
+
     [LibraryImport(Library, EntryPoint = "pa_mainloop_free")]
     public static partial void MainloopFree(nint mainloop);
 

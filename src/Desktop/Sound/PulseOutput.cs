@@ -21,8 +21,8 @@ sealed unsafe class PulseOutput : IDisposable
 
     const int RequestMilliseconds = 10;
     const int ConnectMilliseconds = 3000;
-    // How long the thread sleeps between looks at the server and at the voices started meanwhile.
-    const int LookMicroseconds = 2000;
+    // The thread sleeps until the server asks for more, a voice starts, the hold changes, or this long at the most.
+    const int LookMicroseconds = 50_000;
     const int Bytes = sizeof(float);
 
     static int underflows;
@@ -38,11 +38,13 @@ sealed unsafe class PulseOutput : IDisposable
     {
         (this.mixer, this.loop, this.context, this.stream) = (mixer, loop, context, stream);
         // Room for all the server holds, its own buffer behind the stream's included.
-        ahead = new MixAhead(mixer, 2 * aheadSamples + AudioMixer.SampleRate / 2);
-        again = new float[2 * aheadSamples + AudioMixer.SampleRate / 2];
+        var kept = 2 * aheadSamples + AudioMixer.SampleRate / 2;
+        ahead = new MixAhead(mixer, kept);
+        again = new float[kept];
         AheadMilliseconds = aheadSamples * 1000 / AudioMixer.SampleRate;
         thread = new Thread(Run) { IsBackground = true, Name = "Sound" };
         thread.Start();
+        mixer.Started += Wake;
     }
 
     /// <summary>The buffer the server keeps: this class's own, or the one the player set for the server.</summary>
@@ -87,13 +89,18 @@ sealed unsafe class PulseOutput : IDisposable
     /// <summary>Fades the output out where the speaker is, lets the server play that, and closes.</summary>
     public void Dispose()
     {
+        mixer.Started -= Wake;
         mixer.Held = true;
         closing = true;
+        Wake();
         thread.Join();
         Free(loop, context, stream);
         if (underflows > 0)
             Log.Info($"[Desktop] The sound server ran short {underflows} times");
     }
+
+    /// <summary>Has the thread look at once at what has changed: a voice started, or the hold.</summary>
+    public void Wake(Voice? started = null) => Pulse.Wakeup(loop);
 
     static uint BytesOf(int milliseconds) => (uint)(milliseconds * AudioMixer.SampleRate / 1000 * Bytes);
 

@@ -50,7 +50,11 @@ sealed unsafe class SoundDevice : IDisposable
     /// <summary>While paused, the output fades out and the voices wait; when resumed, they fade back in where they were.</summary>
     public bool Paused
     {
-        set => mixer.Held = paused = value;
+        set
+        {
+            mixer.Held = paused = value;
+            server?.Wake();
+        }
     }
 
     /// <summary>
