@@ -8,9 +8,9 @@ namespace Desktop.Sound;
 /// <summary>
 /// The game's own output to the Linux sound server. On a desktop whose every core is busy, a thread can wait well over 100 ms
 /// for its turn, and a server that holds less than that plays silence meanwhile. So a thread of this class keeps the server
-/// 200 ms ahead of the speaker, and when a voice starts, or a hold begins or ends, it mixes again what the server has not yet
-/// played from just ahead of the speaker and sends that in place of it: a tap is heard about 20 ms after the frame that
-/// plays it, however far ahead the rest is queued.
+/// 200 ms ahead of the speaker, and when the mixer changes (a voice starts or stops, a volume, the hold), it mixes again what
+/// the server has not yet played from just ahead of the speaker and sends that in place of it: a tap is heard about 20 ms
+/// after the frame that plays it, however far ahead the rest is queued.
 /// </summary>
 sealed unsafe class PulseOutput : IDisposable
 {
@@ -21,7 +21,7 @@ sealed unsafe class PulseOutput : IDisposable
 
     const int RequestMilliseconds = 10;
     const int ConnectMilliseconds = 3000;
-    // The thread sleeps until the server asks for more, a voice starts, the hold changes, or this long at the most.
+    // The thread sleeps until the server asks for more, the mixer changes, or this long at the most.
     const int LookMicroseconds = 50_000;
     const int Bytes = sizeof(float);
 
@@ -44,7 +44,7 @@ sealed unsafe class PulseOutput : IDisposable
         AheadMilliseconds = aheadSamples * 1000 / AudioMixer.SampleRate;
         thread = new Thread(Run) { IsBackground = true, Name = "Sound" };
         thread.Start();
-        mixer.Started += Wake;
+        mixer.Changed += Wake;
     }
 
     /// <summary>The buffer the server keeps: this class's own, or the one the player set for the server.</summary>
@@ -89,7 +89,7 @@ sealed unsafe class PulseOutput : IDisposable
     /// <summary>Fades the output out where the speaker is, lets the server play that, and closes.</summary>
     public void Dispose()
     {
-        mixer.Started -= Wake;
+        mixer.Changed -= Wake;
         mixer.Held = true;
         closing = true;
         Wake();
@@ -99,8 +99,8 @@ sealed unsafe class PulseOutput : IDisposable
             Log.Info($"[Desktop] The sound server ran short {underflows} times");
     }
 
-    /// <summary>Has the thread look at once at what has changed: a voice started, or the hold.</summary>
-    public void Wake(Voice? started = null) => Pulse.Wakeup(loop);
+    /// <summary>Has the thread look at once at what the main thread has changed.</summary>
+    void Wake() => Pulse.Wakeup(loop);
 
     static uint BytesOf(int milliseconds) => (uint)(milliseconds * AudioMixer.SampleRate / 1000 * Bytes);
 

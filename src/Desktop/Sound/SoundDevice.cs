@@ -50,11 +50,7 @@ sealed unsafe class SoundDevice : IDisposable
     /// <summary>While paused, the output fades out and the voices wait; when resumed, they fade back in where they were.</summary>
     public bool Paused
     {
-        set
-        {
-            mixer.Held = paused = value;
-            server?.Wake();
-        }
+        set => mixer.Held = paused = value;
     }
 
     /// <summary>

@@ -39,10 +39,23 @@ public sealed class AudioMixer
     readonly float[] decibels = new float[Enum.GetValues<AudioChannel>().Length];
     readonly Limiter limiter = new();
     float fade = 1;
+    readonly Action change;
     volatile bool held;
     volatile int silentBuffers;
+    volatile int changes;
+
+    public AudioMixer() => change = Change;
 
     public event Action<Voice>? Started;
+
+    /// <summary>
+    /// Raised, on the thread that makes it, by a change that the output should follow at once: a voice that starts or stops, a
+    /// channel's volume, or the hold.
+    /// </summary>
+    public event Action? Changed;
+
+    /// <summary>How many such changes there have been.</summary>
+    internal int Changes => changes;
 
     /// <summary>
     /// While true, the output fades to silence and the voices then wait where they are; when false again, they fade back in.
@@ -54,6 +67,7 @@ public sealed class AudioMixer
         {
             held = value;
             silentBuffers = 0;
+            Change();
         }
     }
 
@@ -65,14 +79,21 @@ public sealed class AudioMixer
 
     public float GetVolume(AudioChannel channel) => decibels[(int)channel];
 
-    public void SetVolume(AudioChannel channel, float decibels) => this.decibels[(int)channel] = decibels;
+    public void SetVolume(AudioChannel channel, float decibels)
+    {
+        if (this.decibels[(int)channel] == decibels)
+            return;
+        this.decibels[(int)channel] = decibels;
+        Change();
+    }
 
     public Voice Play(AudioClip clip, AudioChannel channel, float volume = 1, float pitch = 1, bool loop = false, float delay = 0)
     {
-        var voice = new Voice(clip, channel, volume, pitch, loop, delay);
+        var voice = new Voice(clip, channel, volume, pitch, loop, delay, change);
         playing.Add(voice);
         handedOver.Enqueue(voice);
         Started?.Invoke(voice);
+        Change();
         return voice;
     }
 
@@ -83,13 +104,10 @@ public sealed class AudioMixer
         if (FadedOut())
             return;
         TakeStarted();
-        Sum(output, fromVoice: 0);
+        Sum(output);
         RemoveRetired();
         Finish(output);
     }
-
-    /// <summary>Whether voices have started that the device's side has not yet taken in.</summary>
-    internal bool HasStarted => !handedOver.IsEmpty;
 
     /// <summary>True while held and faded out, when the voices wait where they are; counts the buffer as silent.</summary>
     internal bool FadedOut()
@@ -100,23 +118,30 @@ public sealed class AudioMixer
         return true;
     }
 
-    /// <summary>Takes in the voices that the main thread has started since, and says how many, the last in the list.</summary>
-    internal int TakeStarted()
+    /// <summary>Takes in the voices that the main thread has started since, as first mixed into the given block.</summary>
+    internal void TakeStarted(long block = 0)
     {
-        var count = 0;
-        for (; handedOver.TryDequeue(out var started); count++)
+        while (handedOver.TryDequeue(out var started))
+        {
+            started.EnteredAt = block;
             sounding.Add(started);
-        return count;
+        }
     }
 
-    internal int SoundingCount => sounding.Count;
+    /// <summary>The voices the device's thread mixes; only that thread touches the list.</summary>
+    internal List<Voice> Sounding => sounding;
 
-    /// <summary>Adds the voices from the given one on into the output, before the master bus.</summary>
-    internal void Sum(Span<float> output, int fromVoice)
+    void Change()
     {
-        for (var i = fromVoice; i < sounding.Count; i++)
+        Interlocked.Increment(ref changes);
+        Changed?.Invoke();
+    }
+
+    /// <summary>Adds the voices into the output, before the master bus.</summary>
+    internal void Sum(Span<float> output)
+    {
+        foreach (var voice in sounding)
         {
-            var voice = sounding[i];
             var level = GetVolume(voice.Channel);
             voice.AddTo(output, level <= Silence ? 0 : MathF.Pow(10, level / 20));
         }

@@ -2,9 +2,10 @@ namespace Engine.Audio;
 
 /// <summary>
 /// Mixes a long way ahead of the speaker, so that a sound server holds enough to play through the waits of a busy machine,
-/// and keeps what it has handed over until it is played, so that it can be mixed again. A voice that starts, or a hold that
-/// begins or ends, is then heard from just ahead of the speaker rather than after all that is queued: the samples from there
-/// on are mixed again with it and handed over in place of those sent before.
+/// and can go back: at the start of each block it keeps where every voice was and the master bus's state, until the block
+/// has been played. Whatever the main thread changes (a voice that starts or stops, a volume, the hold) is then heard from
+/// just ahead of the speaker rather than after all that is queued: the samples from there on are mixed again as if the
+/// change had come there, and handed over in place of those sent before.
 /// Used on one thread, the device's; the mixer's main-thread side is unchanged.
 /// </summary>
 public sealed class MixAhead
@@ -15,7 +16,7 @@ public sealed class MixAhead
     readonly AudioMixer mixer;
     readonly Block[] blocks;
     long mixed;
-    bool heldAsMixed;
+    int changesAsMixed;
 
     public MixAhead(AudioMixer mixer, int mostSamplesAhead)
     {
@@ -28,76 +29,87 @@ public sealed class MixAhead
     /// <summary>How many samples have been mixed since the start, counting each once however often it was mixed again.</summary>
     public long Mixed => mixed * BlockSamples;
 
-    /// <summary>True when a voice has started or the hold has changed since the samples ahead were mixed.</summary>
-    public bool IsBehind => mixer.HasStarted || mixer.Held != heldAsMixed;
+    /// <summary>True when the main thread has changed something since the samples ahead were mixed.</summary>
+    public bool IsBehind => mixer.Changes != changesAsMixed;
 
     /// <summary>Mixes the next block into <paramref name="output"/>, which holds <see cref="BlockSamples"/>.</summary>
     public void Next(Span<float> output)
     {
-        var block = blocks[mixed++ % blocks.Length];
-        heldAsMixed = mixer.Held;
-        mixer.SaveBus(block.Bus);
-        Array.Clear(block.Sum);
-        block.Waited = mixer.FadedOut();
-        if (!block.Waited)
-        {
-            mixer.TakeStarted();
-            mixer.Sum(block.Sum, fromVoice: 0);
-            mixer.RemoveRetired();
-        }
-        Emit(block, output);
+        changesAsMixed = mixer.Changes;
+        Mix(mixed, output);
+        mixed++;
     }
 
     /// <summary>
     /// Mixes again the blocks from the first that begins at least <paramref name="samplesAhead"/> before the end of what has
-    /// been mixed, with the voices started since and the hold as it is now, into the start of <paramref name="output"/>;
-    /// gives how many samples that is, a whole number of blocks. Where none is far enough ahead, what has changed is
-    /// heard from the next block on.
+    /// been mixed, into the start of <paramref name="output"/>, and gives how many samples that is, a whole number of blocks.
+    /// Where none is far enough ahead, what has changed is heard from the next block on.
     /// </summary>
     public int Again(long samplesAhead, Span<float> output)
     {
         var count = (int)Math.Min(Math.Min(samplesAhead / BlockSamples, mixed), blocks.Length - 1);
         count = Math.Max(Math.Min(count, output.Length / BlockSamples), 0);
-        heldAsMixed = mixer.Held;
-        var started = mixer.TakeStarted();
+        changesAsMixed = mixer.Changes;
         if (count == 0)
             return 0;
 
-        var firstStarted = mixer.SoundingCount - started;
-        mixer.RestoreBus(blocks[(mixed - count) % blocks.Length].Bus);
+        var first = mixed - count;
+        mixer.RestoreBus(blocks[first % blocks.Length].Bus);
+        mixer.Sounding.Clear();
         for (var i = 0; i < count; i++)
         {
-            var block = blocks[(mixed - count + i) % blocks.Length];
-            mixer.SaveBus(block.Bus);
-            // Where the voices waited out a hold that has since ended, they now go on from where they waited.
-            if (block.Waited && !mixer.Held)
-            {
-                block.Waited = false;
-                mixer.Sum(block.Sum, fromVoice: 0);
-            }
-            else if (!block.Waited)
-                mixer.Sum(block.Sum, firstStarted);
-            Emit(block, output.Slice(i * BlockSamples, BlockSamples));
+            GoBack(blocks[(first + i) % blocks.Length], first + i, all: i == 0);
+            Mix(first + i, output.Slice(i * BlockSamples, BlockSamples));
         }
-        mixer.RemoveRetired();
         return count * BlockSamples;
     }
 
-    void Emit(Block block, Span<float> output)
+    /// <summary>Puts back, as they were, the voices that were first mixed into this block, or all that it began with.</summary>
+    void GoBack(Block block, long index, bool all)
     {
-        if (block.Waited)
+        for (var i = 0; i < block.Count; i++)
         {
-            output.Clear();
-            return;
+            var voice = block.Voices[i];
+            if (voice.IsRetired || !all && voice.EnteredAt != index)
+                continue;
+            voice.GoBackTo(block.Places[i]);
+            mixer.Sounding.Add(voice);
         }
-        block.Sum.CopyTo(output);
+    }
+
+    void Mix(long index, Span<float> output)
+    {
+        var block = blocks[index % blocks.Length];
+        output.Clear();
+        mixer.SaveBus(block.Bus);
+        var waits = mixer.FadedOut();
+        if (!waits)
+            mixer.TakeStarted(index);
+        block.Keep(mixer.Sounding);
+        if (waits)
+            return;
+        mixer.Sum(output);
+        mixer.RemoveRetired();
         mixer.Finish(output);
     }
 
     sealed class Block
     {
-        public readonly float[] Sum = new float[BlockSamples];
         public readonly AudioMixer.BusState Bus = new();
-        public bool Waited;
+        public Voice[] Voices = new Voice[16];
+        public Voice.Place[] Places = new Voice.Place[16];
+        public int Count;
+
+        public void Keep(List<Voice> sounding)
+        {
+            if (sounding.Count > Voices.Length)
+            {
+                Array.Resize(ref Voices, sounding.Count * 2);
+                Array.Resize(ref Places, sounding.Count * 2);
+            }
+            Count = sounding.Count;
+            for (var i = 0; i < Count; i++)
+                (Voices[i], Places[i]) = (sounding[i], sounding[i].Saved);
+        }
     }
 }

@@ -38,26 +38,49 @@ public sealed class MixAheadTests
         }
     }
 
+    /// <summary>A theme and whatever the case starts with; the change that the case then makes.</summary>
+    static Voice Begin(AudioMixer mixer, string change)
+    {
+        mixer.Held = change == "let go";
+        return mixer.Play(Theme, AudioChannel.Music, loop: true);
+    }
+
+    static void Make(AudioMixer mixer, Voice theme, string change)
+    {
+        switch (change)
+        {
+            case "tap": mixer.Play(Tap, AudioChannel.Sound); break;
+            case "loud tap": mixer.Play(Tap, AudioChannel.Sound, volume: 3); break;
+            case "music off": mixer.SetVolume(AudioChannel.Music, AudioMixer.Silence); break;
+            case "theme stops": theme.Stop(); break;
+            case "hold": mixer.Held = true; break;
+            case "let go": mixer.Held = false; break;
+        }
+    }
+
     [Theory]
-    // Asked to mix again, samples ahead of the end, with a tap of this volume started: the blocks it mixes again.
-    [InlineData(1000, 1, 3)]
-    [InlineData(Block, 1, 1)]
-    [InlineData(Block - 1, 1, 0)]
-    [InlineData(100_000, 1, 8)]
-    [InlineData(2000, 3, 7)]
-    [InlineData(2000, 0, 7)]
-    public void A_voice_started_after_mixing_ahead_sounds_as_if_started_where_the_mixing_again_begins(long samplesAhead,
-        float volume, int blocks)
+    // Asked to mix again, samples ahead of the end, after this change: the blocks it mixes again.
+    [InlineData(1000, "tap", 3)]
+    [InlineData(Block, "tap", 1)]
+    [InlineData(Block - 1, "tap", 0)]
+    [InlineData(100_000, "tap", 8)]
+    [InlineData(2000, "loud tap", 7)]
+    [InlineData(2000, "nothing", 7)]
+    [InlineData(2000, "music off", 7)]
+    [InlineData(2000, "theme stops", 7)]
+    [InlineData(2000, "hold", 7)]
+    [InlineData(2000, "let go", 7)]
+    public void A_change_after_mixing_ahead_sounds_as_if_made_where_the_mixing_again_begins(long samplesAhead, string change,
+        int blocks)
     {
         var (mixer, reference) = (new AudioMixer(), new AudioMixer());
-        mixer.Play(Theme, AudioChannel.Music, loop: true);
-        reference.Play(Theme, AudioChannel.Music, loop: true);
+        var theme = Begin(mixer, change);
+        var referenceTheme = Begin(reference, change);
         var server = new Server(mixer, mostAhead: 8 * Block);
         server.Next(20);
 
-        if (volume > 0)
-            mixer.Play(Tap, AudioChannel.Sound, volume);
-        Assert.Equal(volume > 0, server.Ahead.IsBehind);
+        Make(mixer, theme, change);
+        Assert.Equal(change != "nothing", server.Ahead.IsBehind);
         Assert.Equal(blocks * Block, server.Again(samplesAhead));
         Assert.False(server.Ahead.IsBehind);
         server.Next(20);
@@ -65,8 +88,8 @@ public sealed class MixAheadTests
         var expected = new float[40 * Block];
         for (var at = 0; at < expected.Length; at += Block)
         {
-            if (at == (20 - blocks) * Block && volume > 0)
-                reference.Play(Tap, AudioChannel.Sound, volume);
+            if (at == (20 - blocks) * Block)
+                Make(reference, referenceTheme, change);
             reference.Mix(expected.AsSpan(at, Block));
         }
         Assert.Equal(40 * Block, server.Ahead.Mixed);
@@ -75,28 +98,37 @@ public sealed class MixAheadTests
     }
 
     [Fact]
-    public void A_hold_fades_out_from_where_the_mixing_again_begins_and_its_end_goes_on_where_the_voices_waited()
+    public void Mixing_again_keeps_each_voice_where_it_began_when_it_began_in_the_blocks_mixed_again()
     {
-        var mixer = new AudioMixer();
+        var (mixer, reference) = (new AudioMixer(), new AudioMixer());
         mixer.Play(Theme, AudioChannel.Music, loop: true);
-        var server = new Server(mixer, mostAhead: 8 * Block);
-        server.Next(20);
-        var before = server.Heard.ToArray();
+        reference.Play(Theme, AudioChannel.Music, loop: true);
+        var server = new Server(mixer, mostAhead: 16 * Block);
 
-        mixer.Held = true;
-        Assert.True(server.Ahead.IsBehind);
-        server.Again(4 * Block);
+        // One tap is mixed in five blocks back, the next only at the end, as where the server's place was not known; then
+        // the music goes off, and the mixing again from six blocks back holds both where they began.
         server.Next(20);
-        mixer.Held = false;
-        server.Again(4 * Block);
+        mixer.Play(Tap, AudioChannel.Sound);
+        server.Again(5 * Block);
+        server.Next(3);
+        mixer.Play(Tap, AudioChannel.Sound, volume: 0.5f);
+        server.Next(2);
+        mixer.SetVolume(AudioChannel.Music, -12);
+        server.Again(6 * Block);
         server.Next(10);
 
-        var heard = server.Heard.ToArray();
-        var fadeEnd = 16 * Block + (int)(0.005f * AudioMixer.SampleRate) + AudioMixer.Latency + 1;
-        Assert.Equal(before[..(16 * Block)], heard[..(16 * Block)]);
-        Assert.All(heard[fadeEnd..(36 * Block)], sample => Assert.Equal(0, sample));
-        Assert.Contains(heard[(36 * Block)..(38 * Block)], sample => Math.Abs(sample) > 0.1f);
-        Assert.True(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max() < 0.02f);
+        var expected = new float[35 * Block];
+        for (var block = 0; block < 35; block++)
+        {
+            if (block == 15)
+                reference.Play(Tap, AudioChannel.Sound);
+            if (block == 19)
+                reference.SetVolume(AudioChannel.Music, -12);
+            if (block == 23)
+                reference.Play(Tap, AudioChannel.Sound, volume: 0.5f);
+            reference.Mix(expected.AsSpan(block * Block, Block));
+        }
+        Assert.Equal(expected, server.Heard);
     }
 
     [Fact]
