@@ -8,13 +8,13 @@ namespace Desktop.Sound;
 /// <summary>
 /// The game's own output to the Linux sound server. On a desktop whose every core is busy, a thread can wait well over 100 ms
 /// for its turn, and a server that holds less than that plays silence meanwhile. So a thread of this class keeps the server
-/// 200 ms ahead of the speaker, and when the mixer changes (a voice starts or stops, a volume, the hold), it mixes again what
+/// 300 ms ahead of the speaker, and when the mixer changes (a voice starts or stops, a volume, the hold), it mixes again what
 /// the server has not yet played from just ahead of the speaker and sends that in place of it: a tap is heard about 20 ms
 /// after the frame that plays it, however far ahead the rest is queued.
 /// </summary>
 sealed unsafe class PulseOutput : IDisposable
 {
-    const int AskedMilliseconds = 200;
+    const int AskedMilliseconds = 300;
 
     /// <summary>What a voice that starts is mixed in after, ahead of the speaker: time for the server to take the samples.</summary>
     public const int SoonMilliseconds = 20;
@@ -33,6 +33,8 @@ sealed unsafe class PulseOutput : IDisposable
     readonly float[] again;
     readonly Thread thread;
     volatile bool closing;
+    // When the last change mixed in will have been heard, by the stopwatch.
+    long changeHeardAt;
 
     PulseOutput(AudioMixer mixer, nint loop, nint context, nint stream, int aheadSamples)
     {
@@ -91,6 +93,7 @@ sealed unsafe class PulseOutput : IDisposable
     {
         mixer.Changed -= Wake;
         mixer.Held = true;
+        // After the hold, so that the thread that sees this sees the hold too.
         closing = true;
         Wake();
         thread.Join();
@@ -140,12 +143,12 @@ sealed unsafe class PulseOutput : IDisposable
     {
         RaisePriority();
         var block = new float[MixAhead.BlockSamples];
-        long fadedAt = 0;
-        while (fadedAt == 0 || Stopwatch.GetElapsedTime(fadedAt).TotalMilliseconds < AheadMilliseconds + 2 * SoonMilliseconds)
+        long closeAt = 0;
+        while (closeAt == 0 || Stopwatch.GetTimestamp() < closeAt)
         {
-            // Closing holds the mixer; the fade that follows is mixed in below, and then given time to be played.
-            if (closing && fadedAt == 0)
-                fadedAt = Stopwatch.GetTimestamp();
+            // Closing holds the mixer first: the fade is mixed in here, and once it has been played the stream may close
+            // with nothing but silence left in it, which the server drops.
+            var closingNow = closing && closeAt == 0;
             Look(loop, LookMicroseconds);
             if (Pulse.StreamState(stream) != Pulse.StreamReady)
             {
@@ -154,6 +157,8 @@ sealed unsafe class PulseOutput : IDisposable
             }
             if (ahead.IsBehind)
                 MixAgain();
+            if (closingNow)
+                closeAt = Math.Max(changeHeardAt, Stopwatch.GetTimestamp()) + Ticks(SoonMilliseconds);
             for (var writable = (long)Pulse.WritableSize(stream); writable >= block.Length * Bytes; writable -= block.Length * Bytes)
             {
                 ahead.Next(block);
@@ -165,21 +170,29 @@ sealed unsafe class PulseOutput : IDisposable
 
     /// <summary>
     /// Sends again, in place of what was sent before, all that lies more than a moment ahead of the speaker, mixed anew. The
-    /// server's own estimate of how long until the last sample sent is heard says where the speaker is.
+    /// server's own estimate of how long until the last sample sent is heard says where the speaker is; without one, the
+    /// change is mixed in where the next samples are.
     /// </summary>
     void MixAgain()
     {
         ulong microseconds;
         int negative;
+        var now = Stopwatch.GetTimestamp();
         if (Pulse.Latency(stream, &microseconds, &negative) < 0 || negative != 0)
+        {
+            changeHeardAt = now + Ticks(2 * AheadMilliseconds);
             return;
+        }
         var queued = (long)microseconds * AudioMixer.SampleRate / 1_000_000;
         var count = ahead.Again(queued - SoonMilliseconds * AudioMixer.SampleRate / 1000, again);
+        changeHeardAt = now + Ticks((int)((queued - count) * 1000 / AudioMixer.SampleRate));
         if (count == 0)
             return;
         fixed (float* samples = again)
             Pulse.Write(stream, samples, (nuint)(count * Bytes), 0, -(long)count * Bytes, Pulse.SeekRelative);
     }
+
+    static long Ticks(int milliseconds) => milliseconds * Stopwatch.Frequency / 1000;
 
     /// <summary>Where the system lets a user's thread come before others, this one does; elsewhere it stays as it is.</summary>
     static void RaisePriority()
