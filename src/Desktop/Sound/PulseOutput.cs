@@ -55,7 +55,7 @@ sealed unsafe class PulseOutput : IDisposable
     /// <summary>The output, or none where no sound server answers.</summary>
     public static PulseOutput? TryOpen(AudioMixer mixer)
     {
-        if (!OperatingSystem.IsLinux() || !Pulse.IsInstalled)
+        if (!OperatingSystem.IsLinux() || !MayAnswer() || !Pulse.IsInstalled)
             return null;
         var loop = Pulse.MainloopNew();
         var context = Pulse.ContextNew(Pulse.MainloopApi(loop), "Stackvale");
@@ -104,6 +104,16 @@ sealed unsafe class PulseOutput : IDisposable
 
     /// <summary>Has the thread look at once at what the main thread has changed.</summary>
     void Wake() => Pulse.Wakeup(loop);
+
+    /// <summary>
+    /// Whether a server has been named or has its socket where the user's runs; the client library is loaded only then, since
+    /// loading it holds up the libraries that the launch loads meanwhile.
+    /// </summary>
+    static bool MayAnswer() =>
+        Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("PULSE_RUNTIME_PATH") is { Length: > 0 } own && File.Exists(Path.Combine(own, "native"))
+        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } user
+            && File.Exists(Path.Combine(user, "pulse", "native"));
 
     static uint BytesOf(int milliseconds) => (uint)(milliseconds * AudioMixer.SampleRate / 1000 * Bytes);
 
