@@ -22,6 +22,8 @@ sealed unsafe class SoundDevice : IDisposable
     // Only a sound server on Linux is asked for a buffer, and only where the player has not set one.
     readonly bool setByPlayer = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(BufferVariable) is not null;
     Task<AudioStream?> opening;
+    // Where a sound server answers, the game's own output to it; the device below serves elsewhere.
+    volatile PulseOutput? server;
     volatile bool paused;
     volatile int bufferMilliseconds;
 
@@ -31,6 +33,13 @@ sealed unsafe class SoundDevice : IDisposable
         heard = this.mixer = mixer;
         opening = Task.Run(() =>
         {
+            if (PulseOutput.TryOpen(mixer) is { } output)
+            {
+                server = output;
+                Log.Info($"[Desktop] The sound keeps {output.AheadMilliseconds} ms ahead of the speaker, and a sound that "
+                    + $"starts is mixed in {PulseOutput.SoonMilliseconds} ms ahead of it");
+                return null;
+            }
             var stream = Open(BufferGrowth.FirstMilliseconds);
             if (stream is not null && !setByPlayer)
                 Log.Info($"[Desktop] The sound keeps {BufferGrowth.FirstMilliseconds} ms ahead of the speaker");
@@ -64,6 +73,7 @@ sealed unsafe class SoundDevice : IDisposable
         growth = null;
         if (opening.Result is { } stream)
             Close(stream);
+        server?.Dispose();
         heard = null;
     }
 

@@ -8,7 +8,10 @@ public enum AudioChannel
     Music,
 }
 
-/// <summary>Mixes the playing voices into one mono stream. Only <see cref="Mix"/> may be called off the main thread.</summary>
+/// <summary>
+/// Mixes the playing voices into one mono stream. Only <see cref="Mix"/>, or a <see cref="MixAhead"/> of it, may be used off
+/// the main thread, and only one of them.
+/// </summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44100;
@@ -36,10 +39,23 @@ public sealed class AudioMixer
     readonly float[] decibels = new float[Enum.GetValues<AudioChannel>().Length];
     readonly Limiter limiter = new();
     float fade = 1;
+    readonly Action change;
     volatile bool held;
     volatile int silentBuffers;
+    volatile int changes;
+
+    public AudioMixer() => change = Change;
 
     public event Action<Voice>? Started;
+
+    /// <summary>
+    /// Raised, on the thread that makes it, by a change that the output should follow at once: a voice that starts or stops, a
+    /// channel's volume, or the hold.
+    /// </summary>
+    public event Action? Changed;
+
+    /// <summary>How many such changes there have been.</summary>
+    internal int Changes => changes;
 
     /// <summary>
     /// While true, the output fades to silence and the voices then wait where they are; when false again, they fade back in.
@@ -51,6 +67,7 @@ public sealed class AudioMixer
         {
             held = value;
             silentBuffers = 0;
+            Change();
         }
     }
 
@@ -62,14 +79,21 @@ public sealed class AudioMixer
 
     public float GetVolume(AudioChannel channel) => decibels[(int)channel];
 
-    public void SetVolume(AudioChannel channel, float decibels) => this.decibels[(int)channel] = decibels;
+    public void SetVolume(AudioChannel channel, float decibels)
+    {
+        if (this.decibels[(int)channel] == decibels)
+            return;
+        this.decibels[(int)channel] = decibels;
+        Change();
+    }
 
     public Voice Play(AudioClip clip, AudioChannel channel, float volume = 1, float pitch = 1, bool loop = false, float delay = 0)
     {
-        var voice = new Voice(clip, channel, volume, pitch, loop, delay);
+        var voice = new Voice(clip, channel, volume, pitch, loop, delay, change);
         playing.Add(voice);
         handedOver.Enqueue(voice);
         Started?.Invoke(voice);
+        Change();
         return voice;
     }
 
@@ -77,21 +101,57 @@ public sealed class AudioMixer
     public void Mix(Span<float> output)
     {
         output.Clear();
-        if (held && fade == 0)
-        {
-            silentBuffers++;
+        if (FadedOut())
             return;
-        }
+        TakeStarted();
+        Sum(output);
+        RemoveRetired();
+        Finish(output);
+    }
 
+    /// <summary>True while held and faded out, when the voices wait where they are; counts the buffer as silent.</summary>
+    internal bool FadedOut()
+    {
+        if (!held || fade != 0)
+            return false;
+        silentBuffers++;
+        return true;
+    }
+
+    /// <summary>Takes in the voices that the main thread has started since, as first mixed into the given block.</summary>
+    internal void TakeStarted(long block = 0)
+    {
         while (handedOver.TryDequeue(out var started))
+        {
+            started.EnteredAt = block;
             sounding.Add(started);
+        }
+    }
+
+    /// <summary>The voices the device's thread mixes; only that thread touches the list.</summary>
+    internal List<Voice> Sounding => sounding;
+
+    void Change()
+    {
+        Interlocked.Increment(ref changes);
+        Changed?.Invoke();
+    }
+
+    /// <summary>Adds the voices into the output, before the master bus.</summary>
+    internal void Sum(Span<float> output)
+    {
         foreach (var voice in sounding)
         {
             var level = GetVolume(voice.Channel);
             voice.AddTo(output, level <= Silence ? 0 : MathF.Pow(10, level / 20));
         }
-        sounding.RemoveAll(static voice => voice.IsRetired);
+    }
 
+    internal void RemoveRetired() => sounding.RemoveAll(static voice => voice.IsRetired);
+
+    /// <summary>The master bus: keeps the sum under the ceiling, then fades it as a hold wants.</summary>
+    internal void Finish(Span<float> output)
+    {
         if (Limits)
             limiter.Process(output);
 
@@ -102,6 +162,25 @@ public sealed class AudioMixer
             fade += Math.Clamp(target - fade, -step, step);
             sample = Limits ? Math.Clamp(sample * fade, -1, 1) : sample * fade;
         }
+    }
+
+    /// <summary>Keeps the master bus's state, so that what follows can be mixed again from here.</summary>
+    internal void SaveBus(BusState into)
+    {
+        into.Limiter.CopyFrom(limiter);
+        into.Fade = fade;
+    }
+
+    internal void RestoreBus(BusState from)
+    {
+        limiter.CopyFrom(from.Limiter);
+        fade = from.Fade;
+    }
+
+    internal sealed class BusState
+    {
+        public Limiter Limiter { get; } = new();
+        public float Fade { get; set; }
     }
 
     internal void Advance(float unscaledSeconds)

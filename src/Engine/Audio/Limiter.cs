@@ -33,6 +33,15 @@ sealed class Limiter
         Array.Fill(smoothed, 1);
     }
 
+    public void CopyFrom(Limiter other)
+    {
+        other.delayed.CopyTo(delayed, 0);
+        other.needed.CopyTo(needed, 0);
+        other.smoothed.CopyTo(smoothed, 0);
+        (at, neededAt, sinceLastNeed, envelope, sum) =
+            (other.at, other.neededAt, other.sinceLastNeed, other.envelope, other.sum);
+    }
+
     public void Process(Span<float> samples)
     {
         foreach (ref var sample in samples)

@@ -21,8 +21,11 @@ public sealed class Voice
     volatile bool stopped;
     volatile bool retired;
 
-    internal Voice(AudioClip clip, AudioChannel channel, float volume, float pitch, bool loop, float delay)
+    readonly Action? onStop;
+
+    internal Voice(AudioClip clip, AudioChannel channel, float volume, float pitch, bool loop, float delay, Action? onStop = null)
     {
+        this.onStop = onStop;
         Clip = clip;
         Channel = channel;
         Volume = volume;
@@ -48,6 +51,7 @@ public sealed class Voice
     {
         stopped = true;
         secondsLeft = Math.Min(secondsLeft, 0);
+        onStop?.Invoke();
     }
 
     internal void Advance(float seconds) => secondsLeft -= seconds;
@@ -56,6 +60,16 @@ public sealed class Voice
     internal bool IsRetired => retired;
 
     internal void Retire() => retired = true;
+
+    /// <summary>Where the device's thread is in the clip, so that it can go back there and mix the same samples again.</summary>
+    internal readonly record struct Place(double Position, float Gain, int SilentFrames);
+
+    /// <summary>The block of the device's output that it was first mixed into, where the device counts them.</summary>
+    internal long EnteredAt { get; set; }
+
+    internal Place Saved => new(position, gain, silentFrames);
+
+    internal void GoBackTo(Place place) => (position, gain, silentFrames) = (place.Position, place.Gain, place.SilentFrames);
 
     internal void AddTo(Span<float> output, float channelGain)
     {
