@@ -250,8 +250,8 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(isHidden, redrawn[2..].All(region => region.IsEmpty));
     }
 
-    // Rays that turn over a window's panels: the still layers under them are laid from a picture of them, which shows what a
-    // whole drawing would, and follows at once a layer under the rays that moves, and a window of a new size.
+    // Rays that turn over a waiting window's panels: the still layers under them are laid from a picture of them, which shows
+    // what a whole drawing would, and follows at once a layer under the rays that moves, and a window of a new size.
     [DisplayFact]
     public void Still_layers_under_a_turning_translucent_one_are_laid_from_their_picture_until_one_of_them_changes()
     {
@@ -262,7 +262,9 @@ public sealed class RendererTests : IDisposable
 
         var steps = Studio.Use(bare.Host, _ =>
         {
+            // Calm, as a screen is where a window waits for the player.
             using var renderer = NewRenderer();
+            renderer.IsCalm = true;
             var steps = new List<(string Step, int Pictured, int Difference)>();
             // A snapshot makes each picture at the size it has at rest, which those that first came moving are drawn from
             // after it, as the snapshots are.
@@ -275,6 +277,8 @@ public sealed class RendererTests : IDisposable
             renderer.Capture(bare.Host).Dispose();
             Frames(1, "resized");
             Frames(12, "turning at the new size");
+            renderer.IsCalm = false;
+            Frames(1, "busy");
             return steps;
 
             void Frames(int count, string step)
@@ -293,8 +297,8 @@ public sealed class RendererTests : IDisposable
 
         Assert.All(steps, step => Assert.True(step.Difference <= 2, $"{step.Step}: {step.Difference} off a whole drawing"));
         // The backdrop, the blue one beneath it and the picture under the rays; not the one that moves, nor what is above it
-        // then, and nothing in a window of a new size until it has turned there for a while.
-        Assert.Equal([3, 2, 3, 0, 3], steps.Select(step => step.Pictured));
+        // then, and nothing in a window of a new size until it has turned there for a while, nor on a busy screen.
+        Assert.Equal([3, 2, 3, 0, 3, 0], steps.Select(step => step.Pictured));
     }
 
     [DisplayFact]

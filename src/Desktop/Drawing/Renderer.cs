@@ -69,11 +69,13 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     readonly List<Laid> under = [];
     readonly Rect[] underParts = new Rect[16];
 
-    // How many frames in a row have had a change that spans much of the window.
+    // How many calm frames in a row have had a change that spans much of the window.
     int framesLarge;
 
     // The layers under the lowest change are pictured once changes of at least this share of the window have come in this
-    // many frames in a row: the picture costs a whole window of their pixels, and pays only while the frames cost many.
+    // many calm frames in a row: the picture costs a whole window of their pixels, and pays only while the frames cost many
+    // and what lies under them changes little, as where a window waits. A busy screen, which changes under them often, has
+    // none.
     const int FramesBeforePicturing = 8;
     const float LargeShare = 0.2f;
 
@@ -537,14 +539,14 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
     /// <summary>
     /// How much of what is laid, from the bottom of the order, the picture of the still layers shows: those under the lowest
-    /// change, once changes that span much of the window have come in a row, so that a frame lays that picture and what is
-    /// above it rather than every layer under what moves. The picture is first brought up to date where its layers differ
-    /// from what it shows, as when the lowest change has moved. It is dropped once the frames no longer change much of the
-    /// window, or where keeping it up would cost as much as the layers that it stands for.
+    /// change, once changes that span much of the window have come in a row on a calm screen, so that a frame lays that
+    /// picture and what is above it rather than every layer under what moves. The picture is first brought up to date where
+    /// its layers differ from what it shows, as when the lowest change has moved. It is dropped once the screen is busy or
+    /// its frames no longer change much of the window, or where keeping it up would cost as much as the layers it stands for.
     /// </summary>
     int Under(ReadOnlySpan<Quad> quads, PixelSize window)
     {
-        framesLarge = lowestChange.Large > 0 ? framesLarge + 1 : 0;
+        framesLarge = IsCalm && lowestChange.Large > 0 ? framesLarge + 1 : 0;
         if (framesLarge == 0)
             under.Clear();
         if (framesLarge < FramesBeforePicturing || lowestChange.Any <= 0)
