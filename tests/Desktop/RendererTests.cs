@@ -250,6 +250,57 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(isHidden, redrawn[2..].All(region => region.IsEmpty));
     }
 
+    // Rays that turn over a waiting window's panels: the still layers under them are laid from a picture of them, which shows
+    // what a whole drawing would, and follows at once a layer under the rays that moves, and a window of a new size.
+    [DisplayFact]
+    public void Still_layers_under_a_turning_translucent_one_are_laid_from_their_picture_until_one_of_them_changes()
+    {
+        var under = Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(300).At(-150, 200);
+        var rays = Image.Create(new Sprite("Art/AppIcon")).Sized(900).Tinted(Color.White.WithAlpha(0.5f));
+        bare.Show(Image.Create(new Sprite("Art/AppIcon")).Sized(700, 1200), under, rays,
+            Image.Create(new Sprite("Art/Icons/plus", Green)).Sized(200).At(0, -500));
+
+        var steps = Studio.Use(bare.Host, _ =>
+        {
+            // Calm, as a screen is where a window waits for the player.
+            using var renderer = NewRenderer();
+            renderer.IsCalm = true;
+            var steps = new List<(string Step, int Pictured, int Difference)>();
+            // A snapshot makes each picture at the size it has at rest, which those that first came moving are drawn from
+            // after it, as the snapshots are.
+            renderer.Capture(bare.Host).Dispose();
+            Frames(12, "turning");
+            under.At(150, -100);
+            Frames(1, "moved under the rays");
+            Frames(12, "turning again");
+            bare.Host.Screen.Resize(new Vector2(800, 1000));
+            renderer.Capture(bare.Host).Dispose();
+            Frames(1, "resized");
+            Frames(12, "turning at the new size");
+            renderer.IsCalm = false;
+            Frames(1, "busy");
+            return steps;
+
+            void Frames(int count, string step)
+            {
+                for (var frame = 0; frame < count; frame++)
+                {
+                    rays.Rotated(rays.Node.Rotation + 3);
+                    bare.Host.Step();
+                    renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+                }
+                using var kept = renderer.Kept();
+                using var whole = renderer.Capture(bare.Host);
+                steps.Add((step, renderer.LaidFromPicture, Difference(kept, whole)));
+            }
+        });
+
+        Assert.All(steps, step => Assert.True(step.Difference <= 2, $"{step.Step}: {step.Difference} off a whole drawing"));
+        // The backdrop, the blue one beneath it and the picture under the rays; not the one that moves, nor what is above it
+        // then, and nothing in a window of a new size until it has turned there for a while, nor on a busy screen.
+        Assert.Equal([3, 2, 3, 0, 3, 0], steps.Select(step => step.Pictured));
+    }
+
     [DisplayFact]
     public void A_frame_in_which_nothing_changed_draws_nothing_until_the_screen_has_lost_its_picture()
     {

@@ -38,6 +38,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     readonly TextureCache textures = new(rasterizer);
     readonly MaskShader maskShader = new();
     readonly Presenter presenter = new(new ScreenCopy(mayCopyParts));
+    readonly StillLayers stillLayers = new();
     readonly CounterGlyphs counters = new();
     readonly List<(Quad, GlyphPicture)> letters = [];
     List<Laid> laid = [];
@@ -63,6 +64,25 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     int changes;
     float redrawnPixels;
 
+    // Where in what is laid the lowest change is, and the lowest that spans much of the window, as turning rays do; -1 where
+    // there is none.
+    (int Any, int Large) lowestChange;
+
+    // What the picture of the still layers shows, quad by quad from the bottom of the order; empty while there is none. Where
+    // the lowest change moves, what comes into the picture or leaves it is drawn into it as into the kept picture.
+    readonly List<Laid> under = [];
+    readonly Rect[] underParts = new Rect[16];
+
+    // How many calm frames in a row have had a change that spans much of the window.
+    int framesLarge;
+
+    // The layers under the lowest change are pictured once changes of at least this share of the window have come in this
+    // many calm frames in a row: the picture costs a whole window of their pixels, and pays only while the frames cost many
+    // and what lies under them changes little, as where a window waits. A busy screen, which changes under them often, has
+    // none.
+    const int FramesBeforePicturing = 8;
+    const float LargeShare = 0.2f;
+
     // For matching what is laid with what is shown: by look, the first shown of each, the next shown alike, and the match.
     readonly Dictionary<Laid, int> firstShown = new(new LooksAlike());
     int[] nextShown = [], matched = [], runEnds = [], runBefore = [];
@@ -86,6 +106,9 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     public float RedrawnShare(Screen screen) => redrawnPixels == 0 ? 0
         : ShowsChanges ? redrawnPixels / Math.Max(1, screen.WindowSize.X * screen.WindowSize.Y)
         : 1;
+
+    /// <summary>How many of the last frame's layers, from the bottom of the order, came from the picture of the still ones.</summary>
+    internal int LaidFromPicture { get; private set; }
 
     /// <summary>Whether the last frame was held back, the screen keeping the one before, while its new pictures are drawn.</summary>
     public bool IsHolding => framesHeld > 0;
@@ -122,7 +145,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         var quads = host.Draw();
         textures.BeginFrame();
         Lay(quads, host.Screen.Scale, isSnapshot: true);
-        PaintLaid(quads, size, Whole(size));
+        PaintLaid(quads, size, Whole(size), 0, laid.Count);
 
         var raster = new Raster(size);
         var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
@@ -154,6 +177,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         textures.Dispose();
         maskShader.Dispose();
         presenter.Dispose();
+        stillLayers.Dispose();
     }
 
     void Lay(ReadOnlySpan<Quad> quads, float canvasScale, bool isSnapshot)
@@ -242,13 +266,13 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     /// Finds what an opaque picture above hides within a part of the window, as a backdrop hides the scenery behind it where
     /// neither ends in that part: drawing it there would cost a layer of pixels that no one sees.
     /// </summary>
-    void FindHidden(ReadOnlySpan<Quad> quads, Rect region)
+    void FindHidden(ReadOnlySpan<Quad> quads, Rect region, int from, int to)
     {
         var items = CollectionsMarshal.AsSpan(laid);
         if (hidden.Length < items.Length)
             hidden = new bool[2 * items.Length];
         var count = 0;
-        for (var i = items.Length - 1; i >= 0; i--)
+        for (var i = to - 1; i >= from; i--)
         {
             var part = items[i].Bounds.Intersect(region);
             hidden[i] = part.IsEmpty || IsCovered(part, count);
@@ -324,15 +348,19 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
         if (!presenter.Ready(window))
             shown.Clear();
-        FindChanges(window);
-        (DrawCalls, Redrawn, redrawnPixels) = (0, default, 0);
+        changes = FindChanges(CollectionsMarshal.AsSpan(laid), CollectionsMarshal.AsSpan(shown), window, regions,
+            out lowestChange);
+        (DrawCalls, Redrawn, redrawnPixels, LaidFromPicture) = (0, default, 0, 0);
         if (changes == 0)
             return ShowKept(window);
 
+        LaidFromPicture = Under(quads, window);
         presenter.Target();
         foreach (var region in regions.AsSpan(0, changes))
         {
-            PaintLaid(quads, window, region);
+            if (LaidFromPicture > 0)
+                CopyUnder(window, region);
+            PaintLaid(quads, window, region, LaidFromPicture, laid.Count);
             redrawnPixels += region.Width * region.Height;
             Redrawn = Redrawn.IsEmpty ? region : Redrawn.Union(region);
         }
@@ -346,7 +374,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     /// <summary>Puts the kept picture on the screen again if it has lost it, or if the window has another size now.</summary>
     bool ShowKept(PixelSize window)
     {
-        (DrawCalls, Redrawn, redrawnPixels) = (0, default, 0);
+        (DrawCalls, Redrawn, redrawnPixels, LaidFromPicture) = (0, default, 0, 0);
         if (!presenter.ShowAgain(window))
             return false;
         DrawCalls++;
@@ -368,15 +396,19 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     /// Finds where what is laid differs from what the kept picture shows, as a few rectangles of whole pixels, which may
     /// overlap: each is drawn whole.
     /// </summary>
-    void FindChanges(PixelSize window)
+    /// <param name="lowest">
+    /// Where in what is laid now the lowest change is, and the lowest that spans much of the window; -1 where there is none.
+    /// </param>
+    /// <returns>How many parts it found.</returns>
+    int FindChanges(
+        ReadOnlySpan<Laid> now, ReadOnlySpan<Laid> then, PixelSize window, Rect[] parts, out (int Any, int Large) lowest)
     {
-        changes = 0;
-        var now = CollectionsMarshal.AsSpan(laid);
-        var then = CollectionsMarshal.AsSpan(shown);
+        var (count, whole) = (0, Whole(window));
+        lowest = (-1, -1);
         if (then.Length == 0)
         {
-            (regions[0], changes) = (Whole(window), 1);
-            return;
+            parts[0] = whole;
+            return 1;
         }
 
         // What is alike at both ends is most of a frame, and cheap to tell.
@@ -387,23 +419,28 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         while (last < common - first && now[^(last + 1)].Looks(then[^(last + 1)]))
             last++;
         if (first + last < now.Length || first + last < then.Length)
-            ChangesBetween(now[first..^last], then[first..^last]);
-
-        var (whole, area) = (Whole(window), 0f);
-        var kept = 0;
-        for (var i = 0; i < changes; i++)
         {
-            var region = regions[i];
+            var (any, large) = ChangesBetween(now[first..^last], then[first..^last],
+                LargeShare * window.Width * window.Height, whole, parts, ref count);
+            lowest = (any < 0 ? any : first + any, large < 0 ? large : first + large);
+        }
+
+        var area = 0f;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var region = parts[i];
             var pixels = Rect.Between(new Vector2(MathF.Floor(region.Min.X), MathF.Floor(region.Min.Y)),
                 new Vector2(MathF.Ceiling(region.Max.X), MathF.Ceiling(region.Max.Y))).Intersect(whole);
             if (pixels.IsEmpty)
                 continue;
-            regions[kept++] = pixels;
+            parts[kept++] = pixels;
             area += pixels.Width * pixels.Height;
         }
-        changes = kept;
-        if (area > MostRedrawnShare * window.Width * window.Height)
-            (regions[0], changes) = (whole, 1);
+        if (area <= MostRedrawnShare * window.Width * window.Height)
+            return kept;
+        parts[0] = whole;
+        return 1;
     }
 
     /// <summary>
@@ -411,7 +448,12 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     /// a ball does that leaves its bottle. The quads that look as they did and keep their order among themselves, as many as
     /// can, hold still: beyond the rest the two pictures are alike.
     /// </summary>
-    void ChangesBetween(ReadOnlySpan<Laid> now, ReadOnlySpan<Laid> then)
+    /// <returns>
+    /// Where in what is laid now the lowest change is, and the lowest that covers at least so many pixels of the window; -1
+    /// where there is none.
+    /// </returns>
+    (int Any, int Large) ChangesBetween(
+        ReadOnlySpan<Laid> now, ReadOnlySpan<Laid> then, float large, Rect window, Rect[] parts, ref int count)
     {
         if (matched.Length < now.Length)
             (matched, runEnds, runBefore) = (new int[2 * now.Length], new int[2 * now.Length], new int[2 * now.Length]);
@@ -462,47 +504,106 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
             nextShown[matched[i]] = int.MinValue;
             matched[i] = int.MinValue;
         }
+        var lowest = (Any: -1, Large: -1);
         for (var i = 0; i < now.Length; i++)
         {
-            if (matched[i] != int.MinValue)
-                Change(now[i].Bounds);
+            if (matched[i] == int.MinValue)
+                continue;
+            Change(now[i].Bounds, parts, ref count);
+            var inside = now[i].Bounds.Intersect(window);
+            if (lowest.Large < 0 && inside.Width * inside.Height >= large)
+                lowest.Large = i;
+            if (lowest.Any < 0)
+                lowest.Any = i;
         }
         for (var i = 0; i < then.Length; i++)
         {
             if (nextShown[i] != int.MinValue)
-                Change(then[i].Bounds);
+                Change(then[i].Bounds, parts, ref count);
         }
+        return lowest;
     }
 
     /// <summary>Joins the bounds to the region that grows least by them, or makes them a region of their own.</summary>
-    void Change(Rect bounds)
+    void Change(Rect bounds, Rect[] parts, ref int count)
     {
         if (bounds.IsEmpty)
             return;
         var (best, growth) = (-1, float.PositiveInfinity);
-        for (var i = 0; i < changes; i++)
+        for (var i = 0; i < count; i++)
         {
-            var joined = regions[i].Union(bounds);
-            var grows = joined.Width * joined.Height - regions[i].Width * regions[i].Height;
+            var joined = parts[i].Union(bounds);
+            var grows = joined.Width * joined.Height - parts[i].Width * parts[i].Height;
             if (grows < growth)
                 (best, growth) = (i, grows);
         }
-        if (best >= 0 && (changes == (IsCalm ? regions.Length : BusyParts) || growth <= bounds.Width * bounds.Height))
-            regions[best] = regions[best].Union(bounds);
+        if (best >= 0 && (count == (IsCalm ? parts.Length : BusyParts) || growth <= bounds.Width * bounds.Height))
+            parts[best] = parts[best].Union(bounds);
         else
-            regions[changes++] = bounds;
+            parts[count++] = bounds;
     }
 
-    void PaintLaid(ReadOnlySpan<Quad> quads, PixelSize window, Rect region)
+    /// <summary>
+    /// How much of what is laid, from the bottom of the order, the picture of the still layers shows: those under the lowest
+    /// change, once changes that span much of the window have come in a row on a calm screen, so that a frame lays that
+    /// picture and what is above it rather than every layer under what moves. The picture is first brought up to date where
+    /// its layers differ from what it shows, as when the lowest change has moved. It is dropped once the screen is busy or
+    /// its frames no longer change much of the window, or where keeping it up would cost as much as the layers it stands for.
+    /// </summary>
+    int Under(ReadOnlySpan<Quad> quads, PixelSize window)
+    {
+        framesLarge = IsCalm && lowestChange.Large > 0 ? framesLarge + 1 : 0;
+        if (framesLarge == 0)
+            under.Clear();
+        if (framesLarge < FramesBeforePicturing || lowestChange.Any <= 0)
+            return 0;
+
+        var items = CollectionsMarshal.AsSpan(laid)[..lowestChange.Any];
+        var whole = Whole(window);
+        int count;
+        if (under.Count == 0 || stillLayers.Size != window)
+            (underParts[0], count) = (whole, 1);
+        else if ((count = FindChanges(items, CollectionsMarshal.AsSpan(under), window, underParts, out _)) == 1
+            && underParts[0] == whole)
+        {
+            (framesLarge, count) = (0, 0);
+            under.Clear();
+            return 0;
+        }
+
+        if (count > 0)
+        {
+            stillLayers.Target(window);
+            foreach (var part in underParts.AsSpan(0, count))
+                PaintLaid(quads, window, part, 0, items.Length);
+            Rlgl.DisableFramebuffer();
+        }
+        under.Clear();
+        under.AddRange(items);
+        return items.Length;
+    }
+
+    void CopyUnder(PixelSize window, Rect region)
     {
         BeginFrame(window);
         Scissor(region, window);
-        Raylib.ClearBackground(Backdrop);
-        FindHidden(quads, region);
+        stillLayers.CopyTo(region);
+        DrawCalls++;
+    }
+
+    /// <summary>Paints what is laid from one place in the order to another, within a part of the window.</summary>
+    /// <param name="from">Above the bottom of the order, what is under it is on the picture already, and is not cleared.</param>
+    void PaintLaid(ReadOnlySpan<Quad> quads, PixelSize window, Rect region, int from, int to)
+    {
+        BeginFrame(window);
+        Scissor(region, window);
+        if (from == 0)
+            Raylib.ClearBackground(Backdrop);
+        FindHidden(quads, region, from, to);
         (Rect Clip, QuadMask? Mask) state = default;
         uint? batched = null;
         var items = CollectionsMarshal.AsSpan(laid);
-        for (var i = 0; i < items.Length; i++)
+        for (var i = from; i < to; i++)
         {
             ref readonly var item = ref items[i];
             ref readonly var quad = ref quads[item.Quad];
