@@ -537,9 +537,9 @@ public sealed class RendererTests : IDisposable
             {
                 bare.Host.Step();
                 var quads = bare.Host.Draw();
-                var before = GC.GetAllocatedBytesForCurrentThread();
+                var start = Allocation.Start();
                 renderer.Draw(quads, bare.Host.Screen);
-                allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+                allocated[frame] = Allocation.Since(start);
             }
             return allocated;
         });

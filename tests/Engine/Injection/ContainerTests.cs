@@ -125,12 +125,8 @@ public sealed class ContainerTests
     {
         container.BindInterfaces<Idle>();
         container.Initialize();
-        container.Tick();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        container.Tick();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.OnceWarm(container.Tick));
     }
 
     sealed record Needy(Hen Hen);
