@@ -62,6 +62,9 @@ public sealed class ExecutableTests
         var halfOff = new Vector2(-GameWindow.Usual.Width / 2, 0);
         // The next repaint by the clock comes a second after the last, less what painting it may have taken.
         var beforeTheNext = TimeSpan.FromSeconds(0.8);
+        // A loss that ends later than this after that repaint leaves the game too little time to tell.
+        var lossEnds = TimeSpan.FromSeconds(0.4);
+        const int MostTries = 5;
         using var board = new BoardInWindow(present);
         var (install, twin, game) = (board.Install, board.Twin, board.Game);
 
@@ -70,28 +73,47 @@ public sealed class ExecutableTests
         using var expected = twin.WaitUntilStill().Host.Photograph();
         game.WaitToShow(expected, window);
 
-        var shownAgain = new List<(string Loss, TimeSpan After)>();
-        Stopwatch sinceRepaint;
-        using (game.Cover(lost))
-            sinceRepaint = game.WaitForRepaintByClock(expected, still);
-        ShownAgain("a cover");
-        using (game.MoveHalfOff(GameWindow.Usual))
-            sinceRepaint = game.WaitForRepaintByClock(expected, still, halfOff);
-        ShownAgain("a move half off the screen");
-        sinceRepaint = game.WaitForRepaintByClock(expected, still);
-        using (game.Unmap())
-            Thread.Sleep(100);
-        ShownAgain("an unmap");
+        var shownAgain = new List<(string Loss, TimeSpan After, TimeSpan Ended)>();
+        ShownAgain("a cover", () =>
+        {
+            using (game.Cover(lost))
+                return game.WaitForRepaintByClock(expected, still);
+        });
+        ShownAgain("a move half off the screen", () =>
+        {
+            using (game.MoveHalfOff(GameWindow.Usual))
+                return game.WaitForRepaintByClock(expected, still, halfOff);
+        });
+        ShownAgain("an unmap", () =>
+        {
+            var sinceRepaint = game.WaitForRepaintByClock(expected, still);
+            using (game.Unmap())
+                Thread.Sleep(100);
+            return sinceRepaint;
+        });
 
         Assert.All(shownAgain, loss => Assert.True(loss.After < beforeTheNext,
-            $"After {loss.Loss} the picture came back {loss.After.TotalSeconds:0.00} s after the repaint by the clock."));
+            $"After {loss.Loss} the picture came back {loss.After.TotalSeconds:0.00} s after the repaint by the clock (the loss "
+            + $"ended {loss.Ended.TotalSeconds:0.00} s after it)."));
         Assert.Contains(present == "swap" ? "swaps of whole ones" : "copies of what changed",
             File.ReadAllText(Path.Combine(install.DataDirectory, LogFile.Name)));
 
-        void ShownAgain(string loss)
+        // On a busy machine the window system's tools may end a loss so late that the next repaint by the clock is near, and
+        // then the picture's coming back cannot tell which of the two brought it: such a try is made again.
+        void ShownAgain(string loss, Func<Stopwatch> lose)
         {
-            shownAgain.Add((loss, game.WaitToShow(expected, lost, sinceRepaint)));
-            game.WaitToShow(expected, window);
+            for (var tries = 1; ; tries++)
+            {
+                var sinceRepaint = lose();
+                var endedAfter = sinceRepaint.Elapsed;
+                var after = game.WaitToShow(expected, lost, sinceRepaint);
+                game.WaitToShow(expected, window);
+                if (endedAfter < lossEnds || tries == MostTries)
+                {
+                    shownAgain.Add((loss, after, endedAfter));
+                    return;
+                }
+            }
         }
     }
 
