@@ -63,6 +63,8 @@ sealed unsafe class ScreenCopy : IScreenBuffers
     {
         Rlgl.DrawRenderBatchActive();
         glXSwapBuffers(glx.Display, glx.Drawable);
+        // What follows draws into the back buffer at once.
+        WindowSystemErrors.Confirm();
         return Drawable;
     }
 

@@ -69,7 +69,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// Whether the window is still there to be drawn in; asked just before a frame draws. At its first drawing after a swap
     /// the graphics driver asks the window system for the window's size, and takes whatever a failed answer leaves behind,
     /// on which its drawing threads crash where the window was destroyed meanwhile; so a window that the window system may
-    /// have taken away since the last swap is asked after first, and a frame that finds it gone draws nothing.
+    /// have taken away since the last swap is asked after first, with the driver taking its size before the window system
+    /// may take it away, and a frame that finds it gone draws nothing.
     /// </summary>
     public bool IsThere
     {
