@@ -25,9 +25,20 @@ static class NoticeWindow
         using var bitmap = Draw(typeface, title, text);
         using var window = GameWindow.Open(new PixelSize(bitmap.Width, bitmap.Height));
         var texture = Upload(bitmap);
+        var (shownAt, wasFocused, drawsLeft) = (default(PixelSize), window.IsFocused, 0);
         while (!window.CloseRequested && !quit() && !Raylib.IsKeyPressed(KeyboardKey.Enter)
             && !Raylib.IsKeyPressed(KeyboardKey.Escape))
         {
+            // One still picture, drawn again only where the screen may have lost it or the window has another size. Twice:
+            // the back buffer takes a new size of the window only at the drawing after a swap.
+            if (window.TakeExposed() || window.Size != shownAt || window.IsFocused != wasFocused)
+                (shownAt, wasFocused, drawsLeft) = (window.Size, window.IsFocused, 2);
+            if (drawsLeft == 0)
+            {
+                window.Pass(isStill: true);
+                continue;
+            }
+            drawsLeft--;
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Raylib_cs.Color(Paper.Red, Paper.Green, Paper.Blue, (byte)255));
             Raylib.DrawTexture(texture, (window.Size.Width - bitmap.Width) / 2, (window.Size.Height - bitmap.Height) / 2,
