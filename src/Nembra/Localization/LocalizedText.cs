@@ -40,8 +40,8 @@ public sealed class LocalizedText(string key = "", string? parameter = null) : C
 
     IEnumerable<Wait> ShowWhenReady()
     {
-        while (!l10n!.IsReady)
-            yield return Wait.Frame;
+        if (!l10n!.IsReady)
+            yield return Wait.Until(() => l10n.IsReady);
         Show(l10n.Current);
     }
 

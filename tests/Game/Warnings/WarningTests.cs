@@ -77,6 +77,8 @@ public sealed class WarningTests : IDisposable
         Assert.False(player.Wait(0.9f).Sees<WaitTimeWindow>());
         Assert.Single(player.Wait(2.9f).FindAll<WaitTimeWindow>());
         Assert.Equal((2, null), (player.Heard<ShowWaitTimeWindow>().Count, isVerified));
+        // Waiting for the answer moves nothing but the window's idle loops, so its screen calms.
+        Assert.True(player.Host.IsCalm);
         player.WaitUntilGone<WaitTimeWindow>(1);
         Assert.True(isVerified);
     }

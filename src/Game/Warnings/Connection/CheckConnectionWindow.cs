@@ -24,8 +24,8 @@ public sealed class CheckConnectionWindow : OverlayWarningWindow
     {
         retryButton.IsInteractable = false;
         verifier.ForceReverification();
-        while (verifier.Status == ReachabilityStatus.PendingVerification)
-            yield return Wait.Frame;
+        if (verifier.Status == ReachabilityStatus.PendingVerification)
+            yield return Wait.Until(() => verifier.Status != ReachabilityStatus.PendingVerification);
         retryButton.IsInteractable = true;
 
         ConnectionChecker.LogStatus(verifier.Status);

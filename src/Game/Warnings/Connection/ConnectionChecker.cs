@@ -33,18 +33,18 @@ public sealed class ConnectionChecker(
         }
 
         verifier.ForceReverification();
-        var waitingTime = 0f;
+        // A routine that steps in every frame keeps the screen busy: this one waits on the answer or the window's time, so
+        // that the wait window idles as any other does.
+        var delay = Math.Max(0, Config.DelayBeforeWaitTimeWindow);
+        var showAt = clock.Time + delay;
         while (IsPending)
         {
-            waitingTime += clock.DeltaTime;
-            if (waitingTime >= Math.Max(0, Config.DelayBeforeWaitTimeWindow))
-            {
-                // Asks again a second later than the delay, in case the window has been closed meanwhile.
-                waitingTime = -1;
-                signals.Fire<ShowWaitTimeWindow>();
-            }
-
-            yield return Wait.Frame;
+            yield return Wait.Until(() => !IsPending || clock.Time >= showAt);
+            if (!IsPending)
+                break;
+            // Asks again a second later than the delay, in case the window has been closed meanwhile.
+            showAt = clock.Time + delay + 1;
+            signals.Fire<ShowWaitTimeWindow>();
         }
 
         signals.Fire<HideWaitTimeWindow>();
@@ -57,8 +57,8 @@ public sealed class ConnectionChecker(
             yield break;
 
         verifier.ForceReverification();
-        while (IsPending)
-            yield return Wait.Frame;
+        if (IsPending)
+            yield return Wait.Until(() => !IsPending);
         Conclude();
     }
 
