@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 /// <summary>
@@ -31,6 +33,23 @@ public sealed class Screen
     public Rect SafeArea => new(Vector2.Zero, Size);
 
     internal Matrix3x2 WorldToWindow { get; private set; }
+
+    readonly Queue<Sprite> foreseen = [];
+    readonly HashSet<Sprite> everForeseen = [];
+
+    /// <summary>
+    /// Tells of a picture that will cover the whole window before long, as a window's backdrop does. Such a picture is the
+    /// largest that a window brings, and its first showing would wait for it; the screen may make it ahead instead, in a
+    /// frame that brings nothing new. Each is taken once.
+    /// </summary>
+    public void Foresee(Sprite wholeWindow)
+    {
+        if (everForeseen.Add(wholeWindow))
+            foreseen.Enqueue(wholeWindow);
+    }
+
+    /// <summary>Takes the next picture told of by <see cref="Foresee"/>, for the window's painter to make ahead.</summary>
+    public bool TryTakeForeseen([NotNullWhen(true)] out Sprite? wholeWindow) => foreseen.TryDequeue(out wholeWindow);
 
     public void Resize(Vector2 windowSize)
     {

@@ -496,6 +496,45 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_foreseen_backdrop_is_made_in_frames_that_bring_nothing_new_and_its_first_showing_waits_for_nothing()
+    {
+        var picture = new Sprite("Art/Ui/backdrop", Red);
+        var backdrop = Image.Create(picture).Stretched().Bleeding();
+        backdrop.SetActive(false);
+        bare.Show(backdrop);
+
+        var (madeAhead, shownAtOnce, madeOnShowing, difference) = Studio.Use(bare.Host, _ =>
+        {
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
+            Frame();
+            var before = renderer.TexturesMade;
+            bare.Host.Screen.Foresee(picture);
+            var making = Stopwatch.StartNew();
+            while (renderer.TexturesMade == before && making.Elapsed < TimeSpan.FromSeconds(60))
+                Frame();
+            var madeAhead = renderer.TexturesMade - before;
+
+            backdrop.SetActive(true);
+            var shownAtOnce = Frame() && !renderer.IsHolding;
+            var madeOnShowing = renderer.TexturesMade - before - madeAhead;
+            using var kept = renderer.Kept();
+            using var whole = renderer.Capture(bare.Host);
+            return (madeAhead, shownAtOnce, madeOnShowing, Difference(kept, whole));
+
+            bool Frame()
+            {
+                bare.Host.Step();
+                return renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+            }
+        });
+
+        Assert.Equal(1, madeAhead);
+        Assert.True(shownAtOnce, "The backdrop's first frame was held.");
+        Assert.Equal(0, madeOnShowing);
+        Assert.InRange(difference, 0, 2);
+    }
+
+    [DisplayFact]
     public void A_new_size_is_stood_in_for_by_a_near_one_that_is_made_until_its_own_is_made_but_never_in_a_snapshot()
     {
         var icon = new Sprite("Art/AppIcon");

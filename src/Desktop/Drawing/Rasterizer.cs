@@ -15,11 +15,13 @@ public sealed class Rasterizer(Resources resources)
     /// <param name="picture">A <see cref="Sprite"/> or a <see cref="TextLayout"/>.</param>
     /// <param name="size">What the picture is stretched to.</param>
     /// <param name="margin">Clear pixels added on every side.</param>
-    public Raster Draw(object picture, PixelSize size, int margin = 0)
+    /// <param name="inBands">False draws it on this thread alone, as what no frame waits for may be.</param>
+    public Raster Draw(object picture, PixelSize size, int margin = 0, bool inBands = true)
     {
         var raster = new Raster(new PixelSize(size.Width + 2 * margin, size.Height + 2 * margin));
         var area = SKRect.Create(size.Width, size.Height);
-        var bands = picture is Sprite { Png: null } ? Math.Clamp(size.Width * size.Height / PixelsPerBand, 1, MostBands) : 1;
+        var bands = inBands && picture is Sprite { Png: null }
+            ? Math.Clamp(size.Width * size.Height / PixelsPerBand, 1, MostBands) : 1;
 
         // The first band goes alone, so that a malformed picture fails here, once.
         DrawBand(0);

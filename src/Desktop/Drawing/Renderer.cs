@@ -131,6 +131,10 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         places.Clear();
         textures.BeginFrame();
         Lay(quads, screen.Scale, isSnapshot: false);
+
+        // Only in a frame that brings no picture of its own, and one at a time, so that the pool stays free for the frames.
+        if (textures.IsIdle && screen.TryTakeForeseen(out var foreseen))
+            textures.MakeAhead(foreseen, screen.WindowSize);
     }
 
     /// <summary>The screen lost what it showed, as a window does when it is uncovered: the next frame shows it again.</summary>

@@ -88,6 +88,29 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         return best;
     }
 
+    /// <summary>Whether no picture waits to be made or is in making.</summary>
+    public bool IsIdle => unmade.Count == 0 && inMaking.Count == 0;
+
+    /// <summary>
+    /// Makes a picture that no frame shows yet, at the size that it will be drawn, on one thread of the pool: a frame neither
+    /// waits for it nor is held, and its first showing finds it made. It counts as drawn now, so it lasts as one just drawn.
+    /// </summary>
+    public void MakeAhead(object picture, Vector2 size)
+    {
+        if (!byPicture.TryGetValue(picture, out var sizes))
+            byPicture[picture] = sizes = [];
+        var exact = Fit(size);
+        if (sizes.Exists(texture => texture.Size == exact))
+            return;
+        var texture = new PictureTexture(picture, exact) { LastUsed = frame };
+        sizes.Add(texture);
+        var batch = spare.TryPop(out var done) ? done : new Batch(rasterizer);
+        batch.Take([texture]);
+        batch.IsAhead = true;
+        batch.Drawing = Task.Run(batch.DrawAll);
+        inMaking.Add(batch);
+    }
+
     /// <summary>The made size nearest to the one drawn, if it is near enough to look alike for the few frames it stands in.</summary>
     static PictureTexture? StandIn(List<PictureTexture> sizes, PixelSize drawn)
     {
@@ -137,10 +160,14 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         if (inMaking.Count == 0)
             return true;
 
-        if ((wait || isWanted) && inMaking.Exists(static batch => batch.Drawing is { IsCompleted: false }))
+        // A frame that waits only a moment does not wait for what is made ahead, which it probably does not show yet; one that
+        // waits for all may show it.
+        if (wait && inMaking.Exists(static batch => batch.Drawing is { IsCompleted: false }))
+            Task.WaitAny(Task.WhenAll(inMaking.Select(static batch => batch.Drawing).OfType<Task>()));
+        else if (isWanted && inMaking.Exists(static batch => batch is { Drawing.IsCompleted: false, IsAhead: false }))
         {
-            Task.WaitAny([Task.WhenAll(inMaking.Select(batch => batch.Drawing).OfType<Task>())],
-                wait ? Timeout.InfiniteTimeSpan : Patience);
+            var shown = inMaking.Where(static batch => !batch.IsAhead).Select(static batch => batch.Drawing).OfType<Task>();
+            Task.WaitAny([Task.WhenAll(shown)], Patience);
         }
         for (var i = 0; i < inMaking.Count; i++)
         {
@@ -227,6 +254,9 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         public ReadOnlySpan<(Raster? Raster, ResourceException? Failure)> Results => results.AsSpan(0, Textures.Count);
         public Task? Drawing { get; set; }
 
+        /// <summary>Made ahead of any frame that shows it, alone on one thread so as to leave the others to the frames.</summary>
+        public bool IsAhead { get; set; }
+
         /// <summary>Takes the textures out of the list.</summary>
         public void Take(List<PictureTexture> textures)
         {
@@ -257,13 +287,15 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
             }
             Textures.Clear();
             Drawing = null;
+            IsAhead = false;
         }
 
         void Draw(int i)
         {
             try
             {
-                results[i].Raster = rasterizer.Draw(Textures[i].Picture, Textures[i].Size, PictureTexture.Margin);
+                var (picture, size) = (Textures[i].Picture, Textures[i].Size);
+                results[i].Raster = rasterizer.Draw(picture, size, PictureTexture.Margin, inBands: !IsAhead);
             }
             catch (ResourceException failure)
             {

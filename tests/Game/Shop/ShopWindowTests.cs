@@ -126,6 +126,27 @@ public sealed class ShopWindowTests
         player.Click(pages.PreviousButton).Card("ball_block");
     }
 
+    [Fact]
+    public void The_shop_builds_the_page_it_opens_on_then_the_others_and_a_page_turned_to_sooner_is_built_at_once()
+    {
+        using var player = Shopper().Launch();
+        var balls = player.Resolve<ShopsConfigs>().ShopConfig.Groups.Single(group => group.Name == ShopGroup.Ball).Items;
+        player.Resolve<UiBuilder>().CreateWindow<ShopWindow>();
+        player.Step(1);
+        var pages = player.WaitFor<GroupView>();
+        Assert.Equal(balls.Take(pages.ItemsInGroup), Cards());
+
+        player.Click(pages.NextButton).Card(balls[pages.ItemsInGroup]);
+        Assert.Equal(1, pages.ActivePage);
+
+        player.CloseShop().Resolve<UiBuilder>().CreateWindow<ShopWindow>();
+        player.WaitUntilStill();
+        Assert.Equal(balls.Order(), Cards(includeHidden: true).Order());
+
+        IEnumerable<string> Cards(bool includeHidden = false) => player.Host.Scenes.FindAll<ShopItemView>(includeHidden)
+            .Select(card => card.ItemId).Where(id => id != "");
+    }
+
     // The "!" on the button announces a skin that the coins cover; the shop opens where it is.
     [Theory]
     [InlineData(449, ShopGroup.Bottle)]

@@ -6,7 +6,7 @@ namespace Game.Shared.Decorations;
 /// <summary>
 /// Covers a won board with a glow and rising stars, for the result windows to stand on, until the next board is built.
 /// </summary>
-public sealed class ResultBackdrop(CanvasGroup content) : Component
+public sealed class ResultBackdrop(CanvasGroup content, Sprite[] pictures) : Component
 {
     const int LevelsPerChange = 5;
 
@@ -20,11 +20,14 @@ public sealed class ResultBackdrop(CanvasGroup content) : Component
         Sprite[] pictures = [.. tones.Select(tone => Shapes.Backdrop.In(tone.Face))];
         return new RectNode(nameof(ResultBackdrop)).Stretched().Holding(content)
             .With(new LevelCompletingBackgroundChanger(image, pictures, LevelsPerChange))
-            .As(new ResultBackdrop(content));
+            .As(new ResultBackdrop(content, pictures));
     }
 
     protected override void Start()
     {
+        // The same pictures stand behind the shop and the other windows of these tones.
+        foreach (var picture in pictures)
+            Host.Screen.Foresee(picture);
         Listen<LevelCompletedWindowOpening>(Show);
         Listen<LevelCreated>(Hide);
     }

@@ -4,14 +4,18 @@ using RavoltGames.Input;
 
 namespace RavoltGames.Shop.Views;
 
-/// <summary>The items of one group, on pages that a swipe turns. The page is remembered across runs.</summary>
+/// <summary>
+/// The items of one group, on pages that a swipe turns. The page is remembered across runs. Only the page shown is built as
+/// the group opens; the others follow one a frame once its cards have appeared, or at once where they are wanted sooner.
+/// </summary>
 public sealed class GroupView : Component
 {
     const float AppearDelay = 0.025f;
 
     readonly List<ShopItemView> itemViews = [];
     readonly List<PageIdentifier> pageIdentifiers = [];
-    readonly List<Node> pages = [];
+    readonly List<string[]> pageItems = [];
+    readonly List<Node?> pages = [];
 
     [Inject] ShopItemFactory itemFactory = null!;
     [Inject] SwipeProcessor swipes = null!;
@@ -41,12 +45,17 @@ public sealed class GroupView : Component
         ShopGroup = config.Name;
         lastActivePage = new PrefsStoredValue<int>($"lastPage{ShopGroup}", 0);
         foreach (var ids in config.Items.Chunk(ItemsInGroup))
-            AddPage(ids);
+        {
+            pageItems.Add(ids);
+            pages.Add(null);
+            pageIdentifiers.Add(PageIdentifiersContainer.Add(PageIdentifierTemplate()));
+        }
         Pager.IsActive = pages.Count > 1;
 
         // The group may have had more pages when this one was remembered.
         ShowPage(Math.Clamp(ActivePage, 0, Math.Max(0, pages.Count - 1)));
         PlayAppearAnimation();
+        StartRoutine(BuildTheOtherPages());
 
         PreviousButton.Clicked += () => TurnPage(-1);
         NextButton.Clicked += () => TurnPage(1);
@@ -55,32 +64,57 @@ public sealed class GroupView : Component
         Listen<ShopItemBought>(OnShopItemBought);
     }
 
+    /// <summary>The cards of the pages built so far; those still to be built show the state that they are built in.</summary>
     public void UnselectItems()
     {
         foreach (var view in itemViews.OfType<SkinShopItemView>())
             view.Unselect();
     }
 
-    public SkinShopItemView? GetLastBoughtItemForTutorial() =>
-        itemViews.OfType<SkinShopItemView>().FirstOrDefault(view => view is { IsBought: true, IsSelected: false });
+    public SkinShopItemView? GetLastBoughtItemForTutorial()
+    {
+        for (var page = 0; page < pages.Count; page++)
+            Build(page);
+        return itemViews.OfType<SkinShopItemView>().FirstOrDefault(view => view is { IsBought: true, IsSelected: false });
+    }
 
     protected override void OnEnable() => PlayAppearAnimation();
 
     protected override void OnDestroy() => swipes.OnSwipe -= OnSwipe;
 
-    void AddPage(string[] ids)
+    // Building a page costs a frame a few milliseconds, which the opening one has none to spare for.
+    IEnumerable<Wait> BuildTheOtherPages()
     {
+        if (appearing is not null)
+            yield return Wait.For(appearing);
+        for (var page = 0; page < pages.Count; page++)
+        {
+            if (pages[page] is not null)
+                continue;
+            Build(page);
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Builds a page hidden, unless it is built already. One page shows at a time, so their order does not matter.</summary>
+    Node Build(int index)
+    {
+        if (pages[index] is { } built)
+            return built;
         var page = Node.Add(PageTemplate());
-        pages.Add(page);
-        pageIdentifiers.Add(PageIdentifiersContainer.Add(PageIdentifierTemplate()));
-        itemViews.AddRange(ids.Select(id => itemFactory.Create(this, id, page)));
-        for (var count = ids.Length; count < ItemsInGroup; count++)
+        page.IsActive = false;
+        pages[index] = page;
+        itemViews.AddRange(pageItems[index].Select(id => itemFactory.Create(this, id, page)));
+        for (var count = pageItems[index].Length; count < ItemsInGroup; count++)
             itemFactory.CreateDummy(page);
+        return page;
     }
 
     void ShowPage(int page)
     {
         lastActivePage.Value = page;
+        if (pages.Count > 0)
+            Build(page);
         UpdateActivePage();
     }
 
@@ -89,7 +123,7 @@ public sealed class GroupView : Component
         var page = ActivePage;
         for (var i = 0; i < pages.Count; i++)
         {
-            pages[i].IsActive = i == page;
+            pages[i]?.IsActive = i == page;
             pageIdentifiers[i].Toggle(i == page);
         }
         PreviousButton.IsInteractable = page > 0;
@@ -104,7 +138,7 @@ public sealed class GroupView : Component
             return;
 
         var sequence = Tween.Sequence(this);
-        foreach (var (index, placeholder) in pages[ActivePage].Children.Index())
+        foreach (var (index, placeholder) in Build(ActivePage).Children.Index())
             sequence.Insert(index * AppearDelay, placeholder.Scaled(0).ScaleTo(1, Motion.Normal).Eased(Ease.OutBack));
         appearing = sequence;
     }
@@ -126,8 +160,8 @@ public sealed class GroupView : Component
 
     void OnShopItemBought(ShopItemBought bought)
     {
-        if (bought.ShopGroup == ShopGroup)
-            ShowPage(itemViews.FindIndex(view => view.ItemId == bought.Id) / ItemsInGroup);
+        if (bought.ShopGroup == ShopGroup && pageItems.FindIndex(ids => ids.Contains(bought.Id)) is var page and >= 0)
+            ShowPage(page);
     }
 }
 
