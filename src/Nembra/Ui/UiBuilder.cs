@@ -23,6 +23,19 @@ public sealed class UiBuilder(SceneManager scenes, Templates templates) : IWindo
     /// <summary>The oldest open window of a class or interface.</summary>
     public T? Find<T>() where T : class => currentWindows.Find(static window => window is T && IsOpen(window)) as T;
 
+    /// <summary>
+    /// Whether an open window that covers the screen stands over the node: one outside every window, or in a window opened
+    /// before the cover.
+    /// </summary>
+    public bool IsCovered(Node node)
+    {
+        var cover = currentWindows.FindLastIndex(static window => window.CoversScreen && IsOpen(window));
+        if (cover < 0)
+            return false;
+        var own = node.GetInParents<Window>();
+        return own is null || currentWindows.IndexOf(own) < cover;
+    }
+
     /// <summary>Whether a window can be created in a root of this type yet.</summary>
     public bool HasRoot(UiRootType rootType = UiRootType.Local) =>
         scenes.FindAll<UiRoot>().Exists(candidate => candidate.Type == rootType);

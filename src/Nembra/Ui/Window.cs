@@ -37,6 +37,12 @@ public abstract class Window : UiElement
     public virtual bool IsStatic => false;
     public virtual bool IsPopup => false;
 
+    /// <summary>
+    /// The window hides all that stands behind it, so that what celebrates there may rest while it is open: what is shown
+    /// behind it and never seen need not be drawn.
+    /// </summary>
+    public virtual bool CoversScreen => false;
+
     public void Show()
     {
         if (IsClosing)

@@ -1,5 +1,7 @@
+using Engine.Particles;
 using Game.Challenges.Windows;
 using Game.Shared.Currencies;
+using Game.Shared.Decorations;
 using Game.Shared.Gifts;
 using Game.Shared.Gifts.Views;
 using Game.Shared.Results;
@@ -196,5 +198,26 @@ public sealed class GiftBoxWindowTests
         player.Click("shop_get_skin").WatchAd().Click("gift_claim").ReachBoard();
 
         Assert.Equal("bottle_beaker", player.Resolve<IShopItemSaver>().CurrentBottleId);
+    }
+
+    // Under the box's glow the stars and the confetti of the win would be drawn in every frame and hardly seen.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_win_celebration_behind_a_gift_box_ends_while_the_box_waits_and_goes_on_behind_a_plain_result(bool gift)
+    {
+        using var player = new Player();
+        if (gift)
+            player.WinGift(5);
+        else
+            player.WinInOnePour(Player.QuietLevel).WaitFor<LevelCompletedWindow>();
+
+        player.Wait(8);
+
+        var confetti = player.FindAll<ParticleSystem>().Count(system => system.Node.GetInParents<EndlessConfettiSpawner>() is not null);
+        var stars = player.FindAll<StarView>().Count;
+        Assert.Equal(!gift, confetti > 0 && stars > 0);
+        Assert.Equal(gift, confetti == 0 && stars == 0);
+        Assert.Equal(gift, player.Sees<GiftBoxWindow>());
     }
 }

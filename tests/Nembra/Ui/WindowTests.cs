@@ -117,6 +117,27 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_covering_window_stands_over_what_is_outside_windows_and_in_earlier_ones_until_it_begins_to_close()
+    {
+        var lower = Open(new DefaultFader());
+        app.Host.Templates.Register("UI/" + nameof(Cover), () => Kit.Modal<Cover>(_ => [], new DefaultFader()));
+        app.Host.Templates.Register("UI/" + nameof(Tip), () => Kit.Overlay<Tip>(_ => [], new DefaultFader()));
+        var outside = app.Add(new RectNode("Hud"));
+        Node[] nodes = [outside, lower.Node.Add(new RectNode()), root.WindowsParent];
+        Assert.DoesNotContain(nodes, Builder.IsCovered);
+
+        var cover = Builder.CreateWindow<Cover>();
+        var tip = Builder.CreateWindow<Tip>();
+        app.Host.Run(0.5f);
+
+        Assert.All(nodes, node => Assert.True(Builder.IsCovered(node)));
+        Assert.False(Builder.IsCovered(cover.Node.Add(new RectNode())));
+        Assert.False(Builder.IsCovered(tip.Node.Add(new RectNode())));
+        cover.Close();
+        Assert.DoesNotContain(nodes, Builder.IsCovered);
+    }
+
+    [Fact]
     public void Options_of_the_wrong_kind_are_an_error_and_the_window_is_not_prepared()
     {
         var popUp = Builder.CreateWindowWithOptions<InfoPopUp>(new OtherOptions());
@@ -147,6 +168,11 @@ public sealed class WindowTests : IDisposable
     }
 
     sealed class Plain : Window;
+
+    sealed class Cover : Window
+    {
+        public override bool CoversScreen => true;
+    }
 
     sealed class Tip : Window
     {

@@ -2,11 +2,13 @@ using Engine.Particles;
 using Game.Shared.Gifts;
 using Game.Shared.Signals;
 using Nembra.Style;
+using Nembra.Ui;
 
 namespace Game.Shared.Decorations;
 
 /// <summary>
-/// Shoots confetti from the edges of the screen, one anchor after another, for as long as a win window is open.
+/// Shoots confetti from the edges of the screen, one anchor after another, for as long as a win window is open, but not
+/// while a window covers it.
 /// </summary>
 public sealed class EndlessConfettiSpawner : Component
 {
@@ -29,6 +31,8 @@ public sealed class EndlessConfettiSpawner : Component
         Colors = [Tone.Green.Face, Tone.Red.Face, Tone.Blue.Face, Tone.Pink.Face, Palette.Gold],
     };
 
+    [Inject] UiBuilder uiBuilder = null!;
+
     Tween? particlesSequence;
     ParticleSystem? currentParticle;
 
@@ -41,7 +45,11 @@ public sealed class EndlessConfettiSpawner : Component
         var sequence = Tween.Sequence(this);
         foreach (var anchor in Node.Children)
         {
-            sequence.AppendCallback(() => currentParticle = anchor.Add(ParticleSystem.OneShot(shot, isIdle: true)));
+            sequence.AppendCallback(() =>
+            {
+                if (!uiBuilder.IsCovered(Node))
+                    currentParticle = anchor.Add(ParticleSystem.OneShot(shot, isIdle: true));
+            });
             sequence.AppendInterval(DelayBetweenShots);
         }
 
@@ -53,7 +61,6 @@ public sealed class EndlessConfettiSpawner : Component
     protected override void Start()
     {
         Listen<LevelCompletedWindowOpening>(ShowWinConfetti);
-        Listen<GiftBoxWindowOpening>(ShowWinConfetti);
         Listen<GiftBoxWindowClosing>(HideWinConfetti);
         Listen<LevelCompleted>(HideWinConfetti);
         Listen<BossLevelCompleted>(HideWinConfetti);

@@ -1,16 +1,22 @@
 using Engine.Particles;
 using Nembra.Style;
+using Nembra.Ui;
 using Nembra.Utils.Extensions;
 
 namespace Game.Shared.Decorations;
 
 public enum MoveDirection { Down = 0, Up = 1 }
 
-/// <summary>Sends out endless waves of stars while it is active, never two in a row from the same point.</summary>
+/// <summary>
+/// Sends out endless waves of stars while it is active, never two in a row from the same point, and none while a window
+/// covers it.
+/// </summary>
 public sealed class StarsSpawner(IReadOnlyList<Node> spawnPoints) : Component
 {
     const string StarsTweensId = "Crafting_StarView_Sequence";
     const int DefaultPoints = 9;
+
+    [Inject] UiBuilder uiBuilder = null!;
 
     Node? lastUsedSpawningPoint;
 
@@ -52,7 +58,9 @@ public sealed class StarsSpawner(IReadOnlyList<Node> spawnPoints) : Component
     {
         while (true)
         {
-            for (var count = Host.Random.Range(SpawnFrequencyRange.Min, SpawnFrequencyRange.Max); count > 0; count--)
+            // Those in the air drift on and end as they would; then the cover stands over a still picture.
+            var count = uiBuilder.IsCovered(Node) ? 0 : Host.Random.Range(SpawnFrequencyRange.Min, SpawnFrequencyRange.Max);
+            for (; count > 0; count--)
                 Spawn();
             yield return Wait.Seconds(SpawningDelay);
         }

@@ -13,6 +13,9 @@ public sealed partial class GiftBoxWindow
     /// <summary>It stands on the result backdrop, which needs no dimming.</summary>
     public override bool TransparentBack => true;
 
+    /// <summary>Its glow dims the whole screen behind it, where the win's celebration then rests.</summary>
+    public override bool CoversScreen => true;
+
     [Template("UI/" + nameof(GiftBoxWindow))]
     static GiftBoxWindow Build() => Kit.Modal<GiftBoxWindow>(window => [Kit.Spilling(window.Content())]);
 
