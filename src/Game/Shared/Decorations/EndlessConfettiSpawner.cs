@@ -61,6 +61,7 @@ public sealed class EndlessConfettiSpawner : Component
     protected override void Start()
     {
         Listen<LevelCompletedWindowOpening>(ShowWinConfetti);
+        Listen<GiftBoxWindowOpening>(ShowWinConfetti);
         Listen<GiftBoxWindowClosing>(HideWinConfetti);
         Listen<LevelCompleted>(HideWinConfetti);
         Listen<BossLevelCompleted>(HideWinConfetti);
