@@ -140,18 +140,8 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
             return;
         if (screen.TryTakeForeseen(out var foreseen))
             textures.MakeAhead(foreseen, screen.WindowSize);
-        else
-        {
-            // What is read already, as art in white is at launch, waits for no frame of its own.
-            while (screen.TryTakeForeseenArt(out var art))
-            {
-                if (!rasterizer.HasRead(art))
-                {
-                    readingAhead = ReadAhead(art);
-                    break;
-                }
-            }
-        }
+        else if (screen.TryTakeForeseenArt(out var art))
+            readingAhead = ReadAhead(art);
     }
 
     // Apart, since the closure would be made in every frame where the sprite's variable lies.
