@@ -51,23 +51,6 @@ public sealed class Screen
     /// <summary>Takes the next picture told of by <see cref="Foresee"/>, for the window's painter to make ahead.</summary>
     public bool TryTakeForeseen([NotNullWhen(true)] out Sprite? wholeWindow) => foreseen.TryDequeue(out wholeWindow);
 
-    readonly Queue<Sprite> foreseenArt = [];
-    readonly HashSet<Sprite> everForeseenArt = [];
-
-    /// <summary>
-    /// Tells of a sprite that a window will show before long. Its art is read once for every ink that it is drawn in, which
-    /// costs a millisecond or two each, and a window that brings dozens in inks not seen before would wait for them; the screen
-    /// may read them ahead instead, one at a time in frames that bring nothing new. Each is taken once.
-    /// </summary>
-    public void ForeseeArt(Sprite sprite)
-    {
-        if (everForeseenArt.Add(sprite))
-            foreseenArt.Enqueue(sprite);
-    }
-
-    /// <summary>Takes the next sprite told of by <see cref="ForeseeArt"/>, for the window's painter to read ahead.</summary>
-    public bool TryTakeForeseenArt([NotNullWhen(true)] out Sprite? sprite) => foreseenArt.TryDequeue(out sprite);
-
     public void Resize(Vector2 windowSize)
     {
         if (windowSize == WindowSize || windowSize.X < 1 || windowSize.Y < 1)

@@ -535,38 +535,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
-    public void Foreseen_art_is_read_in_its_inks_in_frames_that_bring_nothing_new_and_makes_no_texture()
-    {
-        var sprite = new Sprite("Art/Balls/gem", new Color(0.1f, 0.7f, 0.3f), new Sprite("Art/Symbols/star", new Color(0.9f, 0.2f, 0.6f)));
-        var other = sprite with { Ink = new Color(0.2f, 0.3f, 0.9f) };
-
-        var rasterizer = new Rasterizer(new Resources(Composition.AssetsDirectory));
-        var (unreadAtFirst, read, madeMeanwhile) = Studio.Use(bare.Host, _ =>
-        {
-            using var renderer = new Renderer(rasterizer, waitsForPictures: false);
-            Frame();
-            var before = renderer.TexturesMade;
-            var unreadAtFirst = !rasterizer.HasRead(sprite) && !rasterizer.HasRead(other);
-            bare.Host.Screen.ForeseeArt(sprite);
-            bare.Host.Screen.ForeseeArt(other);
-            var reading = Stopwatch.StartNew();
-            while (!(rasterizer.HasRead(sprite) && rasterizer.HasRead(other)) && reading.Elapsed < TimeSpan.FromSeconds(60))
-                Frame();
-            return (unreadAtFirst, rasterizer.HasRead(sprite) && rasterizer.HasRead(other), renderer.TexturesMade - before);
-
-            void Frame()
-            {
-                bare.Host.Step();
-                renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
-            }
-        });
-
-        Assert.True(unreadAtFirst);
-        Assert.True(read, "The foreseen art was never read.");
-        Assert.Equal(0, madeMeanwhile);
-    }
-
-    [DisplayFact]
     public void A_new_size_is_stood_in_for_by_a_near_one_that_is_made_until_its_own_is_made_but_never_in_a_snapshot()
     {
         var icon = new Sprite("Art/AppIcon");

@@ -61,34 +61,6 @@ public sealed class Rasterizer(Resources resources)
         }
     }
 
-    /// <summary>Reads a sprite's art in its inks ahead of its first drawing. What is malformed is reported when it is drawn.</summary>
-    public void ReadAhead(Sprite sprite)
-    {
-        for (var layer = sprite; layer is not null; layer = layer.Overlay)
-        {
-            if (layer.Png is not null)
-                continue;
-            try
-            {
-                svgs.Get(layer.Path, layer.Ink);
-            }
-            catch (ResourceException)
-            {
-            }
-        }
-    }
-
-    /// <summary>Whether every layer of the sprite has been read in its ink.</summary>
-    internal bool HasRead(Sprite sprite)
-    {
-        for (var layer = sprite; layer is not null; layer = layer.Overlay)
-        {
-            if (layer.Png is null && !svgs.Has(layer.Path, layer.Ink))
-                return false;
-        }
-        return true;
-    }
-
     void DrawLayer(SKCanvas canvas, Sprite sprite, SKRect area)
     {
         if (sprite.Png is not null)

@@ -50,9 +50,6 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
     List<Laid> shown = [];
     int framesHeld;
 
-    // The art of a sprite told of ahead, read on the pool while no frame brings pictures of its own.
-    Task? readingAhead;
-
     // The parts of the window that this frame draws anew. Each costs its draw calls, so a busy frame has a few; a calm one has
     // enough that small things far apart, as stars that rise around a waiting window, are each drawn in a box of their own
     // rather than in one that spans them all, whose pixels would cost more.
@@ -136,16 +133,9 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         Lay(quads, screen.Scale, isSnapshot: false);
 
         // Only in a frame that brings no picture of its own, and one at a time, so that the pool stays free for the frames.
-        if (!textures.IsIdle || readingAhead is { IsCompleted: false })
-            return;
-        if (screen.TryTakeForeseen(out var foreseen))
+        if (textures.IsIdle && screen.TryTakeForeseen(out var foreseen))
             textures.MakeAhead(foreseen, screen.WindowSize);
-        else if (screen.TryTakeForeseenArt(out var art))
-            readingAhead = ReadAhead(art);
     }
-
-    // Apart, since the closure would be made in every frame where the sprite's variable lies.
-    Task ReadAhead(Sprite art) => Task.Run(() => rasterizer.ReadAhead(art));
 
     /// <summary>The screen lost what it showed, as a window does when it is uncovered: the next frame shows it again.</summary>
     public void Refresh() => presenter.Refresh();

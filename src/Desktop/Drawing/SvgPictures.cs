@@ -20,9 +20,6 @@ sealed class SvgPictures(Resources resources)
         return parsed.GetOrAdd((path, ink ?? Color.White), key => new(() => Parse(key.Path, key.Ink))).Value;
     }
 
-    /// <summary>Whether the art has been read in this ink, or is being read.</summary>
-    internal bool Has(string path, Color? ink) => parsed.TryGetValue((path, ink ?? Color.White), out var picture) && picture.IsValueCreated;
-
     SKPicture Parse(string path, Color ink)
     {
         var text = resources.Load(path, Sprite.Extension, File.ReadAllText);

@@ -41,14 +41,6 @@ public sealed class ShopIconSettings : SettingsAsset
     public Sprite? CoinsIcon { get; init; }
     public Sprite? RandomBottleSkinIcon { get; init; }
 
-    /// <summary>Every picture that the shop's tabs and items show.</summary>
-    public IEnumerable<Sprite> All =>
-        TabIcons.Concat(TabBacks).Select(static tab => tab.Sprite)
-            .Concat(new[] { Icons, BottleIcons, BallIcons, BottleCapIcons }.SelectMany(static icons => icons)
-                .Select(static icon => icon.ActiveSprite).OfType<Sprite>())
-            .Concat(BallIcons.SelectMany(static icon => icon.BottomSprites ?? []))
-            .Append(DefaultSprite).Concat(DefaultBottomSprites);
-
     public Sprite GetActiveSpriteFor(ShopGroup group, string id)
     {
         ShopIcon[] icons = group switch

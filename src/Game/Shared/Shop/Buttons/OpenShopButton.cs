@@ -1,5 +1,4 @@
 using Nembra.Ui;
-using RavoltGames.Shop;
 using RavoltGames.Shop.Views;
 
 namespace Game.Shared.Shop.Buttons;
@@ -8,7 +7,6 @@ namespace Game.Shared.Shop.Buttons;
 public class OpenShopButton : Component
 {
     [Inject] UiBuilder uiBuilder = null!;
-    [Inject] ShopIconSettings icons = null!;
 
     public event Action? OnShopOpened;
 
@@ -25,14 +23,6 @@ public class OpenShopButton : Component
     }
 
     protected override void Awake() => Button.Clicked += TryOpen;
-
-    // The shop's first page brings dozens of balls in inks that the board seldom shows, each of whose art would be read in
-    // the frame that opens it.
-    protected override void Start()
-    {
-        foreach (var sprite in icons.All)
-            Host.Screen.ForeseeArt(sprite);
-    }
 
     protected virtual void Open()
     {
