@@ -301,6 +301,24 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([3, 2, 3, 0, 3, 0], steps.Select(step => step.Pictured));
     }
 
+    // Rays that fade towards their tips turn as over a waiting window: a frame redraws the box of the circle that they sweep,
+    // not the larger one of the turned square that holds them, and shows what a whole drawing would.
+    [DisplayFact]
+    public void Turning_rays_redraw_only_the_box_of_the_circle_that_they_sweep()
+    {
+        var rays = Image.Create(Art.Rays).Sized(800).Tinted(Color.White.WithAlpha(0.5f));
+        bare.Show(Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(300).At(0, 250), rays);
+
+        var (redrawn, difference) = DrawFrames(10, frame => rays.Rotated(30 + 4 * frame));
+
+        Assert.InRange(difference, 0, 2);
+        Assert.All(redrawn[3..], region =>
+        {
+            Assert.InRange(region.Width, 790, 820);
+            Assert.InRange(region.Height, 790, 820);
+        });
+    }
+
     [DisplayFact]
     public void A_frame_in_which_nothing_changed_draws_nothing_until_the_screen_has_lost_its_picture()
     {

@@ -28,10 +28,17 @@ sealed class PictureTexture(object picture, PixelSize size)
     /// <summary>What of it hides all beneath, as fractions of it from the top left; empty if nothing is sure to.</summary>
     public Rect Opaque { get; private set; }
 
+    /// <summary>
+    /// How far from its middle it shows, as a share of its half size: what of it is not clear lies in the ellipse of that size
+    /// about its middle. Infinite until it is uploaded.
+    /// </summary>
+    public float Reach { get; private set; } = float.PositiveInfinity;
+
     public void Upload(Raster raster, TextureAtlas atlas)
     {
         place = atlas.Add(raster);
         Opaque = Opacity.OpaqueMiddle(raster);
+        Reach = Opacity.Reach(raster, Margin);
     }
 
     public void Unload()

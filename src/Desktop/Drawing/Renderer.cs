@@ -25,7 +25,8 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
     static readonly Raylib_cs.Color Backdrop = new(14, 11, 40, 255);
 
-    // Beyond this share of the window a frame is drawn whole, since culling would save little.
+    // Beyond this share of the window a frame of several parts is drawn whole, since culling would save little and the parts
+    // may overlap; one part is drawn as it is.
     const float MostRedrawnShare = 0.6f;
 
     // Antialiased edges and a turned picture's clear margin reach this far beyond a quad.
@@ -441,10 +442,18 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
             parts[kept++] = pixels;
             area += pixels.Width * pixels.Height;
         }
-        if (area <= MostRedrawnShare * window.Width * window.Height)
+        if (kept <= 1 || area <= MostRedrawnShare * window.Width * window.Height)
             return kept;
         parts[0] = whole;
         return 1;
+    }
+
+    static float Area(ReadOnlySpan<Rect> parts)
+    {
+        var area = 0f;
+        foreach (var part in parts)
+            area += part.Width * part.Height;
+        return area;
     }
 
     /// <summary>
@@ -567,8 +576,8 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         int count;
         if (under.Count == 0 || stillLayers.Size != window)
             (underParts[0], count) = (whole, 1);
-        else if ((count = FindChanges(items, CollectionsMarshal.AsSpan(under), window, underParts, out _)) == 1
-            && underParts[0] == whole)
+        else if ((count = FindChanges(items, CollectionsMarshal.AsSpan(under), window, underParts, out _)) > 0
+            && Area(underParts.AsSpan(0, count)) > MostRedrawnShare * window.Width * window.Height)
         {
             (framesLarge, count) = (0, 0);
             under.Clear();

@@ -10,8 +10,28 @@ readonly record struct Surface(PictureTexture? Texture, Vector2 Size, Matrix3x2 
 {
     public bool IsTurned => ToWindow.M12 != 0 || ToWindow.M21 != 0;
 
-    /// <summary>What it covers of the window.</summary>
-    public Rect Bounds => new Rect(Vector2.Zero, Size).Transform(ToWindow);
+    /// <summary>
+    /// What it covers of the window. A turned picture covers only the box of the ellipse about its middle that holds what of
+    /// it shows, as turning rays that fade towards their tips cover the circle that they sweep rather than the square
+    /// around it: the frames that turn them redraw that much less.
+    /// </summary>
+    public Rect Bounds
+    {
+        get
+        {
+            var box = new Rect(Vector2.Zero, Size).Transform(ToWindow);
+            if (!IsTurned || Texture is not { IsMade: true } texture || Borders != default || texture.Reach >= MathF.Sqrt(2))
+                return box;
+            var half = Size / 2 * texture.Reach;
+            var extent = new Vector2(
+                MathF.Sqrt(Square(half.X * ToWindow.M11) + Square(half.Y * ToWindow.M21)),
+                MathF.Sqrt(Square(half.X * ToWindow.M12) + Square(half.Y * ToWindow.M22)));
+            var middle = Vector2.Transform(Size / 2, ToWindow);
+            return Rect.Between(middle - extent, middle + extent).Intersect(box);
+
+            static float Square(float value) => value * value;
+        }
+    }
 
     /// <summary>What holds still is moved onto whole pixels, so that each texel falls on one pixel.</summary>
     /// <param name="picture">In place of the quad's own text or sprite.</param>
