@@ -32,7 +32,11 @@ static class WaitingProbe
             // The window has opened, on the game's clock, by the end of its staging.
             shot.Stage(player);
             player.Step((int)((OpenFor - Settling.TotalSeconds) * GameWindow.FramesPerSecond));
-            figures.Add((shot.Name, Measure(player.Host, window, renderer)));
+            // A window that closes by itself, as a check that fills a bar does, is measured while it stays open, and not at all
+            // if it closed before the measure: what opens after it is what its opening does.
+            var open = player.Windows.FindLast(shown => shown.GetType() == shot.Window);
+            if (Measure(player.Host, window, renderer, () => open is { IsClosing: false, IsDestroyed: false }) is { } percent)
+                figures.Add((shot.Name, percent));
         }
 
         figures.Sort((one, other) => other.Percent.CompareTo(one.Percent));
@@ -42,11 +46,16 @@ static class WaitingProbe
         Console.WriteLine($"present_path {(DesktopGame.MayCopyParts ? "partial-copy" : "blit-and-swap")}");
     }
 
-    /// <summary>Runs the window's frames as the game does, and gives the process's CPU time meanwhile, in percent of a core.</summary>
-    static double Measure(HeadlessHost host, GameWindow window, Renderer renderer)
+    /// <summary>
+    /// Runs the window's frames as the game does, and gives the process's CPU time meanwhile, in percent of a core; none if the
+    /// window has closed before the measure.
+    /// </summary>
+    static double? Measure(HeadlessHost host, GameWindow window, Renderer renderer, Func<bool> isOpen)
     {
         var last = Stopwatch.GetTimestamp();
         Run(Settling);
+        if (!isOpen())
+            return null;
         using var process = Process.GetCurrentProcess();
         var (clock, spent) = (Stopwatch.StartNew(), process.TotalProcessorTime);
         Run(Measured);
@@ -56,7 +65,7 @@ static class WaitingProbe
         void Run(TimeSpan duration)
         {
             var clock = Stopwatch.StartNew();
-            while (clock.Elapsed < duration)
+            while (clock.Elapsed < duration && isOpen())
             {
                 var now = Stopwatch.GetTimestamp();
                 host.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);

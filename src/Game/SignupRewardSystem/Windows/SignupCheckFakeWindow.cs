@@ -23,7 +23,9 @@ public sealed class SignupCheckFakeWindow : Window, IBlocksAdBreaks
         mrecSuppressor.Hold(this);
         signals.Fire<BlockInput>();
         ShowProgress(0);
-        Tween.Value(this, 0, 1, CheckSeconds, ShowProgress).Eased(Ease.Linear).OnComplete(Finish);
+        // The bar fills slowly while the player waits and can do nothing, which shows as well at a calm screen's pace; at
+        // the full one it kept the turning rays behind the link redrawn sixty times a second.
+        Tween.Value(this, 0, 1, CheckSeconds, ShowProgress).Eased(Ease.Linear).Idling().OnComplete(Finish);
     }
 
     protected override void BeforeClosing() => signals.Fire<ResumeInput>();
