@@ -301,22 +301,50 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([3, 2, 3, 0, 3, 0], steps.Select(step => step.Pictured));
     }
 
-    // Rays that fade towards their tips turn as over a waiting window: a frame redraws the box of the circle that they sweep,
-    // not the larger one of the turned square that holds them, and shows what a whole drawing would.
+    // Rays that fade towards their tips turn as over a waiting window: a calm frame redraws the box of the circle that they
+    // sweep, not the larger one of the turned square that holds them, and shows what a whole drawing would.
     [DisplayFact]
     public void Turning_rays_redraw_only_the_box_of_the_circle_that_they_sweep()
     {
         var rays = Image.Create(Art.Rays).Sized(800).Tinted(Color.White.WithAlpha(0.5f));
         bare.Show(Image.Create(new Sprite("Art/Icons/plus", Red)).Sized(300).At(0, 250), rays);
 
-        var (redrawn, difference) = DrawFrames(10, frame => rays.Rotated(30 + 4 * frame));
+        var calm = DrawFrames(10, frame => rays.Rotated(30 + 4 * frame), isCalm: true);
+        var busy = DrawFrames(10, frame => rays.Rotated(30 + 4 * frame));
 
-        Assert.InRange(difference, 0, 2);
-        Assert.All(redrawn[3..], region =>
+        Assert.InRange(calm.Difference, 0, 2);
+        Assert.All(calm.Redrawn[3..], region =>
         {
             Assert.InRange(region.Width, 790, 820);
             Assert.InRange(region.Height, 790, 820);
         });
+        // A busy frame, which has fewer parts for their draw calls, redraws the whole box that they turn in.
+        Assert.All(busy.Redrawn[3..], region => Assert.True(region.Width > 1000));
+    }
+
+    // A glow and rays show only about their middles, and are painted on the octagon around what shows: the same pixels as on
+    // the whole square, which a fill a hair short of full still paints, upright or turned.
+    [DisplayTheory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void A_round_picture_painted_on_an_octagon_shows_what_its_whole_square_shows(float degrees)
+    {
+        // The octagons on the left half of the window, the squares on the right.
+        bare.Show([.. new[] { Art.Glow, Art.Rays }.SelectMany((sprite, i) => new[] { FillMethod.None, FillMethod.LeftToRight }
+            .Select((fill, side) => Image.Create(sprite).Sized(500).At(540 * side - 270, 450 - 900 * i).Rotated(degrees)
+                .Tinted(Color.White.WithAlpha(0.8f)).Also(image => (image.Fill, image.FillAmount) = (fill, 0.9999f))))]);
+
+        using var picture = bare.Host.Photograph();
+
+        var (row, half) = (4 * picture.Size.Width, 2 * picture.Size.Width);
+        var largest = 0;
+        for (var i = 0; i < picture.Pixels.Length; i++)
+        {
+            if (i % row < half)
+                largest = Math.Max(largest, Math.Abs(picture.Pixels[i] - picture.Pixels[i + half]));
+        }
+        Assert.InRange(largest, 0, 1);
+        Assert.NotEqual(Blue, At(picture, -270, 450 + 200));
     }
 
     [DisplayFact]
@@ -608,21 +636,23 @@ public sealed class RendererTests : IDisposable
     /// Draws the frames with one renderer, changing the scene before each, and gives what each frame redrew and how far the
     /// kept picture then is from one drawn whole.
     /// </summary>
-    (List<Rect> Redrawn, int Difference) DrawFrames(int frames, Action<int> change) => Studio.Use(bare.Host, _ =>
-    {
-        using var renderer = NewRenderer();
-        var redrawn = new List<Rect>();
-        for (var frame = 0; frame < frames; frame++)
+    (List<Rect> Redrawn, int Difference) DrawFrames(int frames, Action<int> change, bool isCalm = false) =>
+        Studio.Use(bare.Host, _ =>
         {
-            change(frame);
-            bare.Host.Step();
-            renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
-            redrawn.Add(renderer.Redrawn);
-        }
-        using var kept = renderer.Kept();
-        using var whole = renderer.Capture(bare.Host);
-        return (redrawn, Difference(kept, whole));
-    });
+            using var renderer = NewRenderer();
+            renderer.IsCalm = isCalm;
+            var redrawn = new List<Rect>();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                change(frame);
+                bare.Host.Step();
+                renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
+                redrawn.Add(renderer.Redrawn);
+            }
+            using var kept = renderer.Kept();
+            using var whole = renderer.Capture(bare.Host);
+            return (redrawn, Difference(kept, whole));
+        });
 
     static Renderer NewRenderer() => new(new Rasterizer(new Resources(Composition.AssetsDirectory)));
 

@@ -209,8 +209,13 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
         textures.MakeRequested(wait: waitsForPictures || isSnapshot, isWanted: !AreMade());
         LeaveOutCovered(quads);
 
-        void Add(int quad, in Surface surface, in Surface mask, in Look look) =>
-            laid.Add(new Laid(quad, surface, mask, surface.Bounds.Grow(Bleed).Intersect(look.Clip), look));
+        // A calm frame, which may be drawn in many parts, redraws only what a turned picture shows on; a busy one, which has a
+        // few parts for their draw calls, the whole box that it turns in, which more often spans the rest of what changed.
+        void Add(int quad, in Surface surface, in Surface mask, in Look look)
+        {
+            var bounds = IsCalm ? surface.Shown : surface.Bounds;
+            laid.Add(new Laid(quad, surface, mask, bounds.Grow(Bleed).Intersect(look.Clip), look));
+        }
 
         Surface SurfaceOf(in Quad quad)
         {

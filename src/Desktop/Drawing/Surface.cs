@@ -10,16 +10,19 @@ readonly record struct Surface(PictureTexture? Texture, Vector2 Size, Matrix3x2 
 {
     public bool IsTurned => ToWindow.M12 != 0 || ToWindow.M21 != 0;
 
+    /// <summary>What it covers of the window.</summary>
+    public Rect Bounds => new Rect(Vector2.Zero, Size).Transform(ToWindow);
+
     /// <summary>
-    /// What it covers of the window. A turned picture covers only the box of the ellipse about its middle that holds what of
-    /// it shows, as turning rays that fade towards their tips cover the circle that they sweep rather than the square
-    /// around it: the frames that turn them redraw that much less.
+    /// What it shows on of the window, which for a turned picture is only the box of the ellipse about its middle that holds
+    /// what of it is not clear: turning rays that fade towards their tips show on the circle that they sweep, not on the
+    /// square around it.
     /// </summary>
-    public Rect Bounds
+    public Rect Shown
     {
         get
         {
-            var box = new Rect(Vector2.Zero, Size).Transform(ToWindow);
+            var box = Bounds;
             if (!IsTurned || Texture is not { IsMade: true } texture || Borders != default || texture.Reach >= MathF.Sqrt(2))
                 return box;
             var half = Size / 2 * texture.Reach;

@@ -9,6 +9,14 @@ readonly ref struct SurfacePainter(ref readonly Surface surface, FillMethod fill
     // A rectangle that has been cut twice.
     const int MostCorners = 6;
 
+    // A picture that shows no farther from its middle than this, in shares of its half size, is painted on an octagon, as
+    // one of at least so many pixels: on smaller ones the octagon's corners would cost more than its pixels save.
+    const float MostRoundReach = 1.2f;
+    const float LeastRoundPixels = 128 * 128;
+
+    // The octagon, and what is left of it once cut by the four sides of a rectangle.
+    const int OctagonCorners = 8, MostRoundCorners = OctagonCorners + 4;
+
     readonly ref readonly Surface surface = ref surface;
 
     public void Paint(Color tint)
@@ -33,9 +41,35 @@ readonly ref struct SurfacePainter(ref readonly Surface surface, FillMethod fill
             // A turned picture takes its clear margin along, to fade out across its edge.
             var margin = surface is { IsTurned: true, Texture: { } texture } ? Vector2.One / texture.Size.ToVector() : default;
             var whole = Rect.Between(-margin, Vector2.One + margin);
-            PaintPatch(new Rect(whole.Min * size, whole.Size * size), whole);
+            var patch = new Rect(whole.Min * size, whole.Size * size);
+            if (fill == FillMethod.None && surface.Texture is { Reach: < MostRoundReach } round
+                && size.X * size.Y >= LeastRoundPixels)
+                PaintRound(patch, whole, round.Reach);
+            else
+                PaintPatch(patch, whole);
         }
         Rlgl.End();
+    }
+
+    /// <summary>
+    /// Paints a picture that shows only about its middle, as a glow or rays do, on the octagon around the ellipse that holds
+    /// what of it shows, cut to the patch: the corners outside it are clear, and cost a sixth of its pixels.
+    /// </summary>
+    void PaintRound(Rect patch, Rect source, float reach)
+    {
+        Span<Vector2> octagon = stackalloc Vector2[OctagonCorners];
+        var (middle, half) = (surface.Size / 2, surface.Size / 2 * reach / MathF.Cos(MathF.PI / OctagonCorners));
+        for (var i = 0; i < OctagonCorners; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI / OctagonCorners * (2 * i + 1));
+            octagon[i] = middle + half * new Vector2(cos, sin);
+        }
+        Span<Vector2> one = stackalloc Vector2[MostRoundCorners], other = stackalloc Vector2[MostRoundCorners];
+        ReadOnlySpan<Vector2> cut = Keep(octagon, patch.Min, Vector2.UnitX, one);
+        cut = Keep(cut, patch.Min, Vector2.UnitY, other);
+        cut = Keep(cut, patch.Max, -Vector2.UnitX, one);
+        cut = Keep(cut, patch.Max, -Vector2.UnitY, other);
+        PaintPolygon(cut, patch, source);
     }
 
     static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
