@@ -14,16 +14,25 @@ readonly record struct Surface(PictureTexture? Texture, Vector2 Size, Matrix3x2 
     public Rect Bounds => new Rect(Vector2.Zero, Size).Transform(ToWindow);
 
     /// <summary>
-    /// What it shows on of the window, which for a turned picture is only the box of the ellipse about its middle that holds
-    /// what of it is not clear: turning rays that fade towards their tips show on the circle that they sweep, not on the
-    /// square around it.
+    /// A turned picture of at least so many pixels, as rays behind a whole window, is looked at closer for where it shows.
+    /// For smaller ones, as the rays behind a window's picture or turning confetti, the pixels saved are few, and a frame
+    /// that redraws less of the window counts as less costly, though it costs as much for all it draws besides, and comes
+    /// twice as often on a calm screen.
+    /// </summary>
+    public const float LeastTightPixels = 400 * 400;
+
+    /// <summary>
+    /// What it shows on of the window, which for a large turned picture is only the box of the ellipse about its middle that
+    /// holds what of it is not clear: turning rays that fade towards their tips show on the circle that they sweep, not on
+    /// the square around it.
     /// </summary>
     public Rect Shown
     {
         get
         {
             var box = Bounds;
-            if (!IsTurned || Texture is not { IsMade: true } texture || Borders != default || texture.Reach >= MathF.Sqrt(2))
+            if (!IsTurned || Texture is not { IsMade: true } texture || Borders != default || texture.Reach >= MathF.Sqrt(2)
+                || Size.X * Size.Y < LeastTightPixels)
                 return box;
             var half = Size / 2 * texture.Reach;
             var extent = new Vector2(
