@@ -26,23 +26,24 @@ readonly record struct Surface(PictureTexture? Texture, Vector2 Size, Matrix3x2 
     /// holds what of it is not clear: turning rays that fade towards their tips show on the circle that they sweep, not on
     /// the square around it.
     /// </summary>
-    public Rect Shown
-    {
-        get
-        {
-            var box = Bounds;
-            if (!IsTurned || Texture is not { IsMade: true } texture || Borders != default || texture.Reach >= MathF.Sqrt(2)
-                || Size.X * Size.Y < LeastTightPixels)
-                return box;
-            var half = Size / 2 * texture.Reach;
-            var extent = new Vector2(
-                MathF.Sqrt(Square(half.X * ToWindow.M11) + Square(half.Y * ToWindow.M21)),
-                MathF.Sqrt(Square(half.X * ToWindow.M12) + Square(half.Y * ToWindow.M22)));
-            var middle = Vector2.Transform(Size / 2, ToWindow);
-            return Rect.Between(middle - extent, middle + extent).Intersect(box);
+    public Rect Shown => IsTurned ? TurnedShown() : Bounds;
 
-            static float Square(float value) => value * value;
-        }
+    // Apart, so that the look at an upright picture, as most are, and every one is laid again in every frame, however still,
+    // costs no more than its box.
+    Rect TurnedShown()
+    {
+        var box = Bounds;
+        if (Texture is not { IsMade: true } texture || Borders != default || texture.Reach >= MathF.Sqrt(2)
+            || Size.X * Size.Y < LeastTightPixels)
+            return box;
+        var half = Size / 2 * texture.Reach;
+        var extent = new Vector2(
+            MathF.Sqrt(Square(half.X * ToWindow.M11) + Square(half.Y * ToWindow.M21)),
+            MathF.Sqrt(Square(half.X * ToWindow.M12) + Square(half.Y * ToWindow.M22)));
+        var middle = Vector2.Transform(Size / 2, ToWindow);
+        return Rect.Between(middle - extent, middle + extent).Intersect(box);
+
+        static float Square(float value) => value * value;
     }
 
     /// <summary>What holds still is moved onto whole pixels, so that each texel falls on one pixel.</summary>

@@ -34,7 +34,18 @@ sealed class SceneWalk(Host host)
         var root = new PlacedGraphic { ToWindow = host.Screen.WorldToWindow, Clip = host.Screen.Viewport, Alpha = 1, BlocksRaycasts = true };
         foreach (var scene in host.Scenes.All)
             Visit(scene.Root, root);
-        order.Sort();
+        // Most frames come in order already, with the few that set an order of their own drawn last, and are walked again
+        // however still the screen is.
+        if (!IsAscending(CollectionsMarshal.AsSpan(order)))
+            order.Sort();
+    }
+
+    static bool IsAscending(ReadOnlySpan<long> keys)
+    {
+        for (var i = 1; i < keys.Length; i++)
+            if (keys[i] < keys[i - 1])
+                return false;
+        return true;
     }
 
     void Visit(Node node, PlacedGraphic state)
