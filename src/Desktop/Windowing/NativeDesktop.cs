@@ -33,7 +33,9 @@ sealed class NativeDesktop : IDesktop
     public void Attach(GameWindow window, Renderer renderer) =>
         (opened, windowThread) = ((window, renderer), Environment.CurrentManagedThreadId);
 
-    public ITexture CaptureScreen() => Opened.Renderer.Capture(Host.Current);
+    // What the screen shows is kept already: drawing it all again into a texture of its own cost the frame of a click that
+    // takes a picture, as the pause button's does, a dozen milliseconds in software.
+    public ITexture CaptureScreen() => Opened.Renderer.Kept();
 
     // The address is one argument of a program, and no shell ever reads it.
     public void Open(Uri address)
