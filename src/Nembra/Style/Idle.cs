@@ -1,3 +1,5 @@
+using Nembra.Ui;
+
 namespace Nembra.Style;
 
 /// <summary>Endless small motions for a template's decoration. They play while the item is active.</summary>
@@ -18,11 +20,28 @@ public static class Idle
 
     public static T Playing<T>(this T item, Func<Tween> motion) where T : ISceneItem => item.With(new IdleMotion(motion));
 
+    // A window with a dimmer opened over this one's window holds the motion where it stands, until it closes: dimmed and half
+    // seen, the motions behind a wait had much of the screen drawn again in every frame.
     sealed class IdleMotion(Func<Tween> motion) : Component
     {
+        [Inject(Optional = true)] UiBuilder? uiBuilder = null;
+
         Tween? playing;
+        Window? window;
+
+        protected override void Start() => window = Node.GetInParents<Window>();
 
         protected override void OnEnable() => playing = motion();
+
+        protected override void Update()
+        {
+            if (playing is not { IsAlive: true } || window is null || uiBuilder is null || uiBuilder.IsDimmed(window) == playing.IsPaused)
+                return;
+            if (playing.IsPaused)
+                playing.Play();
+            else
+                playing.Pause();
+        }
 
         protected override void OnDisable() => playing?.Kill(complete: true);
     }

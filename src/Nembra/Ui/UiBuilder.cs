@@ -36,6 +36,20 @@ public sealed class UiBuilder(SceneManager scenes, Templates templates) : IWindo
         return own is null || currentWindows.IndexOf(own) < cover;
     }
 
+    /// <summary>Whether a window with a dimmer, opened after this one, stands open over it.</summary>
+    public bool IsDimmed(Window window)
+    {
+        var index = currentWindows.IndexOf(window);
+        if (index < 0 || !IsOpen(window))
+            return false;
+        for (var above = index + 1; above < currentWindows.Count; above++)
+        {
+            if (currentWindows[above].ShowBack && IsOpen(currentWindows[above]))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether a window can be created in a root of this type yet.</summary>
     public bool HasRoot(UiRootType rootType = UiRootType.Local) =>
         scenes.FindAll<UiRoot>().Exists(candidate => candidate.Type == rootType);

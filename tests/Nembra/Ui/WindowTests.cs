@@ -102,6 +102,32 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_s_idle_motion_holds_where_it_stands_under_a_later_dimmed_window_and_goes_on_once_that_closes()
+    {
+        var lower = Open(new DefaultFader());
+        var rays = lower.Node.Add(new RectNode().Spinning(secondsPerTurn: 4));
+        app.Host.Templates.Register("UI/" + nameof(Cover), () => Kit.Modal<Cover>(_ => [], new DefaultFader()));
+        app.Host.Templates.Register("UI/" + nameof(Tip), () => Kit.Overlay<Tip>(_ => [], new DefaultFader()));
+        var tip = Builder.CreateWindow<Tip>();
+        app.Host.Run(0.5f);
+        var turned = rays.Rotation;
+        app.Host.Run(0.5f);
+        Assert.NotEqual(turned, rays.Rotation);
+
+        var cover = Builder.CreateWindow<Cover>();
+        app.Host.Run(0.1f);
+        var held = rays.Rotation;
+        app.Host.Run(1);
+        Assert.Equal(held, rays.Rotation);
+
+        cover.Close();
+        app.Host.Run(0.5f);
+        Assert.NotEqual(held, rays.Rotation);
+        Assert.False(Builder.IsDimmed(lower));
+        Assert.False(Builder.IsDimmed(tip));
+    }
+
+    [Fact]
     public void A_clear_background_lies_just_behind_its_window_and_still_takes_the_click_that_closes_it()
     {
         var lower = Open(new DefaultFader());
