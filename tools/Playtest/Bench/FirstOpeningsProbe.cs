@@ -4,6 +4,7 @@ using System.Runtime;
 using Desktop.Windowing;
 using Game.Shared.Shop.Buttons;
 using Game.Shared.Signals;
+using Game.SortGame.Progress;
 using Game.SortGame.TopPanel;
 using RavoltGames.Shop;
 using RavoltGames.Shop.Views;
@@ -45,7 +46,8 @@ sealed class FirstOpeningsProbe(Easel easel) : IOnlooker
                 .WaitUntil(() => player.Heard<LevelStarted>() is not []).Wait(Hasty),
             player => player.Click<PauseButton>()),
         new("result", player => Before(player, ResultLevel), LastPour),
-        new("gift", player => Before(player, GiftLevel), LastPour),
+        // The stage ends with this level, so that its gift is due: without it the pour brought only the result.
+        new("gift", player => Before(player.WithSave(new SortStageProgressSave { StagesStep = 1 }), GiftLevel), LastPour),
         new("boss", player =>
         {
             player.WinGift(BossLevel).Click("gift_open").WaitUntil(() => player.CanClick("gift_claim")).WaitUntilStill();
