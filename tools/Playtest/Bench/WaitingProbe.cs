@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Desktop;
 using Desktop.Drawing;
 using Desktop.Windowing;
+using Game.Warnings.Connection;
+using Platform.Local.Reachability;
 using Playtest.Gallery;
 
 namespace Playtest.Bench;
@@ -20,12 +22,18 @@ static class WaitingProbe
     // The real frames before the measure make the textures that the window shows, and let the pace settle.
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(1), Measured = TimeSpan.FromSeconds(2);
 
+    // Where a player meets the wait of the connection check: at the gift's ad button, over the gift box and its turning rays,
+    // rather than over a board as its picture in the gallery shows it.
+    static readonly Shot WaitAtGift = Shot.Of<WaitTimeWindow>(player => player.AboutToRankUp()
+        .WithSwitches(new ReachabilitySwitches { DelaySeconds = 30 }).WinGift(9), "at_gift");
+
     public static void Run()
     {
         var rasterizer = new Rasterizer(new Resources(Composition.AssetsDirectory));
         using var window = GameWindow.Open(GameWindow.Usual);
         var figures = new List<(string Name, double Percent)>();
-        foreach (var shot in GalleryRun.Shots.Where(shot => shot.Window is not null))
+        var leftOut = new List<string>();
+        foreach (var shot in GalleryRun.Shots.Append(WaitAtGift).Where(shot => shot.Window is not null))
         {
             using var renderer = new Renderer(rasterizer, waitsForPictures: false, DesktopGame.MayCopyParts);
             using var player = new Player().WithWindow(GameWindow.Usual);
@@ -37,12 +45,17 @@ static class WaitingProbe
             var open = player.Windows.FindLast(shown => shown.GetType() == shot.Window);
             if (Measure(player.Host, window, renderer, () => open is { IsClosing: false, IsDestroyed: false }) is { } percent)
                 figures.Add((shot.Name, percent));
+            else
+                leftOut.Add(shot.Name);
         }
 
         figures.Sort((one, other) => other.Percent.CompareTo(one.Percent));
         Samples.Print("waiting_cpu_percent", figures[0].Percent);
         foreach (var (name, percent) in figures.Take(Named))
             Samples.Print($"waiting_cpu_percent.{name}", percent);
+        // What closed by itself before its measure was not measured at all, and says so rather than pass unseen.
+        foreach (var name in leftOut)
+            Console.WriteLine($"waiting_left_out {name}");
         Console.WriteLine($"present_path {(DesktopGame.MayCopyParts ? "partial-copy" : "blit-and-swap")}");
     }
 
