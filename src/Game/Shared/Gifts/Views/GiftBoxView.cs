@@ -59,16 +59,28 @@ public sealed class GiftBoxView : GiftOfferView
         shownGifts = new GiftBoxModel
         {
             GiftSource = box.GiftSource,
-            Gifts =
-            [
-                .. giftBoxInfo.Gifts.GroupBy(gift => gift.Type)
-                    .Select(kind => kind.First() with { Count = kind.Sum(gift => gift.Count) }),
-            ],
+            Gifts = OneOfEachKind(giftBoxInfo.Gifts),
         };
         SignalBus.Fire(new ClaimGiftBox(box));
         AdButtons.IsActive = box.OffersBottleSkin();
         openButton.SetActive(!AdButtons.IsActive);
         SelectedGiftAnimation.Initialize(shownGifts);
+    }
+
+    // A loop rather than a grouping by kind: the query's code over the kinds is made at its first call, and that came in the
+    // frame that opens the box, costing it a few milliseconds.
+    static List<GiftModel> OneOfEachKind(IEnumerable<GiftModel> gifts)
+    {
+        var kinds = new List<GiftModel>();
+        foreach (var gift in gifts)
+        {
+            var known = kinds.FindIndex(kind => kind.Type == gift.Type);
+            if (known < 0)
+                kinds.Add(gift);
+            else
+                kinds[known] = kinds[known] with { Count = kinds[known].Count + gift.Count };
+        }
+        return kinds;
     }
 
     public void PlaceBoxAt(ISceneItem place) => Box.Node.Position = place.Node.Position;
