@@ -20,8 +20,9 @@ public static class Idle
 
     public static T Playing<T>(this T item, Func<Tween> motion) where T : ISceneItem => item.With(new IdleMotion(motion));
 
-    // A window with a dimmer opened over this one's window holds the motion where it stands, until it closes: dimmed and half
-    // seen, the motions behind a wait had much of the screen drawn again in every frame.
+    // A window with a dimmer opened over this one's window holds an endless motion where it stands, until it closes: dimmed and
+    // half seen, the motions behind a wait had much of the screen drawn again in every frame. One that ends, as an item's
+    // springing up does, plays on, or the item would stay hidden under the dimmer.
     sealed class IdleMotion(Func<Tween> motion) : Component
     {
         [Inject(Optional = true)] UiBuilder? uiBuilder = null;
@@ -35,7 +36,8 @@ public static class Idle
 
         protected override void Update()
         {
-            if (playing is not { IsAlive: true } || window is null || uiBuilder is null || uiBuilder.IsDimmed(window) == playing.IsPaused)
+            if (playing is not { IsAlive: true, IsEndless: true } || window is null || uiBuilder is null
+                || uiBuilder.IsDimmed(window) == playing.IsPaused)
                 return;
             if (playing.IsPaused)
                 playing.Play();
