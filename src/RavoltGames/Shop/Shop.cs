@@ -31,8 +31,19 @@ public sealed class Shop(Container container, SignalBus signalBus, ShopsConfigs 
 
     public bool HasAnyItemToBuy() => GroupsWithItemToBuy().Any();
 
-    public IEnumerable<ShopGroup> GroupsWithItemToBuy() =>
-        NotOwned().Where(item => buyers[item.Id] is MoneyItemBuyer && CanBuy(item)).Select(item => item.Group).Distinct();
+    // Each group once, in the order of its first such item. A loop rather than a query, whose code over the groups was compiled
+    // at its first call, on the main thread, in the frame that opens the shop.
+    public IEnumerable<ShopGroup> GroupsWithItemToBuy()
+    {
+        var found = new List<int>();
+        foreach (var item in NotOwned())
+        {
+            if (buyers[item.Id] is not MoneyItemBuyer || !CanBuy(item) || found.Contains((int)item.Group))
+                continue;
+            found.Add((int)item.Group);
+            yield return item.Group;
+        }
+    }
 
     public bool HasAnyItemToBuy(ShopGroup group) => NotOwned(group).Exists(CanBuy);
 

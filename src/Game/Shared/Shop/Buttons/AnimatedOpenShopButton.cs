@@ -117,9 +117,19 @@ public sealed class AnimatedOpenShopButton : OpenShopButton
     AnimatedOpenShopButton MountOn(Button button) => button.Holding(buyIndicator).With(currencyIndicator, bump).As(this);
 
     // The "!" announces something that the coins cover, so the shop opens on its tab unless the tab last seen has some too.
+    // A loop rather than a list of the groups, whose code over them was compiled in the frame that opens the shop.
     protected override void Open()
     {
-        if (shop.GroupsWithItemToBuy().ToList() is [var first, ..] groups && !groups.Contains(groupProvider.Group))
+        var first = default(ShopGroup);
+        bool isAny = false, isLastSeenAmong = false;
+        foreach (var group in shop.GroupsWithItemToBuy())
+        {
+            if (!isAny)
+                first = group;
+            isAny = true;
+            isLastSeenAmong |= group == groupProvider.Group;
+        }
+        if (isAny && !isLastSeenAmong)
             signalBus.Fire(new GroupTabSwitched(first));
         base.Open();
     }
