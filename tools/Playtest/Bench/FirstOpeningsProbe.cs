@@ -55,7 +55,8 @@ sealed class FirstOpeningsProbe(Easel easel) : IOnlooker
         }, player => player.Click("gift_claim")),
     ];
 
-    double sinceShown, longestGap, betweenFrames;
+    // On the screen's clock: the frames' work and the rests that pace them.
+    double clock, shownAt, longestGap, betweenFrames;
     bool counts;
 
     /// <summary>Runs each opening in a fresh process, and prints the worst of each figure and each opening's own.</summary>
@@ -84,7 +85,6 @@ sealed class FirstOpeningsProbe(Easel easel) : IOnlooker
         using var player = new Player { Onlooker = probe, CollectsAfterLaunch = true };
         opening.Reach(player);
         probe.counts = true;
-        probe.sinceShown = 0;
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         opening.Click(player);
         player.Wait(Watched);
@@ -110,12 +110,16 @@ sealed class FirstOpeningsProbe(Easel easel) : IOnlooker
         // Paced as the game's loop is, so that the work on other threads keeps to the real clock beside the frames.
         if (frame < FrameMs)
             Thread.Sleep(TimeSpan.FromMilliseconds(FrameMs - frame));
-        sinceShown += Math.Max(frame, FrameMs);
+
+        // The screen gets a picture as its painting ends, not as its interval does: the wait between two pictures is the rest
+        // of the interval that the first one left, and then all of the second one's frame.
+        var paintedAt = clock + frame;
+        clock += Math.Max(frame, FrameMs);
         if (!isShown)
             return;
         if (counts)
-            longestGap = Math.Max(longestGap, sinceShown);
-        sinceShown = 0;
+            longestGap = Math.Max(longestGap, paintedAt - shownAt);
+        shownAt = paintedAt;
     }
 
     public void Watch(Action work)
