@@ -24,12 +24,13 @@ sealed unsafe class AlsaOutput : IDisposable
     readonly AudioMixer mixer;
     readonly float[] period;
     readonly BufferGrowth growth;
+    readonly int bufferFrames;
     nint pcm;
     bool fadesIn;
 
-    AlsaOutput(AudioMixer mixer, nint pcm, int periodFrames, int milliseconds, bool setByPlayer, bool fadesIn)
+    AlsaOutput(AudioMixer mixer, nint pcm, int bufferFrames, int periodFrames, int milliseconds, bool setByPlayer, bool fadesIn)
     {
-        (this.mixer, this.pcm, this.fadesIn) = (mixer, pcm, fadesIn);
+        (this.mixer, this.pcm, this.fadesIn, this.bufferFrames) = (mixer, pcm, fadesIn, bufferFrames);
         period = new float[periodFrames];
         growth = new BufferGrowth(milliseconds, setByPlayer);
         Milliseconds = milliseconds;
@@ -51,6 +52,9 @@ sealed unsafe class AlsaOutput : IDisposable
     /// <summary>How often the device has run short.</summary>
     public int Late { get; private set; }
 
+    /// <summary>How many samples the device has been given.</summary>
+    public long Written { get; private set; }
+
     /// <param name="fadesIn">Whether the first samples fade in, as after a device closed mid-wave.</param>
     public static AlsaOutput? TryOpen(AudioMixer mixer, string device, int milliseconds, bool setByPlayer, bool fadesIn = false)
     {
@@ -67,7 +71,7 @@ sealed unsafe class AlsaOutput : IDisposable
             Alsa.Close(pcm);
             return null;
         }
-        return new AlsaOutput(mixer, pcm, (int)periodFrames, milliseconds, setByPlayer, fadesIn);
+        return new AlsaOutput(mixer, pcm, (int)buffer, (int)periodFrames, milliseconds, setByPlayer, fadesIn);
     }
 
     /// <summary>
@@ -76,10 +80,17 @@ sealed unsafe class AlsaOutput : IDisposable
     /// </summary>
     public End Play(Func<bool> closing)
     {
-        long closeBy = 0;
+        var (began, closeBy) = (Stopwatch.GetTimestamp(), 0L);
         while (true)
         {
             var now = Stopwatch.GetTimestamp();
+            // A device that takes samples faster than it plays them, as a null one does, is kept to the clock rather than
+            // have this thread spin; one that plays them never holds more than its buffer.
+            if (Written - (now - began) * AudioMixer.SampleRate / Stopwatch.Frequency > 2 * bufferFrames)
+            {
+                Thread.Sleep(Math.Max(period.Length * 1000 / AudioMixer.SampleRate, 1));
+                continue;
+            }
             if (closeBy == 0 && closing())
                 closeBy = now + MaxFadeWaitMilliseconds * Stopwatch.Frequency / 1000;
             if (closeBy != 0 && (mixer.SilentBuffers >= PlayedOut || now > closeBy))
@@ -124,6 +135,7 @@ sealed unsafe class AlsaOutput : IDisposable
                 if (written > 0)
                 {
                     (done, refusals) = (done + (int)written, 0);
+                    Written += written;
                     continue;
                 }
                 if (++refusals > MostRefusals)

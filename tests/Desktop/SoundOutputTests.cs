@@ -5,7 +5,7 @@ using Playtest.Listening;
 
 namespace Tests.Desktop;
 
-public sealed class SoundComesBackTests
+public sealed class SoundOutputTests
 {
     // No such device: where the server is away the sound waits for it, rather than turning to a card of the machine's.
     const string NoDevice = "stackvale-no-device";
@@ -60,6 +60,21 @@ public sealed class SoundComesBackTests
         {
             recordings.Delete(recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_device_that_takes_samples_faster_than_it_plays_them_is_given_them_by_the_clock()
+    {
+        var mixer = new AudioMixer();
+        mixer.Play(Theme, AudioChannel.Music, loop: true);
+        // ALSA's null device takes whatever it is given at once.
+        using var device = AlsaOutput.TryOpen(mixer, "null", BufferGrowth.FirstMilliseconds, setByPlayer: false);
+        Assert.NotNull(device);
+
+        var playing = Stopwatch.StartNew();
+        Assert.Equal(AlsaOutput.End.Closed, device.Play(() => mixer.Held || (mixer.Held = playing.ElapsedMilliseconds >= 500)));
+
+        Assert.InRange(device.Written, AudioMixer.SampleRate / 2, AudioMixer.SampleRate * 3 / 4);
     }
 
     /// <summary>Whether the recording holds a sample that is not silent within the time given.</summary>
