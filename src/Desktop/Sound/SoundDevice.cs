@@ -155,15 +155,15 @@ sealed unsafe class SoundDevice : IDisposable
     }
 
     /// <summary>Plays on the device until closing or until it fails, opening it again with a larger buffer as it asks.</summary>
-    bool PlayOn(AlsaOutput device)
+    bool PlayOn(AlsaOutput opened)
     {
-        var (late, end) = (0, AlsaOutput.End.Grows);
+        var (device, late, end) = ((AlsaOutput?)opened, 0, AlsaOutput.End.Grows);
         while (device is not null && (end = device.Play(isClosing)) == AlsaOutput.End.Grows)
         {
             late += device.Late;
             var milliseconds = device.Wanted;
             device.Dispose();
-            device = OpenOnDevice(milliseconds, fadesIn: true)!;
+            device = OpenOnDevice(milliseconds, fadesIn: true);
             if (device is not null)
                 Log.Info($"[Desktop] The sound device came late, so the sound now keeps {milliseconds} ms ahead of the speaker");
         }
@@ -171,7 +171,7 @@ sealed unsafe class SoundDevice : IDisposable
         device?.Dispose();
         if (late > 0)
             Log.Info($"[Desktop] The sound device ran short {late} times");
-        if (end == AlsaOutput.End.Failed || device is null)
+        if (end != AlsaOutput.End.Closed)
             Log.Warning("[Desktop] The sound device went away; the sound comes back when a device or a server answers");
         return end == AlsaOutput.End.Closed;
     }
