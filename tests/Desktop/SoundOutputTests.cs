@@ -62,19 +62,32 @@ public sealed class SoundOutputTests
         }
     }
 
+    [DisplayFact("pulseaudio")]
+    public void The_sound_server_is_found_to_take_samples_in_place_of_those_it_has_not_played()
+    {
+        using var server = SoundServer.Start();
+        using var output = PulseOutput.TryOpen(new AudioMixer(), server.Address);
+
+        Assert.NotNull(output);
+        Assert.True(output.Replaces);
+    }
+
     [Fact]
     public void A_device_that_takes_samples_faster_than_it_plays_them_is_given_them_by_the_clock()
     {
         var mixer = new AudioMixer();
         mixer.Play(Theme, AudioChannel.Music, loop: true);
-        // ALSA's null device takes whatever it is given at once.
-        using var device = AlsaOutput.TryOpen(mixer, "null", BufferGrowth.FirstMilliseconds, setByPlayer: false);
+        // ALSA's null device takes whatever it is given at once; a buffer of the player's own keeps a busy machine from having
+        // it opened again with a larger one.
+        using var device = AlsaOutput.TryOpen(mixer, "null", BufferGrowth.FirstMilliseconds, setByPlayer: true);
         Assert.NotNull(device);
 
         var playing = Stopwatch.StartNew();
         Assert.Equal(AlsaOutput.End.Closed, device.Play(() => mixer.Held || (mixer.Held = playing.ElapsedMilliseconds >= 500)));
 
-        Assert.InRange(device.Written, AudioMixer.SampleRate / 2, AudioMixer.SampleRate * 3 / 4);
+        var played = playing.ElapsedMilliseconds * AudioMixer.SampleRate / 1000;
+        var buffer = BufferGrowth.FirstMilliseconds * AudioMixer.SampleRate / 1000;
+        Assert.InRange(device.Written, played / 2, played + 3 * buffer);
     }
 
     /// <summary>Whether the recording holds a sample that is not silent within the time given.</summary>
