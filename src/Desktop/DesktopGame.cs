@@ -102,7 +102,6 @@ public sealed class DesktopGame : IDisposable
         var now = Stopwatch.GetTimestamp();
         var elapsed = (float)Stopwatch.GetElapsedTime(lastFrameAt, now).TotalSeconds;
         lastFrameAt = now;
-        sound.Tend();
 
         Host.SetFocus(Window.IsFocused);
         if (Window.IsMinimised != wasMinimised)
