@@ -209,6 +209,9 @@ public sealed class GarbageTests
         using var player = Veteran();
         var path = Path.Combine(player.DataDirectory, name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // What holds the wheel back makes way for a file in the folder's place.
+        if (content is not null && Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
         if (content is null)
             Directory.CreateDirectory(path);
         else
