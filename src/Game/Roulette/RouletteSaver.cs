@@ -32,8 +32,8 @@ public sealed record PeriodSpins(string Start, List<SpinData> UsedSpinsCounter);
 public sealed class RouletteSaver : SaveableComponent<RouletteSave>
 {
     /// <summary>
-    /// How many periods that were left are remembered, those that begin latest. Once that many are, one that begins before
-    /// them all may have been forgotten, and has no spins left.
+    /// How many periods that were left are remembered, those that begin latest. One that begins before them all has no spins
+    /// left: it cannot be told from one whose spins were used and forgotten.
     /// </summary>
     public const int RememberedPeriods = 32;
 
@@ -63,20 +63,26 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
     /// <summary>
     /// Leaves this period for the one that starts then. That one has the spins that it was left with, if it was: a clock that
     /// goes back and forth finds each period as it was, and never pays a spin of one twice. Otherwise it has every spin of
-    /// <paramref name="allSpins"/> used if it begins before the one left, as when a clock is set back, or before all that are
-    /// remembered once some may have been forgotten; and else none used. So a clock set back finds no new period where it
-    /// lands, but those that follow, as their time comes, have their spins, however far ahead it had been.
+    /// <paramref name="allSpins"/> used if it begins before the one left, as when a clock is set back, or before the earliest
+    /// that is known (<see cref="IsBeforeKnown"/>); and else none used. So a clock set back finds no new period where it lands
+    /// nor in any that follows until it is back among those known, however it steps; and one that had been far ahead, once
+    /// set right, finds the periods after those known with their spins.
     /// </summary>
     public void BeginPeriod(DateTime start, IReadOnlyList<SpinData> allSpins)
     {
         var (left, earlier) = (LastTimerStartDateTime, current.EarlierPeriods);
-        if (current.LastTimerStartDateTime is { Length: > 0 } leftText && Counters.Exists(used => used.Count > 0))
+        // A save from before the latest start was kept knows at least the period that it left.
+        if (Parse(current.LatestPeriodStart) < left)
+            current.LatestPeriodStart = current.LastTimerStartDateTime;
+        // A spent period from before those known is spent by that rule already; kept, it would move their start back.
+        if (current.LastTimerStartDateTime is { Length: > 0 } leftText && Counters.Exists(used => used.Count > 0)
+            && !(IsBeforeKnown(left) && IsSpent(Counters, allSpins)))
             Remember(new PeriodSpins(leftText, Counters));
 
         var text = Format(start);
         var index = earlier.FindIndex(period => period.Start == text);
         current.UsedSpinsCounter = index >= 0 ? earlier[index].UsedSpinsCounter
-            : start < left || IsForgotten(start) ? [.. allSpins]
+            : start < left || IsBeforeKnown(start) ? [.. allSpins]
             : Counters.ConvertAll(used => used with { Count = 0 });
         if (index >= 0)
             earlier.RemoveAt(index);
@@ -87,14 +93,14 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
 
     /// <summary>
     /// When the next period that has a spin left begins, after the one that begins at <paramref name="start"/>: periods that
-    /// were left with every spin used, or that may have been forgotten, give none.
+    /// were left with every spin used, or that begin before those known, give none.
     /// </summary>
     public DateTime NextSpinsAt(DateTime start, TimeSpan length, IReadOnlyList<SpinData> allSpins)
     {
         var next = start + length;
         while (current.EarlierPeriods.Find(period => period.Start == Format(next)) is { } left
                 ? IsSpent(left.UsedSpinsCounter, allSpins)
-                : IsForgotten(next))
+                : IsBeforeKnown(next))
             next += length;
         return next;
     }
@@ -128,8 +134,13 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
         earlier.RemoveRange(0, Math.Max(0, earlier.Count - RememberedPeriods));
     }
 
-    bool IsForgotten(DateTime start) =>
-        current.EarlierPeriods.Count >= RememberedPeriods && start < Parse(current.EarlierPeriods[0].Start);
+    /// <summary>
+    /// Whether the period begins before the earliest one remembered, or before the latest one begun when none is. Such a
+    /// period is only reached by a clock set back, and may have had its spins used, since those of the periods that followed
+    /// were: it pays nothing, whatever steps the clock takes through it.
+    /// </summary>
+    bool IsBeforeKnown(DateTime start) =>
+        start < (current.EarlierPeriods is [var earliest, ..] ? Parse(earliest.Start) : Parse(current.LatestPeriodStart));
 
     static bool IsSpent(List<SpinData> used, IReadOnlyList<SpinData> allSpins) =>
         allSpins.All(spins => (used.Find(entry => entry.SpinType == spins.SpinType)?.Count ?? 0) >= spins.Count);
