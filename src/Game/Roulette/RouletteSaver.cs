@@ -1,5 +1,6 @@
 using System.Globalization;
 using Nembra.Saves;
+using Nembra.Utils;
 
 namespace Game.Roulette;
 
@@ -24,7 +25,16 @@ public sealed class RouletteSave : ISaveComponent
 
     /// <summary>The start of the latest period that has begun, as <see cref="LastTimerStartDateTime"/>: how far the clock went.</summary>
     public string? LatestPeriodStart { get; set; }
+
+    /// <summary>
+    /// The boosters won since the preferences, which hold the boosters, were last known to have them: written with the spin,
+    /// they are granted again at the next launch if the game ended before the preferences were.
+    /// </summary>
+    public List<BoosterPrize> BoosterPrizes { get; set; } = [];
 }
+
+/// <param name="Spin">The spin that won it, counted over the whole history: one for the first.</param>
+public sealed record BoosterPrize(int Spin, RouletteGiftType GiftType, int Count);
 
 /// <param name="Start">As <see cref="RouletteSave.LastTimerStartDateTime"/>.</param>
 public sealed record PeriodSpins(string Start, List<SpinData> UsedSpinsCounter);
@@ -38,6 +48,10 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
     public const int RememberedPeriods = 32;
 
     RouletteSave current = new();
+
+    // The spin up to which the boosters won are in the preferences. Where the preferences do not have it, they have started
+    // afresh, and the boosters with them, as the player is told.
+    PrefsStoredValue<int> BoostersGrantedUpTo => field ??= new("RouletteBoostersGrantedUpTo", SelectedSectors.Count);
 
     public bool IsTutorialShown => current.IsTutorialShown;
 
@@ -103,6 +117,30 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
                 : IsBeforeKnown(next))
             next += length;
         return next;
+    }
+
+    /// <summary>Keeps the booster of the spin just made in the save, which is written with that spin.</summary>
+    public void KeepBoosterPrize(RouletteGiftType giftType, int count)
+    {
+        current.BoosterPrizes.Add(new BoosterPrize(SelectedSectors.Count, giftType, count));
+        ScheduleSave();
+    }
+
+    /// <summary>The boosters won up to now are granted, and go to the preferences with the counts that they raised.</summary>
+    public void BoostersGranted() => BoostersGrantedUpTo.Value = SelectedSectors.Count;
+
+    /// <summary>
+    /// The boosters won that the preferences did not have at launch, which are granted again now. They stay in the save until
+    /// a launch finds them in the preferences, as the preferences may not be written before the game ends this time either.
+    /// </summary>
+    public IReadOnlyList<BoosterPrize> TakeBoostersNotGranted()
+    {
+        // A save older than the preferences has nothing that they lack.
+        var granted = Math.Min(BoostersGrantedUpTo.Value, SelectedSectors.Count);
+        if (current.BoosterPrizes.RemoveAll(prize => prize.Spin <= granted) > 0)
+            ScheduleSave();
+        BoostersGranted();
+        return [.. current.BoosterPrizes];
     }
 
     public int GetUsedSpinsNumber(SpinType type) => Counters.Find(used => used.SpinType == type)?.Count ?? 0;
