@@ -1,4 +1,5 @@
 using Nembra.Saves.Document;
+using Nembra.Ui;
 
 namespace Nembra.Saves.Loading;
 
@@ -14,12 +15,12 @@ public interface ISaver
 /// Moves the whole state between a save and the saveables. One that refuses its record plays this run from its initial
 /// state, while the refused record is carried through every save unchanged, for a later version to read.
 /// </summary>
-public sealed class Saver(ISaveablesRegistry registry, ISaveInjector injector, Clock clock) : ISaver
+public sealed class Saver(ISaveablesRegistry registry, ISaveInjector injector, Clock clock, Host host) : ISaver
 {
     readonly Dictionary<ISaveable, StoredRecord> refused = new(ReferenceEqualityComparer.Instance);
 
     public SaveData CreateSave() => new LocalSaveData(new(
-        SerializationHeader.Now(),
+        SerializationHeader.Now() with { UntoldLosses = SaveTroubleWarning.UntoldIn(host.Preferences) },
         [.. registry.Saveables.Select(saveable => refused.GetValueOrDefault(saveable) ?? injector.GetSave(saveable))]));
 
     public void LoadFromSave(SaveData saveData)
