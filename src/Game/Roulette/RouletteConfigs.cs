@@ -62,8 +62,11 @@ public sealed record SpinsConfigs : ICheckedConfig
     public int GetOverallMaxSpinsNumber() => SpinsList.Sum(spins => spins.Count);
 
     // Only the first entry of a type counts for that type, while every entry counts toward the spins of the period.
-    public string? FindFault() => SpinsList.CountBy(spins => spins.SpinType).FirstOrDefault(type => type.Value > 1) is
-        { Value: > 1 } twice ? $"SpinsList lists {twice.Key} spins more than once" : null;
+    public string? FindFault()
+    {
+        var twice = SpinsList.CountBy(spins => spins.SpinType).Where(type => type.Value > 1).Select(type => type.Key);
+        return twice.Any() ? $"SpinsList lists {twice.First()} spins more than once" : null;
+    }
 }
 
 /// <param name="Multiplier">Applied to a sector's weight for each earlier win of it. Zero or less changes nothing.</param>

@@ -1,8 +1,7 @@
 using Nembra.Localization;
-using Nembra.Saves;
 using Nembra.Saves.Storage;
-using Nembra.Utils.Files;
 using Nembra.Ui;
+using Nembra.Utils.Files;
 
 namespace Tests.Game.Flow;
 

@@ -1,7 +1,7 @@
 using Game.InAppPurchases.Stores;
 using Game.Roulette;
-using RavoltGames.Shop;
 using Platform.Local;
+using RavoltGames.Shop;
 using Tests.Engine;
 
 namespace Tests.Game.Flow;
