@@ -170,8 +170,8 @@ public sealed class SaveTroubleWarning(
             return;
         toldAt = now;
         // A loss kept before its reason was has only the one that was told then.
-        var reason = l10n.Localize(preferences.GetString(LostProgressReason, KeyOf(SaveDamage.Damaged)));
-        Log.Warning($"[Saves] The player is told: {text} {copy}");
-        uiBuilder.ShowInfoPopUp(l10n.Localize(text, copy, reason), LostProgressSeconds);
+        var reason = preferences.GetString(LostProgressReason, KeyOf(SaveDamage.Damaged));
+        Log.Warning($"[Saves] The player is told: {text} {copy}{(lossesTold == 1 ? $" ({reason})" : "")}");
+        uiBuilder.ShowInfoPopUp(l10n.Localize(text, copy, l10n.Localize(reason)), LostProgressSeconds);
     }
 }
