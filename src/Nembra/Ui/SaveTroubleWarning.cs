@@ -70,8 +70,14 @@ public sealed class SaveTroubleWarning(
     /// <summary>The losses not yet told, for the header of a save; null when there are none.</summary>
     public static IReadOnlyDictionary<string, string>? UntoldIn(Preferences preferences)
     {
-        var untold = UntoldKeys.Where(preferences.HasKey).ToDictionary(key => key, key => preferences.GetString(key));
-        return untold.Count > 0 ? untold : null;
+        // Asked at every save, which allocates nothing for it while there is nothing to tell.
+        Dictionary<string, string>? untold = null;
+        foreach (var key in UntoldKeys)
+        {
+            if (preferences.HasKey(key))
+                (untold ??= [])[key] = preferences.GetString(key);
+        }
+        return untold;
     }
 
     /// <summary>

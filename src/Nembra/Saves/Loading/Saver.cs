@@ -1,4 +1,5 @@
 using Nembra.Saves.Document;
+using Nembra.Saves.Versions;
 using Nembra.Ui;
 
 namespace Nembra.Saves.Loading;
@@ -20,7 +21,7 @@ public sealed class Saver(ISaveablesRegistry registry, ISaveInjector injector, C
     readonly Dictionary<ISaveable, StoredRecord> refused = new(ReferenceEqualityComparer.Instance);
 
     public SaveData CreateSave() => new LocalSaveData(new(
-        SerializationHeader.Now() with { UntoldLosses = SaveTroubleWarning.UntoldIn(host.Preferences) },
+        new SerializationHeader(clock.UtcNow, Serialization.CurrentVersion, SaveTroubleWarning.UntoldIn(host.Preferences)),
         [.. registry.Saveables.Select(saveable => refused.GetValueOrDefault(saveable) ?? injector.GetSave(saveable))]));
 
     public void LoadFromSave(SaveData saveData)
