@@ -28,9 +28,9 @@ public sealed class RouletteSave : ISaveComponent
 
     /// <summary>
     /// The boosters won since the preferences, which hold the boosters, were last known to have them: written with the spin,
-    /// they are granted again at the next launch if the game ended before the preferences were.
+    /// they are granted again at the next launch if the game ended before the preferences were. Absent while there are none.
     /// </summary>
-    public List<BoosterPrize> BoosterPrizes { get; set; } = [];
+    public List<BoosterPrize>? BoosterPrizes { get; set; }
 }
 
 /// <param name="Spin">The spin that won it, counted over the whole history: one for the first.</param>
@@ -122,7 +122,7 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
     /// <summary>Keeps the booster of the spin just made in the save, which is written with that spin.</summary>
     public void KeepBoosterPrize(RouletteGiftType giftType, int count)
     {
-        current.BoosterPrizes.Add(new BoosterPrize(SelectedSectors.Count, giftType, count));
+        (current.BoosterPrizes ??= []).Add(new BoosterPrize(SelectedSectors.Count, giftType, count));
         ScheduleSave();
     }
 
@@ -137,10 +137,15 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
     {
         // A save older than the preferences has nothing that they lack.
         var granted = Math.Min(BoostersGrantedUpTo.Value, SelectedSectors.Count);
-        if (current.BoosterPrizes.RemoveAll(prize => prize.Spin <= granted) > 0)
-            ScheduleSave();
         BoostersGranted();
-        return [.. current.BoosterPrizes];
+        if (current.BoosterPrizes is not { } prizes)
+            return [];
+        if (prizes.RemoveAll(prize => prize.Spin <= granted) > 0)
+        {
+            current.BoosterPrizes = prizes is [] ? null : prizes;
+            ScheduleSave();
+        }
+        return [.. prizes];
     }
 
     public int GetUsedSpinsNumber(SpinType type) => Counters.Find(used => used.SpinType == type)?.Count ?? 0;

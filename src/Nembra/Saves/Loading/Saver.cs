@@ -20,9 +20,16 @@ public sealed class Saver(ISaveablesRegistry registry, ISaveInjector injector, C
 {
     readonly Dictionary<ISaveable, StoredRecord> refused = new(ReferenceEqualityComparer.Instance);
 
-    public SaveData CreateSave() => new LocalSaveData(new(
-        new SerializationHeader(clock.UtcNow, Serialization.CurrentVersion, SaveTroubleWarning.UntoldIn(host.Preferences)),
-        [.. registry.Saveables.Select(saveable => refused.GetValueOrDefault(saveable) ?? injector.GetSave(saveable))]));
+    public SaveData CreateSave()
+    {
+        // Made at every save: a loop into a list of the right size, where a query would allocate its delegate and iterator.
+        var saveables = registry.Saveables;
+        var records = new List<ISaveComponent>(saveables.Count);
+        for (var index = 0; index < saveables.Count; index++)
+            records.Add(refused.GetValueOrDefault(saveables[index]) ?? injector.GetSave(saveables[index]));
+        var header = new SerializationHeader(clock.UtcNow, Serialization.CurrentVersion, SaveTroubleWarning.UntoldIn(host.Preferences));
+        return new LocalSaveData(new(header, records));
+    }
 
     public void LoadFromSave(SaveData saveData)
     {
