@@ -1,5 +1,6 @@
 using Forge.Solving;
 using Game.Flow;
+using Game.Shared.Pause;
 using Game.Shared.Results;
 using Game.Shared.Signals;
 using Game.Shared.Tutorials;
@@ -140,6 +141,17 @@ public sealed class LevelTutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_hold_of_the_buttons_for_tutorials_that_never_came_ends_as_the_next_level_arrives()
+    {
+        player.AtLevel(Player.QuietLevel).WithBindings(container => container.BindInterfaces<StrandedGuide>()).Launch();
+        Assert.False(player.CanClick(player.Find<PauseButton>()!));
+
+        player.WinLevel().Click("continue").WaitUntil(() => player.LevelNumber == Player.QuietLevel + 1).ReachBoard();
+        Assert.True(player.CanClick(player.Find<PauseButton>()!));
+        player.Click<PauseButton>().WaitFor<PauseWindow>();
+    }
+
+    [Fact]
     public void A_board_that_does_not_allow_the_guided_pour_is_played_without_locks()
     {
         player.WithBoard("001. 110. 01..", level: 1).Launch();
@@ -192,4 +204,34 @@ public sealed class LevelTutorialTests : IDisposable
         .WaitUntilStill()
         .Tap(player.Host.Camera.WorldToScreen(player.WaitFor<ClickingHandAnimation>().Node.Position))
         .WaitUntilStill();
+
+    /// <summary>
+    /// A guided tutorial of the quiet level whose loader never hears that the level's tutorials may start, as a level that
+    /// is left before they come: the buttons that it holds for the guide are never handed over.
+    /// </summary>
+    sealed class StrandedGuide : LevelTutorialLoader<ILevelTutorial>
+    {
+        protected override TutorialType TargetTutorial => TutorialType.Sort;
+
+        protected override IReadOnlyList<ILevelTutorial> Tutorials { get; } = [new Guide()];
+
+        protected override void Subscribe()
+        {
+        }
+
+        sealed class Guide : IGuidedTutorial
+        {
+            public int TargetLevel => Player.QuietLevel;
+
+            public bool WillOpen => true;
+
+            public void Activate()
+            {
+            }
+
+            public void Deactivate()
+            {
+            }
+        }
+    }
 }
