@@ -13,8 +13,6 @@ public sealed class Fader(RectNode mask) : InjectableView<Fader>
     const float FadeInTime = 0.6f;
     const float FadeOutTime = 0.7f;
 
-    static readonly Vector2 openSize = new(42000);
-
     public static Fader Build()
     {
         var hole = Image.Create(Shapes.Circle).With(new Mask { IsInverted = true }).Holding(SplashPicture.Whole(isBlocking: true));
@@ -26,7 +24,9 @@ public sealed class Fader(RectNode mask) : InjectableView<Fader>
 
     public void FadeIn(Action? onEnd = null) => Resize(Vector2.Zero, FadeInTime, Ease.OutQuad, onEnd);
 
-    public void FadeOut(Action? onEnd = null) => Resize(openSize, FadeOutTime, Ease.InQuad, onEnd);
+    // The hole opens just past the canvas's corners, so that the whole of its time is seen: one that went on far beyond
+    // them would sweep the screen in its first few frames and spend the rest unseen.
+    public void FadeOut(Action? onEnd = null) => Resize(new Vector2(Canvas.Size.Length() + 1), FadeOutTime, Ease.InQuad, onEnd);
 
     protected override void Awake()
     {
