@@ -1,4 +1,5 @@
 using Forge.Solving;
+using Game.Challenges.Entry;
 using Game.Flow;
 using Game.Shared.Pause;
 using Game.Shared.Results;
@@ -107,6 +108,48 @@ public sealed class LevelTutorialTests : IDisposable
                     $"{button.GetType().Name}:{button.Button.IsInteractable}:{button.Node.Get<ButtonLook>()?.IsCrossFading}"))
                     + $" locked bulb:{player.Find<LockedHintSlot>()?.IsShown}");
             }
+        }
+    }
+
+    [Fact]
+    public void The_guided_pours_hand_over_in_fades_and_the_winning_one_never_lights_the_grey_row()
+    {
+        player.Launch();
+        TapFingertip();
+
+        // From the winning pour on: the row stays grey without a trace of its colour, and the line fades with its window.
+        var (rowLit, lineAlphas, line) = (false, new List<float>(), player.Find<FirstSortLevelTutorialView>()!);
+        player.Stepped += Look;
+        player.Tap(player.Host.Camera.WorldToScreen(player.WaitFor<ClickingHandAnimation>().Node.Position));
+        player.WaitFor<LevelCompletedWindow>();
+        player.Stepped -= Look;
+        Assert.False(rowLit);
+        Assert.Contains(lineAlphas, alpha => alpha is > 0.1f and < 0.9f);
+
+        // On the second level the locked bulb comes after the guided pour, and comes in a fade.
+        player.WaitUntilStill().Click("continue").WaitFor<SecondSortLevelTutorialView>();
+        var slot = player.Find<LockedHintSlot>()!;
+        var slotAlphas = new List<float>();
+        player.Stepped += LookAtSlot;
+        TapFingertip();
+        TapFingertip();
+        player.Stepped -= LookAtSlot;
+        Assert.True(slot.IsShown);
+        Assert.Contains(slotAlphas, alpha => alpha is > 0.1f and < 0.9f);
+
+        void Look()
+        {
+            var row = new TopPanelButton?[] { player.Find<PauseButton>(), player.Find<ChallengesMainMenuButton>() };
+            rowLit |= row.Any(button => button is { Node.IsSeen: true }
+                && (button.Button.IsInteractable || button.Node.Require<ButtonLook>().IsCrossFading));
+            if (!line.IsDestroyed)
+                lineAlphas.Add(line.Node.Get<CanvasGroup>()?.Alpha ?? 1);
+        }
+
+        void LookAtSlot()
+        {
+            if (slot.Node.Children.FirstOrDefault(face => face.IsActive)?.Get<CanvasGroup>() is { } face)
+                slotAlphas.Add(face.Alpha);
         }
     }
 
