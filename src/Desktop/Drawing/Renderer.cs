@@ -7,15 +7,12 @@ namespace Desktop.Drawing;
 /// Draws a host's quads. It needs an open window, and belongs to that window's thread. The window's picture is kept off the
 /// screen, and a frame draws only the part of it where a quad has changed, or nothing at all.
 /// </summary>
+/// <param name="graphics">How the window's pictures reach the screen, as the window chose it.</param>
 /// <param name="waitsForPictures">
 /// False lets a frame whose new pictures are still being drawn pass, for at most a few frames, while the screen keeps the last
 /// one; so a window that brings many does not hold up its opening frame.
 /// </param>
-/// <param name="mayCopyParts">
-/// False has every new picture go to the screen whole and be swapped in, as it is where the graphics card draws, even where
-/// only its changed parts could be copied there.
-/// </param>
-public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true, bool mayCopyParts = true) : IDisposable
+public sealed class Renderer(Rasterizer rasterizer, GraphicsBackEnd graphics, bool waitsForPictures = true) : IDisposable
 {
     const int MostFramesHeld = 3;
 
@@ -38,7 +35,7 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
     readonly TextureCache textures = new(rasterizer);
     readonly MaskShader maskShader = new();
-    readonly Presenter presenter = new(new ScreenCopy(mayCopyParts));
+    readonly IPresenter presenter = graphics.NewPresenter();
     readonly StillLayers stillLayers = new();
     readonly CounterGlyphs counters = new();
     readonly List<(Quad, GlyphPicture)> letters = [];
@@ -90,6 +87,9 @@ public sealed class Renderer(Rasterizer rasterizer, bool waitsForPictures = true
 
     /// <summary>Whether the screen is calm, only what idles moving on it, which has a frame drawn in more parts.</summary>
     public bool IsCalm { get; set; }
+
+    /// <summary>How the window's pictures reach the screen.</summary>
+    public GraphicsBackEnd Graphics => graphics;
 
     public int TextureCount => textures.Count;
     public long TexturesMade => textures.Made;
