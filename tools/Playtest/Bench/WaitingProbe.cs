@@ -27,7 +27,7 @@ static class WaitingProbe
         var figures = new List<(string Name, double Percent)>();
         foreach (var shot in GalleryRun.Shots.Where(shot => shot.Window is not null))
         {
-            using var renderer = new Renderer(rasterizer, waitsForPictures: false, DesktopGame.MayCopyParts);
+            using var renderer = new Renderer(rasterizer, window.Graphics, waitsForPictures: false);
             using var player = new Player().WithWindow(GameWindow.Usual);
             // The window has opened, on the game's clock, by the end of its staging.
             shot.Stage(player);
