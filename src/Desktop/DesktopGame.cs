@@ -65,7 +65,7 @@ public sealed class DesktopGame : IDisposable
         try
         {
             Window = Own(GameWindow.Open(size, paced));
-            Renderer = Own(new Renderer(rasterizer, waitsForPictures: false, MayCopyParts));
+            Renderer = Own(new Renderer(rasterizer, Window.Graphics, waitsForPictures: false));
         }
         catch
         {
@@ -79,7 +79,7 @@ public sealed class DesktopGame : IDisposable
         desktop.Attach(Window, Renderer);
         Own(Host);
         Host.MakeCurrent();
-        Log.Info($"[Desktop] Pictures reach the screen by {(Renderer.ShowsChanges ? "copies of what changed" : "swaps of whole ones")}");
+        Log.Info($"[Desktop] Pictures are drawn {(Window.Graphics.PacesByCost ? "in software" : "by a graphics card")} ({Window.Graphics.Renderer}), and reach the screen by {Window.Graphics.Way}");
         Own(PrepareSettings());
         Host.Screen.Resize(Window.Size.ToVector());
         sound = Own(new SoundDevice(Host.Audio));
@@ -102,7 +102,6 @@ public sealed class DesktopGame : IDisposable
         var now = Stopwatch.GetTimestamp();
         var elapsed = (float)Stopwatch.GetElapsedTime(lastFrameAt, now).TotalSeconds;
         lastFrameAt = now;
-        sound.Tend();
 
         Host.SetFocus(Window.IsFocused);
         if (Window.IsMinimised != wasMinimised)

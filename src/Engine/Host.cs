@@ -70,6 +70,9 @@ public class Host : IDisposable
 
     public static Host Current => current.Value ?? throw new InvalidOperationException("No host is running here.");
 
+    /// <summary>The host of the running code, if any: a record filled from data may be checked outside any host.</summary>
+    public static Host? TryCurrent => current.Value;
+
     public HostOptions Options { get; }
     public IDesktop Desktop { get; }
     public MainThread MainThread { get; } = new();

@@ -25,6 +25,21 @@ public sealed class FramePacerTests
         Assert.Equal(Expand(paces), string.Concat(asked));
     }
 
+    // A graphics card draws any frame of the game in well under a millisecond: only a screen that shows nothing new slows.
+    [Theory]
+    [InlineData("bccb", "1111")]
+    [InlineData("cllcb", "11111")]
+    [InlineData("30xl 30xs ss c", "30x1 30x1 33 1")]
+    public void On_a_graphics_card_every_motion_runs_at_the_full_pace_and_only_a_still_screen_slows(string frames, string paces)
+    {
+        var pacer = new FramePacer(pacesByCost: false);
+        var asked = new List<int>();
+        foreach (var frame in Expand(frames))
+            asked.Add(pacer.Next(isStill: frame == 's', isCalm: frame is 'c' or 'l', redrawnShare: frame == 'l' ? 1 : 0.1f));
+
+        Assert.Equal(Expand(paces), string.Concat(asked));
+    }
+
     // "30xs" is thirty of "s"; spaces only group.
     static string Expand(string script) => string.Concat(script.Split(' ').Select(part =>
         part.Split('x') is [var count, var each] ? string.Concat(Enumerable.Repeat(each, int.Parse(count, CultureInfo.InvariantCulture)))

@@ -12,7 +12,7 @@ public sealed class PresenterTests
     public void Once_a_swap_gives_the_back_buffer_the_windows_size_it_keeps_the_picture_and_only_changed_parts_reach_the_screen()
     {
         var buffers = new Buffers(Usual);
-        var presenter = new Presenter(buffers);
+        var presenter = new PartCopyPresenter(buffers);
 
         Assert.False(presenter.Ready(Usual));
         presenter.Show(Usual, [Part]);
@@ -74,7 +74,7 @@ public sealed class PresenterTests
     public void A_drawable_that_keeps_a_size_of_its_own_is_swapped_once_and_the_texture_keeps_the_picture()
     {
         var buffers = new Buffers(Usual) { Lags = true };
-        var presenter = new Presenter(buffers);
+        var presenter = new PartCopyPresenter(buffers);
 
         for (var frame = 0; frame < 5; frame++)
         {
@@ -104,38 +104,45 @@ public sealed class PresenterTests
     }
 
     [Fact]
-    public void Where_parts_cannot_be_copied_every_picture_goes_whole_into_the_back_buffer_for_the_window_to_swap_in()
+    public void Swapping_every_picture_in_whole_copies_each_whole_into_the_back_buffer_and_a_new_size_stretched_until_its_own()
     {
         var buffers = new Buffers(Usual, copiesParts: false);
-        var presenter = new Presenter(buffers);
+        var presenter = new SwapPresenter(buffers);
 
         Frame(presenter, Usual);
         Frame(presenter, Usual);
+        var untouched = presenter.ShowAgain(Usual);
+        presenter.Refresh();
+        var refreshed = presenter.ShowAgain(Usual);
         buffers.Window = Grown;
         presenter.Follow(Grown);
-        presenter.ShowAgain(Grown);
+        var stretched = presenter.ShowAgain(Grown);
+        Frame(presenter, Grown);
 
         Assert.False(presenter.ShowsChanges);
+        Assert.Equal((false, true, true), (untouched, refreshed, stretched));
         Assert.Equal(
         [
             "texture 540x960", "draw into texture", "to back buffer whole",
             "draw into texture", "to back buffer whole",
+            "to back buffer whole",
             "to back buffer stretched",
+            "texture 720x1100", "draw into texture", "to back buffer whole",
         ], buffers.Take());
-        Assert.Equal((KeptPicture.Texture, false), (presenter.Place, presenter.IsOnScreen));
+        Assert.Equal((Grown, true), (presenter.Size, presenter.IsOnScreen));
     }
 
     /// <summary>A presenter whose back buffer keeps the picture of a window of the buffers' size, with nothing to tell.</summary>
-    static Presenter Shown(Buffers buffers)
+    static PartCopyPresenter Shown(Buffers buffers)
     {
-        var presenter = new Presenter(buffers);
+        var presenter = new PartCopyPresenter(buffers);
         Frame(presenter, buffers.Window);
         Assert.Equal(KeptPicture.BackBuffer, presenter.Place);
         buffers.Take();
         return presenter;
     }
 
-    static void Frame(Presenter presenter, PixelSize window)
+    static void Frame(IPresenter presenter, PixelSize window)
     {
         presenter.Follow(window);
         presenter.Ready(window);
@@ -155,7 +162,6 @@ public sealed class PresenterTests
         /// <summary>Whether a swap leaves the drawable at the size that it has.</summary>
         public bool Lags { get; set; }
 
-        public bool CopiesParts => copiesParts;
         public PixelSize Drawable { get; set; } = window;
 
         public List<string> Take()
@@ -167,6 +173,7 @@ public sealed class PresenterTests
 
         public PixelSize Swap()
         {
+            Assert.True(copiesParts, "A presenter that swaps nothing itself swapped.");
             calls.Add("swap");
             if (!Lags)
                 Drawable = Window;

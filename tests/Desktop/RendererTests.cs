@@ -80,9 +80,9 @@ public sealed class RendererTests : IDisposable
         bare.Show(icon, counter);
         icon.ScaleTo(1.5f, 1).From(0).Yoyo();
 
-        var (madeForTween, keptOfTexts) = Studio.Use(bare.Host, _ =>
+        var (madeForTween, keptOfTexts) = Studio.Use(bare.Host, studio =>
         {
-            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)));
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), studio.Graphics);
             Draw(240, _ => "");
             var made = renderer.TexturesMade;
             Draw(240, frame => $"{frame}");
@@ -123,9 +123,9 @@ public sealed class RendererTests : IDisposable
             Image.Create(Green).Sized(200).At(50, 0),
             Image.Create(new Sprite("Art/Icons/plus", Color.White)).Sized(100).At(100, 0));
 
-        var (drawCalls, covered) = Studio.Use(bare.Host, _ =>
+        var (drawCalls, covered) = Studio.Use(bare.Host, studio =>
         {
-            using var renderer = NewRenderer();
+            using var renderer = NewRenderer(studio);
             renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
             using var kept = renderer.Kept();
             return (renderer.DrawCalls, new[] { At(kept, -100, 0), At(kept, 0, 0), At(kept, 100, 0) });
@@ -146,9 +146,9 @@ public sealed class RendererTests : IDisposable
             .ToArray();
         bare.Show([.. tall, Image.Create(new Sprite("Art/Icons/plus", Green)).Sized(100)]);
 
-        var drawCalls = Studio.Use(bare.Host, _ =>
+        var drawCalls = Studio.Use(bare.Host, studio =>
         {
-            using var renderer = NewRenderer();
+            using var renderer = NewRenderer(studio);
             renderer.Draw(bare.Host.Draw(), bare.Host.Screen);
             return renderer.DrawCalls;
         });
@@ -260,10 +260,10 @@ public sealed class RendererTests : IDisposable
         bare.Show(Image.Create(new Sprite("Art/AppIcon")).Sized(700, 1200), under, rays,
             Image.Create(new Sprite("Art/Icons/plus", Green)).Sized(200).At(0, -500));
 
-        var steps = Studio.Use(bare.Host, _ =>
+        var steps = Studio.Use(bare.Host, studio =>
         {
             // Calm, as a screen is where a window waits for the player.
-            using var renderer = NewRenderer();
+            using var renderer = NewRenderer(studio);
             renderer.IsCalm = true;
             var steps = new List<(string Step, int Pictured, int Difference)>();
             // A snapshot makes each picture at the size it has at rest, which those that first came moving are drawn from
@@ -352,9 +352,9 @@ public sealed class RendererTests : IDisposable
     {
         bare.Show(Image.Create(new Sprite("Art/AppIcon")).Sized(400));
 
-        var frames = Studio.Use(bare.Host, _ =>
+        var frames = Studio.Use(bare.Host, studio =>
         {
-            using var renderer = NewRenderer();
+            using var renderer = NewRenderer(studio);
             var frames = new List<(bool, int)>();
             for (var frame = 0; frame < 5; frame++)
             {
@@ -376,9 +376,9 @@ public sealed class RendererTests : IDisposable
         var counter = Label.Create(BareHost.Type with { Outline = 0.1f, Drop = 0.05f }).Wide(500);
         bare.Show(counter);
 
-        var made = Studio.Use(bare.Host, _ =>
+        var made = Studio.Use(bare.Host, studio =>
         {
-            using var renderer = NewRenderer();
+            using var renderer = NewRenderer(studio);
             for (var value = 0; value < Values; value++)
             {
                 counter.Text = $"+{value * 37 % 100_000}";
@@ -398,9 +398,9 @@ public sealed class RendererTests : IDisposable
     {
         bare.Show(Image.Create(new Sprite("Art/AppIcon")).Sized(400));
 
-        var (frames, difference) = Studio.Use(bare.Host, _ =>
+        var (frames, difference) = Studio.Use(bare.Host, studio =>
         {
-            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), studio.Graphics, waitsForPictures: false);
             Frames(4);
             // The window's drawable may first need a swap to the test's size, after which the next frame shows the kept picture
             // again; on a busy machine that frame comes late. The screen is settled once a frame with all its pictures made
@@ -433,9 +433,9 @@ public sealed class RendererTests : IDisposable
         bare.Show([.. Enumerable.Range(0, 4).Select(i => Label.Create(BareHost.Type, $"Level {i}").Wide(500).At(0, 200 * i))]);
         var grown = new Vector2(1600, 2800);
 
-        var (shown, firstAfterResize, after, difference) = Studio.Use(bare.Host, _ =>
+        var (shown, firstAfterResize, after, difference) = Studio.Use(bare.Host, studio =>
         {
-            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), studio.Graphics, waitsForPictures: false);
             Frames(6);
             using var last = renderer.Kept();
             bare.Host.Screen.Resize(grown);
@@ -484,9 +484,9 @@ public sealed class RendererTests : IDisposable
         var icon = Image.Create(new Sprite("Art/AppIcon")).Sized(400);
         bare.Show(icon);
 
-        var (shownAtOnce, made, difference) = Studio.Use(bare.Host, _ =>
+        var (shownAtOnce, made, difference) = Studio.Use(bare.Host, studio =>
         {
-            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), studio.Graphics, waitsForPictures: false);
             for (var frame = 0; frame < 5; frame++)
                 Frame();
             var before = renderer.TexturesMade;
@@ -519,9 +519,9 @@ public sealed class RendererTests : IDisposable
         var backdrop = Image.Create(new Sprite("Art/Ui/backdrop", Red)).Stretched().Bleeding().Tinted(Color.White.WithAlpha(0.001f));
         bare.Show(backdrop);
 
-        var (shownAtOnce, difference) = Studio.Use(bare.Host, _ =>
+        var (shownAtOnce, difference) = Studio.Use(bare.Host, studio =>
         {
-            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), studio.Graphics, waitsForPictures: false);
             var shownAtOnce = Frame() && !renderer.IsHolding;
             backdrop.Alpha = 1;
             for (var frame = 0; frame < 5; frame++)
@@ -549,9 +549,9 @@ public sealed class RendererTests : IDisposable
         backdrop.SetActive(false);
         bare.Show(backdrop);
 
-        var (madeAhead, shownAtOnce, madeOnShowing, difference) = Studio.Use(bare.Host, _ =>
+        var (madeAhead, shownAtOnce, madeOnShowing, difference) = Studio.Use(bare.Host, studio =>
         {
-            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), waitsForPictures: false);
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), studio.Graphics, waitsForPictures: false);
             Frame();
             var before = renderer.TexturesMade;
             bare.Host.Screen.Foresee(picture);
@@ -614,9 +614,9 @@ public sealed class RendererTests : IDisposable
         bare.Show(Label.Create(BareHost.Type with { Outline = 0.1f, Drop = 0.05f }, "+25").Wide(500),
             Label.Create(BareHost.Type, "Level").Wide(500).At(0, 300));
 
-        var allocated = Studio.Use(bare.Host, _ =>
+        var allocated = Studio.Use(bare.Host, studio =>
         {
-            using var renderer = NewRenderer();
+            using var renderer = NewRenderer(studio);
             var allocated = new long[30];
             for (var frame = 0; frame < allocated.Length; frame++)
             {
@@ -637,9 +637,9 @@ public sealed class RendererTests : IDisposable
     /// kept picture then is from one drawn whole.
     /// </summary>
     (List<Rect> Redrawn, int Difference) DrawFrames(int frames, Action<int> change, bool isCalm = false) =>
-        Studio.Use(bare.Host, _ =>
+        Studio.Use(bare.Host, studio =>
         {
-            using var renderer = NewRenderer();
+            using var renderer = NewRenderer(studio);
             renderer.IsCalm = isCalm;
             var redrawn = new List<Rect>();
             for (var frame = 0; frame < frames; frame++)
@@ -654,7 +654,7 @@ public sealed class RendererTests : IDisposable
             return (redrawn, Difference(kept, whole));
         });
 
-    static Renderer NewRenderer() => new(new Rasterizer(new Resources(Composition.AssetsDirectory)));
+    static Renderer NewRenderer(Renderer studio) => new(new Rasterizer(new Resources(Composition.AssetsDirectory)), studio.Graphics);
 
     /// <summary>The largest difference of any channel of any pixel, out of 255.</summary>
     static int Difference(Raster one, Raster other)

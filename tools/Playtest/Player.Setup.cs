@@ -24,11 +24,18 @@ public sealed partial class Player
     string? version;
     PixelSize windowSize = GameWindow.Usual;
 
-    /// <summary>Past the first no-ads offer, the latest counts as just seen, so that no offer opens over this level.</summary>
+    /// <summary>
+    /// Past the first no-ads offer, the latest counts as just seen, so that no offer opens over this level; past the shop's
+    /// tutorial, the wheel is held back unless it is asked for (<see cref="RouletteVerbs.PastShopTutorial"/>).
+    /// </summary>
     public Player AtLevel(int number) =>
         WithSave(new LevelSave { SortLevel = number }, new NoAdsOfferSave { Level = number > FirstOfferLevel ? number : 0 })
             .WithSave(ChallengeVerbs.AnnouncedBefore(number))
-            .WithSave([.. SignUpVerbs.OfferedBy(number)]);
+            .WithSave([.. SignUpVerbs.OfferedBy(number)])
+            .HoldingBackTheWheel(number);
+
+    /// <summary>The wheel was asked for, and <see cref="AtLevel"/> leaves it be.</summary>
+    internal bool MeetsTheWheel { get; set; }
 
     /// <summary>At the next launch only, these records take the place of their kind in the save.</summary>
     public Player WithSave(params ISaveComponent[] records)
@@ -109,7 +116,7 @@ public sealed partial class Player
         return this;
     }
 
-    string RemoteFile(string key) => Path.Combine(DataDirectory, LocalRemoteConfig.FolderName, key + ".json");
+    internal string RemoteFile(string key) => Path.Combine(DataDirectory, LocalRemoteConfig.FolderName, key + ".json");
 
     void ApplyPreferences()
     {

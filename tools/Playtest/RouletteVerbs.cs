@@ -1,6 +1,8 @@
+using Desktop;
 using Game.Roulette;
 using Game.Roulette.Buttons;
 using Game.Roulette.Views;
+using Newtonsoft.Json.Linq;
 
 namespace Playtest;
 
@@ -8,10 +10,31 @@ public static class RouletteVerbs
 {
     public const int FirstWheelLevel = 8;
 
+    const string Main = "roulette_main_configs";
+
     /// <summary>
-    /// The wheel waits for the shop's tutorial, which a player who is merely put on a later level has not been through.
+    /// The wheel waits for the shop's tutorial, which a player past its level has been through. A player who is merely put
+    /// on such a level, to play something else, meets no wheel unless it is asked for by this, or by <see cref="WithWheel"/>:
+    /// <see cref="Player.AtLevel"/> holds it back by its first level.
     /// </summary>
-    public static Player PastShopTutorial(this Player player) => player.WithPreference("local:ShopTutorialShown", true);
+    public static Player PastShopTutorial(this Player player)
+    {
+        player.MeetsTheWheel = true;
+        player.WithPreference("local:ShopTutorialShown", true);
+        var file = player.RemoteFile(Main);
+        return File.Exists(file) && JObject.Parse(File.ReadAllText(file))["MinLevel"]?.Value<int>() == HeldBack
+            ? player.WithConfig(Main, $"{{ MinLevel: {Shipped(Main)["MinLevel"]} }}") : player;
+    }
+
+    // A first level that no player reaches.
+    const int HeldBack = 100_000;
+
+    internal static Player HoldingBackTheWheel(this Player player, int level) =>
+        player.MeetsTheWheel || level <= Shipped("shop_tutorial")["Level"]!.Value<int>() ? player
+            : player.WithConfig(Main, $"{{ MinLevel: {HeldBack} }}");
+
+    static JObject Shipped(string key) =>
+        JObject.Parse(new Resources(Composition.AssetsDirectory).TryReadText("Configs/" + key) ?? "{}");
 
     /// <summary>
     /// The player knows the wheel and has used so many spins today, the free one first. With none used, it opens at launch.

@@ -53,7 +53,7 @@ public static class Studio
         new Thread(() =>
         {
             using var window = GameWindow.Open(GameWindow.Smallest, paced: false, visible: false);
-            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)));
+            using var renderer = new Renderer(new Rasterizer(new Resources(Composition.AssetsDirectory)), window.Graphics);
             foreach (var job in queue.GetConsumingEnumerable())
                 job(renderer);
         })

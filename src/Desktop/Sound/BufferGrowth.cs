@@ -3,11 +3,11 @@ using System.Diagnostics;
 namespace Desktop.Sound;
 
 /// <summary>
-/// Decides when the sound server should keep further ahead of the speaker. A call of the device that comes longer after the
-/// last one than the buffer holds has let the server play silence; one alone, as a launch or a collection brings, is let be,
+/// Decides when the sound device should keep further ahead of the speaker. A write to the device that comes longer after the
+/// last one than the buffer holds has let the device play silence; one alone, as a launch or a collection brings, is let be,
 /// but a second within a few seconds says that this machine is busier than the buffer, and twice as much is asked for, up to
-/// a cap past which a tap would be heard late. A buffer the player set is theirs and never grows. Told of each call on the
-/// device's own thread, so it neither allocates nor waits; another thread reads <see cref="Wanted"/>.
+/// a cap past which a tap would be heard late. A buffer the player set is theirs and never grows. Told of each write on the
+/// sound's thread, so it neither allocates nor waits.
 /// </summary>
 public sealed class BufferGrowth(int milliseconds, bool setByPlayer)
 {
@@ -23,7 +23,7 @@ public sealed class BufferGrowth(int milliseconds, bool setByPlayer)
     /// <summary>The buffer, in milliseconds, that the device should be opened with again; 0 while this one serves.</summary>
     public int Wanted => wanted;
 
-    /// <param name="timestamp">When the device asked for samples, by <see cref="Stopwatch.GetTimestamp"/>.</param>
+    /// <param name="timestamp">When the device was given samples, by <see cref="Stopwatch.GetTimestamp"/>.</param>
     public void Called(long timestamp)
     {
         var (last, lateBefore) = (lastCall, lastLate);

@@ -14,6 +14,7 @@ static unsafe partial class Pulse
     public const uint NoAutoSpawn = 1;
     public const uint InterpolateTiming = 0x2, AutoTimingUpdate = 0x8;
     public const uint Default = uint.MaxValue;
+    public const int OperationRunning = 0;
 
     [StructLayout(LayoutKind.Sequential)]
     public struct SampleSpec
@@ -27,6 +28,21 @@ static unsafe partial class Pulse
     public struct BufferAttributes
     {
         public uint MaxLength, TargetLength, PreBuffer, MinimumRequest, FragmentSize;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct TimingInfo
+    {
+        public long Seconds, Microseconds;
+        public int SynchronizedClocks;
+        public ulong SinkMicroseconds, SourceMicroseconds, TransportMicroseconds;
+        public int Playing;
+        public int WriteIndexCorrupt;
+        public long WriteIndex;
+        public int ReadIndexCorrupt;
+        public long ReadIndex;
+        public ulong ConfiguredSinkMicroseconds, ConfiguredSourceMicroseconds;
+        public long SinceUnderrun;
     }
 
     public static bool IsInstalled => NativeLibrary.TryLoad(Library, out _);
@@ -59,8 +75,9 @@ static unsafe partial class Pulse
     [LibraryImport(Library, EntryPoint = "pa_context_new", StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint ContextNew(nint api, string name);
 
-    [LibraryImport(Library, EntryPoint = "pa_context_connect")]
-    public static partial int Connect(nint context, nint server, uint flags, nint spawn);
+    /// <param name="server">Null for the one that the environment and the user's settings name.</param>
+    [LibraryImport(Library, EntryPoint = "pa_context_connect", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int Connect(nint context, string? server, uint flags, nint spawn);
 
     [LibraryImport(Library, EntryPoint = "pa_context_get_state")]
     public static partial int ContextState(nint context);
@@ -89,6 +106,19 @@ static unsafe partial class Pulse
 
     [LibraryImport(Library, EntryPoint = "pa_stream_get_latency")]
     public static partial int Latency(nint stream, ulong* microseconds, int* negative);
+
+    /// <summary>Asks the server where it stands; the answer is read with <see cref="Timing"/> once the operation is done.</summary>
+    [LibraryImport(Library, EntryPoint = "pa_stream_update_timing_info")]
+    public static partial nint UpdateTiming(nint stream, nint callback, nint user);
+
+    [LibraryImport(Library, EntryPoint = "pa_stream_get_timing_info")]
+    public static partial TimingInfo* Timing(nint stream);
+
+    [LibraryImport(Library, EntryPoint = "pa_operation_get_state")]
+    public static partial int OperationState(nint operation);
+
+    [LibraryImport(Library, EntryPoint = "pa_operation_unref")]
+    public static partial void OperationUnref(nint operation);
 
     [LibraryImport(Library, EntryPoint = "pa_stream_get_buffer_attr")]
     public static partial BufferAttributes* Attributes(nint stream);

@@ -2,15 +2,17 @@ namespace Desktop.Windowing;
 
 /// <summary>
 /// How soon the next frame comes. A busy screen is stepped at the full pace; one that has shown nothing new for a while, as
-/// under a window that hides all that moves, at a third of it; and a calm one, on which only what idles moves, at half of it,
-/// or at a quarter where its frames redraw much of the window, as turning rays and rising stars do behind a window that waits,
-/// or every picture is swapped in whole: such a frame costs several cores in software, for a motion that shows as well at the
-/// lower pace.
+/// under a window that hides all that moves, at a third of it. Where a frame costs by what it redraws, as in software, a calm
+/// one, on which only what idles moves, is stepped at half of it, or at a quarter where its frames redraw much of the window,
+/// as turning rays and rising stars do behind a window that waits, or every picture is swapped in whole: such a frame costs
+/// several cores in software, for a motion that shows as well at the lower pace. On a graphics card every motion runs at the
+/// full pace.
 /// An event of the window system, a press or a move of the pointer among them, ends a slower wait at once
 /// (<see cref="EndsOnEvent"/>); the frame that it brings keeps the pace of the screen, which an input makes busy and any change
 /// ends the stillness of.
 /// </summary>
-public sealed class FramePacer
+/// <param name="pacesByCost">Whether a calm screen is slowed by the cost of its frames, as where they are drawn in software.</param>
+public sealed class FramePacer(bool pacesByCost = true)
 {
     public const int FramesPerSecond = 60;
 
@@ -33,7 +35,7 @@ public sealed class FramePacer
     {
         stillFrames = isStill ? stillFrames + 1 : 0;
         return stillFrames > StillFramesBeforeSlowing ? SlowerPace
-            : !isCalm ? 1
+            : !isCalm || !pacesByCost ? 1
             : redrawnShare > LargeShare ? CalmAndLargePace
             : CalmPace;
     }

@@ -38,7 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
     const double EventGlance = 0.004;
 
     readonly bool paced;
-    readonly FramePacer pacer = new();
+    readonly FramePacer pacer;
     double presentedAt;
 
     // The connection to the window system that the library reads its events from; 0 where there is none to ask.
@@ -49,14 +49,16 @@ public sealed unsafe class GameWindow : IDisposable
     ExposureWatch? watch;
     bool isWatched;
 
-    // Whether the back buffer was swapped since the window was last asked after.
-    bool swapped = true;
-
-    GameWindow(bool paced, nint display)
+    GameWindow(bool paced, nint display, GraphicsBackEnd graphics)
     {
         this.paced = paced;
         this.display = display;
+        Graphics = graphics;
+        pacer = new FramePacer(graphics.PacesByCost);
     }
+
+    /// <summary>How the window's pictures are drawn and reach the screen, chosen as its graphics context was made.</summary>
+    public GraphicsBackEnd Graphics { get; }
 
     /// <summary>In pixels, of which a high-density screen may have several to each of the window's points.</summary>
     public PixelSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -66,24 +68,11 @@ public sealed unsafe class GameWindow : IDisposable
     public bool CloseRequested => Raylib.WindowShouldClose() || !IsThere;
 
     /// <summary>
-    /// Whether the window is still there to be drawn in; asked just before a frame draws. At its first drawing after a swap
-    /// the graphics driver asks the window system for the window's size, and takes whatever a failed answer leaves behind,
-    /// on which its drawing threads crash where the window was destroyed meanwhile; so a window that the window system may
-    /// have taken away since the last swap is asked after first, with the driver taking its size before the window system
-    /// may take it away, and a frame that finds it gone draws nothing.
+    /// Whether the window is still there to be drawn in; asked just before a frame draws. Where the graphics are drawn in
+    /// software, the driver's drawing threads crash on a window that the window system destroyed, so every swap there is
+    /// followed by a question after the window (<see cref="SoftwareDrawable"/>), and a frame that finds it gone draws nothing.
     /// </summary>
-    public bool IsThere
-    {
-        get
-        {
-            if (swapped)
-            {
-                swapped = false;
-                WindowSystemErrors.Confirm();
-            }
-            return !WindowSystemErrors.WindowGone;
-        }
-    }
+    public bool IsThere => !WindowSystemErrors.WindowGone;
 
     public string Clipboard
     {
@@ -116,6 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         var glx = GlxDrawable.Current();
         WindowSystemErrors.Take(glx);
+        var graphics = GraphicsBackEnd.Choose(glx, DesktopGame.MayCopyParts);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (size is null)
@@ -123,10 +113,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (visible)
         {
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-            ShowSplashColour();
+            ShowSplashColour(graphics);
         }
         Raylib.PollInputEvents();
-        return new GameWindow(paced, glx.Display);
+        return new GameWindow(paced, glx.Display, graphics);
     }
 
     public void SetIcon(Raster icon)
@@ -150,10 +140,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="redrawnShare">The share of the window drawn anew, which slows a calm screen further.</param>
     public void Present(bool isStill = false, bool isCalm = false, float redrawnShare = 0)
     {
-        // Not the library's EndDrawing, which on F12 also writes a picture or a film into the working directory.
-        Rlgl.DrawRenderBatchActive();
-        Raylib.SwapScreenBuffer();
-        swapped = true;
+        Graphics.Swap();
         EndFrame(isStill, isCalm, redrawnShare);
     }
 
@@ -251,11 +238,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// Fills the window with the splash's colour as soon as it is shown, so that it shows that colour, not black, until the
     /// first picture is ready.
     /// </summary>
-    static void ShowSplashColour()
+    static void ShowSplashColour(GraphicsBackEnd graphics)
     {
         Rlgl.ClearColor(SplashColour.R, SplashColour.G, SplashColour.B, SplashColour.A);
         Rlgl.ClearScreenBuffers();
-        Raylib.SwapScreenBuffer();
+        graphics.Swap();
     }
 
     [DllImport("libX11.so.6", ExactSpelling = true)]

@@ -8,12 +8,10 @@ namespace Desktop.Windowing;
 /// </summary>
 public readonly record struct GlxDrawable(nint Display, nuint Drawable)
 {
-    public const string GlLibrary = "libGL.so.1";
-
     /// <summary>Looks them up on the thread whose graphics context is current.</summary>
     public static unsafe GlxDrawable Current()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(GlLibrary, out var library)
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Gl.Library, out var library)
             || !NativeLibrary.TryGetExport(library, "glXGetCurrentDisplay", out var display)
             || !NativeLibrary.TryGetExport(library, "glXGetCurrentDrawable", out var drawable))
             return default;

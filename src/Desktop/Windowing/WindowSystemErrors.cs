@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace Desktop.Windowing;
 
@@ -15,13 +14,6 @@ static unsafe class WindowSystemErrors
     const byte BadWindow = 3;
     const byte BadDrawable = 9;
 
-    // What the graphics extension is asked about a drawable.
-    const int DrawableWidth = 0x801D;
-
-    // The framebuffers that OpenGL draws into and reads from, and what is asked for the one bound to each.
-    const int Framebuffer = 0x8D40, DrawFramebuffer = 0x8CA9, ReadFramebuffer = 0x8CA8;
-    const int DrawFramebufferBinding = 0x8CA6, ReadFramebufferBinding = 0x8CAA;
-
     // The graphics context's connection, and the X resources of the game's window and of the context's drawable on it.
     static nint display;
     static nuint window, drawable;
@@ -29,10 +21,8 @@ static unsafe class WindowSystemErrors
     // How far below the root a window manager may have put the window, in frames of its own.
     const int FrameDepth = 3;
 
-    // A window that was not found as it opened is looked for again in so many frames, while a window manager may still be
-    // putting it in a frame; then no more, since each search walks the whole tree. The drawable alone tells then.
-    const int MostSearches = 10;
-    static int searches;
+    // Looks for the window again where it was not found as it opened.
+    static WindowSearch? search;
 
     static volatile bool windowGone;
     static volatile int firstError;
@@ -50,11 +40,11 @@ static unsafe class WindowSystemErrors
     /// </summary>
     public static void Follow()
     {
-        if (window == 0 && display != 0 && !windowGone && searches < MostSearches)
+        if (search is not null && !windowGone)
         {
-            window = FindOwnWindow(display, XDefaultRootWindow(display), FrameDepth);
-            if (window == 0 && ++searches == MostSearches)
+            if (search.Search())
                 Warn("[Desktop] The game's window is not among the X server's windows; only its drawable tells when it is gone");
+            window = search.Found;
         }
         if (toldErrors == 0 && Volatile.Read(ref otherErrors) > 0)
         {
@@ -63,55 +53,6 @@ static unsafe class WindowSystemErrors
             Warn(FormattableString.Invariant(
                 $"[Desktop] The X server reported error {first & 0xFF} of request {first >> 8} about something other than the game's window; the game goes on, and counts any more"));
         }
-    }
-
-    /// <summary>
-    /// Asks the server about the drawable of the window's graphics context, which brings in at once the error that says it
-    /// is gone, if it is (the server drops the drawable with the window), and has the graphics driver take the drawable's
-    /// size while it is sure to be there. Called on the window's thread after a swap, before anything is drawn.
-    /// </summary>
-    /// <remarks>
-    /// At its first drawing after a swap, the driver asks the server for the drawable's size and takes whatever a failed
-    /// answer leaves behind, on which it draws and copies out of bounds, where the window was destroyed in between. So the
-    /// server is held for this connection alone from the question until the driver has its size: no other program's request,
-    /// as the one that destroys the window, comes in between. Held for two round trips, once a swapped frame. The drawable,
-    /// not the window itself, which may be gone before it is found, as when the window system destroys it as soon as it shows.
-    /// </remarks>
-    public static void Confirm()
-    {
-        if (drawable == 0 || display == 0 || windowGone)
-            return;
-        XGrabServer(display);
-        try
-        {
-            var width = 0u;
-            glXQueryDrawable(display, drawable, DrawableWidth, ref width);
-            if (!windowGone)
-                TakeDrawableSize();
-        }
-        finally
-        {
-            XUngrabServer(display);
-            XFlush(display);
-        }
-    }
-
-    /// <summary>
-    /// The driver takes the size of the window's buffers at the first clear or drawing into them after a swap, even a clear
-    /// of none of them, which changes nothing; a framebuffer of the game's own that is bound in their place is put back.
-    /// </summary>
-    static void TakeDrawableSize()
-    {
-        int drawn = 0, read = 0;
-        glGetIntegerv(DrawFramebufferBinding, ref drawn);
-        glGetIntegerv(ReadFramebufferBinding, ref read);
-        if ((drawn | read) != 0)
-            Rlgl.BindFramebuffer(Framebuffer, 0);
-        glClear(0);
-        if (drawn != 0)
-            Rlgl.BindFramebuffer(DrawFramebuffer, (uint)drawn);
-        if (read != 0)
-            Rlgl.BindFramebuffer(ReadFramebuffer, (uint)read);
     }
 
     /// <summary>Logs how many errors about anything else came in all, if more than the first. Called as the window closes.</summary>
@@ -174,7 +115,12 @@ static unsafe class WindowSystemErrors
             XSetErrorHandler(&OnError);
             XSetIOErrorHandler(&OnConnectionLost);
             (display, drawable) = (glx.Display, glx.Drawable);
-            window = display == 0 ? 0 : FindOwnWindow(display, XDefaultRootWindow(display), FrameDepth);
+            if (display == 0)
+                return;
+            var (connection, root) = (display, XDefaultRootWindow(display));
+            search = new WindowSearch(() => FindOwnWindow(connection, root, FrameDepth));
+            search.Search();
+            window = search.Found;
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -228,24 +174,6 @@ static unsafe class WindowSystemErrors
 
     [DllImport("libX11.so.6")]
     static extern nuint XDefaultRootWindow(nint display);
-
-    [DllImport(GlxDrawable.GlLibrary, ExactSpelling = true)]
-    static extern void glXQueryDrawable(nint display, nuint drawable, int attribute, ref uint value);
-
-    [DllImport(GlxDrawable.GlLibrary, ExactSpelling = true)]
-    static extern void glGetIntegerv(int name, ref int value);
-
-    [DllImport(GlxDrawable.GlLibrary, ExactSpelling = true)]
-    static extern void glClear(uint buffers);
-
-    [DllImport("libX11.so.6", ExactSpelling = true)]
-    static extern int XGrabServer(nint display);
-
-    [DllImport("libX11.so.6", ExactSpelling = true)]
-    static extern int XUngrabServer(nint display);
-
-    [DllImport("libX11.so.6", ExactSpelling = true)]
-    static extern int XFlush(nint display);
 
     [DllImport("libX11.so.6")]
     static extern nuint XInternAtom(nint display, string name, int onlyIfExists);

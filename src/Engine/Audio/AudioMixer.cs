@@ -30,10 +30,17 @@ public sealed class AudioMixer
     // The whole output is faded over this time when it is held or let go, because a step would click.
     const float FadeSeconds = 0.005f;
 
+    /// <summary>
+    /// How many voices may wait to be taken before those that have ended meanwhile are dropped: only a device that has not
+    /// asked for samples for a long while, or none at all, leaves this many.
+    /// </summary>
+    internal const int MostHandedOver = 256;
+
     // The device's thread never waits for the main thread, which may be held up in a frame or off its core: a voice is
     // handed over through a queue, and each side keeps its own list. The main thread retires a voice by the frame clock; the
     // device drops it at its next buffer.
     readonly ConcurrentQueue<Voice> handedOver = new();
+    int handedOverCount;
     readonly List<Voice> playing = [];
     readonly List<Voice> sounding = new(capacity: 64);
     readonly float[] decibels = new float[Enum.GetValues<AudioChannel>().Length];
@@ -91,7 +98,7 @@ public sealed class AudioMixer
     {
         var voice = new Voice(clip, channel, volume, pitch, loop, delay, change);
         playing.Add(voice);
-        handedOver.Enqueue(voice);
+        HandOver(voice);
         Started?.Invoke(voice);
         Change();
         return voice;
@@ -118,11 +125,39 @@ public sealed class AudioMixer
         return true;
     }
 
-    /// <summary>Takes in the voices that the main thread has started since, as first mixed into the given block.</summary>
+    /// <summary>How many voices wait to be taken by the device.</summary>
+    internal int HandedOver => Volatile.Read(ref handedOverCount);
+
+    /// <summary>
+    /// Queues a voice for the device. Where the device has taken none for a long while, as when it has gone away, the oldest
+    /// that have ended by the clock meanwhile are dropped, since the device would only drop them too; those that still sound,
+    /// such as a theme, wait on for the device's return.
+    /// </summary>
+    void HandOver(Voice voice)
+    {
+        handedOver.Enqueue(voice);
+        if (Interlocked.Increment(ref handedOverCount) <= MostHandedOver)
+            return;
+        for (var looked = 0; looked < MostHandedOver / 2 && handedOver.TryDequeue(out var waiting); looked++)
+        {
+            if (waiting.IsRetired)
+                Interlocked.Decrement(ref handedOverCount);
+            else
+                handedOver.Enqueue(waiting);
+        }
+    }
+
+    /// <summary>
+    /// Takes in the voices that the main thread has started since, as first mixed into the given block. One that has ended by
+    /// the clock before it was taken, as while the device was away, is not heard at all, rather than as a burst of its start.
+    /// </summary>
     internal void TakeStarted(long block = 0)
     {
         while (handedOver.TryDequeue(out var started))
         {
+            Interlocked.Decrement(ref handedOverCount);
+            if (started.IsRetired)
+                continue;
             started.EnteredAt = block;
             sounding.Add(started);
         }

@@ -6,7 +6,7 @@ namespace Engine.Audio;
 /// has been played. Whatever the main thread changes (a voice that starts or stops, a volume, the hold) is then heard from
 /// just ahead of the speaker rather than after all that is queued: the samples from there on are mixed again as if the
 /// change had come there, and handed over in place of those sent before.
-/// Used on one thread, the device's; the mixer's main-thread side is unchanged.
+/// Used on one thread, the device's, and made on it; the mixer's main-thread side is unchanged.
 /// </summary>
 public sealed class MixAhead
 {
@@ -24,6 +24,9 @@ public sealed class MixAhead
         blocks = new Block[Math.Max(mostSamplesAhead / BlockSamples, 1) + 1];
         for (var i = 0; i < blocks.Length; i++)
             blocks[i] = new Block();
+        // What sounds already, as an output before this one left it, came before all that this one counts.
+        foreach (var voice in mixer.Sounding)
+            voice.EnteredAt = -1;
     }
 
     /// <summary>How many samples have been mixed since the start, counting each once however often it was mixed again.</summary>

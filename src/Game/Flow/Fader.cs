@@ -11,9 +11,7 @@ namespace Game.Flow;
 public sealed class Fader(RectNode mask) : InjectableView<Fader>
 {
     const float FadeInTime = 0.6f;
-    const float FadeOutTime = 0.7f;
-
-    static readonly Vector2 openSize = new(42000);
+    const float FadeOutTime = 0.5f;
 
     public static Fader Build()
     {
@@ -26,7 +24,11 @@ public sealed class Fader(RectNode mask) : InjectableView<Fader>
 
     public void FadeIn(Action? onEnd = null) => Resize(Vector2.Zero, FadeInTime, Ease.OutQuad, onEnd);
 
-    public void FadeOut(Action? onEnd = null) => Resize(openSize, FadeOutTime, Ease.InQuad, onEnd);
+    // The hole opens just past the canvas's corners, so that the whole of its time is seen: one that went on far beyond
+    // them would sweep the screen in its first few frames and spend the rest unseen. It slows again towards its end, where it
+    // passes over the top panel, so that the panel comes in over several frames rather than in one.
+    public void FadeOut(Action? onEnd = null) =>
+        Resize(new Vector2(Canvas.Size.Length() + 1), FadeOutTime, Ease.InOutSine, onEnd);
 
     protected override void Awake()
     {

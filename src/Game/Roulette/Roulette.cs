@@ -1,4 +1,5 @@
 using Game.Roulette.Gifts;
+using Game.Shared.Gifts;
 using Game.Shared.Levels;
 using Game.Shared.Shop.Tutorial;
 using Game.TrustedTime;
@@ -31,6 +32,7 @@ public sealed class Roulette(
 
     public void Initialize()
     {
+        signalBus.Subscribe<InitializeRoulette>(GrantBoostersAgain);
         signalBus.Subscribe<InitializeRoulette>(SetUpPeriod);
         signalBus.Subscribe<ResetRoulette>(SetUpPeriod);
     }
@@ -41,6 +43,8 @@ public sealed class Roulette(
         saver.SelectedSectors.Add(sector);
         var gift = KindOf(Sectors[sector]);
         gift.SetAmount(Sectors[sector].Value);
+        if (gift is BoosterRouletteGift)
+            saver.KeepBoosterPrize(gift.GiftType, (int)gift.Count);
         saver.IncreaseUsedSpinsCounter(spinType);
         var sectorClass = configs.SectorsProbabilities.ClassOf(sector);
         signalBus.Fire(new SpinUsed(spinType, gift.GiftType, gift.Count, sectorClass, saver.GetOverallUsedSpinsNumber()));
@@ -69,6 +73,19 @@ public sealed class Roulette(
     }
 
     void SetUpPeriod() => TryUpdateRouletteWithGlobalTime().Forget();
+
+    // Once the save is in, before anything can be spent: a game that ended right after a spin left its booster in the save.
+    void GrantBoostersAgain()
+    {
+        signalBus.Unsubscribe<InitializeRoulette>(GrantBoostersAgain);
+        foreach (var prize in saver.TakeBoostersNotGranted())
+        {
+            if (gifts.FirstOrDefault(gift => gift.GiftType == prize.GiftType) is not BoosterRouletteGift kind)
+                continue;
+            Log.Info($"[Roulette] Spin {prize.Spin} won {prize.Count} {prize.GiftType}, which the preferences lack: granted again");
+            signalBus.Fire(new ClaimGift(kind.StandardGiftType, prize.Count));
+        }
+    }
 
     async Task TryUpdateRouletteWithGlobalTime()
     {

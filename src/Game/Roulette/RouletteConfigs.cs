@@ -53,13 +53,20 @@ public sealed record RouletteMainConfigs
 public sealed record SpinData([property: JsonConverter(typeof(StringEnumConverter))] SpinType SpinType, [property: InRange(0, 1_000)] int Count);
 
 /// <summary>The spins of one period. A type that is not listed has none.</summary>
-public sealed record SpinsConfigs
+public sealed record SpinsConfigs : ICheckedConfig
 {
     public IReadOnlyList<SpinData> SpinsList { get; init; } = [];
 
     public int GetMaxSpinsNumber(SpinType type) => SpinsList.FirstOrDefault(spins => spins.SpinType == type)?.Count ?? 0;
 
     public int GetOverallMaxSpinsNumber() => SpinsList.Sum(spins => spins.Count);
+
+    // Only the first entry of a type counts for that type, while every entry counts toward the spins of the period.
+    public string? FindFault()
+    {
+        var twice = SpinsList.CountBy(spins => spins.SpinType).Where(type => type.Value > 1).Select(type => type.Key);
+        return twice.Any() ? $"SpinsList lists {twice.First()} spins more than once" : null;
+    }
 }
 
 /// <param name="Multiplier">Applied to a sector's weight for each earlier win of it. Zero or less changes nothing.</param>
@@ -82,7 +89,8 @@ public sealed record RouletteProbabilityConfigs
     public ProbabilityType ClassOf(int sector) => ProbabilityDistributions.ElementAtOrDefault(sector);
 }
 
-public sealed record RouletteGiftsData(RouletteGiftType GiftType, [property: InRange(0, 100_000)] float Value);
+/// <param name="Value">The amount, of which a fraction is dropped: below one, the sector would use a spin and give nothing.</param>
+public sealed record RouletteGiftsData(RouletteGiftType GiftType, [property: InRange(1, 100_000)] float Value);
 
 public sealed record RouletteGiftsConfigs
 {

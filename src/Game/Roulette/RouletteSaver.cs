@@ -1,5 +1,6 @@
 using System.Globalization;
 using Nembra.Saves;
+using Nembra.Utils;
 
 namespace Game.Roulette;
 
@@ -24,7 +25,16 @@ public sealed class RouletteSave : ISaveComponent
 
     /// <summary>The start of the latest period that has begun, as <see cref="LastTimerStartDateTime"/>: how far the clock went.</summary>
     public string? LatestPeriodStart { get; set; }
+
+    /// <summary>
+    /// The boosters won since the preferences, which hold the boosters, were last known to have them: written with the spin,
+    /// they are granted again at the next launch if the game ended before the preferences were. Absent while there are none.
+    /// </summary>
+    public List<BoosterPrize>? BoosterPrizes { get; set; }
 }
+
+/// <param name="Spin">The spin that won it, counted over the whole history: one for the first.</param>
+public sealed record BoosterPrize(int Spin, RouletteGiftType GiftType, int Count);
 
 /// <param name="Start">As <see cref="RouletteSave.LastTimerStartDateTime"/>.</param>
 public sealed record PeriodSpins(string Start, List<SpinData> UsedSpinsCounter);
@@ -32,12 +42,16 @@ public sealed record PeriodSpins(string Start, List<SpinData> UsedSpinsCounter);
 public sealed class RouletteSaver : SaveableComponent<RouletteSave>
 {
     /// <summary>
-    /// How many periods that were left are remembered, those that begin latest. Once that many are, one that begins before
-    /// them all may have been forgotten, and has no spins left.
+    /// How many periods that were left are remembered, those that begin latest. One that begins before them all has no spins
+    /// left: it cannot be told from one whose spins were used and forgotten.
     /// </summary>
     public const int RememberedPeriods = 32;
 
     RouletteSave current = new();
+
+    // The spin up to which the boosters won are in the preferences. Where the preferences do not have it, they have started
+    // afresh, and the boosters with them, as the player is told.
+    PrefsStoredValue<int> BoostersGrantedUpTo => field ??= new("RouletteBoostersGrantedUpTo", SelectedSectors.Count);
 
     public bool IsTutorialShown => current.IsTutorialShown;
 
@@ -63,20 +77,26 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
     /// <summary>
     /// Leaves this period for the one that starts then. That one has the spins that it was left with, if it was: a clock that
     /// goes back and forth finds each period as it was, and never pays a spin of one twice. Otherwise it has every spin of
-    /// <paramref name="allSpins"/> used if it begins before the one left, as when a clock is set back, or before all that are
-    /// remembered once some may have been forgotten; and else none used. So a clock set back finds no new period where it
-    /// lands, but those that follow, as their time comes, have their spins, however far ahead it had been.
+    /// <paramref name="allSpins"/> used if it begins before the one left, as when a clock is set back, or before the earliest
+    /// that is known (<see cref="IsBeforeKnown"/>); and else none used. So a clock set back finds no new period where it lands
+    /// nor in any that follows until it is back among those known, however it steps; and one that had been far ahead, once
+    /// set right, finds the periods after those known with their spins.
     /// </summary>
     public void BeginPeriod(DateTime start, IReadOnlyList<SpinData> allSpins)
     {
         var (left, earlier) = (LastTimerStartDateTime, current.EarlierPeriods);
-        if (current.LastTimerStartDateTime is { Length: > 0 } leftText && Counters.Exists(used => used.Count > 0))
+        // A save from before the latest start was kept knows at least the period that it left.
+        if (Parse(current.LatestPeriodStart) < left)
+            current.LatestPeriodStart = current.LastTimerStartDateTime;
+        // A spent period from before those known is spent by that rule already; kept, it would move their start back.
+        if (current.LastTimerStartDateTime is { Length: > 0 } leftText && Counters.Exists(used => used.Count > 0)
+            && !(IsBeforeKnown(left) && IsSpent(Counters, allSpins)))
             Remember(new PeriodSpins(leftText, Counters));
 
         var text = Format(start);
         var index = earlier.FindIndex(period => period.Start == text);
         current.UsedSpinsCounter = index >= 0 ? earlier[index].UsedSpinsCounter
-            : start < left || IsForgotten(start) ? [.. allSpins]
+            : start < left || IsBeforeKnown(start) ? [.. allSpins]
             : Counters.ConvertAll(used => used with { Count = 0 });
         if (index >= 0)
             earlier.RemoveAt(index);
@@ -87,16 +107,45 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
 
     /// <summary>
     /// When the next period that has a spin left begins, after the one that begins at <paramref name="start"/>: periods that
-    /// were left with every spin used, or that may have been forgotten, give none.
+    /// were left with every spin used, or that begin before those known, give none.
     /// </summary>
     public DateTime NextSpinsAt(DateTime start, TimeSpan length, IReadOnlyList<SpinData> allSpins)
     {
         var next = start + length;
         while (current.EarlierPeriods.Find(period => period.Start == Format(next)) is { } left
                 ? IsSpent(left.UsedSpinsCounter, allSpins)
-                : IsForgotten(next))
+                : IsBeforeKnown(next))
             next += length;
         return next;
+    }
+
+    /// <summary>Keeps the booster of the spin just made in the save, which is written with that spin.</summary>
+    public void KeepBoosterPrize(RouletteGiftType giftType, int count)
+    {
+        (current.BoosterPrizes ??= []).Add(new BoosterPrize(SelectedSectors.Count, giftType, count));
+        ScheduleSave();
+    }
+
+    /// <summary>The boosters won up to now are granted, and go to the preferences with the counts that they raised.</summary>
+    public void BoostersGranted() => BoostersGrantedUpTo.Value = SelectedSectors.Count;
+
+    /// <summary>
+    /// The boosters won that the preferences did not have at launch, which are granted again now. They stay in the save until
+    /// a launch finds them in the preferences, as the preferences may not be written before the game ends this time either.
+    /// </summary>
+    public IReadOnlyList<BoosterPrize> TakeBoostersNotGranted()
+    {
+        // A save older than the preferences has nothing that they lack.
+        var granted = Math.Min(BoostersGrantedUpTo.Value, SelectedSectors.Count);
+        BoostersGranted();
+        if (current.BoosterPrizes is not { } prizes)
+            return [];
+        if (prizes.RemoveAll(prize => prize.Spin <= granted) > 0)
+        {
+            current.BoosterPrizes = prizes is [] ? null : prizes;
+            ScheduleSave();
+        }
+        return [.. prizes];
     }
 
     public int GetUsedSpinsNumber(SpinType type) => Counters.Find(used => used.SpinType == type)?.Count ?? 0;
@@ -128,8 +177,13 @@ public sealed class RouletteSaver : SaveableComponent<RouletteSave>
         earlier.RemoveRange(0, Math.Max(0, earlier.Count - RememberedPeriods));
     }
 
-    bool IsForgotten(DateTime start) =>
-        current.EarlierPeriods.Count >= RememberedPeriods && start < Parse(current.EarlierPeriods[0].Start);
+    /// <summary>
+    /// Whether the period begins before the earliest one remembered, or before the latest one begun when none is. Such a
+    /// period is only reached by a clock set back, and may have had its spins used, since those of the periods that followed
+    /// were: it pays nothing, whatever steps the clock takes through it.
+    /// </summary>
+    bool IsBeforeKnown(DateTime start) =>
+        start < (current.EarlierPeriods is [var earliest, ..] ? Parse(earliest.Start) : Parse(current.LatestPeriodStart));
 
     static bool IsSpent(List<SpinData> used, IReadOnlyList<SpinData> allSpins) =>
         allSpins.All(spins => (used.Find(entry => entry.SpinType == spins.SpinType)?.Count ?? 0) >= spins.Count);

@@ -167,8 +167,10 @@ public static class ConfigRanges
                 return;
             }
             var number = Convert.ToDouble(member, CultureInfo.InvariantCulture);
+            // A single-precision number is told as it was written, not as its nearest double.
+            var told = member is float single ? single.ToString(CultureInfo.InvariantCulture) : Text(number);
             if (range is not null && !range.Holds(number))
-                Faults.Add($"{where} is {Text(number)}, outside {Text(range.Minimum)} to {Text(range.Maximum)}");
+                Faults.Add($"{where} is {told}, outside {Text(range.Minimum)} to {Text(range.Maximum)}");
         }
 
         void CheckTexts(PropertyInfo property, object? member, string where)

@@ -58,7 +58,7 @@ public sealed class ButtonLook(RectNode body) : Component
         var shown = button is { IsInteractable: false } ? Tone.Grey : Tone;
         var sprite = Plate.Sprite!.In(shown.Face);
         if (sprite != Plate.Sprite && Plate.Node.IsSeen)
-            FadeFrom(Plate.Sprite!);
+            FadeFrom(Plate.Sprite!, sprite);
         else if (sprite != Plate.Sprite && fade is { IsAlive: true })
             fade.Complete();
         Plate.Sprite = sprite;
@@ -66,19 +66,30 @@ public sealed class ButtonLook(RectNode body) : Component
             label.Style = label.Style.On(shown);
     }
 
-    // The old colour lies over the new one, under the plate's content, and fades away; a change back midway starts over from
-    // whichever colour the plate had last.
-    void FadeFrom(Sprite was)
+    // The old colour lies over the new one, under the plate's content, and fades away. A change back midway goes on from the
+    // blend on the screen, so a button that is switched on and off again within a frame shows no trace of it; a change to a
+    // third colour starts over from whichever colour the plate had last.
+    void FadeFrom(Sprite was, Sprite becomes)
     {
-        fade?.Kill();
+        var alpha = 1f;
+        if (fade is { IsAlive: true } && fading!.Sprite == becomes)
+        {
+            fade.Kill();
+            alpha = 1 - fading.Alpha;
+        }
+        else
+            fade?.Kill();
+
         if (fading is null)
         {
             fading = Plate!.RectNode.Add(Image.Create(null).Stretched());
             fading.Node.SiblingIndex = 0;
         }
 
-        (fading.Sprite, fading.SliceScale, fading.Alpha) = (was, Plate!.SliceScale, 1);
-        fading.SetActive(true);
-        fade = fading.FadeTo(0, Motion.Normal).Eased(Ease.OutQuad).Unscaled().OnComplete(() => fading.SetActive(false));
+        (fading.Sprite, fading.SliceScale, fading.Alpha) = (was, Plate!.SliceScale, alpha);
+        fading.SetActive(alpha > 0);
+        fade = alpha > 0
+            ? fading.FadeTo(0, Motion.Normal * alpha).Eased(Ease.OutQuad).Unscaled().OnComplete(() => fading.SetActive(false))
+            : null;
     }
 }

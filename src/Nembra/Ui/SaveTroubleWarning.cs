@@ -6,9 +6,10 @@ namespace Nembra.Ui;
 
 /// <summary>
 /// Tells the player, whatever the log can still hold, that a save could not be written and why, and keeps trying it; and,
-/// once the game has started, that the saved progress or the settings could not be read and where their copies are kept.
-/// Such a loss is kept among the preferences until its notice has been on the screen long enough to be read, so that a game
-/// closed before then tells it at the next launch.
+/// once the game has started, that the saved progress or the settings could not be read, why, and where their copies are
+/// kept. Such a loss is kept among the preferences, and in the header of every save, until its notice has been on the
+/// screen long enough to be read, so that a game closed before then tells it at the next launch, even where the preferences
+/// cannot be written.
 /// </summary>
 public sealed class SaveTroubleWarning(
     UiBuilder uiBuilder, L10n l10n, ISaveScheduler saveScheduler, ISaveContext saveContext, Clock clock, Host host)
@@ -27,9 +28,17 @@ public sealed class SaveTroubleWarning(
     /// <summary>How long a notice of loss must have been on the screen for the player to have seen it.</summary>
     public const float SeenSeconds = 3;
 
+    /// <summary>Why the save could not be read: the text key of a <see cref="SaveDamage"/> begins with this.</summary>
+    public const string LostProgressReasonKey = "save_unreadable_";
+
     /// <summary>The preferences under which the losses not yet told are kept, with the text key of each.</summary>
     static readonly (string Preference, string Text)[] Losses =
         [("saves::untold_loss", LostProgressKey), ("preferences::untold_loss", LostSettingsKey)];
+
+    /// <summary>Why the save of the first loss could not be read, as the text key of the reason.</summary>
+    const string LostProgressReason = "saves::untold_loss_reason";
+
+    static readonly string[] UntoldKeys = [.. Losses.Select(loss => loss.Preference), LostProgressReason];
 
     readonly SaveTrouble trouble = host.Local<SaveTrouble>();
     readonly Preferences preferences = host.Preferences;
@@ -44,15 +53,55 @@ public sealed class SaveTroubleWarning(
     /// <summary>Keeps the losses of this launch until they are told, on the disk at once: the game may be closed any moment.</summary>
     public static void KeepUntold(Host host)
     {
-        var losses = (Save: host.Local<SaveTrouble>().LostProgressCopy, Settings: host.Preferences.DamagedCopy);
+        var trouble = host.Local<SaveTrouble>();
+        var losses = (Save: trouble.LostProgressCopy, Settings: host.Preferences.DamagedCopy);
         if (losses is (null, null))
             return;
         if (losses.Save is { } save)
+        {
             host.Preferences.SetString(Losses[0].Preference, save);
+            host.Preferences.SetString(LostProgressReason, KeyOf(trouble.LostProgressReason));
+        }
         if (losses.Settings is { } settings)
             host.Preferences.SetString(Losses[1].Preference, settings);
         host.Preferences.Save();
     }
+
+    /// <summary>The losses not yet told, for the header of a save; null when there are none.</summary>
+    public static IReadOnlyDictionary<string, string>? UntoldIn(Preferences preferences)
+    {
+        // Asked at every save, which allocates nothing for it while there is nothing to tell.
+        Dictionary<string, string>? untold = null;
+        foreach (var key in UntoldKeys)
+        {
+            if (preferences.HasKey(key))
+                (untold ??= [])[key] = preferences.GetString(key);
+        }
+        return untold;
+    }
+
+    /// <summary>
+    /// Takes back the losses that the save read at launch still had to tell, where the preferences do not have them: they
+    /// may not have been written, or may have started afresh.
+    /// </summary>
+    public static void Recall(Host host, IReadOnlyDictionary<string, string>? untold)
+    {
+        foreach (var (key, value) in untold ?? new Dictionary<string, string>())
+        {
+            if (UntoldKeys.Contains(key) && !host.Preferences.HasKey(key) && value.Length > 0)
+                host.Preferences.SetString(key, value);
+        }
+    }
+
+    public static string KeyOf(SaveDamage why) => LostProgressReasonKey + why switch
+    {
+        SaveDamage.Empty => "empty",
+        SaveDamage.TooLarge => "too_large",
+        SaveDamage.NoPermission => "no_permission",
+        SaveDamage.NotAFile => "not_a_file",
+        SaveDamage.Refused => "refused",
+        _ => "damaged",
+    };
 
     public static string KeyOf(SaveProblem problem) => problem switch
     {
@@ -109,7 +158,13 @@ public sealed class SaveTroubleWarning(
             if (now - shown < SeenSeconds)
                 return;
             // One notice at a time: the next waits until this one has gone.
-            preferences.DeleteKey(Losses[lossesTold - 1].Preference);
+            if (preferences.HasKey(Losses[lossesTold - 1].Preference))
+            {
+                preferences.DeleteKey(Losses[lossesTold - 1].Preference);
+                if (lossesTold == 1)
+                    preferences.DeleteKey(LostProgressReason);
+                saveScheduler.ScheduleSave();
+            }
             if (now - shown < LostProgressSeconds)
                 return;
             toldAt = null;
@@ -120,7 +175,9 @@ public sealed class SaveTroubleWarning(
         if (preferences.GetString(preference) is not { Length: > 0 } copy)
             return;
         toldAt = now;
-        Log.Warning($"[Saves] The player is told: {text} {copy}");
-        uiBuilder.ShowInfoPopUp(l10n.Localize(text, copy), LostProgressSeconds);
+        // A loss kept before its reason was has only the one that was told then.
+        var reason = preferences.GetString(LostProgressReason, KeyOf(SaveDamage.Damaged));
+        Log.Warning($"[Saves] The player is told: {text} {copy}{(lossesTold == 1 ? $" ({reason})" : "")}");
+        uiBuilder.ShowInfoPopUp(l10n.Localize(text, copy, l10n.Localize(reason)), LostProgressSeconds);
     }
 }

@@ -14,6 +14,20 @@ public static class UiAnimations
         Tween.Value(group, 1, 0, duration, alpha => group.Alpha = alpha).OnComplete(() => group.SetActive(false));
 
     /// <summary>
+    /// Fades the item out from the alpha that it shows, through a canvas group of its own, then deactivates it and leaves the
+    /// group opaque for its next appearance. A caller that shows it again meanwhile kills the returned tween first.
+    /// </summary>
+    public static Tween FadeAway(this ISceneItem item, float duration = Nembra.Style.Motion.Quick)
+    {
+        var group = item.Node.GetOrAttach<CanvasGroup>();
+        return group.FadeTo(0, duration).Eased(Ease.OutQuad).OnComplete(() =>
+        {
+            item.Node.IsActive = false;
+            group.Alpha = 1;
+        });
+    }
+
+    /// <summary>
     /// Stops the node's tweens, then swings its scale out from <paramref name="scale"/> by <paramref name="size"/> and back.
     /// </summary>
     public static Tween Punch(this ISceneItem item, float scale, float size, float duration)

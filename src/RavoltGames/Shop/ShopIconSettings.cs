@@ -41,17 +41,18 @@ public sealed class ShopIconSettings : SettingsAsset
     public Sprite? CoinsIcon { get; init; }
     public Sprite? RandomBottleSkinIcon { get; init; }
 
-    public Sprite GetActiveSpriteFor(ShopGroup group, string id)
+    public Sprite GetActiveSpriteFor(ShopGroup group, string id) => Find(IconsOf(group), id)?.ActiveSprite ?? DefaultSprite;
+
+    /// <summary>Whether the item has a picture of its own: one that has none is not an item of the game.</summary>
+    public bool Has(ShopGroup group, string id) => Find(IconsOf(group), id)?.ActiveSprite is not null;
+
+    ShopIcon[] IconsOf(ShopGroup group) => group switch
     {
-        ShopIcon[] icons = group switch
-        {
-            ShopGroup.BottleCap => BottleCapIcons,
-            ShopGroup.Bottle => BottleIcons,
-            ShopGroup.Ball => BallIcons,
-            _ => Icons,
-        };
-        return Find(icons, id)?.ActiveSprite ?? DefaultSprite;
-    }
+        ShopGroup.BottleCap => BottleCapIcons,
+        ShopGroup.Bottle => BottleIcons,
+        ShopGroup.Ball => BallIcons,
+        _ => Icons,
+    };
 
     public Sprite[] GetBottomLineIcons(string id) =>
         Find(BallIcons, id)?.BottomSprites is [_, ..] row ? row : DefaultBottomSprites;

@@ -13,8 +13,11 @@ public sealed class ShopsConfigs
     public ShopTutorialConfig ShopTutorialConfig { get; set; } = new();
 }
 
-public sealed record ShopConfig
+public sealed record ShopConfig : ICheckedConfig
 {
+    /// <summary>Where the pictures of the items are, by which an id is known to be an item of the game.</summary>
+    public const string IconsPath = "Settings/Shop/" + nameof(ShopIconSettings);
+
     [InRange(0, 100_000)]
     public int CoinsPerAd { get; init; }
 
@@ -26,6 +29,7 @@ public sealed record ShopConfig
     public bool RandomizeGiftDrops { get; init; }
 
     /// <summary>In the order of the tabs.</summary>
+    [NotEmpty]
     public IReadOnlyList<ShopGroupConfig> Groups { get; init; } = [];
 
     /// <summary>When a group is configured twice, its first entry counts.</summary>
@@ -33,6 +37,25 @@ public sealed record ShopConfig
 
     public ShopGroupConfig Get(ShopGroup group) =>
         Find(group) ?? throw new InvalidOperationException($"The shop has no group {group}");
+
+    /// <summary>
+    /// A shop that shows no tab, an item listed twice (it would show twice, and be bought once) or an item that the game has
+    /// no picture of (it would show as a question mark, be bought, and dress nothing) sells nothing that it should.
+    /// </summary>
+    public string? FindFault()
+    {
+        if (Groups.Count > 0 && !Groups.Any(group => group.IsVisibleInGroupsList))
+            return "Groups has no group that is shown";
+        if (Groups.SelectMany(group => group.Items).CountBy(id => id).FirstOrDefault(id => id.Value > 1) is { Key: { } twice })
+            return $"Groups lists \"{twice}\" more than once";
+        var icons = Host.TryCurrent?.Resources.TrySettings<ShopIconSettings>(IconsPath);
+        if (icons is null)
+            return null;
+        return Groups.SelectMany(group => group.Items.Where(id => !icons.Has(group.Name, id)).Select(id => (group.Name, id)))
+            .FirstOrDefault() is ({ } name, { } unknown)
+            ? $"Groups lists \"{unknown}\" under {name}, which is no item of the game"
+            : null;
+    }
 }
 
 public sealed record ShopGroupConfig

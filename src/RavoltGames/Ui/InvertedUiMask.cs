@@ -37,11 +37,12 @@ public sealed class InvertedUiMask(Image mask, Image shade) : Component
     /// <summary>Changes the hole's shape; a slice scale of zero stretches the sprite as a whole.</summary>
     public void UpdateMask(Sprite? maskSprite, float sliceScale) => (mask.Sprite, mask.SliceScale) = (maskSprite, sliceScale);
 
-    public Tween ScaleIn(float scale)
+    /// <summary>Closes in on the target; the shade comes in over half that time unless <paramref name="shadeTime"/> says.</summary>
+    public Tween ScaleIn(float scale, float? shadeTime = null)
     {
         TerminateAnimation();
         this.SetActive(true);
-        FadeShade(1, ScaleInDuration / 2);
+        FadeShade(1, shadeTime ?? ScaleInDuration / 2);
         return animation = mask.ScaleTo(scale, ScaleInDuration).From(MaxScale).Eased(Ease.OutQuart);
     }
 

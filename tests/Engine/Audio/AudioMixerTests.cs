@@ -108,6 +108,26 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void Voices_that_no_device_takes_are_not_kept_once_ended_and_a_theme_waits_for_the_device()
+    {
+        mixer.Play(HalfScale(0.01f), AudioChannel.Music, loop: true);
+        // An hour of taps, ten a second, with no device to take them.
+        for (var tap = 0; tap < 36_000; tap++)
+        {
+            mixer.Play(HalfScale(0.05f), AudioChannel.Sound);
+            mixer.Advance(0.1f);
+        }
+        mixer.Advance(1);
+        Assert.InRange(mixer.HandedOver, 1, AudioMixer.MostHandedOver + 1);
+
+        // The theme alone, with no burst of the taps that ended meanwhile.
+        var heard = Listen(0.1f)[AudioMixer.Latency..];
+        Assert.All(heard[^(heard.Length / 2)..], sample => Assert.Equal(0.5f, sample, 1e-6f));
+        Assert.True(heard.Max() <= 0.5f + 1e-6f);
+        Assert.Equal(0, mixer.HandedOver);
+    }
+
+    [Fact]
     public void Mixing_allocates_nothing()
     {
         mixer.Play(HalfScale(1), AudioChannel.Music, loop: true);

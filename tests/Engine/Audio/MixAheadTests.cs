@@ -132,6 +132,29 @@ public sealed class MixAheadTests
     }
 
     [Fact]
+    public void An_output_that_follows_another_mixes_again_what_that_one_left_sounding_once()
+    {
+        var (mixer, reference) = (new AudioMixer(), new AudioMixer());
+        // The tap enters the first output's third block; the second output, after a server came back, counts from naught.
+        var first = new Server(mixer, mostAhead: 8 * Block);
+        first.Next(2);
+        mixer.Play(Tap, AudioChannel.Sound);
+        first.Next(2);
+        var second = new Server(mixer, mostAhead: 8 * Block);
+        second.Next(6);
+        Assert.Equal(6 * Block, second.Again(6 * Block));
+
+        var expected = new float[10 * Block];
+        for (var block = 0; block < 10; block++)
+        {
+            if (block == 2)
+                reference.Play(Tap, AudioChannel.Sound);
+            reference.Mix(expected.AsSpan(block * Block, Block));
+        }
+        Assert.Equal(expected, (float[])[.. first.Heard, .. second.Heard]);
+    }
+
+    [Fact]
     public void Mixing_ahead_and_again_allocates_nothing()
     {
         var mixer = new AudioMixer();

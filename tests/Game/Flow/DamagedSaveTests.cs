@@ -1,6 +1,7 @@
 using Nembra.Localization;
 using Nembra.Saves.Storage;
 using Nembra.Ui;
+using Nembra.Utils.Files;
 
 namespace Tests.Game.Flow;
 
@@ -20,8 +21,8 @@ public sealed class DamagedSaveTests
 
         var notice = player.WaitFor<InfoPopUp>();
         var copy = save + ".damaged1";
-        Assert.Equal(player.Resolve<L10n>().Localize(SaveTroubleWarning.LostProgressKey, copy), notice.Options.Text);
-        Assert.StartsWith("No se pudo leer", notice.Options.Text, StringComparison.Ordinal);
+        Assert.Equal(Told(player, copy, SaveDamage.Empty), notice.Options.Text);
+        Assert.StartsWith("No se pudo leer tu progreso guardado: está vacío", notice.Options.Text, StringComparison.Ordinal);
         Assert.Equal(1, player.LevelNumber);
         Assert.Equal("/dev/zero", new FileInfo(copy).LinkTarget);
 
@@ -43,11 +44,63 @@ public sealed class DamagedSaveTests
         Assert.True(File.Exists(save + ".bak.damaged1"));
 
         var notice = player.Launch().WaitFor<InfoPopUp>();
-        Assert.Equal(player.Resolve<L10n>().Localize(SaveTroubleWarning.LostProgressKey, save + ".damaged1"), notice.Options.Text);
+        Assert.Equal(Told(player, save + ".damaged1", SaveDamage.Damaged), notice.Options.Text);
         player.Quit();
         player.Launch().WaitFor<InfoPopUp>();
         player.Wait(SaveTroubleWarning.SeenSeconds + 0.5f).Relaunch().Wait(SaveTroubleWarning.LostProgressSeconds);
         Assert.DoesNotContain(player.Messages, message => message.Contains(SaveTroubleWarning.LostProgressKey));
+    }
+
+    // The notice that the preferences cannot keep goes with the new game's save, and leaves it once it has been seen.
+    [Fact]
+    public void A_loss_is_told_at_the_next_launch_too_where_the_preferences_cannot_be_written()
+    {
+        using var player = new Player().AtLevel(Player.QuietLevel).Launch().PlayLevels(1);
+        player.Quit();
+        var save = Path.Combine(player.DataDirectory, LocalSaveWorker.FileName);
+        File.WriteAllBytes(save, [1, 2]);
+        File.WriteAllBytes(save + ".bak", [3]);
+        Directory.CreateDirectory(Path.Combine(player.DataDirectory, Preferences.FileName + ".tmp"));
+
+        player.Expecting("Error while").Expecting("Preferences could not be written").Launch().WaitFor<InfoPopUp>();
+        player.Quit();
+        var notice = player.Launch().WaitFor<InfoPopUp>();
+        Assert.Equal(Told(player, save + ".damaged1", SaveDamage.Damaged), notice.Options.Text);
+        Assert.Equal(1, player.LevelNumber);
+
+        player.Wait(SaveTroubleWarning.SeenSeconds + 0.5f).Relaunch().Wait(SaveTroubleWarning.LostProgressSeconds);
+        Assert.DoesNotContain(player.Messages, message => message.Contains(SaveTroubleWarning.LostProgressKey));
+    }
+
+    // Sound files that may not be read are set aside as damaged ones are, so that a new game can be saved, and the player is
+    // told why they could not be read.
+    [Theory]
+    [InlineData(SaveDamage.NoPermission, "the game has no permission to read it")]
+    [InlineData(SaveDamage.TooLarge, "it is far larger than a save can be")]
+    [InlineData(SaveDamage.Refused, "the disk refused to read it")]
+    public void A_save_that_could_not_be_read_is_told_with_why(SaveDamage why, string told)
+    {
+        using var player = new Player().AtLevel(Player.QuietLevel).Launch();
+        player.Quit();
+        var save = Path.Combine(player.DataDirectory, LocalSaveWorker.FileName);
+        Exception unread = why switch
+        {
+            SaveDamage.NoPermission => new UnauthorizedAccessException($"Access to the path '{save}' is denied."),
+            SaveDamage.TooLarge => new FileTooLargeException("save.dat holds more than it can"),
+            _ => new IOException("Input/output error"),
+        };
+
+        player.Expecting("Error while").WithBindings(container =>
+        {
+            container.Unbind<ISaveIoWorker>();
+            foreach (var origin in Enum.GetNames<SaveOrigin>())
+                container.Bind<ISaveIoWorker>().FromMethod(_ => new LocalSaveWorker(new UnreadableFiles(unread))).WithId(origin);
+        }).Launch();
+
+        var notice = player.WaitFor<InfoPopUp>();
+        Assert.Equal(Told(player, save + ".damaged1", why), notice.Options.Text);
+        Assert.Contains($": {told}. A new game has begun", notice.Options.Text, StringComparison.Ordinal);
+        Assert.True(File.Exists(save + ".bak.damaged1"));
     }
 
     [Fact]
@@ -64,5 +117,17 @@ public sealed class DamagedSaveTests
         Assert.Equal(Player.QuietLevel, player.LevelNumber);
         player.Wait(SaveTroubleWarning.LostProgressSeconds).Relaunch().Wait(SaveTroubleWarning.LostProgressSeconds);
         Assert.DoesNotContain(player.Messages, message => message.Contains(SaveTroubleWarning.LostSettingsKey));
+    }
+
+    static string Told(Player player, string copy, SaveDamage why)
+    {
+        var l10n = player.Resolve<L10n>();
+        return l10n.Localize(SaveTroubleWarning.LostProgressKey, copy, l10n.Localize(SaveTroubleWarning.KeyOf(why)));
+    }
+
+    /// <summary>Files that are there and sound, but that reading refuses.</summary>
+    sealed class UnreadableFiles(Exception unread) : FileOperations
+    {
+        public override byte[]? Read(string path, int maxBytes) => File.Exists(path) ? throw unread : null;
     }
 }

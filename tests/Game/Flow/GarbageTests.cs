@@ -1,5 +1,7 @@
 using Game.InAppPurchases.Stores;
+using Game.Roulette;
 using Platform.Local;
+using RavoltGames.Shop;
 using Tests.Engine;
 
 namespace Tests.Game.Flow;
@@ -32,6 +34,18 @@ public sealed class GarbageTests
         "value.Groups[0].GroupPriceConfig.Currency is \"Gems\", not a currency: Coin")]
     [InlineData("shop", """{ "Groups": [{ "Name": 17, "Items": ["ball_default"] }] }""", "value.Groups[0].Name is 17, which ShopGroup does not name")]
     [InlineData("roulette_gifts", """{ "GiftsList": [] }""", "value.GiftsList is empty")]
+    [InlineData("roulette_gifts", """{ "GiftsList": [{ "GiftType": "Coins", "Value": 0.4 }] }""",
+        "value.GiftsList[0].Value is 0.4, outside 1 to 100000")]
+    [InlineData("roulette_spins", """{ "SpinsList": [{ "SpinType": "Free", "Count": 1 }, { "SpinType": "Free", "Count": 2 }] }""",
+        "value: SpinsList lists Free spins more than once")]
+    [InlineData("shop", """{ "Groups": [] }""", "value.Groups is empty")]
+    [InlineData("shop", """{ "Groups": [{ "Name": "Ball", "Items": ["ball_default"] }] }""", "Groups has no group that is shown")]
+    [InlineData("shop", """{ "Groups": [{ "Name": "Ball", "IsVisibleInGroupsList": true, "Items": ["ball_default", "ball_gem", "ball_gem"] }] }""",
+        "value: Groups lists \"ball_gem\" more than once")]
+    [InlineData("shop", """{ "Groups": [{ "Name": "Ball", "IsVisibleInGroupsList": true, "Items": ["ball_default", "ball_nowhere"] }] }""",
+        "value: Groups lists \"ball_nowhere\" under Ball, which is no item of the game")]
+    [InlineData("shop", """{ "Groups": [{ "Name": "Bottle", "IsVisibleInGroupsList": true, "Items": ["bottle_default", "ball_gem"] }] }""",
+        "value: Groups lists \"ball_gem\" under Bottle, which is no item of the game")]
     [InlineData("SortLevels_1", "{}", "The value of sortlevels_1 is not a list: {}")]
     [InlineData("ChangedSortLevels_1", """
         [{ "Levels": [{ "lvlId": "Level_0007", "gl": [{ "col": [0, 0, 0, 0] }], "pa": { "tim": {}, "mov": {}, "hi": {} } }] }]
@@ -42,6 +56,23 @@ public sealed class GarbageTests
 
         Assert.Contains(player.Messages, message => message.Contains(error));
         AssertPlaysOn(player);
+    }
+
+    // What passes the reader and would sell nothing gives way as a whole: the shop and the wheel stay as shipped.
+    [Theory]
+    [InlineData("shop", """{ "Groups": [] }""")]
+    [InlineData("shop", """{ "Groups": [{ "Name": "Ball", "IsVisibleInGroupsList": true, "Items": ["ball_default", "ball_x"] }] }""")]
+    [InlineData("roulette_gifts", """{ "GiftsList": [{ "GiftType": "Coins", "Value": 0.4 }] }""")]
+    [InlineData("roulette_spins", """{ "SpinsList": [{ "SpinType": "Free", "Count": 5 }, { "SpinType": "Free", "Count": 1 }] }""")]
+    public void A_remote_value_that_sells_nothing_leaves_the_shipped_one_in_effect(string key, string value)
+    {
+        using var player = new Player().AtLevel(8).Expecting("value").WithRemoteValue(key, value).Launch();
+        var (shop, wheel) = (player.Resolve<ShopsConfigs>().ShopConfig, player.Resolve<RouletteConfigs>());
+
+        Assert.Equal([ShopGroup.Ball, ShopGroup.Bottle, ShopGroup.BottleCap, ShopGroup.Background], shop.Groups.Select(group => group.Name));
+        Assert.DoesNotContain("ball_x", shop.Groups[0].Items);
+        Assert.Equal((8, 30f), (wheel.Gifts.GiftsList.Count, wheel.Gifts.GiftsList[0].Value));
+        Assert.Equal((1, 4), (wheel.Spins.GetMaxSpinsNumber(SpinType.Free), wheel.Spins.GetOverallMaxSpinsNumber()));
     }
 
     [Fact]
@@ -178,6 +209,9 @@ public sealed class GarbageTests
         using var player = Veteran();
         var path = Path.Combine(player.DataDirectory, name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // What holds the wheel back makes way for a file in the folder's place.
+        if (content is not null && Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
         if (content is null)
             Directory.CreateDirectory(path);
         else

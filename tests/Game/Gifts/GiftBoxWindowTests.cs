@@ -8,6 +8,7 @@ using Game.Shared.Results;
 using Game.Shared.Shop;
 using Game.Shared.Signals;
 using Game.Warnings.Connection;
+using Nembra.Localization;
 using Platform.Local.Ads;
 using Platform.Local.Reachability;
 using RavoltGames.Wallet;
@@ -131,6 +132,21 @@ public sealed class GiftBoxWindowTests
             bool Ready(ClaimButton claim) => claim != claimed && claim.IsInteractable && player.CanClick(claim);
             return player.WaitUntil(() => player.FindAll<ClaimButton>().Any(Ready)).FindAll<ClaimButton>().First(Ready);
         }
+    }
+
+    [Fact]
+    public void The_open_button_fades_as_it_is_pressed_and_takes_no_second_press()
+    {
+        using var player = UndoThenCoins().AboutToRankUp();
+        player.WinInOnePour(15).WaitFor<GiftBoxWindow>();
+        var open = player.WaitUntil(() => player.CanClick("gift_open")).Resolve<L10n>().Localize("gift_open");
+
+        var framesSeen = 0;
+        player.Click("gift_open");
+        Assert.False(player.CanClick("gift_open"));
+        while (player.Step().Texts.Contains(open))
+            framesSeen++;
+        Assert.InRange(framesSeen, 3, 30);
     }
 
     [Fact]

@@ -28,6 +28,23 @@ public sealed class RouletteButtonTests
         Assert.False(player.Relaunch().Sees<RouletteTutorialView>());
     }
 
+    // The preferences hold settings and boosters; what the player has reached follows from the save.
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("{ \"local:ShopTutorialShown\": \"False\" }")]
+    public void A_player_past_the_shop_tutorial_keeps_the_wheel_whatever_the_preferences_hold(string preferences)
+    {
+        using var player = new Player().AtLevel(14).WithWheel(spinsUsed: 1).Launch();
+        Assert.True(player.Sees<OpenRouletteButton>());
+        player.Quit();
+        File.WriteAllText(Path.Combine(player.DataDirectory, "preferences.json"), preferences);
+
+        player.Expecting("preferences.json is damaged").Launch();
+        Assert.True(player.Sees<OpenRouletteButton>());
+        Assert.True(player.PlayLevels(2).Sees<OpenRouletteButton>());
+        Assert.Equal(16, player.LevelNumber);
+    }
+
     [Theory]
     [InlineData(9, true)]
     [InlineData(10, false)]

@@ -64,12 +64,12 @@ public sealed class RoulettePeriodTests
         Assert.Equal([(1, 4), (0, 3), (0, 2), (1, 4)], days);
     }
 
-    // Where it lands the period is spent, as one from before that cannot be told from one never seen; the next is new.
+    // Where it lands the period is spent, as one from before that cannot be told from one never seen, and so is the next.
     [Theory]
     [InlineData(1)]
     [InlineData(40)]
     [InlineData(400)]
-    public void A_clock_set_back_finds_no_new_period_where_it_lands_then_new_ones_as_their_time_comes_and_the_day_as_it_was(
+    public void A_clock_set_back_finds_no_new_period_where_it_lands_nor_the_next_then_the_day_as_it_was(
         int days)
     {
         using var player = AtTen().WithWheel(spinsUsed: 1).Launch();
@@ -80,7 +80,41 @@ public sealed class RoulettePeriodTests
             spinsLeft.Add(player.Resolve<IRoulette>().GetOverallAvailableSpinsCount());
         }
 
-        Assert.Equal([0, days == 1 ? 3 : 4, 3, 4], spinsLeft);
+        Assert.Equal([0, days == 1 ? 3 : 0, 3, 4], spinsLeft);
+    }
+
+    // Each day from before the first one known is spent, however the clock steps through them, and the countdown passes
+    // over them to the first day with a spin left; a player who never spun knows only the day that was left.
+    [Theory]
+    [InlineData(new int[0], 0, 0)]
+    [InlineData(new[] { 4 }, 0, 1)]
+    [InlineData(new[] { 1, 1, 2, 1, 4 }, -4, -4)]
+    public void A_clock_set_back_pays_no_day_before_those_known_as_it_steps_forward(int[] history, int firstKnown, int nextNew)
+    {
+        using var player = AtTen().WithWheel().Launch();
+        var saver = player.Resolve<RouletteSaver>();
+        var allSpins = player.Resolve<RouletteConfigs>().Spins.SpinsList;
+        var all = allSpins.Sum(spins => spins.Count);
+        var today = saver.LastTimerStartDateTime;
+        foreach (var spins in history)
+        {
+            saver.BeginPeriod(today = today.AddDays(1), allSpins);
+            for (var spin = 0; spin < spins; spin++)
+                saver.IncreaseUsedSpinsCounter(spin == 0 ? SpinType.Free : SpinType.Rewarded);
+        }
+
+        var used = new List<int>();
+        for (var day = -40; day <= 1; day++)
+        {
+            saver.BeginPeriod(today.AddDays(day), allSpins);
+            used.Add(saver.GetOverallUsedSpinsNumber());
+            if (day == -40)
+                Assert.Equal(today.AddDays(nextNew), saver.NextSpinsAt(today.AddDays(day), TimeSpan.FromDays(1), allSpins));
+        }
+
+        Assert.All(used[..(40 + firstKnown)], spent => Assert.Equal(all, spent));
+        Assert.Equal(history.Length > 0 ? history[^1] : 0, used[40]);
+        Assert.Equal(0, used[41]);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Game.Roulette;
 using Game.Roulette.Buttons;
 using Game.Roulette.Views;
+using Game.Shared.Configs;
 using Game.Shared.Gifts;
 using Game.Shared.Signals;
 using Nembra.Ads;
@@ -83,6 +84,28 @@ public sealed class RouletteWindowTests
 
         Assert.Equal((RouletteGiftType.Undo, 0), UnderPointer(player));
         Assert.Equal(new(GiftType.SortUndo, 2), Assert.Single(player.Heard<ClaimGift>()));
+    }
+
+    // The boosters live in the preferences, apart from the save that holds the spin. Whether the preferences reached the disk
+    // after the spin or not, the prize is there once; preferences that start afresh lose the boosters, as the player is told.
+    [Theory]
+    [InlineData("written", 3)]
+    [InlineData("as before the spin", 3)]
+    [InlineData("garbage", null)]
+    public void A_booster_won_on_the_wheel_is_kept_with_its_spin_however_the_game_ends(string preferences, int? won)
+    {
+        using var player = AtWheel().Launch().Wait(1);
+        var (file, undos) = (Path.Combine(player.DataDirectory, "preferences.json"), player.Undos);
+        player.Host.Preferences.Save();
+        var beforeSpin = File.ReadAllText(file);
+        var initial = player.Resolve<StackvaleConfigs>().UndoConfig.InitialUndoCount;
+        player.OpenWheel().RigWheel(3).SpinWheel().Quit();
+        if (preferences != "written")
+            File.WriteAllText(file, preferences == "garbage" ? preferences : beforeSpin);
+
+        var expected = won is { } count ? undos + count : initial;
+        Assert.Equal(expected, player.Expecting("preferences.json is damaged").Launch().Undos);
+        Assert.Equal(expected, player.Relaunch().Undos);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Game.Shared.Shop.Tutorial;
 using Game.Shared.Signals;
 using Game.SortGame.Board;
 using Nembra.Ads;
+using Nembra.Style;
 using Playtest.Bots;
 using RavoltGames.Shop;
 using RavoltGames.Shop.Views;
@@ -119,6 +120,24 @@ public sealed class ShopTutorialTests
         player.Click<MoneyBuyButton>().WaitFor<ClaimShopItemWindow>();
         Assert.False(tutorial.IsPointingAtBuy);
     }
+
+    [Fact]
+    public void The_screen_stays_dimmed_from_the_first_step_to_the_coin_button()
+    {
+        using var player = OnTutorialLevel().WaitUntilStill();
+        var light = new List<float>();
+        player.Stepped += () => light.Add(LightThroughShades(player));
+        player.Click<OpenShopButton>().WaitUntilGone<ShopTutorialWindow>().Wait(2);
+
+        // The shop's spotlight comes in as the first step's goes; without it the shop stood several times brighter for a second.
+        var settled = light[^1];
+        Assert.InRange(light.Count(seen => seen > 2 * settled) * HeadlessHost.FrameTime, 0, Motion.Quick);
+    }
+
+    // How much light the shades over the whole window let through, their holes aside.
+    static float LightThroughShades(Player player) => player.Host.Draw().ToArray()
+        .Where(quad => quad is { Sprite: null, Text: null } && quad.Tint.WithAlpha(1) == Palette.Dim.WithAlpha(1))
+        .Aggregate(1f, (light, shade) => light * (1 - shade.Tint.A));
 
     static Player OnTutorialLevel()
     {

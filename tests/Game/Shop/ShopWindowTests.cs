@@ -27,13 +27,14 @@ public sealed class ShopWindowTests
     static readonly Vector2 Leftward = new(-200, 0);
 
     [Fact]
-    public void One_coin_short_the_button_stays_green_with_its_price_in_red_buys_nothing_and_the_offered_coins_outlive_the_run()
+    public void One_coin_short_the_button_looks_unpressable_yet_leads_to_coins_buys_nothing_and_the_offered_coins_outlive_the_run()
     {
         using var player = Shopper(coins: 49).WithConfig("shop", OneBallFor50)
             .WithConfig("coin_rewards", "[{ Source: 'NotEnoughCoins', MinReward: 40, MaxReward: 40 }]").Launch()
             .OpenShop().Forget();
         var buy = player.WaitFor<MoneyBuyButton>();
-        Assert.Equal((Tone.Green, Tone.Red.Deep), (buy.Node.Require<ButtonLook>().Tone, buy.Caption().Style.OutlineColor));
+        Assert.Equal((Tone.Grey, Tone.Grey.Deep), (buy.Node.Require<ButtonLook>().Tone, buy.Caption().Style.OutlineColor));
+        Assert.All(buy.AdditionalIcons, icon => Assert.True(icon.AdditionalIcon.Color.A < 1));
 
         player.Click(buy).WaitFor<NotEnoughCoinsWindow>();
         Assert.IsType<NotEnoughCoins>(Assert.Single(player.Signals,

@@ -4,9 +4,9 @@ using Game.SignupRewardSystem.Buttons;
 using Game.SignupRewardSystem.Windows;
 using Game.SortGame.TopPanel;
 using Nembra.Ads;
-using Platform.Local.Ads;
 using Platform.Local.RewardsLink;
 using Platform.RewardsLink;
+using RavoltGames.Tools;
 using static Playtest.SignUpVerbs;
 
 namespace Tests.Game.SignupRewardSystem;
@@ -34,7 +34,7 @@ public sealed class LinkedPlayerTests
     }
 
     [Fact]
-    public void The_card_of_a_reward_on_its_way_covers_neither_the_buttons_on_top_nor_the_banner()
+    public void The_card_of_a_reward_on_its_way_covers_neither_the_buttons_on_top_nor_a_board_that_reaches_down_to_the_banner()
     {
         using var player = new Player().LaunchLinked().Click<SignupRewardButton>().AnswerRewards("Earn").AnswerRewards("Close");
         var card = player.WaitFor<RewardsCard>();
@@ -44,8 +44,7 @@ public sealed class LinkedPlayerTests
         {
             ("top row", player.WaitFor<MainScreenTopPanel>().RectNode.WorldBounds),
             ("sign-up button", player.WaitFor<SignupRewardButton>().RectNode.WorldBounds),
-            ("banner", player.WaitFor<InlineAdView>().RectNode.WorldBounds),
-        };
+        }.Concat(player.Bottles.Select((bottle, index) => ($"bottle {index}", bottle.Bounds.GetBounds())));
         Assert.Empty(covered.Where(item => item.Item2.Ground.Overlaps(card.Bounds.Ground)).Select(item => item.Item1));
         Assert.True(new Rect(-Canvas.Size / 2, Canvas.Size).Contains(card.Bounds.Ground.Center), "The card stays out of sight.");
     }

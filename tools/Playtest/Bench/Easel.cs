@@ -14,7 +14,7 @@ sealed class Easel : IDisposable
     public Easel()
     {
         warmUp = new WarmUp(rasterizer, static entry => Console.Error.WriteLine(entry));
-        Renderer = new Renderer(rasterizer, waitsForPictures: false, DesktopGame.MayCopyParts);
+        Renderer = new Renderer(rasterizer, window.Graphics, waitsForPictures: false);
     }
 
     public Renderer Renderer { get; private set; }
@@ -43,7 +43,7 @@ sealed class Easel : IDisposable
     public void ForgetTextures()
     {
         Renderer.Dispose();
-        Renderer = new Renderer(rasterizer, waitsForPictures: false, DesktopGame.MayCopyParts);
+        Renderer = new Renderer(rasterizer, window.Graphics, waitsForPictures: false);
     }
 
     public void Dispose()

@@ -35,7 +35,7 @@ static class WaitingProbe
         var leftOut = new List<string>();
         foreach (var shot in GalleryRun.Shots.Append(WaitAtGift).Where(shot => shot.Window is not null))
         {
-            using var renderer = new Renderer(rasterizer, waitsForPictures: false, DesktopGame.MayCopyParts);
+            using var renderer = new Renderer(rasterizer, window.Graphics, waitsForPictures: false);
             using var player = new Player().WithWindow(GameWindow.Usual);
             // The window has opened, on the game's clock, by the end of its staging.
             shot.Stage(player);

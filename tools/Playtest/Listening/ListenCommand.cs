@@ -38,6 +38,8 @@ static class ListenCommand
         player.AtLevel(from).WithWheel(spinsUsed: 1).WithSwitches(new AdSwitches { NoFill = true }).Launch().ReachBoard().Quit();
         using (var server = SoundServer.Start())
         {
+            // The game's process, started from this one, finds the server here.
+            Environment.SetEnvironmentVariable("PULSE_SERVER", server.Address);
             server.Record(wavPath);
             var self = Path.Combine(AppContext.BaseDirectory, nameof(Playtest));
             using var game = Process.Start(self, ["listen", "game", $"{levels}", player.DataDirectory]);

@@ -12,32 +12,58 @@ namespace Playtest.Listening;
 sealed class SoundServer : IDisposable
 {
     const string SinkName = "heard";
+    const int Kill = 9, Terminate = 15;
 
     readonly string folder;
-    readonly Process server;
+    Process? server;
     Process? recorder;
 
-    SoundServer(string folder, Process server) => (this.folder, this.server) = (folder, server);
+    SoundServer(string folder) => this.folder = folder;
 
-    /// <summary>Starts the server and points this process's sound at it.</summary>
+    /// <summary>Where a client finds the server, as the game's <c>PULSE_SERVER</c>.</summary>
+    public string Address => $"unix:{Socket}";
+
+    string Socket => Path.Combine(folder, "native");
+
+    /// <summary>Starts the server; a process started from this one is pointed at it by <see cref="Address"/>.</summary>
     public static SoundServer Start()
     {
-        var folder = Directory.CreateTempSubdirectory("stackvale-sound-").FullName;
-        var socket = Path.Combine(folder, "native");
+        var started = new SoundServer(Directory.CreateTempSubdirectory("stackvale-sound-").FullName);
+        started.Run();
+        return started;
+    }
+
+    /// <summary>Ends the server as a signal does, a kill with no time to tidy up or a request to end; its recorder ends too.</summary>
+    public void End(bool killed)
+    {
+        kill(server!.Id, killed ? Kill : Terminate);
+        server.WaitForExit();
+        if (recorder is { } ended && ended.WaitForExit(5000))
+            ended.Dispose();
+        recorder = null;
+    }
+
+    /// <summary>Starts the server again where it was, as a player does after it went away.</summary>
+    public void StartAgain() => Run();
+
+    void Run()
+    {
         var script = Path.Combine(folder, "server.pa");
         File.WriteAllLines(script,
         [
-            $"load-module module-native-protocol-unix socket={socket} auth-anonymous=1",
+            $"load-module module-native-protocol-unix socket={Socket} auth-anonymous=1",
             $"load-module module-null-sink sink_name={SinkName} rate={AudioMixer.SampleRate} channels=1 format=float32le",
             $"set-default-sink {SinkName}",
         ]);
+        // A server that was killed leaves its socket behind.
+        File.Delete(Socket);
         var start = new ProcessStartInfo("pulseaudio", ["--daemonize=no", "--exit-idle-time=-1", "-n", "-F", script,
             "--use-pid-file=no", "--system=false", "--log-target=stderr"])
         {
             RedirectStandardError = true,
             Environment = { ["PULSE_RUNTIME_PATH"] = folder, ["PULSE_STATE_PATH"] = folder, ["HOME"] = folder },
         };
-        Process server;
+        server?.Dispose();
         try
         {
             server = Process.Start(start)!;
@@ -48,16 +74,12 @@ sealed class SoundServer : IDisposable
         }
         server.BeginErrorReadLine();
 
-        var address = $"unix:{socket}";
-        for (var waited = 0; !File.Exists(socket); waited += 50)
+        for (var waited = 0; !File.Exists(Socket); waited += 50)
         {
             if (server.HasExited || waited > 10_000)
                 throw new PlaytestException("The sound server did not start.");
             Thread.Sleep(50);
         }
-        // The game's process, started from this one, finds the server here.
-        Environment.SetEnvironmentVariable("PULSE_SERVER", address);
-        return new SoundServer(folder, server);
     }
 
     /// <summary>Records everything that reaches the sink from now on.</summary>
@@ -67,7 +89,7 @@ sealed class SoundServer : IDisposable
             $"--rate={AudioMixer.SampleRate}", "--channels=1", "--file-format=wav", "--latency-msec=20", wavPath])
         {
             RedirectStandardError = true,
-            Environment = { ["PULSE_SERVER"] = Environment.GetEnvironmentVariable("PULSE_SERVER") },
+            Environment = { ["PULSE_SERVER"] = Address },
         };
         recorder = Process.Start(start)!;
         recorder.BeginErrorReadLine();
@@ -84,12 +106,12 @@ sealed class SoundServer : IDisposable
                 recorder.Kill();
         }
         recorder?.Dispose();
-        if (!server.HasExited)
+        if (server is { HasExited: false })
         {
             server.Kill();
             server.WaitForExit();
         }
-        server.Dispose();
+        server?.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 

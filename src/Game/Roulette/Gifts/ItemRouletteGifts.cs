@@ -14,10 +14,26 @@ public abstract class ItemRouletteGift(RouletteGiftType giftType, GiftType stand
     public override void ApplyGift() => SignalBus.Fire(new ClaimGift(StandardGiftType, Amount));
 }
 
-public sealed class UndoRouletteGift() : ItemRouletteGift(RouletteGiftType.Undo, Shared.Gifts.GiftType.SortUndo);
+/// <summary>
+/// A booster, which the preferences hold, apart from the save that holds the spin: the save keeps the prize too, until the
+/// preferences are known to have it.
+/// </summary>
+public abstract class BoosterRouletteGift(RouletteGiftType giftType, GiftType standardGiftType)
+    : ItemRouletteGift(giftType, standardGiftType)
+{
+    [Inject] readonly RouletteSaver saver = null!;
+
+    public override void ApplyGift()
+    {
+        base.ApplyGift();
+        saver.BoostersGranted();
+    }
+}
+
+public sealed class UndoRouletteGift() : BoosterRouletteGift(RouletteGiftType.Undo, Shared.Gifts.GiftType.SortUndo);
 
 public sealed class AddBottleRouletteGift()
-    : ItemRouletteGift(RouletteGiftType.AddBottle, Shared.Gifts.GiftType.SortAdditionalBottle);
+    : BoosterRouletteGift(RouletteGiftType.AddBottle, Shared.Gifts.GiftType.SortAdditionalBottle);
 
 public abstract class SkinRouletteGift(RouletteGiftType giftType, GiftType standardGiftType, ShopGroup group)
     : ItemRouletteGift(giftType, standardGiftType)

@@ -1,4 +1,5 @@
 using Nembra.Style;
+using Nembra.Ui;
 
 namespace Game.Shared.Tutorials;
 
@@ -74,12 +75,23 @@ public sealed class ClickingHandAnimation : Component
         return Play(() => this.LocalMoveY(yDelta, Duration).Relative().Eased(MovementEase).Yoyo(loops));
     }
 
+    /// <summary>Fades the hand away and puts it out of action, its motion stopped; nothing when it is out of action.</summary>
+    public Tween? FadeAway()
+    {
+        if (!Node.IsActive)
+            return null;
+        handTween?.Kill();
+        return handTween = UiAnimations.FadeAway(this);
+    }
+
     public void PlaceBelow(Vector3 target, float yOffset) =>
         Node.Position = target - Vector3.UnitZ * yOffset / Canvas.PixelsPerUnit;
 
     Tween Play(Func<Tween> motion)
     {
         handTween?.Kill();
+        if (Node.Get<CanvasGroup>() is { } group)
+            group.Alpha = 1;
         return handTween = motion();
     }
 }

@@ -7,15 +7,17 @@ namespace Game.SortGame.TopPanel;
 /// <summary>
 /// Holds the bulb's place in the row while a level has no hint to give, so that the row keeps its even spacing instead
 /// of showing a gap. It takes no presses. In bosses and challenges, which lay the row out their own way, and while a
-/// tutorial has taken the row's buttons away, it stays away too.
+/// tutorial has taken the row's buttons away, it stays away too. On the screen it fades in and out, as the row's buttons do.
 /// </summary>
 public sealed class LockedHintSlot(Node bulb, RectNode face) : Component
 {
     [Inject] BoardMode mode = null!;
 
     bool areButtonsTaken;
+    Tween? fade;
 
-    public bool IsShown => face.IsActive;
+    /// <summary>Whether it is shown or on its way in.</summary>
+    public bool IsShown { get; private set; }
 
     public static LockedHintSlot Build(Node bulb)
     {
@@ -35,7 +37,30 @@ public sealed class LockedHintSlot(Node bulb, RectNode face) : Component
     protected override void LateUpdate()
     {
         var shown = !bulb.IsActive && mode.IsStandard && !areButtonsTaken;
-        if (shown != face.IsActive)
+        if (shown == IsShown)
+        {
+            if (fade is null && face.IsActive != shown)
+                face.IsActive = shown;
+            return;
+        }
+
+        IsShown = shown;
+        fade?.Kill();
+        fade = null;
+        var group = face.GetOrAttach<CanvasGroup>();
+        if (!Node.IsSeen)
+        {
+            (face.IsActive, group.Alpha) = (shown, 1);
+            return;
+        }
+
+        if (shown && !face.IsActive)
+            (face.IsActive, group.Alpha) = (true, 0);
+        fade = group.FadeTo(shown ? 1 : 0, Motion.Quick).Eased(Ease.OutQuad).OnComplete(() =>
+        {
             face.IsActive = shown;
+            group.Alpha = 1;
+            fade = null;
+        });
     }
 }

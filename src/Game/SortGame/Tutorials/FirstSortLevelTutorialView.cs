@@ -1,7 +1,6 @@
 using Game.SortGame.Bottles;
 using Nembra.Localization;
 using Nembra.Style;
-using Nembra.Ui.Faders;
 
 namespace Game.SortGame.Tutorials;
 
@@ -28,5 +27,5 @@ public sealed class FirstSortLevelTutorialView() : GuidedSortLevelTutorialView(s
 
     [Template("UI/" + nameof(FirstSortLevelTutorialView))]
     static FirstSortLevelTutorialView Build() =>
-        Kit.Overlay<FirstSortLevelTutorialView>(view => [view.BuildText(FirstPhraseKey), view.Hand], new DefaultFader());
+        Kit.Overlay<FirstSortLevelTutorialView>(view => [view.BuildText(FirstPhraseKey), view.Hand], FadingLine());
 }

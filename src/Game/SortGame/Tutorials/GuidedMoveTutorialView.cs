@@ -87,7 +87,7 @@ public abstract class GuidedMoveTutorialView : BoardTutorialView
 
         isGuiding = false;
         StopListening();
-        Hand.Inactive().KillTweens();
+        Hand.FadeAway();
 
         // A pour that wins leaves the board locked.
         if (!Bottles.All(bottle => bottle.Completed || bottle.Empty()))

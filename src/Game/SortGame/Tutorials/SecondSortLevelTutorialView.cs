@@ -1,6 +1,5 @@
 using Game.SortGame.Bottles;
 using Nembra.Style;
-using Nembra.Ui.Faders;
 using RavoltGames.Signals;
 
 namespace Game.SortGame.Tutorials;
@@ -21,5 +20,5 @@ public sealed class SecondSortLevelTutorialView() : GuidedSortLevelTutorialView(
 
     [Template("UI/" + nameof(SecondSortLevelTutorialView))]
     static SecondSortLevelTutorialView Build() => Kit.Overlay<SecondSortLevelTutorialView>(
-        view => [view.BuildText("tutorial_same_color"), TutorialHintsView.Build(), view.Hand], new DefaultFader());
+        view => [view.BuildText("tutorial_same_color"), TutorialHintsView.Build(), view.Hand], FadingLine());
 }

@@ -5,9 +5,14 @@ using Newtonsoft.Json.Linq;
 
 namespace Nembra.Saves.Document;
 
+/// <param name="UntoldLosses">
+/// What the player has not yet been told of what could not be read, as the preferences keep it: the save survives where the
+/// preferences cannot be written. Absent from saves that have nothing to tell, and from those written before it was kept.
+/// </param>
 public sealed record SerializationHeader(
     [property: JsonProperty("saveDate")] DateTime SaveTimestamp,
-    [property: JsonProperty("serializationVersion")] int Version)
+    [property: JsonProperty("serializationVersion")] int Version,
+    [property: JsonProperty("untoldLosses")] IReadOnlyDictionary<string, string>? UntoldLosses = null)
 {
     public static SerializationHeader Now() => new(Host.Current.Clock.UtcNow, Serialization.CurrentVersion);
 }

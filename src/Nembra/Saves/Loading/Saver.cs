@@ -1,4 +1,6 @@
 using Nembra.Saves.Document;
+using Nembra.Saves.Versions;
+using Nembra.Ui;
 
 namespace Nembra.Saves.Loading;
 
@@ -14,13 +16,20 @@ public interface ISaver
 /// Moves the whole state between a save and the saveables. One that refuses its record plays this run from its initial
 /// state, while the refused record is carried through every save unchanged, for a later version to read.
 /// </summary>
-public sealed class Saver(ISaveablesRegistry registry, ISaveInjector injector, Clock clock) : ISaver
+public sealed class Saver(ISaveablesRegistry registry, ISaveInjector injector, Clock clock, Host host) : ISaver
 {
     readonly Dictionary<ISaveable, StoredRecord> refused = new(ReferenceEqualityComparer.Instance);
 
-    public SaveData CreateSave() => new LocalSaveData(new(
-        SerializationHeader.Now(),
-        [.. registry.Saveables.Select(saveable => refused.GetValueOrDefault(saveable) ?? injector.GetSave(saveable))]));
+    public SaveData CreateSave()
+    {
+        // Made at every save: a loop into a list of the right size, where a query would allocate its delegate and iterator.
+        var saveables = registry.Saveables;
+        var records = new List<ISaveComponent>(saveables.Count);
+        for (var index = 0; index < saveables.Count; index++)
+            records.Add(refused.GetValueOrDefault(saveables[index]) ?? injector.GetSave(saveables[index]));
+        var header = new SerializationHeader(clock.UtcNow, Serialization.CurrentVersion, SaveTroubleWarning.UntoldIn(host.Preferences));
+        return new LocalSaveData(new(header, records));
+    }
 
     public void LoadFromSave(SaveData saveData)
     {

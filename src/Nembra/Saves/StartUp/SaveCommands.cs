@@ -27,7 +27,10 @@ public sealed class StartProcessingSavesCommand(
             new LocalSaveData(local.SaveModel, local.HasErrors),
             new RemoteSaveData(remote.SaveModel, remote.HasErrors));
         if (solved.Result is { IsEmpty: false } save)
+        {
+            SaveTroubleWarning.Recall(host, save.Result?.Header.UntoldLosses);
             holder.SetSave(save);
+        }
         else
         {
             host.Local<SaveTrouble>().StartingAfresh();

@@ -24,8 +24,9 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
     readonly string filename = FilePath;
     readonly SaveTrouble trouble = Host.Current.Local<SaveTrouble>();
 
-    // The file that the last read gave, which a damaged content is set aside from.
+    // The file that the last read gave, which a damaged content is set aside from, and whether it gave nothing at all.
     string? given;
+    bool isGivenEmpty;
 
     // The save file can be neither read nor set aside, so the backup is read in its place, and no save can replace it.
     bool isMainStuck;
@@ -50,14 +51,16 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
     {
         // A folder under one of these names would keep every save of this run and the next from being written.
         foreach (var folder in Suffixes.Select(suffix => filename + suffix).Where(Directory.Exists))
-            SetAside(folder, Directory.Move);
+            SetAside(folder, Directory.Move, SaveDamage.NotAFile);
         if (!isMainStuck && ReadSound(filename) is { } saved)
-        {
-            given = filename;
-            return Task.FromResult<byte[]?>(saved);
-        }
-        given = Backup;
-        return Task.FromResult(ReadSound(Backup));
+            return Given(filename, saved);
+        return Given(Backup, ReadSound(Backup));
+    }
+
+    Task<byte[]?> Given(string path, byte[]? bytes)
+    {
+        (given, isGivenEmpty) = (path, bytes is []);
+        return Task.FromResult(bytes);
     }
 
     public Task<bool> Write(byte[] data, string? key)
@@ -73,14 +76,14 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
     // Left in place, a damaged file would be swapped over the good backup by the next save.
     public bool SetAsideDamaged()
     {
-        var damaged = given ?? filename;
+        var (damaged, why) = (given ?? filename, isGivenEmpty ? SaveDamage.Empty : SaveDamage.Damaged);
         given = null;
         if (damaged == filename)
         {
-            SetAsideOrPassOver();
+            SetAsideOrPassOver(why);
             return File.Exists(Backup);
         }
-        SetAside(damaged, files.Move);
+        SetAside(damaged, files.Move, why);
         return false;
     }
 
@@ -99,21 +102,22 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
         {
             // Whatever goes wrong, from too many bytes to too little memory or no right to read, lies in the file.
             Log.Error($"Error while reading {Path.GetFileName(path)}: {failure.Message}");
+            var why = SaveTrouble.WhyUnread(failure);
             if (path == filename)
-                SetAsideOrPassOver();
+                SetAsideOrPassOver(why);
             else if (failure is FileTooLargeException or not (IOException or UnauthorizedAccessException))
-                SetAside(path, files.Move);
+                SetAside(path, files.Move, why);
             else
-                SetAsideOr(path, failure);
+                SetAsideOr(path, failure, why);
             return null;
         }
     }
 
-    void SetAsideOrPassOver()
+    void SetAsideOrPassOver(SaveDamage why)
     {
         try
         {
-            SetAside(filename, files.Move);
+            SetAside(filename, files.Move, why);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -123,11 +127,11 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
         }
     }
 
-    void SetAsideOr(string path, Exception unread)
+    void SetAsideOr(string path, Exception unread, SaveDamage why)
     {
         try
         {
-            SetAside(path, files.Move);
+            SetAside(path, files.Move, why);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -135,11 +139,11 @@ public sealed class LocalSaveWorker(FileOperations? files = null) : ISaveIoWorke
         }
     }
 
-    void SetAside(string damaged, Action<string, string> move)
+    void SetAside(string damaged, Action<string, string> move, SaveDamage why)
     {
         var copy = DamagedFile.MoveAside(damaged, move);
         if (File.Exists(copy))
-            trouble.KeptDamaged(copy);
-        Log.Warning($"The damaged save is kept as {Path.GetFileName(copy)}");
+            trouble.KeptDamaged(copy, why);
+        Log.Warning($"The save that could not be read ({why}) is kept as {Path.GetFileName(copy)}");
     }
 }

@@ -2,6 +2,9 @@ namespace Nembra.Saves.Storage;
 
 public enum SaveProblem { None, DiskFull, NoPermission, Refused }
 
+/// <summary>Why a save file could not be read, as the player is told.</summary>
+public enum SaveDamage { Damaged, Empty, TooLarge, NoPermission, NotAFile, Refused }
+
 /// <summary>
 /// Whether the last attempt to write the save failed, and why, and which damaged save files were set aside at launch. The
 /// writers report from the pool; the warning reads on the main thread. One instance is kept by the host.
@@ -11,8 +14,8 @@ public sealed class SaveTrouble
     // The system's codes for a full disk: the error number on Unix, the error code within the result on Windows.
     const int NoSpace = 28, WindowsDiskFull = 0x70, WindowsHandleDiskFull = 0x27;
 
-    // Where the save files that could not be read were kept, in the order in which they were set aside.
-    readonly List<string> damagedCopies = [];
+    // Where the save files that could not be read were kept, and why, in the order in which they were set aside.
+    readonly List<(string Copy, SaveDamage Why)> damagedCopies = [];
     volatile SaveProblem problem;
     int failures;
 
@@ -22,10 +25,26 @@ public sealed class SaveTrouble
     /// </summary>
     public string? LostProgressCopy { get; private set; }
 
-    public void KeptDamaged(string copy) => damagedCopies.Add(copy);
+    /// <summary>Why the save of <see cref="LostProgressCopy"/> could not be read.</summary>
+    public SaveDamage LostProgressReason { get; private set; }
+
+    public void KeptDamaged(string copy, SaveDamage why) => damagedCopies.Add((copy, why));
 
     /// <summary>Notes that a new game begins in place of the saved one, if any damaged copy of it was kept.</summary>
-    public void StartingAfresh() => LostProgressCopy ??= damagedCopies.FirstOrDefault();
+    public void StartingAfresh()
+    {
+        if (LostProgressCopy is null && damagedCopies is [var (copy, why), ..])
+            (LostProgressCopy, LostProgressReason) = (copy, why);
+    }
+
+    /// <summary>Why a file could not be read, by what reading it threw.</summary>
+    public static SaveDamage WhyUnread(Exception unread) => unread switch
+    {
+        FileTooLargeException => SaveDamage.TooLarge,
+        UnauthorizedAccessException => SaveDamage.NoPermission,
+        IOException => SaveDamage.Refused,
+        _ => SaveDamage.Damaged,
+    };
 
     public SaveProblem Problem => problem;
 

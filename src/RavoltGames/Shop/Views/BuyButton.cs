@@ -10,7 +10,9 @@ public sealed record AdditionalIcons(Image AdditionalIcon, Color AdditionalIconC
     public void Show(bool isAvailable) => AdditionalIcon.Color = isAvailable ? Color.White : AdditionalIconColor;
 }
 
-/// <summary>Buys a random item of the open tab. It turns grey when nothing is left to buy, but still answers a click.</summary>
+/// <summary>
+/// Buys a random item of the open tab. It turns grey when nothing is left that the coins can buy, but still answers a click.
+/// </summary>
 public abstract class BuyButton : Component
 {
     [Inject] IShop shop = null!;
@@ -47,17 +49,13 @@ public abstract class BuyButton : Component
 
     protected void UpdateState()
     {
+        // Short of coins it looks as a button that cannot be pressed does, price and coin included, though a click still leads
+        // on, to coins for an ad.
         var isAvailable = shop.HasAnyItemToBuy(ShopGroup);
-
-        // Short of coins, a click still leads on, to coins for an ad: the button keeps its colour and its price tells.
-        var isShort = !isAvailable && shop.IsAnyAvailableToBuyItem(ShopGroup);
-        Node.Require<ButtonLook>().Tone = isAvailable || isShort ? Tone.Green : Tone.Grey;
+        Node.Require<ButtonLook>().Tone = isAvailable ? Tone.Green : Tone.Grey;
         foreach (var icon in AdditionalIcons)
             icon.Show(isAvailable);
-        ShowShortage(isShort);
     }
-
-    protected virtual void ShowShortage(bool isShort) { }
 
     async Task BuyRandomItem()
     {
@@ -69,8 +67,6 @@ public abstract class BuyButton : Component
 /// <summary>Shows the price of the open tab, and hides on a tab that has none.</summary>
 public sealed class MoneyBuyButton(Label activeLabel) : BuyButton
 {
-    TextStyle? plain;
-
     [Inject] IItemPriceProvider prices = null!;
 
     protected override void Start()
@@ -91,11 +87,5 @@ public sealed class MoneyBuyButton(Label activeLabel) : BuyButton
         Show();
         activeLabel.Text = price.Amount.ToWholeText();
         UpdateState();
-    }
-
-    protected override void ShowShortage(bool isShort)
-    {
-        plain ??= activeLabel.Style;
-        activeLabel.Style = isShort ? plain with { Color = Tone.Red.Face.Lighter(0.55f), OutlineColor = Tone.Red.Deep } : plain;
     }
 }

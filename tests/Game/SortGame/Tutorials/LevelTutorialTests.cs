@@ -1,5 +1,7 @@
 using Forge.Solving;
+using Game.Challenges.Entry;
 using Game.Flow;
+using Game.Shared.Pause;
 using Game.Shared.Results;
 using Game.Shared.Signals;
 using Game.Shared.Tutorials;
@@ -110,6 +112,48 @@ public sealed class LevelTutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_guided_pours_hand_over_in_fades_and_the_winning_one_never_lights_the_grey_row()
+    {
+        player.Launch();
+        TapFingertip();
+
+        // From the winning pour on: the row stays grey without a trace of its colour, and the line fades with its window.
+        var (rowLit, lineAlphas, line) = (false, new List<float>(), player.Find<FirstSortLevelTutorialView>()!);
+        player.Stepped += Look;
+        player.Tap(player.Host.Camera.WorldToScreen(player.WaitFor<ClickingHandAnimation>().Node.Position));
+        player.WaitFor<LevelCompletedWindow>();
+        player.Stepped -= Look;
+        Assert.False(rowLit);
+        Assert.Contains(lineAlphas, alpha => alpha is > 0.1f and < 0.9f);
+
+        // On the second level the locked bulb comes after the guided pour, and comes in a fade.
+        player.WaitUntilStill().Click("continue").WaitFor<SecondSortLevelTutorialView>();
+        var slot = player.Find<LockedHintSlot>()!;
+        var slotAlphas = new List<float>();
+        player.Stepped += LookAtSlot;
+        TapFingertip();
+        TapFingertip();
+        player.Stepped -= LookAtSlot;
+        Assert.True(slot.IsShown);
+        Assert.Contains(slotAlphas, alpha => alpha is > 0.1f and < 0.9f);
+
+        void Look()
+        {
+            var row = new TopPanelButton?[] { player.Find<PauseButton>(), player.Find<ChallengesMainMenuButton>() };
+            rowLit |= row.Any(button => button is { Node.IsSeen: true }
+                && (button.Button.IsInteractable || button.Node.Require<ButtonLook>().IsCrossFading));
+            if (!line.IsDestroyed)
+                lineAlphas.Add(line.Node.Get<CanvasGroup>()?.Alpha ?? 1);
+        }
+
+        void LookAtSlot()
+        {
+            if (slot.Node.Children.FirstOrDefault(face => face.IsActive)?.Get<CanvasGroup>() is { } face)
+                slotAlphas.Add(face.Alpha);
+        }
+    }
+
+    [Fact]
     public void No_pour_on_the_second_level_leads_to_a_board_that_cannot_be_won()
     {
         // It has neither undo nor restart.
@@ -137,6 +181,17 @@ public sealed class LevelTutorialTests : IDisposable
 
         player.Quit();
         Assert.Equal([new(2, "Uncompleted")], player.Heard<SortTutorialEnded>());
+    }
+
+    [Fact]
+    public void A_hold_of_the_buttons_for_tutorials_that_never_came_ends_as_the_next_level_arrives()
+    {
+        player.AtLevel(Player.QuietLevel).WithBindings(container => container.BindInterfaces<StrandedGuide>()).Launch();
+        Assert.False(player.CanClick(player.Find<PauseButton>()!));
+
+        player.WinLevel().Click("continue").WaitUntil(() => player.LevelNumber == Player.QuietLevel + 1).ReachBoard();
+        Assert.True(player.CanClick(player.Find<PauseButton>()!));
+        player.Click<PauseButton>().WaitFor<PauseWindow>();
     }
 
     [Fact]
@@ -192,4 +247,34 @@ public sealed class LevelTutorialTests : IDisposable
         .WaitUntilStill()
         .Tap(player.Host.Camera.WorldToScreen(player.WaitFor<ClickingHandAnimation>().Node.Position))
         .WaitUntilStill();
+
+    /// <summary>
+    /// A guided tutorial of the quiet level whose loader never hears that the level's tutorials may start, as a level that
+    /// is left before they come: the buttons that it holds for the guide are never handed over.
+    /// </summary>
+    sealed class StrandedGuide : LevelTutorialLoader<ILevelTutorial>
+    {
+        protected override TutorialType TargetTutorial => TutorialType.Sort;
+
+        protected override IReadOnlyList<ILevelTutorial> Tutorials { get; } = [new Guide()];
+
+        protected override void Subscribe()
+        {
+        }
+
+        sealed class Guide : IGuidedTutorial
+        {
+            public int TargetLevel => Player.QuietLevel;
+
+            public bool WillOpen => true;
+
+            public void Activate()
+            {
+            }
+
+            public void Deactivate()
+            {
+            }
+        }
+    }
 }

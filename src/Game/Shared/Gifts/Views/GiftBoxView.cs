@@ -107,7 +107,7 @@ public sealed class GiftBoxView : GiftOfferView
 
     public TweenSequence ShowGiftAndClaim()
     {
-        HideButtons();
+        FadeButtonsOut();
         return Tween.Sequence(this)
             .Append(plainAnimation.PlayOpenAnimation())
             .Append(SelectedGiftAnimation.ShowGift())

@@ -73,6 +73,14 @@ public abstract class GiftOfferView : Component
 
     protected void HideButtons() => (buttons.IsInteractable, buttons.Alpha, buttons.Node.IsActive) = (false, 0, false);
 
+    /// <summary>The buttons take no press from now on, and fade away.</summary>
+    protected void FadeButtonsOut()
+    {
+        buttons.IsInteractable = false;
+        if (buttons.Node.IsActive)
+            buttonsFader.FadeOut().OnComplete(() => buttons.Node.IsActive = false);
+    }
+
     protected void SetUpTube()
     {
         var id = shop.TryGetLastUnlockedToBuy(ShopGroup.Bottle)?.Id ?? "";

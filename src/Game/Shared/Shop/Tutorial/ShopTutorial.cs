@@ -2,6 +2,7 @@ using Game.Shared.Shop.CoinsForAd;
 using Game.Shared.Tutorials;
 using Nembra.Localization;
 using Nembra.Style;
+using Nembra.Ui;
 using RavoltGames.Shop;
 using RavoltGames.Ui;
 
@@ -26,7 +27,7 @@ public sealed class ShopTutorial(CoinButton coinButton, Button buyButton, Button
 
     readonly InvertedUiMask invertedUiMask = InvertedUiMask.Build(HoleSize).Inactive();
     readonly ClickingHandAnimation hand = ClickingHandAnimation.Build().Rotated(HandTurn).Inactive();
-    readonly Stack notice = Kit.Speech("shop_tutorial_coins").PoppingIn().Inactive();
+    readonly Stack notice = Kit.Speech("shop_tutorial_coins").PoppingIn().With(new CanvasGroup()).Inactive();
     readonly Image shine = Kit.Box(Palette.Gold.WithAlpha(0)).Sized(HoleSize.X, HoleSize.Y);
     readonly Image outline = Outline();
 
@@ -37,6 +38,8 @@ public sealed class ShopTutorial(CoinButton coinButton, Button buyButton, Button
     [Inject] IShop shop = null!;
 
     ClickingHandAnimation? buyHand;
+    Tween? noticeFade;
+    Tween? outlineFade;
 
     public bool IsActive { get; private set; }
 
@@ -58,6 +61,11 @@ public sealed class ShopTutorial(CoinButton coinButton, Button buyButton, Button
             return;
         SetRunning(true);
         coinButton.Button.IsInteractable = false;
+
+        // The dim of the tutorial's first step fades as the shop comes in: this one takes its place in the same time, so that
+        // the screen does not brighten between the two. The hand comes once the shop has settled.
+        invertedUiMask.PlaceMask(coinButton.Node.Position);
+        invertedUiMask.ScaleIn(1, shadeTime: Motion.Quick);
         Tween.DelayedCall(this, DelayBeforeHand, PointAtCoinButton);
     }
 
@@ -69,7 +77,7 @@ public sealed class ShopTutorial(CoinButton coinButton, Button buyButton, Button
 
     static Image Outline()
     {
-        var frame = Image.Create(Frame).Tinted(Palette.Gold).Sized(FrameSize.X, FrameSize.Y).Inactive();
+        var frame = Image.Create(Frame).Tinted(Palette.Gold).Sized(FrameSize.X, FrameSize.Y).With(new CanvasGroup()).Inactive();
         frame.SliceScale = (Size.Radius + FrameWidth) / Shapes.RoundedRadius;
         return frame.Breathing(1.04f);
     }
@@ -93,13 +101,14 @@ public sealed class ShopTutorial(CoinButton coinButton, Button buyButton, Button
         hand.Appear().OnComplete(() => hand.PlayTapOnTargetAnimation(target, -Gap.Normal));
         notice.At(0, Node.ToLocal(target).Y + NoticeHeight).SetActive(true);
         invertedUiMask.PlaceMask(target);
-        invertedUiMask.ScaleIn(1);
         Surround(target);
         coinButton.Button.IsInteractable = true;
     }
 
     void Surround(Vector3 target)
     {
+        outlineFade?.Kill();
+        outline.Node.Require<CanvasGroup>().Alpha = 1;
         outline.Node.Position = target;
         outline.SetActive(true);
     }
@@ -107,15 +116,26 @@ public sealed class ShopTutorial(CoinButton coinButton, Button buyButton, Button
     void OnTutorialEnded()
     {
         coinButton.UpdateState(isShopTutorial: false);
-        hand.Node.Destroy();
-        notice.SetActive(false);
+        hand.FadeAway();
+        HideNotice();
         SetRunning(false);
 
         shine.Node.Position = coinButton.Node.Position;
         shine.FadeTo(0, Motion.Slow).From(0.9f);
         shine.ScaleTo(ShineScale, Motion.Slow);
-        outline.SetActive(false);
+        outlineFade = outline.FadeAway();
         PointAtBuy();
+    }
+
+    void HideNotice() => noticeFade = notice.FadeAway();
+
+    // A new line springs up in the place of one that is still fading.
+    void ShowNotice(Vector3 target)
+    {
+        noticeFade?.Kill();
+        notice.Node.Require<CanvasGroup>().Alpha = 1;
+        notice.SetActive(false);
+        notice.At(0, Node.ToLocal(target).Y + NoticeHeight).SetActive(true);
     }
 
     // The tip promised a surprise skin for the coins: the spotlight and a hand go on to that buy, until it is pressed or
@@ -129,7 +149,7 @@ public sealed class ShopTutorial(CoinButton coinButton, Button buyButton, Button
         invertedUiMask.PlaceMask(target);
         invertedUiMask.ScaleIn(1);
         notice.Caption().Node.Require<LocalizedText>().SetKey("shop_tutorial_buy");
-        notice.At(0, Node.ToLocal(target).Y + NoticeHeight).SetActive(true);
+        ShowNotice(target);
         var shown = buyHand = Node.Add(ClickingHandAnimation.Build().Rotated(HandTurn));
         shown.PlaceBelow(target, -Gap.Normal);
         shown.Appear().OnComplete(() => shown.PlayTapOnTargetAnimation(target, -Gap.Normal));
@@ -140,10 +160,11 @@ public sealed class ShopTutorial(CoinButton coinButton, Button buyButton, Button
     void StopPointingAtBuy()
     {
         buyButton.Clicked -= StopPointingAtBuy;
-        buyHand?.Node.Destroy();
+        if (buyHand is { } leaving)
+            leaving.FadeAway()?.OnComplete(leaving.Node.Destroy);
         buyHand = null;
         invertedUiMask.FadeOut();
-        outline.SetActive(false);
-        notice.SetActive(false);
+        outlineFade = outline.FadeAway();
+        HideNotice();
     }
 }

@@ -8,7 +8,11 @@ public sealed class ShopTutorialAvailability(ShopsConfigs configs, ILevelProvide
 {
     readonly PrefsStoredValue<bool> isShown = new("ShopTutorialShown", false);
 
-    public bool IsShown => isShown.Value;
+    /// <summary>
+    /// A player past the tutorial's level has been through it, whatever the preferences say: a reset of them would otherwise
+    /// close for good what waits for the tutorial, as the wheel does.
+    /// </summary>
+    public bool IsShown => isShown.Value || levelProvider.CurrentLevelNumber > configs.ShopTutorialConfig.Level;
 
     public bool IsAvailable() => levelProvider.CurrentLevelNumber == configs.ShopTutorialConfig.Level && !IsShown;
 

@@ -1,14 +1,13 @@
 namespace Desktop.Drawing;
 
 /// <summary>
-/// Keeps the window's picture, and puts it on the screen. Where only the changed parts can be copied onto the screen, as
-/// where the graphics are drawn in software, filling the whole back buffer and swapping it costs more than the rest of a
-/// frame; there the back buffer is swapped only once after the window changes size, for it to take the new size, and from
-/// then on it keeps the picture itself: the frames draw into it, and only what changed is copied from it onto the screen.
-/// Till then, and everywhere else, a texture keeps the picture, and each new one is copied from it into the back buffer
-/// whole, for the window to swap in.
+/// Presents where the graphics are drawn in software and only the changed parts can be copied onto the screen: there, filling
+/// the whole back buffer and swapping it costs more than the rest of a frame. The back buffer is swapped only once after the
+/// window changes size, for it to take the new size, and from then on it keeps the picture itself: the frames draw into it,
+/// and only what changed is copied from it onto the screen. Till then a texture keeps the picture, and parts of it are
+/// copied into the back buffer and from there onto the screen.
 /// </summary>
-sealed class Presenter(IScreenBuffers buffers) : IDisposable
+sealed class PartCopyPresenter(IScreenBuffers buffers) : IPresenter
 {
     /// <summary>Where the kept picture lives.</summary>
     public KeptPicture Place { get; private set; }
@@ -25,11 +24,7 @@ sealed class Presenter(IScreenBuffers buffers) : IDisposable
     // The window's size when the back buffer was last swapped, which it may not have taken.
     PixelSize swappedFor;
 
-    /// <summary>
-    /// Whether a new picture is on the screen once it is shown, so that the window is not to swap it in: a swap would lose
-    /// the picture that the next frame changes.
-    /// </summary>
-    public bool ShowsChanges => buffers.CopiesParts;
+    public bool ShowsChanges => true;
 
     /// <summary>The screen lost what it showed, as a window does when it is uncovered: it is to be shown again whole.</summary>
     public void Refresh() => IsOnScreen = false;
@@ -74,7 +69,7 @@ sealed class Presenter(IScreenBuffers buffers) : IDisposable
             IsOnScreen = true;
         }
         // Parts of the texture are enough where the screen shows the rest, and the back buffer was swapped for this size.
-        else if (ShowsChanges && IsOnScreen && swappedFor == window)
+        else if (IsOnScreen && swappedFor == window)
             ShowTexture(window, parts);
         else
             ShowTexture(window, [Whole(window)]);
@@ -105,11 +100,11 @@ sealed class Presenter(IScreenBuffers buffers) : IDisposable
     void ShowTexture(PixelSize window, ReadOnlySpan<Rect> parts)
     {
         IsOnScreen = FromTexture(window, parts) && Size == window;
-        if (IsOnScreen && ShowsChanges && BackBuffer == window)
+        if (IsOnScreen && BackBuffer == window)
             Place = KeptPicture.BackBuffer;
     }
 
-    /// <summary>Copies parts of the texture into the back buffer, and onto the screen where parts are copied there.</summary>
+    /// <summary>Copies parts of the texture into the back buffer, and onto the screen.</summary>
     /// <returns>
     /// False if the screen may not show them yet: a window of a new size gets a back buffer of that size only once it has
     /// been swapped, and the window system may not have given the window its new size by then.
@@ -125,7 +120,7 @@ sealed class Presenter(IScreenBuffers buffers) : IDisposable
             any |= !IsEmpty(part);
         if (!any)
             return true;
-        if (ShowsChanges && IsSwapDue(window))
+        if (IsSwapDue(window))
         {
             // The swap shows what the back buffer holds, which is what the screen shows already, and gives it the new size,
             // losing its picture: the whole of the new one goes into it. Copied into the old one first, that would show a
@@ -143,8 +138,7 @@ sealed class Presenter(IScreenBuffers buffers) : IDisposable
     void Copy(PixelSize window, ReadOnlySpan<Rect> parts)
     {
         buffers.TextureToBackBuffer(Size, window, parts);
-        if (ShowsChanges)
-            buffers.ToScreen(window, parts);
+        buffers.ToScreen(window, parts);
     }
 
     /// <summary>
