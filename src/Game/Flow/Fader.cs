@@ -25,10 +25,11 @@ public sealed class Fader(RectNode mask) : InjectableView<Fader>
     public void FadeIn(Action? onEnd = null) => Resize(Vector2.Zero, FadeInTime, Ease.OutQuad, onEnd);
 
     // The hole opens just past the canvas's corners, so that the whole of its time is seen: one that went on far beyond
-    // them would sweep the screen in its first few frames and spend the rest unseen. It slows again towards its end, where it
-    // passes over the top panel, so that the panel comes in over several frames rather than in one.
+    // them would sweep the screen in its first few frames and spend the rest unseen. It opens quickly over the board in the
+    // middle, which can then be played, and slows towards its end, where it passes over the top panel, so that the panel comes
+    // in over several frames rather than in one.
     public void FadeOut(Action? onEnd = null) =>
-        Resize(new Vector2(Canvas.Size.Length() + 1), FadeOutTime, Ease.InOutSine, onEnd);
+        Resize(new Vector2(Canvas.Size.Length() + 1), FadeOutTime, Ease.OutQuad, onEnd);
 
     protected override void Awake()
     {
