@@ -306,6 +306,8 @@ public sealed class ExecutableTests
         using var game = new GameProcess(display: null, "--data-dir", install.DataDirectory);
 
         AssertRefuses(game, "there is no display");
+        // With the window system's own words on why, which are all there is to go on where a display was there.
+        Assert.Matches(@"there is no display \(.+\)\.$", game.WaitForExit().Console.Trim());
     }
 
     /// <summary>A small board in the real window, shown by one way of presenting, and its headless twin.</summary>

@@ -265,11 +265,17 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
+    // What the window system last said went wrong, which comes in a warning of its own before the library's.
+    static string? windowSystemSays;
+
     // When it cannot open a window, the library warns and then goes on to crash. Its warning is the only chance to stop.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnWarningWhileOpening(int level, sbyte* format, sbyte* arguments)
     {
-        var trouble = Logging.GetLogMessage((nint)format, (nint)arguments).Split(" Description:")[0] switch
+        var parts = Logging.GetLogMessage((nint)format, (nint)arguments).Split(" Description:", 2);
+        if (parts.Length == 2 && parts[1].ReplaceLineEndings(" ").Trim() is { Length: > 0 } description)
+            windowSystemSays = description;
+        var trouble = parts[0] switch
         {
             "GLFW: Failed to initialize GLFW" => "there is no display",
             "GLFW: Failed to get primary monitor" or "GLFW: Failed to determine Monitor to center Window"
@@ -280,6 +286,9 @@ public sealed unsafe class GameWindow : IDisposable
             _ => null,
         };
         if (trouble is not null)
-            Environment.Exit(CommandLine.Report($"Stackvale cannot open its window because {trouble}."));
+        {
+            var why = windowSystemSays is null ? "" : $" ({windowSystemSays.TrimEnd('.')})";
+            Environment.Exit(CommandLine.Report($"Stackvale cannot open its window because {trouble}{why}."));
+        }
     }
 }
