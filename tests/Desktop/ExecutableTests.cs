@@ -191,8 +191,9 @@ public sealed class ExecutableTests
     {
         using var install = new Player().AtLevel(Player.QuietLevel).Launch();
         install.Quit();
-        // Not ended by the last client to leave: each search that finds nothing leaves it too.
-        string[] screen = ["-displayfd", "1", "-screen", "0", "800x1000x24", "-nolisten", "tcp"];
+        // Neither ended nor reset by the last client to leave, as each search that finds nothing does: a server refuses the
+        // connections that come while it resets, the game's among them.
+        string[] screen = ["-displayfd", "1", "-screen", "0", "800x1000x24", "-nolisten", "tcp", "-noreset"];
         using var server = Process.Start(new ProcessStartInfo("Xvfb", screen) { RedirectStandardOutput = true })!;
         try
         {
