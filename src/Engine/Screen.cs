@@ -34,22 +34,39 @@ public sealed class Screen
 
     internal Matrix3x2 WorldToWindow { get; private set; }
 
-    readonly Queue<Sprite> foreseen = [];
-    readonly HashSet<Sprite> everForeseen = [];
+    // What is to be made ahead, each at its size on the canvas, or at the window's where it covers the whole window.
+    readonly Queue<(Sprite Picture, Vector2? Size)> foreseen = [];
+    readonly HashSet<(Sprite, Vector2?)> everForeseen = [];
 
     /// <summary>
     /// Tells of a picture that will cover the whole window before long, as a window's backdrop does. Such a picture is the
     /// largest that a window brings, and its first showing would wait for it; the screen may make it ahead instead, in a
     /// frame that brings nothing new. Each is taken once.
     /// </summary>
-    public void Foresee(Sprite wholeWindow)
+    public void Foresee(Sprite wholeWindow) => Foresee(wholeWindow, null);
+
+    /// <summary>
+    /// Tells of a large picture that a window will soon show at this size on the canvas, at rest, as a window's glow: it is
+    /// made ahead as <see cref="Foresee(Sprite)"/> makes one that covers the window.
+    /// </summary>
+    public void Foresee(Sprite picture, Vector2 size) => Foresee(picture, (Vector2?)size);
+
+    void Foresee(Sprite picture, Vector2? size)
     {
-        if (everForeseen.Add(wholeWindow))
-            foreseen.Enqueue(wholeWindow);
+        if (everForeseen.Add((picture, size)))
+            foreseen.Enqueue((picture, size));
     }
 
-    /// <summary>Takes the next picture told of by <see cref="Foresee"/>, for the window's painter to make ahead.</summary>
-    public bool TryTakeForeseen([NotNullWhen(true)] out Sprite? wholeWindow) => foreseen.TryDequeue(out wholeWindow);
+    /// <summary>Takes the next picture told of by <see cref="Foresee(Sprite)"/>, for the window's painter to make ahead.</summary>
+    /// <param name="size">Its size in the window's pixels.</param>
+    public bool TryTakeForeseen([NotNullWhen(true)] out Sprite? picture, out Vector2 size)
+    {
+        (picture, size) = (null, default);
+        if (!foreseen.TryDequeue(out var next))
+            return false;
+        (picture, size) = (next.Picture, next.Size is { } onCanvas ? onCanvas * Scale : WindowSize);
+        return true;
+    }
 
     public void Resize(Vector2 windowSize)
     {

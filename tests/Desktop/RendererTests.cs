@@ -581,6 +581,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_picture_made_ahead_outlasts_the_sweeps_of_a_cache_over_its_budget_until_a_frame_shows_it()
+    {
+        var (ahead, large) = (new Sprite("Art/Ui/backdrop", Red), new Sprite("Art/AppIcon"));
+        var window = new Vector2(540, 960);
+
+        var (isMade, madeOnShowing) = Studio.Use(bare.Host, _ =>
+        {
+            using var textures = new TextureCache(new Rasterizer(new Resources(Composition.AssetsDirectory)));
+            textures.MakeAhead(ahead, window);
+            // Over the budget on its own, as the launch's iris is, and shown once only.
+            textures.Request(large, new Vector2(2600), atRest: null);
+            textures.MakeRequested();
+            var made = textures.Made;
+            for (var frame = 0; frame < 100; frame++)
+                textures.BeginFrame();
+            var shown = textures.Request(ahead, window, atRest: null);
+            textures.MakeRequested();
+            return (shown.IsMade, textures.Made - made);
+        });
+
+        Assert.True(isMade, "The picture made ahead was let go of before it was shown.");
+        Assert.Equal(0, madeOnShowing);
+    }
+
+    [DisplayFact]
     public void A_new_size_is_stood_in_for_by_a_near_one_that_is_made_until_its_own_is_made_but_never_in_a_snapshot()
     {
         var icon = new Sprite("Art/AppIcon");

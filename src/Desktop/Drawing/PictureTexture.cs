@@ -16,6 +16,9 @@ sealed class PictureTexture(object picture, PixelSize size)
 
     public long LastUsed { get; set; }
 
+    /// <summary>Made ahead of the frame that first shows it, which has not come yet.</summary>
+    public bool IsForeseen { get; set; }
+
     /// <summary>Uploaded, or found unable to be drawn.</summary>
     public bool IsMade { get; set; }
 

@@ -99,8 +99,8 @@ public sealed class Renderer(Rasterizer rasterizer, GraphicsBackEnd graphics, bo
         Lay(quads, screen.Scale, isSnapshot: false);
 
         // Only in a frame that brings no picture of its own, and one at a time, so that the pool stays free for the frames.
-        if (textures.IsIdle && screen.TryTakeForeseen(out var foreseen))
-            textures.MakeAhead(foreseen, screen.WindowSize);
+        if (textures.IsIdle && screen.TryTakeForeseen(out var foreseen, out var size))
+            textures.MakeAhead(foreseen, size);
     }
 
     /// <summary>The screen lost what it showed, as a window does when it is uncovered: the next frame shows it again.</summary>

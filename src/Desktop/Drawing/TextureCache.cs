@@ -79,10 +79,10 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
             sizes.Add(best);
             unmade.Add(best);
         }
-        best.LastUsed = frame;
+        (best.LastUsed, best.IsForeseen) = (frame, false);
         if (!best.IsMade && MayStandIn && StandIn(sizes, exact) is { } standIn)
         {
-            standIn.LastUsed = frame;
+            (standIn.LastUsed, standIn.IsForeseen) = (frame, false);
             return standIn;
         }
         return best;
@@ -93,7 +93,8 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
 
     /// <summary>
     /// Makes a picture that no frame shows yet, at the size that it will be drawn, on one thread of the pool: a frame neither
-    /// waits for it nor is held, and its first showing finds it made. It counts as drawn now, so it lasts as one just drawn.
+    /// waits for it nor is held, and its first showing finds it made. It stays until then, however long the cache has been over
+    /// its budget.
     /// </summary>
     public void MakeAhead(object picture, Vector2 size)
     {
@@ -102,7 +103,7 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
         var exact = Fit(size);
         if (sizes.Exists(texture => texture.Size == exact))
             return;
-        var texture = new PictureTexture(picture, exact) { LastUsed = frame };
+        var texture = new PictureTexture(picture, exact) { LastUsed = frame, IsForeseen = true };
         sizes.Add(texture);
         var batch = spare.TryPop(out var done) ? done : new Batch(rasterizer);
         batch.Take([texture]);
@@ -196,7 +197,9 @@ sealed class TextureCache(Rasterizer rasterizer) : IDisposable
             var lifetime = isOverBudget || picture is TextLayout ? SweepInterval : SpriteLifetime;
             for (var i = sizes.Count - 1; i >= 0; i--)
             {
-                if (frame - sizes[i].LastUsed <= lifetime || !sizes[i].IsMade)
+                // One made ahead stays for the window that it was made for, even where the launch's large pictures, which
+                // the sweep lets go of, have put the cache over its budget meanwhile.
+                if (frame - sizes[i].LastUsed <= lifetime || !sizes[i].IsMade || sizes[i].IsForeseen)
                     continue;
                 (Count, Bytes) = (Count - 1, Bytes - sizes[i].Bytes);
                 sizes[i].Unload();

@@ -1,3 +1,4 @@
+using Game.Shared.Gifts.Views;
 using Game.Shared.Signals;
 using Nembra.Style;
 
@@ -28,6 +29,8 @@ public sealed class ResultBackdrop(CanvasGroup content, Sprite[] pictures) : Com
         // The same pictures stand behind the shop and the other windows of these tones.
         foreach (var picture in pictures)
             Host.Screen.Foresee(picture);
+        // And the gift window, which stands on them, its glows.
+        GiftBoxWindow.Foresee(Host.Screen);
         Listen<LevelCompletedWindowOpening>(Show);
         Listen<LevelCreated>(Hide);
     }

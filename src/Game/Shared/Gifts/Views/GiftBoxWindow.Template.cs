@@ -16,6 +16,19 @@ public sealed partial class GiftBoxWindow
     /// <summary>Its glow dims the whole screen behind it, where the win's celebration then rests.</summary>
     public override bool CoversScreen => true;
 
+    // Its glows and rays, the largest pictures that it brings, at their sizes on the canvas.
+    static (Sprite Picture, float Size)[] Glows => [(Art.Glow, Canvas.Size.Y), (Art.Rays, Canvas.Size.X * 1.3f), (Art.Glow, Canvas.Size.X)];
+
+    /// <summary>
+    /// Has the screen make ahead the glows and rays of the window, which it shows at once from its first frame: made then,
+    /// they held that frame back.
+    /// </summary>
+    public static void Foresee(Screen screen)
+    {
+        foreach (var (picture, size) in Glows)
+            screen.Foresee(picture, new Vector2(size));
+    }
+
     [Template("UI/" + nameof(GiftBoxWindow))]
     static GiftBoxWindow Build() => Kit.Modal<GiftBoxWindow>(window => [Kit.Spilling(window.Content())]);
 
@@ -30,14 +43,14 @@ public sealed partial class GiftBoxWindow
         rankGiftBoxView.Ended += TryCloseWindow;
         bottleProposalView.Ended += TryCloseWindow;
 
-        var gradient = Kit.Icon(Art.Glow, Canvas.Size.Y).Tinted(Tone.Purple.Face.WithAlpha(0));
+        var gradient = Kit.Icon(Glows[0].Picture, Glows[0].Size).Tinted(Tone.Purple.Face.WithAlpha(0));
         return
         [
             gradient.With(new GiftBoxWindowAnimator(gradient)),
             Result().With(stageProgressFader),
             new RectNode().Stretched().With(new CanvasGroup { Alpha = 0 }, rewardWindowBottle).Holding(
-                Kit.Icon(Art.Rays, Canvas.Size.X * 1.3f).Tinted(Palette.Gold.WithAlpha(0.5f)).Spinning(),
-                Kit.Icon(Art.Glow, Canvas.Size.X).Tinted(Palette.Gold.WithAlpha(0.3f)),
+                Kit.Icon(Glows[1].Picture, Glows[1].Size).Tinted(Palette.Gold.WithAlpha(0.5f)).Spinning(),
+                Kit.Icon(Glows[2].Picture, Glows[2].Size).Tinted(Palette.Gold.WithAlpha(0.3f)),
                 header),
             stageGiftBoxView,
             rankGiftBoxView,
