@@ -21,10 +21,13 @@ public sealed class FramePacer(bool pacesByCost = true)
 
     const int CalmPace = 2, CalmAndLargePace = 4;
 
-    // Beyond this share of the window redrawn, its parts added up, a calm frame counts as large.
-    const float LargeShare = 0.2f;
+    // Beyond this share of the window redrawn, its parts added up, a calm frame counts as large; once it does, the calm frames
+    // after it count so until they redraw no more than half of that. Turning rays that redraw about that share, as much as the
+    // angle gives their square, kept the pace swinging between the two, every frame or two, which costs more and moves unevenly.
+    const float LargeShare = 0.2f, StaysLargeShare = LargeShare / 2;
 
     int stillFrames;
+    bool isLarge;
 
     /// <summary>Counts the frame that has just ended.</summary>
     /// <param name="isStill">Whether the renderer showed nothing new in it.</param>
@@ -34,9 +37,12 @@ public sealed class FramePacer(bool pacesByCost = true)
     public int Next(bool isStill, bool isCalm, float redrawnShare = 0)
     {
         stillFrames = isStill ? stillFrames + 1 : 0;
+        // A frame that redraws nothing says nothing of the size of the calm screen's motions.
+        if (!isStill)
+            isLarge = isCalm && redrawnShare > (isLarge ? StaysLargeShare : LargeShare);
         return stillFrames > StillFramesBeforeSlowing ? SlowerPace
             : !isCalm || !pacesByCost ? 1
-            : redrawnShare > LargeShare ? CalmAndLargePace
+            : isLarge ? CalmAndLargePace
             : CalmPace;
     }
 

@@ -27,6 +27,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
 
     public bool IsEmitting { get; private set; }
 
+    /// <summary>Holds every particle where it stands, none born and none dying, as an endless motion holds under a dimmer.</summary>
+    public bool IsHeld { get; set; }
+
     public int Count => count;
 
     public override Rect LocalRect => default;
@@ -61,7 +64,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
 
     protected override void Update()
     {
-        if (!isUnderWay)
+        if (!isUnderWay || IsHeld)
             return;
         var seconds = IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
         Advance(seconds);

@@ -19,6 +19,9 @@ public sealed class Animator : Component
     public Animator Define(string parameter, Func<Tween> whenTrue, Func<Tween> whenFalse) =>
         Define(NameOf(parameter, true), whenTrue).Define(NameOf(parameter, false), whenFalse);
 
+    /// <summary>The animation last started, which may have ended since.</summary>
+    public Tween? Playing => playing;
+
     public Tween Play(string name)
     {
         var clip = clips.GetValueOrDefault(name) ?? throw new ArgumentException($"{this} has no animation '{name}'.", nameof(name));

@@ -20,6 +20,21 @@ public static class Idle
 
     public static T Playing<T>(this T item, Func<Tween> motion) where T : ISceneItem => item.With(new IdleMotion(motion));
 
+    /// <summary>
+    /// Holds an endless motion of a window where it stands while a window with a dimmer, opened after that one, stands over
+    /// it, and plays it on once that has closed; one that ends plays on. Called in every frame.
+    /// </summary>
+    public static void HoldWhileDimmed(Tween? playing, Window? window, UiBuilder? uiBuilder)
+    {
+        if (playing is not { IsAlive: true, IsEndless: true } || window is null || uiBuilder is null
+            || uiBuilder.IsDimmed(window) == playing.IsPaused)
+            return;
+        if (playing.IsPaused)
+            playing.Play();
+        else
+            playing.Pause();
+    }
+
     // A window with a dimmer opened over this one's window holds an endless motion where it stands, until it closes: dimmed and
     // half seen, the motions behind a wait had much of the screen drawn again in every frame. One that ends, as an item's
     // springing up does, plays on, or the item would stay hidden under the dimmer.
@@ -34,16 +49,7 @@ public static class Idle
 
         protected override void OnEnable() => playing = motion();
 
-        protected override void Update()
-        {
-            if (playing is not { IsAlive: true, IsEndless: true } || window is null || uiBuilder is null
-                || uiBuilder.IsDimmed(window) == playing.IsPaused)
-                return;
-            if (playing.IsPaused)
-                playing.Play();
-            else
-                playing.Pause();
-        }
+        protected override void Update() => HoldWhileDimmed(playing, window, uiBuilder);
 
         protected override void OnDisable() => playing?.Kill(complete: true);
     }

@@ -196,15 +196,27 @@ public sealed class GiftBoxWindowTests
         Assert.Equal(18, player.ReachBoard().LevelNumber);
     }
 
+    // The wait's own rays, hourglass and dots move on; the open box's floating lid and its sparkles, dimmed, hold still until it
+    // closes, or they had most of the wait drawn again in every frame.
     [Fact]
-    public void The_ad_button_waits_visibly_for_a_slow_connection_check()
+    public void The_ad_button_waits_visibly_for_a_slow_connection_check_over_a_box_that_holds_still()
     {
         using var player = new Player().AboutToRankUp().WinGift(9).WithSwitches(new ReachabilitySwitches { DelaySeconds = 4 });
 
         player.WaitFor<WaitTimeWindow>();
+        var held = BoxMotions(player.Wait(0.5f));
+        Assert.Contains("Art/Gifts/lid", held);
+        Assert.Contains("Art/Particles/sparkle", held);
+        Assert.Equal(held, BoxMotions(player.Wait(0.5f)));
 
-        player.WaitUntilGone<WaitTimeWindow>().Click("shop_get_skin").WaitFor<FullScreenAdView>();
+        player.WaitUntilGone<WaitTimeWindow>();
+        Assert.NotEqual(BoxMotions(player), BoxMotions(player.Wait(0.5f)));
+        player.Click("shop_get_skin").WaitFor<FullScreenAdView>();
     }
+
+    static string BoxMotions(Player player) => string.Join(" ", player.Host.Draw().ToArray()
+        .Where(quad => quad.Sprite?.ToString() is { } name && (name.StartsWith("Art/Gifts/lid") || name.StartsWith("Art/Particles/sparkle")))
+        .Select(quad => $"{quad.Sprite} {quad.Transform}"));
 
     [Fact]
     public void A_stage_box_that_holds_a_bottle_opens_for_an_ad()

@@ -1,5 +1,6 @@
 using Engine.Particles;
 using Nembra.Style;
+using Nembra.Ui;
 using RavoltGames.Ui.Animations;
 
 namespace Game.Shared.Gifts.Animations;
@@ -56,15 +57,30 @@ public sealed class RewardedGiftBoxAnimation(GiftBoxAnimator giftBoxAnimator, Re
         Colors = [Palette.Gold, Color.White],
     };
 
+    [Inject(Optional = true)] UiBuilder? uiBuilder = null;
+
+    ParticleSystem? cloud;
+    Window? window;
+
     public override TweenSequence StartAnimation() => Restart()
         .Append(this.ScaleTo(0, Motion.Quick).Eased(Ease.InBack))
         .AppendCallback(Reappear)
         .Append(this.ScaleTo(1, Motion.Normal).Eased(Ease.OutBack))
         .AppendCallback(GiftBoxAnimator.PlayJellyAnimation);
 
+    protected override void Start() => window = Node.GetInParents<Window>();
+
+    // The sparkles rise for as long as the box is shown; under a wait that opens over it they hold still, as its rays do, and
+    // so leave the picture of all that lies under the wait's own motions unchanged.
+    protected override void Update()
+    {
+        if (cloud is { IsDestroyed: false })
+            cloud.IsHeld = window is not null && uiBuilder?.IsDimmed(window) == true;
+    }
+
     void Reappear()
     {
-        bgFader.Node.Add(ParticleSystem.OneShot(sparkles));
+        cloud = bgFader.Node.Add(ParticleSystem.OneShot(sparkles));
         bgFader.FadeIn();
         RectNode.AnchoredPosition = Target;
     }

@@ -1,6 +1,7 @@
 using Engine.Particles;
 using Game.Shared.Sounds;
 using Nembra.Style;
+using Nembra.Ui;
 
 namespace Game.Shared.Gifts.Animations;
 
@@ -42,6 +43,9 @@ public sealed class GiftBoxAnimator : Component
     readonly RectNode whole;
 
     [Inject] StackvaleGameSounds sounds = null!;
+    [Inject(Optional = true)] UiBuilder? uiBuilder = null;
+
+    Window? window;
 
     float suspense;
 
@@ -70,6 +74,12 @@ public sealed class GiftBoxAnimator : Component
         (Node.IsActive, IsOpen, suspense) = (true, true, within - LidFlight - Motion.Quick);
         giftBoxAnimations.Play(BoxOpening).OnComplete(() => giftBoxAnimations.Play(FloatingTop));
     }
+
+    protected override void Start() => window = Node.GetInParents<Window>();
+
+    // The box's wobble and its floating lid hold still under a wait that opens over the gift, as its rays do: dimmed, they had
+    // most of the wait's panel drawn again in every frame.
+    protected override void Update() => Idle.HoldWhileDimmed(giftBoxAnimations.Playing, window, uiBuilder);
 
     public void PlayJellyAnimation() => giftBoxAnimations.Play(JellyBox);
 
