@@ -34,11 +34,8 @@ public sealed class DamagedSaveTests
     [Fact]
     public void A_loss_told_in_a_game_closed_before_the_notice_is_told_at_the_next_launch_until_it_has_been_seen()
     {
-        using var player = new Player().AtLevel(Player.QuietLevel).Launch().PlayLevels(1);
-        player.Quit();
-        var save = Path.Combine(player.DataDirectory, LocalSaveWorker.FileName);
-        File.WriteAllBytes(save, [1, 2]);
-        File.WriteAllBytes(save + ".bak", [3]);
+        var (player, save) = WithBothSavesDamaged();
+        using var _ = player;
 
         player.Expecting("Error while").Start().Wait(0.8f).Quit();
         Assert.True(File.Exists(save + ".bak.damaged1"));
@@ -55,11 +52,8 @@ public sealed class DamagedSaveTests
     [Fact]
     public void A_loss_is_told_at_the_next_launch_too_where_the_preferences_cannot_be_written()
     {
-        using var player = new Player().AtLevel(Player.QuietLevel).Launch().PlayLevels(1);
-        player.Quit();
-        var save = Path.Combine(player.DataDirectory, LocalSaveWorker.FileName);
-        File.WriteAllBytes(save, [1, 2]);
-        File.WriteAllBytes(save + ".bak", [3]);
+        var (player, save) = WithBothSavesDamaged();
+        using var _ = player;
         Directory.CreateDirectory(Path.Combine(player.DataDirectory, Preferences.FileName + ".tmp"));
 
         player.Expecting("Error while").Expecting("Preferences could not be written").Launch().WaitFor<InfoPopUp>();
@@ -129,5 +123,16 @@ public sealed class DamagedSaveTests
     sealed class UnreadableFiles(Exception unread) : FileOperations
     {
         public override byte[]? Read(string path, int maxBytes) => File.Exists(path) ? throw unread : null;
+    }
+
+    // A player past the first level whose save and its backup were both damaged while the game was closed.
+    static (Player Player, string Save) WithBothSavesDamaged()
+    {
+        var player = new Player().AtLevel(Player.QuietLevel).Launch().PlayLevels(1);
+        player.Quit();
+        var save = Path.Combine(player.DataDirectory, LocalSaveWorker.FileName);
+        File.WriteAllBytes(save, [1, 2]);
+        File.WriteAllBytes(save + ".bak", [3]);
+        return (player, save);
     }
 }
