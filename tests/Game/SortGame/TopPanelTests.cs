@@ -58,6 +58,15 @@ public sealed class TopPanelTests
     }
 
     [Fact]
+    public void A_board_left_alone_with_its_locked_bulb_allocates_nothing_in_a_frame()
+    {
+        using var player = Player.OnBoard(Board).WaitUntilStill();
+        Assert.True(player.Find<LockedHintSlot>()!.IsShown);
+
+        Assert.Equal(0, Allocation.OnceWarm(() => player.Step(60)));
+    }
+
+    [Fact]
     public void The_bulb_stands_in_its_place_on_a_level_with_a_hint()
     {
         using var player = new Player().AtLevel(Player.QuietLevel).Launch().ReachBoard().WaitUntilStill();

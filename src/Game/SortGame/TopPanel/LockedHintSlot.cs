@@ -44,6 +44,13 @@ public sealed class LockedHintSlot(Node bulb, RectNode face) : Component
             return;
         }
 
+        Turn(shown);
+    }
+
+    // Kept apart from the check of every frame: the compiler makes the holder of what the fade's callback captures on entry to
+    // the method that declares it, whether or not a fade starts.
+    void Turn(bool shown)
+    {
         IsShown = shown;
         fade?.Kill();
         fade = null;
