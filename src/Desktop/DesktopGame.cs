@@ -139,7 +139,7 @@ public sealed class DesktopGame : IDisposable
         // Found gone, the window ends the game before the next frame.
         if (!Window.IsThere)
             return;
-        var isNew = Renderer.Draw(quads, Host.Screen);
+        var isNew = Renderer.Draw(quads, Host.Screen, first is null ? Host.Foreseen : default);
         var (isStill, redrawn) = (Renderer.Redrawn.IsEmpty, Renderer.RedrawnShare(Host.Screen));
         if (isNew && !Renderer.ShowsChanges)
             Window.Present(isStill, Host.IsCalm, redrawn);

@@ -182,6 +182,12 @@ public class Host : IDisposable
         return drawList.Build();
     }
 
+    /// <summary>
+    /// The quads that the last <see cref="Draw"/> left out for a group that foresees (<see cref="CanvasGroup.Foresees"/>): not
+    /// drawn, but soon to be. The span is valid until the next call of <see cref="Draw"/>.
+    /// </summary>
+    public ReadOnlySpan<Quad> Foreseen => drawList.Foreseen;
+
     public void SetPaused(bool paused)
     {
         isInBackground = paused;

@@ -370,6 +370,48 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void What_a_group_foresees_has_its_pictures_made_unseen_and_its_first_showing_makes_none()
+    {
+        var group = new CanvasGroup { Alpha = 0, Foresees = true };
+        bare.Show(new RectNode().Stretched().With(group).Holding(Image.Create(new Sprite("Art/AppIcon")).Sized(600)));
+
+        var (unseen, madeAhead, madeOnShowing, shown) = Studio.Use(bare.Host, studio =>
+        {
+            using var renderer = new Renderer(
+                new Rasterizer(new Resources(Composition.AssetsDirectory)), studio.Graphics, waitsForPictures: false);
+            Frame();
+            var unseen = Pixel();
+
+            // It is made on the pool, behind the frames.
+            var (before, watch) = (renderer.TexturesMade, Stopwatch.StartNew());
+            while (renderer.TexturesMade == before && watch.Elapsed < TimeSpan.FromSeconds(30))
+                Frame();
+            var madeAhead = renderer.TexturesMade - before;
+
+            (group.Alpha, group.Foresees) = (1, false);
+            before = renderer.TexturesMade;
+            Frame();
+            return (unseen, madeAhead, renderer.TexturesMade - before, Pixel());
+
+            void Frame()
+            {
+                bare.Host.Step();
+                renderer.Draw(bare.Host.Draw(), bare.Host.Screen, bare.Host.Foreseen);
+            }
+
+            Color Pixel()
+            {
+                using var kept = renderer.Kept();
+                return At(kept, 0, 0);
+            }
+        });
+
+        AssertColor(Blue, unseen);
+        Assert.Equal((1, 0), (madeAhead, madeOnShowing));
+        Assert.NotEqual(Blue, shown);
+    }
+
+    [DisplayFact]
     public void A_counter_that_changes_in_every_frame_reuses_the_pictures_of_its_digits()
     {
         const int Values = 600;

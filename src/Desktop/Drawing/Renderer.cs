@@ -83,24 +83,26 @@ public sealed class Renderer(Rasterizer rasterizer, GraphicsBackEnd graphics, bo
     public bool ArePicturesMade => AreMade();
 
     /// <summary>Draws the next frame of the window.</summary>
+    /// <param name="foreseen">What is not drawn yet but soon will be, whose pictures are made ahead.</param>
     /// <returns>Whether there is a new picture to present; if not, the screen still shows the last one.</returns>
-    public bool Draw(ReadOnlySpan<Quad> quads, Screen screen)
+    public bool Draw(ReadOnlySpan<Quad> quads, Screen screen, ReadOnlySpan<Quad> foreseen = default)
     {
-        Prepare(quads, screen);
+        Prepare(quads, screen, foreseen);
         return Paint(quads, screen);
     }
 
     /// <summary>The first half of <see cref="Draw"/>: drops the textures long unused and makes the new ones.</summary>
-    public void Prepare(ReadOnlySpan<Quad> quads, Screen screen)
+    public void Prepare(ReadOnlySpan<Quad> quads, Screen screen, ReadOnlySpan<Quad> foreseen = default)
     {
         (lastPlaces, places) = (places, lastPlaces);
         places.Clear();
         textures.BeginFrame();
         Lay(quads, screen.Scale, isSnapshot: false);
+        MakeAhead(foreseen, screen.Scale);
 
         // Only in a frame that brings no picture of its own, and one at a time, so that the pool stays free for the frames.
-        if (textures.IsIdle && screen.TryTakeForeseen(out var foreseen, out var size))
-            textures.MakeAhead(foreseen, size);
+        if (textures.IsIdle && screen.TryTakeForeseen(out var told, out var size))
+            textures.MakeAhead(told, size);
     }
 
     /// <summary>The screen lost what it showed, as a window does when it is uncovered: the next frame shows it again.</summary>
@@ -148,6 +150,20 @@ public sealed class Renderer(Rasterizer rasterizer, GraphicsBackEnd graphics, bo
         maskShader.Dispose();
         presenter.Dispose();
         stillLayers.Dispose();
+    }
+
+    // Sized as what is about to move, which they will as they come in: the frame that shows them finds them made, and neither
+    // waits nor is held for them.
+    void MakeAhead(ReadOnlySpan<Quad> foreseen, float canvasScale)
+    {
+        if (foreseen.IsEmpty)
+            return;
+        foreach (ref readonly var quad in foreseen)
+        {
+            if (!quad.Rect.IsEmpty && quad.Rect.Transform(quad.Transform).Overlaps(quad.Clip))
+                Surface.Of(quad, isStill: false, canvasScale, textures);
+        }
+        textures.MakeRequested(wait: false, isWanted: false);
     }
 
     void Lay(ReadOnlySpan<Quad> quads, float canvasScale, bool isSnapshot)

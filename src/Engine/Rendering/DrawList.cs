@@ -5,18 +5,23 @@ namespace Engine.Rendering;
 sealed class DrawList(Host host)
 {
     readonly SceneWalk walk = new(host);
-    readonly List<Quad> quads = [];
+    readonly List<Quad> drawn = [];
+    readonly List<Quad> foreseen = [];
+
+    /// <summary>The quads of what a group holds back for now, to be made ahead, from the last build.</summary>
+    public ReadOnlySpan<Quad> Foreseen => CollectionsMarshal.AsSpan(foreseen);
 
     public ReadOnlySpan<Quad> Build()
     {
-        quads.Clear();
+        drawn.Clear();
+        foreseen.Clear();
         walk.Run();
         for (var i = 0; i < walk.Count; i++)
-            Emit(in walk[i]);
-        return CollectionsMarshal.AsSpan(quads);
+            Emit(in walk[i], walk[i].IsForeseen ? foreseen : drawn);
+        return CollectionsMarshal.AsSpan(drawn);
     }
 
-    void Emit(in PlacedGraphic placed)
+    void Emit(in PlacedGraphic placed, List<Quad> quads)
     {
         var graphic = placed.Graphic;
         var alpha = Math.Min(1, graphic.Alpha * placed.Alpha);
@@ -27,11 +32,11 @@ sealed class DrawList(Host host)
         var quad = new Quad { Transform = placed.ToWindow, Tint = graphic.Color.WithAlpha(alpha), Clip = placed.Clip, Mask = placed.Mask };
         graphic.Emit(ref quad, quads);
         if (graphic.Bleeds && quads.Count > first)
-            CoverWindow(ref CollectionsMarshal.AsSpan(quads)[first], graphic.BleedAnchor, graphic.BleedsSideways);
+            CoverWindow(ref CollectionsMarshal.AsSpan(quads)[first], graphic.BleedAnchor, graphic.BleedsSideways, quads);
     }
 
     // Keeps the picture's shape and crops what does not fit, around the anchor.
-    void CoverWindow(ref Quad quad, Vector2 anchor, bool sideways)
+    void CoverWindow(ref Quad quad, Vector2 anchor, bool sideways, List<Quad> quads)
     {
         var window = host.Screen.WindowSize;
         var size = quad.Sprite is null || quad.Rect.IsEmpty ? window : quad.Rect.Size;
@@ -41,13 +46,13 @@ sealed class DrawList(Host host)
         var middle = anchor * window - (anchor - new Vector2(0.5f)) * size * scale;
         quad.Transform = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(middle);
         if (sideways && isWide)
-            AddBeside(quad, size.X * scale, (window.X - size.X * scale) / 2);
+            AddBeside(quad, size.X * scale, (window.X - size.X * scale) / 2, quads);
     }
 
     // Mirrored copies overlap by this many window pixels, so that their soft edges do not meet over nothing and leave a seam.
     const float Overlap = 2;
 
-    void AddBeside(Quad middle, float width, float margin)
+    static void AddBeside(Quad middle, float width, float margin, List<Quad> quads)
     {
         var spacing = width - Overlap;
         var copies = (int)MathF.Ceiling(margin / spacing);

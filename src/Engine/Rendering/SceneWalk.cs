@@ -10,6 +10,10 @@ struct PlacedGraphic
     public Rect Clip;
     public QuadMask? Mask;
     public float Alpha;
+
+    /// <summary>It lies under a group that shows nothing yet, whose pictures are to be made ahead.</summary>
+    public bool IsForeseen;
+
     public bool BlocksRaycasts;
     public int SortingOrder;
 }
@@ -57,7 +61,10 @@ sealed class SceneWalk(Host host)
         state.SortingOrder = node.SortingOrder ?? state.SortingOrder;
         if (node.Group is { IsEnabled: true } group)
         {
-            state.Alpha *= group.Alpha;
+            if (group is { Foresees: true, Alpha: <= 0 })
+                state.IsForeseen = true;
+            else
+                state.Alpha *= group.Alpha;
             state.BlocksRaycasts &= group.BlocksRaycasts;
             if (group.ReachesWindowBottom)
                 state.Clip = state.Clip with { Size = new Vector2(state.Clip.Width, Window.Max.Y - state.Clip.Min.Y) };

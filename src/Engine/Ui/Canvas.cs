@@ -17,6 +17,12 @@ public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set; } = 1;
 
+    /// <summary>
+    /// While its alpha is 0, what it holds is still listed, apart from what is drawn, so that the pictures of a subtree about to
+    /// show can be made ahead, as a window's in the frame before it comes in.
+    /// </summary>
+    public bool Foresees { get; set; }
+
     /// <summary>When off, the subtree still swallows presses but none of it reacts.</summary>
     public bool IsInteractable { get; set; } = true;
 

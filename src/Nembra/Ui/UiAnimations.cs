@@ -9,9 +9,12 @@ public static class UiAnimations
         return group.FadeTo(1, duration).From(0);
     }
 
-    /// <summary>Fades the group out from fully opaque, then deactivates it.</summary>
+    /// <summary>
+    /// Fades the group out from the alpha that it shows, then deactivates it: a window closed while it comes in leaves from
+    /// where it is rather than flashing whole first.
+    /// </summary>
     public static Tween FadeOut(this CanvasGroup group, float duration) =>
-        Tween.Value(group, 1, 0, duration, alpha => group.Alpha = alpha).OnComplete(() => group.SetActive(false));
+        group.FadeTo(0, duration).OnComplete(() => group.SetActive(false));
 
     /// <summary>
     /// Fades the item out from the alpha that it shows, through a canvas group of its own, then deactivates it and leaves the

@@ -1,4 +1,5 @@
 using Nembra.Style;
+using Nembra.Utils.Extensions;
 
 namespace Nembra.Ui;
 
@@ -8,6 +9,7 @@ public sealed class UiBackground : Component
     Image image = null!;
     Button button = null!;
     bool clicked;
+    bool isTransparent;
 
     public Action? ClickAction { get; set; }
 
@@ -19,6 +21,7 @@ public sealed class UiBackground : Component
 
     public void MakeTransparent()
     {
+        isTransparent = true;
         image.KillTweens();
         image.Color = Color.Clear;
     }
@@ -39,7 +42,15 @@ public sealed class UiBackground : Component
     protected override void Awake()
     {
         button.Clicked += Click;
-        image.FadeTo(0, Motion.Quick).From().Unscaled();
+
+        // It darkens with its window, which shows from the frame after the one that makes them.
+        var shade = image.Color.A;
+        image.Color = image.Color.WithAlpha(0);
+        this.ExecuteInNextFrame(() =>
+        {
+            if (!isTransparent)
+                image.FadeTo(shade, Motion.Quick).Unscaled();
+        });
     }
 
     void Click()

@@ -1,4 +1,5 @@
 using Nembra.Ui.Faders;
+using Nembra.Utils.Extensions;
 
 namespace Nembra.Ui;
 
@@ -15,6 +16,7 @@ public abstract class Window : UiElement
 {
     UiFader? fader;
     int transitions;
+    bool hasShown;
 
     public event Action? Opening;
     public event Action? Opened;
@@ -53,12 +55,16 @@ public abstract class Window : UiElement
         if (IsClosing)
             return;
 
-        Fader.FadeIn(UnlessOvertaken(() =>
+        var finished = UnlessOvertaken(() =>
         {
             IsHidden = false;
             Opened?.Invoke();
             OnWindowOpened();
-        }));
+        });
+        if (hasShown)
+            Fader.FadeIn(finished);
+        else
+            ComeInNextFrame(finished);
     }
 
     public virtual void ShowWithOptions(IWindowOptions? options) =>
@@ -97,6 +103,26 @@ public abstract class Window : UiElement
     protected virtual void OnWindowOpened() { }
 
     protected virtual void BeforeClosing() { }
+
+    // The frame that makes a window runs its template and the starts of its parts, and makes its pictures meanwhile: the
+    // window shows from the next frame on, so that those and its first whole picture do not fall in one frame, which would
+    // hold the screen still for two.
+    void ComeInNextFrame(Action finished)
+    {
+        hasShown = true;
+        var group = Node.GetOrAttach<CanvasGroup>();
+        var (alpha, foresees) = (group.Alpha, group.Foresees);
+        (group.Alpha, group.Foresees) = (0, true);
+        var transition = transitions;
+        this.ExecuteInNextFrame(() =>
+        {
+            group.Foresees = foresees;
+            if (IsClosing || transition != transitions)
+                return;
+            group.Alpha = alpha;
+            Fader.FadeIn(finished);
+        });
+    }
 
     // A transition that a later one has cut short must not hide the window, or announce it as open, when it ends.
     Action UnlessOvertaken(Action onFinished)

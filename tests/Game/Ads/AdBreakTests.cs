@@ -57,6 +57,8 @@ public sealed class AdBreakTests : IDisposable
             if (player.Sees<FullScreenAdView>())
                 return true;
             var count = player.Texts.FirstOrDefault(text => text.StartsWith("The ad starts in", StringComparison.Ordinal)) ?? "";
+            if (counts.Count == 0 && count.Length == 0)
+                return false;
             if (counts.Count == 0 || counts[^1].Text != count)
                 counts.Add((count, 0));
             counts[^1] = (count, counts[^1].Seconds + HeadlessHost.FrameTime);
@@ -64,7 +66,8 @@ public sealed class AdBreakTests : IDisposable
         });
 
         Assert.Equal(["The ad starts in 3…", "The ad starts in 2…", "The ad starts in 1…"], counts.Select(count => count.Text));
-        // The first was on for the frame in which the break was seen; the ad may take a frame or two to come after the last.
+        // The first shows from the frame after the one in which the break was seen, its window coming in then; the ad may take
+        // a frame or two to come after the last.
         Assert.All(counts, count => Assert.InRange(count.Seconds, 0.95f, 1.1f));
     }
 

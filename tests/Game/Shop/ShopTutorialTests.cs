@@ -23,6 +23,8 @@ public sealed class ShopTutorialTests
         Assert.False(player.CanClick(player.WaitFor<AnimatedOpenShopButton>()));
         new Bot(player).PlayUntil(() => player.Sees<ShopTutorialWindow>());
         Assert.Equal(5, player.LevelNumber);
+        // It stays once the last level's panel, whose button it may have found first, has left.
+        Assert.True(player.Wait(1).Sees<ShopTutorialWindow>());
         Assert.DoesNotContain(player.Heard<CurrencyCollected>(), collected => collected.Placement == "SortCompleted");
         var before = player.Forget().Coins();
 

@@ -133,7 +133,9 @@ public sealed class ShopWindowTests
         using var player = Shopper().Launch();
         var balls = player.Resolve<ShopsConfigs>().ShopConfig.Groups.Single(group => group.Name == ShopGroup.Ball).Items;
         player.Resolve<UiBuilder>().CreateWindow<ShopWindow>();
-        player.Step(1);
+
+        // The window comes in a frame after it is made, and the page in the frame after that.
+        player.Step(2);
         var pages = player.WaitFor<GroupView>();
         Assert.Equal(balls.Take(pages.ItemsInGroup), Cards());
 

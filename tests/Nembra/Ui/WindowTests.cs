@@ -163,6 +163,33 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(nodes, Builder.IsCovered);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_shows_nothing_in_the_frame_that_makes_it_but_foresees_its_pictures_and_comes_in_from_the_next(
+        bool closedAtOnce)
+    {
+        var ink = new Color(0.2f, 0.9f, 0.3f);
+        app.Host.Templates.Register("UI/" + nameof(Plain), () => Kit.Modal<Plain>(_ => [Image.Create(ink).Sized(Size.Tile)]));
+        var window = Builder.CreateWindow<Plain>();
+        if (closedAtOnce)
+            window.Close();
+        var drawn = new List<(bool Panel, bool Dimmer, bool Foreseen)>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            var quads = app.Host.Draw().ToArray();
+            drawn.Add((quads.Any(IsPanel), quads.Any(quad => quad.Tint.WithAlpha(1) == Palette.Dim.WithAlpha(1)),
+                app.Host.Foreseen.ToArray().Any(IsPanel)));
+            app.Host.Step(1 / 60f);
+        }
+        app.Host.Run(1);
+
+        Assert.Equal(closedAtOnce ? [(false, false, true), (false, false, false), (false, false, false)]
+            : [(false, false, true), (true, true, false), (true, true, false)], drawn);
+        Assert.Equal(closedAtOnce, window.IsDestroyed);
+        bool IsPanel(Quad quad) => quad.Tint.WithAlpha(1) == ink;
+    }
+
     [Fact]
     public void Options_of_the_wrong_kind_are_an_error_and_the_window_is_not_prepared()
     {

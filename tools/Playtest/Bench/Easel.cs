@@ -30,7 +30,7 @@ sealed class Easel : IDisposable
     public bool Show(Host host, Func<bool> isWorthPainting)
     {
         var quads = host.Draw();
-        Renderer.Prepare(quads, host.Screen);
+        Renderer.Prepare(quads, host.Screen, host.Foreseen);
         if (!isWorthPainting())
             return Renderer.ArePicturesMade;
         if (Renderer.Paint(quads, host.Screen) && !Renderer.ShowsChanges)

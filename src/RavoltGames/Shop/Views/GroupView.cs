@@ -5,8 +5,9 @@ using RavoltGames.Input;
 namespace RavoltGames.Shop.Views;
 
 /// <summary>
-/// The items of one group, on pages that a swipe turns. The page is remembered across runs. Only the page shown is built as
-/// the group opens; the others follow one a frame once its cards have appeared, or at once where they are wanted sooner.
+/// The items of one group, on pages that a swipe turns. The page is remembered across runs. The page shown is built in the
+/// frame after the group opens, whose own frame has the window or the tab to make; the others follow one a frame once its
+/// cards have appeared, or at once where they are wanted sooner.
 /// </summary>
 public sealed class GroupView : Component
 {
@@ -25,6 +26,7 @@ public sealed class GroupView : Component
 
     PrefsStoredValue<int> lastActivePage = null!;
     Tween? appearing;
+    bool isShown;
 
     public required Func<Node> PageTemplate { get; init; }
     public required Func<PageIdentifier> PageIdentifierTemplate { get; init; }
@@ -52,10 +54,7 @@ public sealed class GroupView : Component
         }
         Pager.IsActive = pages.Count > 1;
 
-        // The group may have had more pages when this one was remembered.
-        ShowPage(Math.Clamp(ActivePage, 0, Math.Max(0, pages.Count - 1)));
-        PlayAppearAnimation();
-        StartRoutine(BuildTheOtherPages());
+        StartRoutine(BuildThePages());
 
         PreviousButton.Clicked += () => TurnPage(-1);
         NextButton.Clicked += () => TurnPage(1);
@@ -78,13 +77,25 @@ public sealed class GroupView : Component
         return itemViews.OfType<SkinShopItemView>().FirstOrDefault(view => view is { IsBought: true, IsSelected: false });
     }
 
-    protected override void OnEnable() => PlayAppearAnimation();
+    protected override void OnEnable()
+    {
+        if (isShown)
+            PlayAppearAnimation();
+    }
 
     protected override void OnDestroy() => swipes.OnSwipe -= OnSwipe;
 
-    // Building a page costs a frame a few milliseconds, which the opening one has none to spare for.
-    IEnumerable<Wait> BuildTheOtherPages()
+    // Building a page costs a frame a few milliseconds, which the opening one has none to spare for. Its cards grow from
+    // nothing, so the frame that they come in shows no difference.
+    IEnumerable<Wait> BuildThePages()
     {
+        yield return Wait.Frame;
+        if (!isShown)
+        {
+            // The group may have had more pages when this one was remembered.
+            ShowPage(Math.Clamp(ActivePage, 0, Math.Max(0, pages.Count - 1)));
+            PlayAppearAnimation();
+        }
         if (appearing is not null)
             yield return Wait.For(appearing);
         for (var page = 0; page < pages.Count; page++)
@@ -112,6 +123,7 @@ public sealed class GroupView : Component
 
     void ShowPage(int page)
     {
+        isShown = true;
         lastActivePage.Value = page;
         if (pages.Count > 0)
             Build(page);

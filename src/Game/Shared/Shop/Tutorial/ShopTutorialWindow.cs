@@ -49,9 +49,11 @@ public sealed class ShopTutorialWindow : TutorialView
         BlockInputNextFrame().Forget();
     }
 
-    // The button may still be sliding into its place.
+    // The button may still be sliding into its place; and where the level has only just begun, the panel of the last one,
+    // whose button this window may have found first, leaves a few frames later, and the new panel's button is the one to show.
     protected override void LateUpdate()
     {
+        target = shopButtons.TryGetInstance();
         if (!target.Exists())
         {
             Close();
