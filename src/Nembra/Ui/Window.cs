@@ -18,6 +18,9 @@ public abstract class Window : UiElement
     int transitions;
     bool hasShown;
 
+    // The group that held the window back in the frame that made it, and its alpha before, until it comes in.
+    (CanvasGroup Group, float Alpha)? heldBack;
+
     public event Action? Opening;
     public event Action? Opened;
     public event Action? Closing;
@@ -62,7 +65,11 @@ public abstract class Window : UiElement
             OnWindowOpened();
         });
         if (hasShown)
+        {
+            // Hidden or shown again before it came in, it comes in now.
+            Release();
             Fader.FadeIn(finished);
+        }
         else
             ComeInNextFrame(finished);
     }
@@ -111,17 +118,26 @@ public abstract class Window : UiElement
     {
         hasShown = true;
         var group = Node.GetOrAttach<CanvasGroup>();
-        var (alpha, foresees) = (group.Alpha, group.Foresees);
+        var foresees = group.Foresees;
+        heldBack = (group, group.Alpha);
         (group.Alpha, group.Foresees) = (0, true);
         var transition = transitions;
         this.ExecuteInNextFrame(() =>
         {
             group.Foresees = foresees;
+            // A window hidden meanwhile stays unseen while it leaves, and comes in when it is shown again.
             if (IsClosing || transition != transitions)
                 return;
-            group.Alpha = alpha;
+            Release();
             Fader.FadeIn(finished);
         });
+    }
+
+    void Release()
+    {
+        if (heldBack is var (group, alpha))
+            group.Alpha = alpha;
+        heldBack = null;
     }
 
     // A transition that a later one has cut short must not hide the window, or announce it as open, when it ends.

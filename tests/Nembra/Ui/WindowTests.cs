@@ -190,6 +190,29 @@ public sealed class WindowTests : IDisposable
         bool IsPanel(Quad quad) => quad.Tint.WithAlpha(1) == ink;
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_window_hidden_or_shown_again_in_the_frame_that_makes_it_is_seen_once_it_is_shown(bool hidden)
+    {
+        // A sliding fader has no group of its own to fade in: what held the window back must let it go.
+        var ink = new Color(0.2f, 0.9f, 0.3f);
+        app.Host.Templates.Register("UI/" + nameof(Plain),
+            () => Kit.Modal<Plain>(_ => [Image.Create(ink).Sized(Size.Tile)], new RightLeftFader(800)));
+        var window = Builder.CreateWindow<Plain>();
+        if (hidden)
+        {
+            window.Hide();
+            app.Host.Run(1);
+            Assert.DoesNotContain(app.Host.Draw().ToArray(), IsPanel);
+        }
+        window.Show();
+        app.Host.Run(1);
+
+        Assert.Contains(app.Host.Draw().ToArray(), IsPanel);
+        bool IsPanel(Quad quad) => quad.Tint.WithAlpha(1) == ink;
+    }
+
     [Fact]
     public void Options_of_the_wrong_kind_are_an_error_and_the_window_is_not_prepared()
     {
